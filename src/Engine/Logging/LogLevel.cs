@@ -1,0 +1,8 @@
+namespace Lanestrike.Engine.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

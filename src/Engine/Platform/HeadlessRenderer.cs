@@ -1,0 +1,73 @@
+using System.Numerics;
+using Lanestrike.Engine.Maths;
+using Lanestrike.Engine.Rendering;
+
+namespace Lanestrike.Engine.Platform;
+
+/// <summary>A renderer that draws nothing and counts what it was asked to draw; for tests and benchmarks.</summary>
+public sealed class HeadlessRenderer : IRenderer
+{
+    private int nextTexture = 1;
+    private int clipDepth;
+
+    public HeadlessRenderer(int width, int height)
+    {
+        Width = width;
+        Height = height;
+    }
+
+    public int Width { get; set; }
+    public int Height { get; set; }
+
+    public int Frames { get; private set; }
+    public int PrimitivesDrawn { get; private set; }
+    public int CamerasDrawn { get; private set; }
+    public int RectsDrawn { get; private set; }
+    public int TextsDrawn { get; private set; }
+
+    /// <summary>The texts drawn in the last frame, in order.</summary>
+    public List<string> FrameTexts { get; } = new();
+
+    public void BeginFrame(Color clear)
+    {
+        Frames++;
+        PrimitivesDrawn = CamerasDrawn = RectsDrawn = TextsDrawn = 0;
+        FrameTexts.Clear();
+    }
+
+    public void EndFrame()
+    {
+        if (clipDepth != 0) throw new InvalidOperationException("Unbalanced clip rectangles");
+    }
+
+    public void BeginCamera(in CameraView view, in LightSetup light) => CamerasDrawn++;
+    public void DrawPrimitive(PrimitiveShape shape, in Matrix4x4 world, in SurfaceLook look) => PrimitivesDrawn++;
+    public void EndCamera() { }
+
+    public void DrawRect(RectF rect, Color color) => RectsDrawn++;
+    public void DrawRoundedRect(RectF rect, float radius, Color color) => RectsDrawn++;
+    public void DrawRectOutline(RectF rect, float thickness, Color color) => RectsDrawn++;
+    public void DrawTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) { }
+    public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) { }
+
+    public void DrawText(string text, Vector2 position, float size, Color color)
+    {
+        TextsDrawn++;
+        FrameTexts.Add(text);
+    }
+
+    /// <summary>A stand-in metric: wide glyphs (CJK) are one em, others about half.</summary>
+    public Vector2 MeasureText(string text, float size)
+    {
+        float w = 0;
+        foreach (var ch in text) w += ch >= 0x2E80 ? size : size * 0.55f;
+        return new Vector2(w, size);
+    }
+
+    public TextureHandle CreateTexture(int width, int height, byte[] rgba) => new(nextTexture++, width, height);
+    public void DestroyTexture(TextureHandle texture) { }
+    public void DrawTexture(TextureHandle texture, RectF source, RectF destination, Color tint) => RectsDrawn++;
+
+    public void PushClip(RectF rect) => clipDepth++;
+    public void PopClip() => clipDepth--;
+}

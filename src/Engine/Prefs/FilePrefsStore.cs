@@ -1,0 +1,95 @@
+using System.Text.Json;
+using Lanestrike.Engine.Logging;
+
+namespace Lanestrike.Engine.Prefs;
+
+/// <summary>
+/// A store kept in one JSON file. Saving writes a temporary file, flushes it to disk and renames
+/// it over the old one, so a crash leaves either the old or the new store, never a torn one.
+/// A file that cannot be read is moved aside under a dated name and reported; the store then starts empty.
+/// </summary>
+public sealed class FilePrefsStore : PrefsStore
+{
+    private const string Format = "lanestrike-prefs";
+    private readonly EngineLog log;
+
+    public FilePrefsStore(string path, EngineLog log)
+    {
+        FilePath = Path.GetFullPath(path);
+        this.log = log;
+        Load();
+    }
+
+    public string FilePath { get; }
+
+    private string TempPath => FilePath + ".tmp";
+
+    /// <summary>Called between writing the temporary file and the rename; tests use it to simulate a crash.</summary>
+    internal Action? BeforeRename { get; set; }
+
+    public override void Save()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+            {
+                w.WriteStartObject();
+                w.WriteString("format", Format);
+                w.WriteNumber("version", 1);
+                w.WriteStartArray("entries");
+                foreach (var (key, v) in Values)
+                {
+                    w.WriteStartObject();
+                    w.WriteString("k", key);
+                    switch (v.Kind)
+                    {
+                        case PrefKind.Int: w.WriteString("t", "i"); w.WriteNumber("v", (int)v.Number); break;
+                        case PrefKind.Float: w.WriteString("t", "f"); w.WriteNumber("v", (float)v.Number); break;
+                        default: w.WriteString("t", "s"); w.WriteString("v", v.Text); break;
+                    }
+                    w.WriteEndObject();
+                }
+                w.WriteEndArray();
+                w.WriteEndObject();
+            }
+            stream.Flush(true);
+        }
+        BeforeRename?.Invoke();
+        File.Move(TempPath, FilePath, overwrite: true);
+    }
+
+    private void Load()
+    {
+        // A leftover temporary file is a save that never finished: the real file is the truth.
+        if (File.Exists(TempPath)) File.Delete(TempPath);
+        if (!File.Exists(FilePath)) return;
+        try
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            var rootEl = doc.RootElement;
+            if (rootEl.ValueKind != JsonValueKind.Object || !rootEl.TryGetProperty("format", out var f) || f.GetString() != Format)
+                throw new FormatException("not a preference store");
+            var loaded = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+            foreach (var e in rootEl.GetProperty("entries").EnumerateArray())
+            {
+                var key = e.GetProperty("k").GetString() ?? throw new FormatException("entry without key");
+                var v = e.GetProperty("v");
+                loaded[key] = e.GetProperty("t").GetString() switch
+                {
+                    "i" => new PrefValue(PrefKind.Int, v.GetInt32(), null),
+                    "f" => new PrefValue(PrefKind.Float, v.GetSingle(), null),
+                    "s" => new PrefValue(PrefKind.String, 0, v.GetString() ?? ""),
+                    var t => throw new FormatException($"unknown entry type '{t}'"),
+                };
+            }
+            foreach (var (k, v) in loaded) Values[k] = v;
+        }
+        catch (Exception e) when (e is JsonException or FormatException or KeyNotFoundException or InvalidOperationException)
+        {
+            var aside = $"{FilePath}.corrupt-{DateTime.Now:yyyyMMdd-HHmmss}";
+            File.Move(FilePath, aside, overwrite: true);
+            log.Error($"Preference store {FilePath} could not be read ({e.Message}); kept it as {aside} and started empty");
+        }
+    }
+}

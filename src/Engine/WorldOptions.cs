@@ -1,0 +1,18 @@
+namespace Lanestrike.Engine;
+
+public sealed class WorldOptions
+{
+    /// <summary>Where the preference store, the install id and the log file live; null keeps everything in memory.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>The folder text resources are read from.</summary>
+    public string? ResourceRoot { get; init; }
+
+    /// <summary>Seeds the shared random generator.</summary>
+    public int? RandomSeed { get; init; }
+
+    /// <summary>Let exceptions from hooks and routines escape instead of logging them (tests).</summary>
+    public bool RethrowExceptions { get; init; }
+
+    public bool LogToConsole { get; init; } = true;
+}
