@@ -79,10 +79,10 @@ public static class SoundSynth
         for (int i = 0; i < notes.Length; i++)
         {
             double f = NoteFrequency(notes[i]);
-            AddTone(data, i * step, step, p => 0.5f * Square(p, 0.5f) + 0.5f * Triangle(p), f, f, 0.3f, t => Gate(t, step, 0.005f, 0.04f));
+            AddTone(data, i * step, step, p => 0.5f * Square(p, 0.5f) + 0.5f * Triangle(p), f, f, 0.36f, t => Gate(t, step, 0.005f, 0.04f));
         }
         double low = NoteFrequency(55);
-        AddTone(data, step * notes.Length, last, p => 0.5f * Square(p, 0.5f) + 0.5f * Triangle(p), low, low * 0.75, 0.3f,
+        AddTone(data, step * notes.Length, last, p => 0.5f * Square(p, 0.5f) + 0.5f * Triangle(p), low, low * 0.75, 0.36f,
             t => Gate(t, last, 0.005f, 0.15f));
         return new AudioClip("Fail", data);
     }
