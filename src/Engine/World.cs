@@ -56,6 +56,7 @@ public sealed class World : IDisposable
         Random = options.RandomSeed is { } seed ? new RandomSource(seed) : new RandomSource();
         Services = new PlatformServices(this, options.DataDirectory);
         GetSystem<RenderSystem>();
+        GetSystem<Animation.AnimationSystem>();
     }
 
     /// <summary>The running world.</summary>
