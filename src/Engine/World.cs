@@ -57,6 +57,7 @@ public sealed class World : IDisposable
         Services = new PlatformServices(this, options.DataDirectory);
         GetSystem<RenderSystem>();
         GetSystem<Animation.AnimationSystem>();
+        GetSystem<Sequencer.SequencerSystem>();
     }
 
     /// <summary>The running world.</summary>
