@@ -104,9 +104,9 @@ public sealed class Rig : Component
     {
         applyId++;
         applied.Clear();
-        if (a != null) Sample(a, timeA, poseA, stampA);
+        if (a != null) Sample(a, timeA, second: false);
         bool blend = b != null && weight > 0f;
-        if (blend) Sample(b!, timeB, poseB, stampB);
+        if (blend) Sample(b!, timeB, second: true);
         foreach (var i in applied)
         {
             var pa = stampA[i] == applyId ? poseA[i] : rest[i];
@@ -121,9 +121,12 @@ public sealed class Rig : Component
             if (touched[i] != pass) Write(i, rest[i]);
     }
 
-    private void Sample(AnimationClip clip, float time, PartPose[] pose, int[] stamp)
+    private void Sample(AnimationClip clip, float time, bool second)
     {
+        // Resolve first: finding new parts may grow the buffers.
         var map = PartsOf(clip);
+        var pose = second ? poseB : poseA;
+        var stamp = second ? stampB : stampA;
         var bindings = clip.Bindings;
         for (int k = 0; k < map.Length; k++)
         {
