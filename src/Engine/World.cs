@@ -56,6 +56,8 @@ public sealed class World : IDisposable
         Random = options.RandomSeed is { } seed ? new RandomSource(seed) : new RandomSource();
         Services = new PlatformServices(this, options.DataDirectory);
         GetSystem<RenderSystem>();
+        GetSystem<Animation.AnimationSystem>();
+        GetSystem<Sequencer.SequencerSystem>();
     }
 
     /// <summary>The running world.</summary>
@@ -315,8 +317,8 @@ public sealed class World : IDisposable
     // ---- the frame ----
 
     /// <summary>
-    /// One frame: input, pointer events, fixed steps, update, animation, routines, tweens,
-    /// late update, render, end-of-frame routines, destroys and scene activation.
+    /// One frame: input, pointer events, starts of new behaviours, fixed steps, update, animation,
+    /// routines, tweens, late update, render, end-of-frame routines, destroys and scene activation.
     /// </summary>
     public void Step(float realDelta)
     {
@@ -329,6 +331,7 @@ public sealed class World : IDisposable
 
         foreach (var s in systems) Guard(s.PointerEvents);
 
+        RunStarts();
         while (Time.FixedAccumulator >= Time.FixedDeltaTime && Time.FixedDeltaTime > 0)
         {
             Time.FixedAccumulator -= Time.FixedDeltaTime;
