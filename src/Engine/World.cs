@@ -58,6 +58,8 @@ public sealed class World : IDisposable
         GetSystem<RenderSystem>();
         GetSystem<Animation.AnimationSystem>();
         GetSystem<Sequencer.SequencerSystem>();
+        GetSystem<Audio.AudioSystem>();
+        GetSystem<Threading.MainThreadQueue>();
     }
 
     /// <summary>The running world.</summary>
