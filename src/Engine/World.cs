@@ -27,6 +27,7 @@ public sealed class World : IDisposable
     private readonly List<SceneObject> roots = new();
     private readonly Dictionary<Type, System.Collections.IList> componentIndex = new();
     private readonly List<EngineSystem> systems = new();
+    private EngineSystem[] systemSnapshot = Array.Empty<EngineSystem>();
     private readonly List<(SceneObject Obj, float At)> delayedDestroys = new();
     private readonly List<SceneObject> pendingDestroys = new();
     private readonly InputState rawInput = new();
@@ -107,6 +108,8 @@ public sealed class World : IDisposable
         var sys = new T { World = this };
         systems.Add(sys);
         systems.Sort((a, b) => a.Order.CompareTo(b.Order));
+        // Phases walk a snapshot, so a system made mid-frame joins from the next phase on.
+        systemSnapshot = systems.ToArray();
         return sys;
     }
 
@@ -331,7 +334,7 @@ public sealed class World : IDisposable
         CheckPause();
         Scenes.StepProgress();
 
-        foreach (var s in systems) Guard(s.PointerEvents);
+        foreach (var s in systemSnapshot) Guard(s.PointerEvents);
 
         RunStarts();
         while (Time.FixedAccumulator >= Time.FixedDeltaTime && Time.FixedDeltaTime > 0)
@@ -340,21 +343,21 @@ public sealed class World : IDisposable
             Time.InFixedStep = true;
             Time.AdvanceFixed();
             ForEachBehaviour(static b => b.FixedUpdate());
-            foreach (var s in systems) { var sys = s; Guard(() => sys.FixedStep(Time.FixedDeltaTime)); }
+            foreach (var s in systemSnapshot) { var sys = s; Guard(() => sys.FixedStep(Time.FixedDeltaTime)); }
             Routines.StepFixed();
             Time.InFixedStep = false;
         }
 
         RunStarts();
         ForEachBehaviour(static b => b.Update());
-        foreach (var s in systems) Guard(s.Animate);
+        foreach (var s in systemSnapshot) Guard(s.Animate);
         Routines.StepFrame();
-        foreach (var s in systems) Guard(s.Tweens);
+        foreach (var s in systemSnapshot) Guard(s.Tweens);
         ForEachBehaviour(static b => b.LateUpdate());
 
         var renderer = Platform.Renderer;
         renderer.BeginFrame(RenderSettings.SkyColor);
-        foreach (var s in systems) { var sys = s; Guard(() => sys.Render(renderer)); }
+        foreach (var s in systemSnapshot) { var sys = s; Guard(() => sys.Render(renderer)); }
         renderer.EndFrame();
 
         Routines.StepEndOfFrame();
@@ -443,7 +446,7 @@ public sealed class World : IDisposable
     {
         ForEachBehaviour(static b => b.OnApplicationQuit());
         Prefs.Save();
-        foreach (var s in systems) s.Shutdown();
+        foreach (var s in systemSnapshot) s.Shutdown();
     }
 
     public void Dispose()
