@@ -17,7 +17,7 @@ internal sealed class BroadPhaseGrid
     private readonly List<ColliderProxy> all = new();
     private int queryMark;
 
-    public IReadOnlyList<ColliderProxy> All => all;
+    public List<ColliderProxy> All => all;
 
     public void Clear()
     {

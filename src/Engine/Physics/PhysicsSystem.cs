@@ -48,7 +48,7 @@ public sealed class PhysicsSystem : EngineSystem
         EnsureCache();
         bool found = false;
         float best = maxDistance;
-        foreach (var p in grid.All)
+        foreach (var p in RayCandidates(origin, dir, maxDistance))
         {
             if (!Accepts(p, layerMask, includeTriggers)) continue;
             if (p.Shape.Bounds.IntersectRay(origin, dir, best) == null) continue;
@@ -71,7 +71,7 @@ public sealed class PhysicsSystem : EngineSystem
         if (!TryRay(direction, maxDistance, out var dir)) return Array.Empty<RaycastHit>();
         EnsureCache();
         var hits = new List<RaycastHit>();
-        foreach (var p in grid.All)
+        foreach (var p in RayCandidates(origin, dir, maxDistance))
         {
             if (!Accepts(p, layerMask, includeTriggers)) continue;
             if (p.Shape.Bounds.IntersectRay(origin, dir, maxDistance) == null) continue;
@@ -99,6 +99,15 @@ public sealed class PhysicsSystem : EngineSystem
             if (Accepts(p, layerMask, includeTriggers) && p.Collider.IsActive && ShapeMath.Contact(shape, p.Shape, out _) <= 0)
                 found.Add(p.Collider);
         return found.ToArray();
+    }
+
+    /// <summary>Short rays look only at the grid cells they pass; long and unlimited ones at everything.</summary>
+    private List<ColliderProxy> RayCandidates(Vector3 origin, Vector3 dir, float maxDistance)
+    {
+        if (!float.IsFinite(maxDistance)) return grid.All;
+        var end = origin + dir * maxDistance;
+        grid.Query(new Bounds(Vector3.Min(origin, end), Vector3.Max(origin, end)), scratch);
+        return scratch;
     }
 
     private static bool Accepts(ColliderProxy p, int layerMask, bool includeTriggers)
@@ -142,8 +151,10 @@ public sealed class PhysicsSystem : EngineSystem
 
     private void StepBodies(float dt)
     {
-        foreach (var body in World.ComponentsOf<PhysicsBody>())
+        var bodies = World.ComponentsOf<PhysicsBody>();
+        for (int b = 0; b < bodies.Count; b++)
         {
+            var body = bodies[b];
             if (!body.IsActive) continue;
             if (body.TakePendingPosition() is { } target)
             {
@@ -227,9 +238,12 @@ public sealed class PhysicsSystem : EngineSystem
     private void Rebuild()
     {
         grid.Clear();
-        foreach (var body in World.ComponentsOf<PhysicsBody>()) body.Proxies.Clear();
-        foreach (var c in World.ComponentsOf<Collider>())
+        var bodies = World.ComponentsOf<PhysicsBody>();
+        for (int b = 0; b < bodies.Count; b++) bodies[b].Proxies.Clear();
+        var colliders = World.ComponentsOf<Collider>();
+        for (int i = 0; i < colliders.Count; i++)
         {
+            var c = colliders[i];
             if (!c.IsActive)
             {
                 c.Proxy = null;
