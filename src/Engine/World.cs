@@ -315,8 +315,8 @@ public sealed class World : IDisposable
     // ---- the frame ----
 
     /// <summary>
-    /// One frame: input, pointer events, fixed steps, update, animation, routines, tweens,
-    /// late update, render, end-of-frame routines, destroys and scene activation.
+    /// One frame: input, pointer events, starts of new behaviours, fixed steps, update, animation,
+    /// routines, tweens, late update, render, end-of-frame routines, destroys and scene activation.
     /// </summary>
     public void Step(float realDelta)
     {
@@ -329,6 +329,7 @@ public sealed class World : IDisposable
 
         foreach (var s in systems) Guard(s.PointerEvents);
 
+        RunStarts();
         while (Time.FixedAccumulator >= Time.FixedDeltaTime && Time.FixedDeltaTime > 0)
         {
             Time.FixedAccumulator -= Time.FixedDeltaTime;
