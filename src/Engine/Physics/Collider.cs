@@ -3,20 +3,12 @@ using Lanestrike.Engine.Objects;
 
 namespace Lanestrike.Engine.Physics;
 
-/// <summary>
-/// Base of every collider shape. Triggers report contacts instead of blocking. Making a collider
-/// also makes sure the world runs its <see cref="PhysicsSystem"/>, so triggers and bodies step
-/// without any set-up.
-/// </summary>
+/// <summary>Base of every collider shape. Triggers report contacts instead of blocking.</summary>
 public abstract class Collider : Component
 {
     private static long nextId;
 
-    protected Collider()
-    {
-        Id = Interlocked.Increment(ref nextId);
-        if (World.HasCurrent) World.Current.GetSystem<PhysicsSystem>();
-    }
+    protected Collider() => Id = Interlocked.Increment(ref nextId);
 
     public bool Enabled { get; set; } = true;
     public bool IsTrigger { get; set; }

@@ -12,11 +12,6 @@ public sealed class PhysicsBody : Component
 {
     private Vector3? pendingPosition;
 
-    public PhysicsBody()
-    {
-        if (World.HasCurrent) World.Current.GetSystem<PhysicsSystem>();
-    }
-
     public bool IsKinematic { get; set; }
     public bool UseGravity { get; set; } = true;
     public Vector3 Velocity { get; set; }
