@@ -58,6 +58,8 @@ public sealed class World : IDisposable
         Services = new PlatformServices(this, options.DataDirectory);
         GetSystem<RenderSystem>();
         GetSystem<PhysicsSystem>();
+        GetSystem<Animation.AnimationSystem>();
+        GetSystem<Sequencer.SequencerSystem>();
     }
 
     /// <summary>The running world.</summary>
