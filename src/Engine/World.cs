@@ -3,6 +3,7 @@ using Lanestrike.Engine.Assets;
 using Lanestrike.Engine.Input;
 using Lanestrike.Engine.Logging;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Physics;
 using Lanestrike.Engine.Platform;
 using Lanestrike.Engine.Prefs;
 using Lanestrike.Engine.Randomness;
@@ -57,6 +58,7 @@ public sealed class World : IDisposable
         Random = options.RandomSeed is { } seed ? new RandomSource(seed) : new RandomSource();
         Services = new PlatformServices(this, options.DataDirectory);
         GetSystem<RenderSystem>();
+        GetSystem<PhysicsSystem>();
         GetSystem<Animation.AnimationSystem>();
         GetSystem<Sequencer.SequencerSystem>();
         GetSystem<Audio.AudioSystem>();
