@@ -56,6 +56,8 @@ public sealed class World : IDisposable
         Random = options.RandomSeed is { } seed ? new RandomSource(seed) : new RandomSource();
         Services = new PlatformServices(this, options.DataDirectory);
         GetSystem<RenderSystem>();
+        GetSystem<Animation.AnimationSystem>();
+        GetSystem<Sequencer.SequencerSystem>();
     }
 
     /// <summary>The running world.</summary>
