@@ -11,6 +11,8 @@ public static class TitleStage
 {
     public const string Name = "Title";
     public const string Subtitle = "今天视频播放次数已达到最大值";
+    public const float SubtitleAnchorY = 0.29f;
+    public const float SubtitleSize = 40f;
 
     public static readonly Color TitleGold = new(1f, 0.78f, 0.25f);
     public static readonly Color HeroBlue = new(0.22f, 0.45f, 0.95f);
@@ -44,7 +46,7 @@ public static class TitleStage
         Figures();
 
         Label("Title", "Lanestrike", 0.15f, 104f, TitleGold);
-        Label("Subtitle", Subtitle, 0.29f, 40f, Color.White);
+        Label("Subtitle", Subtitle, SubtitleAnchorY, SubtitleSize, Color.White);
     }
 
     private static void Ground()
