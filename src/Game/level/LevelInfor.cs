@@ -6,6 +6,9 @@ public sealed class LevelInfor
     public int ChapterLevel;
     public int enemyLevel;
     public int buffLevel;
+    public int enemyHardLevel;
+    public int buffHardLevel;
+    public Lanestrike.Engine.Audio.AudioClip?[] level_bgfightBoss = Array.Empty<Lanestrike.Engine.Audio.AudioClip?>();
     public bool isStrongPlayer;
     public float strongMultiple = 1f;
     public bool IsRacingMode;

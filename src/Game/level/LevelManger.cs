@@ -2,6 +2,7 @@ using Lanestrike.Core;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Enemies;
+using Lanestrike.Hero;
 using Lanestrike.Hero.Riding;
 
 namespace Lanestrike.Level;
@@ -18,6 +19,20 @@ public class LevelManger : Behaviour
     public GameMode curGameMode = GameMode.Attack;
     public AttackPlane curAttackPlane;
     public LevelInfor[] levelInfors = Array.Empty<LevelInfor>();
+    public LevelInfor[] levelGoldInfors = Array.Empty<LevelInfor>();
+    public float[] layerXs = { 0f, -1.5f, 1.5f };
+    public Enemy? keyEnemy;
+    public RoleBase? spaceShip;
+    public bool isShowJijiaBoss;
+    public bool isSpecialBoss;
+    public int curAttackNormalEnemyNum;
+    public int curAttackBossEnemyNum;
+    public int curPlayerCombo;
+    public int curPlayerMaxComboNum;
+    public float comboIntervalTime = 2f;
+    public float curComboTime;
+    public int curLevelEnemyKillCnt;
+    public Dictionary<EnemyType, int> CurKillEnemyTypes = new();
     public bool isUseAppointRole;
     public AppointRoleProperty? AppointRolePropertys;
     public bool CurIsUsePet;
@@ -58,6 +73,67 @@ public class LevelManger : Behaviour
     {
         foreach (var block in blockObjs)
             block?.SetActive(isBlock);
+    }
+
+    /// <summary>Registers a live enemy once, counted as a boss or an ordinary enemy.</summary>
+    public void AddEnemyInList(Enemy enemy)
+    {
+        if (LevelEnemys.Contains(enemy)) return;
+        LevelEnemys.Add(enemy);
+        if (enemy.roleBaseType == RoleBaseType.Boss) curAttackBossEnemyNum++;
+        else curAttackNormalEnemyNum++;
+    }
+
+    public void RemoveEnemyInList(Enemy enemy)
+    {
+        if (!LevelEnemys.Remove(enemy)) return;
+        if (enemy.roleBaseType == RoleBaseType.Boss) curAttackBossEnemyNum--;
+        else curAttackNormalEnemyNum--;
+    }
+
+    /// <summary>The hero's combo grows by one and the combo interval restarts.</summary>
+    public void SetAddCombo()
+    {
+        curPlayerCombo++;
+        if (curPlayerCombo > curPlayerMaxComboNum) curPlayerMaxComboNum = curPlayerCombo;
+        curComboTime = comboIntervalTime;
+    }
+
+    /// <summary>Counts one kill of the kind and one in the level's total.</summary>
+    public void SetEnemyComboNum(EnemyType type)
+    {
+        CurKillEnemyTypes[type] = CurKillEnemyTypes.GetValueOrDefault(type) + 1;
+        curLevelEnemyKillCnt++;
+    }
+
+    /// <summary>A dying boss takes every other enemy with it.</summary>
+    public void BossKillAllEnemy()
+    {
+        foreach (var enemy in LevelEnemys.ToList())
+        {
+            if (enemy.roleBaseType == RoleBaseType.Boss) continue;
+            var hit = new AttackParam();
+            hit.SetDamage(100001);
+            hit.SetHurtType(HurtType.RotHurt);
+            enemy.ReceiveAttack(hit);
+        }
+    }
+
+    public void SetEnemyFear()
+    {
+        foreach (var enemy in LevelEnemys.ToList()) enemy.SetEnemyFear();
+    }
+
+    public void SetEnemyProvocative()
+    {
+        foreach (var enemy in LevelEnemys.ToList()) enemy.SetEnemyProvocative();
+    }
+
+    protected override void Update()
+    {
+        if (curComboTime <= 0) return;
+        curComboTime -= World.Time.DeltaTime;
+        if (curComboTime <= 0) curPlayerCombo = 0;
     }
 
     /// <summary>Marks the hero as arrived.</summary>
