@@ -143,6 +143,22 @@ public partial class Enemy
         if (hurtAC != null) SoundManager.self?.SetEffectAC(hurtAC);
     }
 
+    /// <summary>The step sound, once it is not already playing.</summary>
+    public void playMoveAudio()
+    {
+        if (isPlaying || moveAC == null) return;
+        SoundManager.self?.SetEffectAC(moveAC);
+        isPlaying = true;
+        moveAudioLength = moveAC.Length;
+    }
+
+    public void CheckMoveAudio()
+    {
+        if (!isPlaying) return;
+        moveAudioLength -= World.Time.DeltaTime;
+        if (moveAudioLength <= 0) isPlaying = false;
+    }
+
     public virtual bool GetIsCanBeCommand() => false;
 
     public virtual bool GetIsCanBeCorrect()

@@ -1,5 +1,6 @@
 using Lanestrike.Engine;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Rendering;
 
 namespace Lanestrike.Level;
 
@@ -25,4 +26,18 @@ public class CameraManager : Behaviour
     }
 
     public void SetStopCamera(bool isStop) => isStopCamera = isStop;
+
+    public Camera? MainCamera => Camera.Main;
+
+    public bool CheckIsOutOfCamera(Transform target) => CheckIsOutOfCamera(target, 0f);
+
+    /// <summary>True while the target's z lies inside the main camera's horizontal view at its depth, widened by the distance.</summary>
+    public bool CheckIsOutOfCamera(Transform target, float distance)
+    {
+        var camera = MainCamera;
+        if (camera == null) return true;
+        float depth = MathF.Abs(camera.Transform.Position.X - target.Position.X);
+        float half = depth * MathF.Tan(camera.FieldOfView * 0.5f * MathF.PI / 180f) * camera.Aspect;
+        return MathF.Abs(target.Position.Z - camera.Transform.Position.Z) <= half + distance;
+    }
 }
