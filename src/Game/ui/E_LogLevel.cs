@@ -1,0 +1,13 @@
+namespace Lanestrike.Ui;
+
+[Flags]
+public enum E_LogLevel
+{
+    NONE = 0,
+    DEBUG = 1,
+    INFO = 2,
+    WARNING = 4,
+    ERROR = 8,
+    EXCEPTION = 16,
+    CRITICAL = 32,
+}

@@ -1,0 +1,56 @@
+using System.Numerics;
+using Lanestrike.Engine.Input;
+
+namespace Lanestrike.Engine.Tests.Core;
+
+public class InputTests
+{
+    [Fact]
+    public void KeyDownAndUpLastOneFrame()
+    {
+        using var t = new TestWorld();
+        var input = t.World.Input;
+        t.Platform.PressKey(Key.Escape);
+        t.Step();
+        Assert.True(input.GetKeyDown(Key.Escape));
+        Assert.True(input.BackKeyDown);
+        t.Step();
+        Assert.False(input.GetKeyDown(Key.Escape));
+        Assert.True(input.GetKey(Key.Escape));
+        t.Platform.ReleaseKey(Key.Escape);
+        t.Step();
+        Assert.True(input.GetKeyUp(Key.Escape));
+        t.Step();
+        Assert.False(input.GetKeyUp(Key.Escape));
+    }
+
+    [Fact]
+    public void TheMouseActsAsOneTouch()
+    {
+        using var t = new TestWorld();
+        var input = t.World.Input;
+        t.Step();
+        Assert.Equal(0, input.TouchCount);
+        var phases = new List<TouchPhase>();
+        t.Platform.PointerDown(new Vector2(100, 100)); t.Step(); phases.Add(input.GetTouch(0).Phase);
+        t.Step(); phases.Add(input.GetTouch(0).Phase);
+        t.Platform.MovePointer(new Vector2(120, 90)); t.Step(); phases.Add(input.GetTouch(0).Phase);
+        Assert.Equal(new Vector2(20, -10), input.GetTouch(0).DeltaPosition);
+        t.Platform.PointerUp(new Vector2(120, 90)); t.Step(); phases.Add(input.GetTouch(0).Phase);
+        Assert.Equal(new[] { TouchPhase.Began, TouchPhase.Stationary, TouchPhase.Moved, TouchPhase.Ended }, phases);
+        Assert.Equal(new Vector2(100, 100), input.TouchStartPosition);
+        t.Step();
+        Assert.Equal(0, input.TouchCount);
+    }
+
+    [Fact]
+    public void TypedTextIsSeenForOneFrame()
+    {
+        using var t = new TestWorld();
+        t.Platform.Type("兑换码ABC");
+        t.Step();
+        Assert.Equal("兑换码ABC", t.World.Input.InputString);
+        t.Step();
+        Assert.Equal("", t.World.Input.InputString);
+    }
+}

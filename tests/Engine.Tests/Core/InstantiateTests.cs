@@ -1,0 +1,65 @@
+using System.Numerics;
+using Lanestrike.Engine.Objects;
+
+namespace Lanestrike.Engine.Tests.Core;
+
+public class InstantiateTests
+{
+    private sealed class Cell : Behaviour
+    {
+        public SceneObject? Icon;
+        public Transform? Outside;
+        public List<Transform> Parts = new();
+        public int Count;
+        public int Awakes;
+        protected internal override void Awake() => Awakes++;
+    }
+
+    [Fact]
+    public void CopyingALiveObjectRedirectsInnerReferencesAndSharesOuterOnes()
+    {
+        using var t = new TestWorld();
+        var outside = new SceneObject("outside");
+        var cellObj = new SceneObject("Item");
+        cellObj.Transform.LocalPosition = new Vector3(1, 2, 3);
+        var icon = new SceneObject("icon");
+        icon.Transform.SetParent(cellObj.Transform);
+        var hidden = new SceneObject("hidden");
+        hidden.Transform.SetParent(cellObj.Transform);
+        hidden.SetActive(false);
+        var cell = cellObj.AddComponent<Cell>();
+        cell.Icon = icon;
+        cell.Outside = outside.Transform;
+        cell.Parts.Add(icon.Transform);
+        cell.Parts.Add(outside.Transform);
+        cell.Count = 7;
+
+        var copy = t.World.Instantiate(cellObj, parent: outside.Transform);
+        var c2 = copy.GetComponent<Cell>()!;
+        Assert.NotSame(cell, c2);
+        Assert.Equal(7, c2.Count);
+        Assert.Equal(2, c2.Awakes); // the copied count plus its own Awake
+        Assert.NotSame(icon, c2.Icon);
+        Assert.Same(copy.Transform.Find("icon")!.SceneObject, c2.Icon);
+        Assert.Same(outside.Transform, c2.Outside);
+        Assert.Same(copy.Transform.Find("icon"), c2.Parts[0]);
+        Assert.Same(outside.Transform, c2.Parts[1]);
+        Assert.NotSame(cell.Parts, c2.Parts);
+        Assert.False(copy.Transform.Find("hidden")!.SceneObject.ActiveSelf);
+        Assert.Equal(new Vector3(1, 2, 3), copy.Transform.LocalPosition);
+        Assert.Equal(2, cellObj.Transform.ChildCount);
+        Assert.Same(outside.Transform, copy.Transform.Parent);
+    }
+
+    [Fact]
+    public void TemplateAtAPositionAndRotation()
+    {
+        using var t = new TestWorld();
+        var template = new Template("Prefab/Box", () => new SceneObject("Box"));
+        t.World.Assets.Register(template);
+        var loaded = t.World.Assets.Load<Template>("Prefab/Box")!;
+        var o = t.World.Instantiate(loaded, new Vector3(0, 1, 5), Maths.MathX.Euler(0, 90, 0));
+        Assert.Equal(new Vector3(0, 1, 5), o.Transform.Position);
+        Assert.Null(t.World.Assets.Load<Template>("Prefab/Missing"));
+    }
+}
