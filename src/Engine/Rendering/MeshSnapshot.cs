@@ -24,7 +24,7 @@ public static class MeshSnapshot
         foreach (var view in root.SceneObject.GetComponentsInChildren<MeshView>())
         {
             if (!view.IsActiveAndEnabled) continue;
-            var source = view.Mesh ?? PrimitiveMeshes.Get(view.Shape);
+            var source = view.Mesh ?? ShapeMeshes.Get(view.Shape);
             var m = view.Transform.LocalToWorld * toSpace;
             var normalMatrix = Matrix4x4.Invert(m, out var inv) ? Matrix4x4.Transpose(inv) : m;
             bool mirrored = m.GetDeterminant() < 0;

@@ -27,7 +27,7 @@ public class MeshTests
         hidden.SceneObject.SetActive(false);
 
         var local = MeshSnapshot.Bake(rig.Transform);
-        int cube = PrimitiveMeshes.Get(PrimitiveShape.Cube).VertexCount;
+        int cube = ShapeMeshes.Get(PrimitiveShape.Cube).VertexCount;
         Assert.Equal(2 * cube, local.VertexCount);
         var (min, max) = local.Bounds;
         Assert.Equal(new Vector3(-0.5f, -1.5f, -0.5f), min, Near);
@@ -63,16 +63,16 @@ public class MeshTests
     }
 
     [Theory]
-    [InlineData(PrimitiveShape.Cube)]
-    [InlineData(PrimitiveShape.Sphere)]
-    [InlineData(PrimitiveShape.Cylinder)]
-    [InlineData(PrimitiveShape.Capsule)]
-    public void BuiltInShapesFitTheUnitCubeAndFaceOut(PrimitiveShape shape)
+    [InlineData(PrimitiveShape.Cube, 0.5f)]
+    [InlineData(PrimitiveShape.Sphere, 0.5f)]
+    [InlineData(PrimitiveShape.Cylinder, 0.5f)]
+    [InlineData(PrimitiveShape.Capsule, 0.25f)]
+    public void BuiltInShapesHaveTheirDrawnSizeAndFaceOut(PrimitiveShape shape, float radius)
     {
-        var mesh = PrimitiveMeshes.Get(shape);
+        var mesh = ShapeMeshes.Get(shape);
         var (min, max) = mesh.Bounds;
-        Assert.Equal(new Vector3(-0.5f), min, Near);
-        Assert.Equal(new Vector3(0.5f), max, Near);
+        Assert.Equal(new Vector3(-radius, -0.5f, -radius), min, Near);
+        Assert.Equal(new Vector3(radius, 0.5f, radius), max, Near);
         var v = mesh.Vertices;
         for (int i = 0; i < mesh.Triangles.Length; i += 3)
         {

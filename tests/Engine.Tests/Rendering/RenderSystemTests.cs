@@ -83,7 +83,7 @@ public class RenderSystemTests
         using var t = new TestWorld();
         new SceneObject("cam").AddComponent<Camera>();
         var view = new SceneObject("ghost").AddComponent<MeshView>();
-        view.Mesh = PrimitiveMeshes.Get(PrimitiveShape.Sphere);
+        view.Mesh = ShapeMeshes.Get(PrimitiveShape.Sphere);
         t.Step();
         Assert.Equal(1, t.Platform.Headless.MeshesDrawn);
         Assert.Equal(0, t.Platform.Headless.PrimitivesDrawn);

@@ -3,10 +3,11 @@ using System.Numerics;
 namespace Lanestrike.Engine.Rendering;
 
 /// <summary>
-/// The built-in shapes as meshes (same unit sizes as <see cref="PrimitiveShape"/>), for baking
+/// The built-in shapes as meshes (the sizes the renderer draws them: unit cube, sphere and cylinder of
+/// diameter 1, capsule of height 1 and radius 0.25), for baking
 /// snapshots and merging. Built once and shared: never change them.
 /// </summary>
-public static class PrimitiveMeshes
+public static class ShapeMeshes
 {
     private const int Segments = 16;
     private const int Rings = 8;
@@ -43,10 +44,10 @@ public static class PrimitiveMeshes
                 b.Lathe(t => t < 1 ? (0f, -0.5f) : t < 2 ? (0.5f, -0.5f) : t < 3 ? (0.5f, 0.5f) : (0f, 0.5f), 3f, steps: 3);
                 break;
             case PrimitiveShape.Capsule:
-                // Caps of a quarter unit high on a half-unit body: the whole fits the unit cube.
+                // Height 1, radius 0.25: half-spheres a quarter unit high on a half-unit body.
                 b.Lathe(a => a < MathF.PI / 2
-                    ? (0.5f * MathF.Sin(a), -0.25f - 0.25f * MathF.Cos(a))
-                    : (0.5f * MathF.Sin(a), 0.25f - 0.25f * MathF.Cos(a)), MathF.PI, extraAt: MathF.PI / 2);
+                    ? (0.25f * MathF.Sin(a), -0.25f - 0.25f * MathF.Cos(a))
+                    : (0.25f * MathF.Sin(a), 0.25f - 0.25f * MathF.Cos(a)), MathF.PI, extraAt: MathF.PI / 2);
                 break;
         }
         return b.ToMesh(shape.ToString());
