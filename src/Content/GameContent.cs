@@ -12,5 +12,6 @@ public static class GameContent
     public static void Register(World world)
     {
         world.Scenes.Register(TitleStage.Name, () => TitleStage.Build(world));
+        world.Scenes.Register(EffectsStage.Name, () => EffectsStage.Build(world));
     }
 }
