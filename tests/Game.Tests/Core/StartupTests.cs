@@ -75,4 +75,17 @@ public class StartupTests
         Assert.Empty(TestXml.mInstance.mDicSwords);
         GoodManager.mInstance.UseGood(5, 1);
     }
+
+    [Fact]
+    public void The_project_layers_are_named_in_the_engine_and_their_masks_match()
+    {
+        using var w = new CoreWorld();
+        Lanestrike.Content.GameContent.Register(w.World);
+
+        Assert.Equal(ConstData.ShieldLayer, Lanestrike.Engine.Physics.PhysicsLayers.NameToLayer("Shield"));
+        Assert.Equal(1 << ConstData.ShieldLayer, ConstData.ShieldLayerMask);
+        Assert.Equal(ConstData.TriggerLayer, Lanestrike.Engine.Physics.PhysicsLayers.NameToLayer("Triggle"));
+        Assert.All(new[] { ConstData.PlayerLayer, ConstData.GroundLayer, ConstData.EnemyLayer, ConstData.BoardLayer, ConstData.PetLayer, ConstData.VehicleLayer, ConstData.BridgeLayer },
+            l => Assert.InRange(l, 1, 31));
+    }
 }
