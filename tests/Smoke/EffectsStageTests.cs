@@ -55,6 +55,10 @@ public sealed class EffectsStageTests : IClassFixture<EffectsStageRun>
     }
 
     [WindowFact]
+    public void TheWalkingSwordsmanIsOnScreen()
+        => Assert.True(Count(p => Near(p, EffectsStage.WalkerGold, 0.3f)) > 300, "too few walker pixels");
+
+    [WindowFact]
     public void VignetteDarkensTheCorners()
     {
         var corner = run.Image[2, 2];

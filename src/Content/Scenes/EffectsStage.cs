@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanestrike.Engine;
+using Lanestrike.Engine.Animation;
 using Lanestrike.Engine.Effects;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
@@ -7,7 +8,7 @@ using Lanestrike.Engine.Rendering;
 
 namespace Lanestrike.Content.Scenes;
 
-/// <summary>A look at the effects: a spark burst, a blade trail, an after-image, fog over a far wall and a vignette.</summary>
+/// <summary>A look at the effects: a walking swordsman, a spark burst, a blade trail, an after-image, fog over a far wall and a vignette.</summary>
 public static class EffectsStage
 {
     public const string Name = "Effects";
@@ -17,6 +18,7 @@ public static class EffectsStage
     public static readonly Color NearGreen = new(0.1f, 0.8f, 0.2f);
     public static readonly Color SparkOrange = new(1f, 0.55f, 0.1f);
     public static readonly Color TrailCyan = new(0.2f, 0.95f, 1f);
+    public static readonly Color WalkerGold = new(0.95f, 0.75f, 0.15f);
 
     public static void Build(World world)
     {
@@ -67,6 +69,22 @@ public static class EffectsStage
         trail.EndColor = TrailCyan.WithAlpha(0f);
 
         AfterImage();
+        Walker();
+    }
+
+    /// <summary>A humanoid that walks the lane and swings its sword every few steps.</summary>
+    private static void Walker()
+    {
+        var look = new HumanoidLook(new Color(0.95f, 0.8f, 0.65f), WalkerGold, new Color(0.3f, 0.25f, 0.2f), new Color(0.9f, 0.95f, 1f));
+        var root = new SceneObject("Walker");
+        root.Transform.Position = new Vector3(2f, 0, -4f);
+        root.AddComponent<Stroll>();
+        var model = RigBuilder.Humanoid("Model", look, root.Transform);
+        var animator = model.AddComponent<Animator>();
+        animator.Controller = new AnimatorControllerBuilder("Walker")
+            .State("Walk", ClipLibrary.Walk, s => s.ExitTo("Swing", 3f, 0.1f))
+            .State("Swing", ClipLibrary.Attack1, s => s.Hold().ExitTo("Walk", 1f, 0.1f))
+            .Build();
     }
 
     private static void AfterImage()
