@@ -1,5 +1,6 @@
 using Lanestrike.Content.Enemies;
 using Lanestrike.Content.Scenes;
+using Lanestrike.Core;
 using Lanestrike.Engine;
 
 namespace Lanestrike.Content;
@@ -12,7 +13,9 @@ public static class GameContent
 
     public static void Register(World world)
     {
+        ProjectLayers.Apply();
         world.Scenes.Register(TitleStage.Name, () => TitleStage.Build(world));
+        world.Scenes.Register(EffectsStage.Name, () => EffectsStage.Build(world));
         EnemyTemplates.Register(world);
         CombatTemplates.Register(world);
     }
