@@ -30,6 +30,8 @@ public partial class Player : RoleBase
     }
 
     public Transform? groundPoint;
+    public Transform? HandPoint;
+    public Transform? PetPoint;
     public MoveState CurMoveState = MoveState.Idle;
     public CharacterController? moveControl;
     public PlayerStateType stateType;
