@@ -45,7 +45,7 @@ public static class HeroTimelines
         hero.playerJumpUp = new[]
         {
             JumpUp(holder, "JumpUp1", kit.JumpSpeed, false),
-            JumpUp(holder, "JumpUp2", kit.JumpSpeed * 0.85f, true),
+            JumpUp(holder, "JumpUp2", kit.JumpSpeed * 0.85f, false),
         };
         hero.playerBackJump = Timeline(holder, "BackJump", SpeedCurve(1f, 1f), 0f, 0f);
         hero.playerRushAttack = Timeline(holder, "RushAttack", SpeedCurve(1.4f, 1f), 0.5f, 0.06f,
