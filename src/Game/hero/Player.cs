@@ -30,6 +30,8 @@ public partial class Player : RoleBase
     }
 
     public Transform? groundPoint;
+    public Transform? HandPoint;
+    public Transform? PetPoint;
     public MoveState CurMoveState = MoveState.Idle;
     public CharacterController? moveControl;
     public PlayerStateType stateType;
@@ -69,6 +71,7 @@ public partial class Player : RoleBase
 
     protected override void Awake()
     {
+        World.GetSystem<AnimationSystem>();
         needAfterSkillChange = false;
         curTransform = Transform;
         Instance = this;
