@@ -19,7 +19,7 @@ public static class EnemyAnimators
         Enemy.StateType.Move, Enemy.StateType.Back, Enemy.StateType.Idle, Enemy.StateType.Attack,
         Enemy.StateType.Hurt, Enemy.StateType.WakeUp, Enemy.StateType.Dead, Enemy.StateType.Provoke,
         Enemy.StateType.Controlled, Enemy.StateType.Dizziness, Enemy.StateType.DizzinessOver,
-        Enemy.StateType.MoveToAttack, Enemy.StateType.Fear, Enemy.StateType.Provocative,
+        Enemy.StateType.MoveToAttack, Enemy.StateType.Fear, Enemy.StateType.Provocative, Enemy.StateType.Defense,
     };
 
     public static AnimatorController Build(string name, int attackCount)
@@ -39,7 +39,8 @@ public static class EnemyAnimators
         Enter(b, "MoveToTrack", Enemy.StateType.MoveToTrack, ClipLibrary.Run, s => s.Behaviour<MoveToTrackNormalEnemy>());
         Enter(b, "Move", Enemy.StateType.Move, locomotion, null);
         Enter(b, "Back", Enemy.StateType.Back, ClipLibrary.Walk, null);
-        Enter(b, "Provoke", Enemy.StateType.Provoke, ClipLibrary.Victory, s => s.Hold());
+        Enter(b, "Provoke", Enemy.StateType.Provoke, ClipLibrary.Victory, s => s.Hold().Behaviour<ProvokeNormalEnemy>());
+        Enter(b, "Defense", Enemy.StateType.Defense, ClipLibrary.Land, s => s.Hold().Behaviour<DefenseNormalEnemy>());
         Enter(b, "Provocative", Enemy.StateType.Provocative, ClipLibrary.Victory, s => s.Hold());
         Enter(b, "Fear", Enemy.StateType.Fear, ClipLibrary.Walk, null);
         Enter(b, "MoveToAttack", Enemy.StateType.MoveToAttack, ClipLibrary.Run, null);
