@@ -54,6 +54,7 @@ public sealed class EnemyLevel : IDisposable
         CombatTemplates.Assign(World, Data);
         if (withHero)
         {
+            LItemManager.Instance.LoadConfig();
             HeroLevel.FillRows(Data, Config);
             var template = World.Assets.Load<Template>(HeroTemplates.PathOf(RolesId.VreKal))!;
             Hero = World.Instantiate(template, Vector3.Zero).GetComponent<Player>()!;
