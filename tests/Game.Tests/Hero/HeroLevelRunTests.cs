@@ -42,7 +42,7 @@ public class HeroLevelRunTests
         level.StepUntil(() => hero.jumpCount == 2);
         level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround);
 
-        var dummyObj = new SceneObject("Dummy") { Tag = "Enemy", Layer = Core.ConstData.EnemyLayer };
+        var dummyObj = new SceneObject("Dummy") { Tag = "Enemy", Layer = Lanestrike.Core.ConstData.EnemyLayer };
         dummyObj.Transform.Position = hero.Transform.Position + new System.Numerics.Vector3(0, 0, 1.4f);
         var cc = dummyObj.AddComponent<CharacterController>();
         cc.Center = new System.Numerics.Vector3(0, 0.9f, 0);
