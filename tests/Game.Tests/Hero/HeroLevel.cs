@@ -56,8 +56,16 @@ public sealed class HeroLevel : IDisposable
     /// <summary>Hero rows for levels 1 to 3 and star rows for ranks 1 to 3 of every hero.</summary>
     public static void FillRows(DataManager data, ConfigData config)
     {
+        // The tests own every row the stats read, so the shipped tables and progress do not leak in.
         config.roleConfigData.Clear();
+        config.petConfigData.Clear();
+        config.equipConfigData.Clear();
+        config.hallowConfigData.Clear();
+        config.skillDamageConfigData.Clear();
         data.listAllStarPropty.Clear();
+        foreach (var saved in data._savePlayers)
+            foreach (var weapon in saved.saveWeapons)
+                weapon.isHave = false;
         for (int id = 0; id < 6; id++)
         {
             config.roleConfigData[id] = new Dictionary<int, Hero_Data>();
