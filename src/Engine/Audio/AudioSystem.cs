@@ -7,8 +7,7 @@ namespace Lanestrike.Engine.Audio;
 /// The software mixer. Once per frame, when the frame is presented (after every system has drawn),
 /// it mixes all playing sources for the frame's unscaled time into one mono buffer at
 /// <see cref="AudioClip.DefaultFrequency"/>, clamps it to -1..1 and hands it to <see cref="Output"/>.
-/// Sound runs on unscaled time, so a time scale of 0 does not freeze it.
-/// Create it at start-up (<c>world.GetSystem&lt;AudioSystem&gt;()</c>), before the first frame.
+/// Sound runs on unscaled time, so a time scale of 0 does not freeze it. Every world has one.
 /// </summary>
 public sealed class AudioSystem : EngineSystem
 {

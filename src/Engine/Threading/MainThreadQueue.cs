@@ -6,8 +6,8 @@ namespace Lanestrike.Engine.Threading;
 /// Actions handed to the main thread from any thread. At the start of each frame, right after input
 /// is read and before pointer events, the first queued action is taken under the lock and run on the
 /// main thread: one action per frame, in the order queued, so a burst is spread over as many frames.
-/// Create it at start-up (<c>world.GetSystem&lt;MainThreadQueue&gt;()</c>), on the main thread,
-/// before anything may post to it.
+/// Every world has one from the start (<c>world.GetSystem&lt;MainThreadQueue&gt;()</c>), so worker
+/// threads only ever find it.
 /// </summary>
 public sealed class MainThreadQueue : EngineSystem
 {

@@ -33,7 +33,7 @@ public sealed class WorkerTimer
         return new WorkerTimer(queue, action, delay);
     }
 
-    /// <summary>Queues on the current world's queue; call it on the main thread.</summary>
+    /// <summary>Queues on the current world's queue.</summary>
     public static WorkerTimer After(double seconds, Action action)
         => After(seconds, action, World.Current.GetSystem<MainThreadQueue>());
 

@@ -1,0 +1,19 @@
+using Lanestrike.Content.Scenes;
+using Lanestrike.Core;
+using Lanestrike.Engine;
+
+namespace Lanestrike.Content;
+
+/// <summary>Registers the starter content with a world: its scenes and templates.</summary>
+public static class GameContent
+{
+    /// <summary>The scene the game starts in.</summary>
+    public const string FirstScene = TitleStage.Name;
+
+    public static void Register(World world)
+    {
+        ProjectLayers.Apply();
+        world.Scenes.Register(TitleStage.Name, () => TitleStage.Build(world));
+        world.Scenes.Register(EffectsStage.Name, () => EffectsStage.Build(world));
+    }
+}
