@@ -3,6 +3,7 @@ using Lanestrike.Engine.Assets;
 using Lanestrike.Engine.Input;
 using Lanestrike.Engine.Logging;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Physics;
 using Lanestrike.Engine.Platform;
 using Lanestrike.Engine.Prefs;
 using Lanestrike.Engine.Randomness;
@@ -27,6 +28,7 @@ public sealed class World : IDisposable
     private readonly List<SceneObject> roots = new();
     private readonly Dictionary<Type, System.Collections.IList> componentIndex = new();
     private readonly List<EngineSystem> systems = new();
+    private EngineSystem[] systemSnapshot = Array.Empty<EngineSystem>();
     private readonly List<(SceneObject Obj, float At)> delayedDestroys = new();
     private readonly List<SceneObject> pendingDestroys = new();
     private readonly InputState rawInput = new();
@@ -56,6 +58,11 @@ public sealed class World : IDisposable
         Random = options.RandomSeed is { } seed ? new RandomSource(seed) : new RandomSource();
         Services = new PlatformServices(this, options.DataDirectory);
         GetSystem<RenderSystem>();
+        GetSystem<PhysicsSystem>();
+        GetSystem<Animation.AnimationSystem>();
+        GetSystem<Sequencer.SequencerSystem>();
+        GetSystem<Audio.AudioSystem>();
+        GetSystem<Threading.MainThreadQueue>();
     }
 
     /// <summary>The running world.</summary>
@@ -103,6 +110,8 @@ public sealed class World : IDisposable
         var sys = new T { World = this };
         systems.Add(sys);
         systems.Sort((a, b) => a.Order.CompareTo(b.Order));
+        // Phases walk a snapshot, so a system made mid-frame joins from the next phase on.
+        systemSnapshot = systems.ToArray();
         return sys;
     }
 
@@ -327,7 +336,7 @@ public sealed class World : IDisposable
         CheckPause();
         Scenes.StepProgress();
 
-        foreach (var s in systems) Guard(s.PointerEvents);
+        foreach (var s in systemSnapshot) Guard(s.PointerEvents);
 
         RunStarts();
         while (Time.FixedAccumulator >= Time.FixedDeltaTime && Time.FixedDeltaTime > 0)
@@ -336,21 +345,21 @@ public sealed class World : IDisposable
             Time.InFixedStep = true;
             Time.AdvanceFixed();
             ForEachBehaviour(static b => b.FixedUpdate());
-            foreach (var s in systems) { var sys = s; Guard(() => sys.FixedStep(Time.FixedDeltaTime)); }
+            foreach (var s in systemSnapshot) { var sys = s; Guard(() => sys.FixedStep(Time.FixedDeltaTime)); }
             Routines.StepFixed();
             Time.InFixedStep = false;
         }
 
         RunStarts();
         ForEachBehaviour(static b => b.Update());
-        foreach (var s in systems) Guard(s.Animate);
+        foreach (var s in systemSnapshot) Guard(s.Animate);
         Routines.StepFrame();
-        foreach (var s in systems) Guard(s.Tweens);
+        foreach (var s in systemSnapshot) Guard(s.Tweens);
         ForEachBehaviour(static b => b.LateUpdate());
 
         var renderer = Platform.Renderer;
         renderer.BeginFrame(RenderSettings.SkyColor);
-        foreach (var s in systems) { var sys = s; Guard(() => sys.Render(renderer)); }
+        foreach (var s in systemSnapshot) { var sys = s; Guard(() => sys.Render(renderer)); }
         renderer.EndFrame();
 
         Routines.StepEndOfFrame();
@@ -439,7 +448,7 @@ public sealed class World : IDisposable
     {
         ForEachBehaviour(static b => b.OnApplicationQuit());
         Prefs.Save();
-        foreach (var s in systems) s.Shutdown();
+        foreach (var s in systemSnapshot) s.Shutdown();
     }
 
     public void Dispose()

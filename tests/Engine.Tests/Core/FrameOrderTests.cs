@@ -75,3 +75,26 @@ public class FrameOrderTests
         Assert.DoesNotContain("physics", spy.Journal);
     }
 }
+
+public class SystemCreationTests
+{
+    private sealed class Late : Systems.EngineSystem
+    {
+        public int Renders;
+        public override void Render(Platform.IRenderer r) => Renders++;
+    }
+
+    private sealed class MakesASystemInUpdate : Objects.Behaviour
+    {
+        protected internal override void Update() => World.GetSystem<Late>();
+    }
+
+    [Fact]
+    public void ASystemMadeMidFrameJoinsWithoutBreakingTheFrame()
+    {
+        using var t = new TestWorld();
+        new Objects.SceneObject("o").AddComponent<MakesASystemInUpdate>();
+        t.Step(2);
+        Assert.Equal(2, t.World.GetSystem<Late>().Renders);
+    }
+}

@@ -1,0 +1,95 @@
+using System.Globalization;
+
+namespace Lanestrike.App;
+
+/// <summary>The command line of the game.</summary>
+public sealed class AppOptions
+{
+    public const string Usage = """
+        Usage: Lanestrike.App [options]
+          --windowed            open in a window (the default)
+          --fullscreen          open fullscreen (F11 or Alt+Enter toggles)
+          --size WxH            window size in pixels (default 1280x720)
+          --font PATH           a TrueType font with Chinese glyphs
+          --data-dir DIR        where preferences and logs live (default $XDG_DATA_HOME/lanestrike)
+          --frames N            quit after N frames
+          --screenshot PATH     save the last frame as a PNG before quitting
+          --input-script FILE   replay timed pointer and key events
+          --headless            no window (scripted checks)
+          --scene NAME          start this scene instead of the first
+          --help                show this text
+        """;
+
+    public bool Fullscreen { get; private set; }
+    public int Width { get; private set; } = 1280;
+    public int Height { get; private set; } = 720;
+    public string? FontPath { get; private set; }
+    public string DataDirectory { get; private set; } = "";
+    public int? Frames { get; private set; }
+    public string? ScreenshotPath { get; private set; }
+    public string? InputScriptPath { get; private set; }
+    public bool Headless { get; private set; }
+    public string? Scene { get; private set; }
+    public bool Help { get; private set; }
+
+    /// <summary>Reads the arguments; a bad one throws an ArgumentException that says which and why.</summary>
+    public static AppOptions Parse(IReadOnlyList<string> args, Func<string, string?>? environment = null)
+    {
+        var o = new AppOptions();
+        string? dataDir = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            var a = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new ArgumentException($"{a} needs a value");
+                return args[++i];
+            }
+            switch (a)
+            {
+                case "--windowed": o.Fullscreen = false; break;
+                case "--fullscreen": o.Fullscreen = true; break;
+                case "--size": (o.Width, o.Height) = ParseSize(Value()); break;
+                case "--font": o.FontPath = Value(); break;
+                case "--data-dir": dataDir = Value(); break;
+                case "--frames": o.Frames = ParseFrames(Value()); break;
+                case "--screenshot": o.ScreenshotPath = Value(); break;
+                case "--input-script": o.InputScriptPath = Value(); break;
+                case "--headless": o.Headless = true; break;
+                case "--scene": o.Scene = Value(); break;
+                case "--help" or "-h": o.Help = true; break;
+                default: throw new ArgumentException($"Unknown option '{a}'");
+            }
+        }
+        o.DataDirectory = Path.GetFullPath(dataDir ?? DefaultDataDirectory(environment ?? Environment.GetEnvironmentVariable));
+        return o;
+    }
+
+    /// <summary>$XDG_DATA_HOME/lanestrike, or ~/.local/share/lanestrike when that is unset or not absolute.</summary>
+    public static string DefaultDataDirectory(Func<string, string?> environment)
+    {
+        var xdg = environment("XDG_DATA_HOME");
+        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, "lanestrike");
+        var home = environment("HOME");
+        if (string.IsNullOrEmpty(home)) home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return Path.Combine(home, ".local", "share", "lanestrike");
+    }
+
+    private static (int, int) ParseSize(string s)
+    {
+        var parts = s.ToLowerInvariant().Split('x');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            && w is >= 320 and <= 16384 && h is >= 180 and <= 16384)
+            return (w, h);
+        throw new ArgumentException($"--size wants WIDTHxHEIGHT between 320x180 and 16384x16384, not '{s}'");
+    }
+
+    private static int ParseFrames(string s)
+    {
+        if (int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 1) return n;
+        throw new ArgumentException($"--frames wants a whole number of at least 1, not '{s}'");
+    }
+}

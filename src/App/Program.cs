@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using Lanestrike.App;
+using Lanestrike.Content;
+using Lanestrike.Engine;
+using Lanestrike.Engine.Backend;
+using Lanestrike.Engine.Input;
+using Lanestrike.Engine.Platform;
+
+AppOptions options;
+InputScript? script = null;
+try
+{
+    options = AppOptions.Parse(args);
+    if (options.InputScriptPath != null) script = InputScript.Parse(File.ReadAllText(options.InputScriptPath));
+}
+catch (Exception e) when (e is ArgumentException or FormatException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine(e.Message);
+    Console.Error.WriteLine(AppOptions.Usage);
+    return 2;
+}
+if (options.Help)
+{
+    Console.WriteLine(AppOptions.Usage);
+    return 0;
+}
+
+IPlatform platform;
+IReadOnlyList<string> warnings;
+try
+{
+    (platform, warnings) = PlatformFactory.Create(options);
+}
+catch (InvalidOperationException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}
+if (script != null) platform = new ScriptedPlatform(platform, script);
+
+using var world = new World(platform, new WorldOptions
+{
+    DataDirectory = options.DataDirectory,
+    ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources"),
+});
+foreach (var w in warnings) world.Log.Warning(w);
+if (platform is RaylibPlatform window) window.Warn = m => world.Log.Warning(m);
+if (options.ScreenshotPath != null && platform.IsHeadless) world.Log.Warning("--screenshot needs a window; none is saved with --headless");
+
+GameContent.Register(world);
+var scene = options.Scene ?? GameContent.FirstScene;
+if (!world.Scenes.Has(scene))
+{
+    Console.Error.WriteLine($"No scene named '{scene}'. Scenes: {string.Join(", ", world.Scenes.Names.Order())}");
+    platform.Dispose();
+    return 2;
+}
+world.Scenes.LoadImmediate(scene);
+
+var clock = Stopwatch.StartNew();
+var last = clock.Elapsed;
+int frame = 0;
+bool screenshotTaken = false;
+while (true)
+{
+    frame++;
+    bool lastFrame = options.Frames is { } n && frame >= n;
+    if (lastFrame && options.ScreenshotPath != null)
+    {
+        platform.RequestScreenshot(options.ScreenshotPath);
+        screenshotTaken = true;
+    }
+    var now = clock.Elapsed;
+    world.Step((float)(now - last).TotalSeconds);
+    last = now;
+    if (lastFrame) break;
+    if (world.QuitRequested)
+    {
+        // Closed by the user: one more frame so the screenshot shows the end.
+        if (options.ScreenshotPath != null && !screenshotTaken)
+        {
+            platform.RequestScreenshot(options.ScreenshotPath);
+            screenshotTaken = true;
+            continue;
+        }
+        break;
+    }
+}
+world.Shutdown();
+platform.Dispose();
+return 0;

@@ -1,0 +1,123 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+
+namespace Lanestrike.Engine.Backend;
+
+/// <summary>
+/// The text font, rasterised per size bucket with exactly the codepoints drawn so far. A string
+/// with a codepoint the bucket lacks rebuilds that bucket's atlas, so no glyph shows as a box.
+/// Each glyph comes from the first font file that has it. Without font files the built-in font is used.
+/// </summary>
+internal sealed class GlyphFonts : IDisposable
+{
+    private const int Padding = 4;
+    private static readonly int[] Buckets = { 16, 24, 32, 48, 64, 96, 128 };
+
+    private readonly List<byte[]> fontFiles;
+    private readonly Dictionary<int, Bucket> buckets = new();
+
+    public GlyphFonts(IEnumerable<string> fontPaths)
+    {
+        fontFiles = fontPaths.Select(File.ReadAllBytes).ToList();
+    }
+
+    /// <summary>How many times an atlas was (re)built; benchmarks and diagnostics read it.</summary>
+    public int Rebuilds { get; private set; }
+
+    public static float SpacingFor(float size) => size * 0.02f;
+
+    public Font For(string text, float size)
+    {
+        if (fontFiles.Count == 0) return Raylib.GetFontDefault();
+        int px = PickBucket(size);
+        if (!buckets.TryGetValue(px, out var bucket))
+        {
+            bucket = new Bucket();
+            for (int c = 32; c < 127; c++) bucket.Codepoints.Add(c);
+            buckets[px] = bucket;
+            bucket.Dirty = true;
+        }
+        foreach (var rune in text.EnumerateRunes())
+            if (rune.Value >= 32 && bucket.Codepoints.Add(rune.Value)) bucket.Dirty = true;
+        if (bucket.Dirty) Rebuild(bucket, px);
+        return bucket.Font;
+    }
+
+    public Vector2 Measure(string text, float size)
+    {
+        var font = For(text, size);
+        return Raylib.MeasureTextEx(font, text, size, SpacingFor(size));
+    }
+
+    private static int PickBucket(float size)
+    {
+        foreach (var b in Buckets)
+            if (b >= size) return b;
+        return Buckets[^1];
+    }
+
+    private unsafe void Rebuild(Bucket bucket, int px)
+    {
+        if (bucket.Loaded) Raylib.UnloadFont(bucket.Font);
+        var codepoints = bucket.Codepoints.ToArray();
+        var glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(codepoints.Length * sizeof(GlyphInfo)));
+        var wanted = Enumerable.Range(0, codepoints.Length).ToList();
+        for (int f = 0; f < fontFiles.Count && wanted.Count > 0; f++)
+        {
+            bool last = f == fontFiles.Count - 1;
+            var cps = wanted.Select(i => codepoints[i]).ToArray();
+            GlyphInfo* loaded;
+            fixed (byte* data = fontFiles[f])
+            fixed (int* c = cps)
+                loaded = Raylib.LoadFontData(data, fontFiles[f].Length, px, c, cps.Length, FontType.Default);
+            var missing = new List<int>();
+            for (int k = 0; k < cps.Length; k++)
+            {
+                var g = loaded[k];
+                bool has = g.Image.Width > 0 || (Rune.IsWhiteSpace(new Rune(cps[k])) && g.AdvanceX > 0);
+                if (has || last) glyphs[wanted[k]] = g;
+                else
+                {
+                    Raylib.UnloadImage(g.Image);
+                    missing.Add(wanted[k]);
+                }
+            }
+            Raylib.MemFree(loaded);
+            wanted = missing;
+        }
+        // Skyline packing: raylib's row packer sizes its atlas too small for large glyphs and drops some.
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, px, Padding, 1);
+        var font = new Font
+        {
+            BaseSize = px,
+            GlyphCount = codepoints.Length,
+            GlyphPadding = Padding,
+            Glyphs = glyphs,
+            Recs = recs,
+            Texture = Raylib.LoadTextureFromImage(atlas),
+        };
+        Raylib.UnloadImage(atlas);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        bucket.Font = font;
+        bucket.Loaded = true;
+        bucket.Dirty = false;
+        Rebuilds++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var b in buckets.Values)
+            if (b.Loaded) Raylib.UnloadFont(b.Font);
+        buckets.Clear();
+    }
+
+    private sealed class Bucket
+    {
+        public HashSet<int> Codepoints { get; } = new();
+        public Font Font { get; set; }
+        public bool Loaded { get; set; }
+        public bool Dirty { get; set; }
+    }
+}

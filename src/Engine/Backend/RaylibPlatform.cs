@@ -1,0 +1,91 @@
+using System.Numerics;
+using System.Text;
+using Lanestrike.Engine.Input;
+using Lanestrike.Engine.Platform;
+using Raylib_cs;
+
+namespace Lanestrike.Engine.Backend;
+
+/// <summary>
+/// A resizable desktop window. F11 and Alt+Enter toggle fullscreen; closing the window asks the
+/// game to quit; losing focus or minimising pauses it. Escape is left to the game (the back key).
+/// </summary>
+public sealed class RaylibPlatform : IPlatform
+{
+    private readonly RaylibRenderer renderer;
+    private readonly bool[] heldLastPoll = new bool[3];
+    private bool disposed;
+
+    public RaylibPlatform(RaylibWindowSettings settings)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        if (settings.VSync) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is a display available?)");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(320, 180);
+        if (settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        renderer = new RaylibRenderer(settings.FontPaths);
+    }
+
+    public bool IsHeadless => false;
+    public int ScreenWidth => Raylib.GetScreenWidth();
+    public int ScreenHeight => Raylib.GetScreenHeight();
+    public float Dpi => 96f * Raylib.GetWindowScaleDPI().X;
+    public IRenderer Renderer => renderer;
+    public bool QuitRequested { get; private set; }
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Where warnings of the window go (an unwritable screenshot).</summary>
+    public Action<string>? Warn
+    {
+        get => renderer.Warn;
+        set => renderer.Warn = value;
+    }
+
+    public string ClipboardText => Raylib.GetClipboardText_() ?? "";
+
+    public void PollInput(InputState into)
+    {
+        QuitRequested |= Raylib.WindowShouldClose();
+        IsPaused = !Raylib.IsWindowFocused() || Raylib.IsWindowMinimized();
+
+        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+            Raylib.ToggleBorderlessWindowed();
+
+        into.KeysHeld.Clear();
+        foreach (var (key, rl) in KeyMap.Pairs)
+            if (Raylib.IsKeyDown(rl)) into.KeysHeld.Add(key);
+
+        var mouse = Raylib.GetMousePosition();
+        into.MousePosition = new Vector2(mouse.X, ScreenHeight - mouse.Y);
+        into.Wheel = Raylib.GetMouseWheelMove();
+        for (int b = 0; b < 3; b++)
+        {
+            var button = (MouseButton)b;
+            bool held = Raylib.IsMouseButtonDown(button);
+            // A press and release between two polls leaves the button up; raylib still reports one of the edges.
+            into.MouseClickedWithin[b] = !held && (Raylib.IsMouseButtonPressed(button) || (Raylib.IsMouseButtonReleased(button) && !heldLastPoll[b]));
+            into.MouseHeld[b] = held;
+            heldLastPoll[b] = held;
+        }
+
+        var typed = new StringBuilder();
+        for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            if (c >= 32 && Rune.IsValid(c)) typed.Append(char.ConvertFromUtf32(c));
+        into.TypedText = typed.ToString();
+    }
+
+    public void RequestScreenshot(string path) => renderer.PendingScreenshot = path;
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+}

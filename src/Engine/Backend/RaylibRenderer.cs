@@ -1,0 +1,239 @@
+using System.Numerics;
+using Lanestrike.Engine.Maths;
+using Lanestrike.Engine.Platform;
+using Lanestrike.Engine.Rendering;
+using Raylib_cs;
+using Color = Lanestrike.Engine.Maths.Color;
+using RlColor = Raylib_cs.Color;
+
+namespace Lanestrike.Engine.Backend;
+
+/// <summary>
+/// Draws through raylib: lit primitives in 3D (engine space mirrored into raylib's right-handed
+/// space), 2D shapes, textures and text in pixels from the top-left.
+/// </summary>
+public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
+{
+    private readonly LitShader shader;
+    private readonly PrimitiveMeshes meshes;
+    private readonly GlyphFonts fonts;
+    private readonly Dictionary<int, Texture2D> textures = new();
+    private readonly Stack<RectF> clips = new();
+    private Color frameClear;
+    private bool inCamera;
+
+    internal RaylibRenderer(IReadOnlyList<string> fontPaths)
+    {
+        shader = new LitShader();
+        meshes = new PrimitiveMeshes(shader.Shader);
+        fonts = new GlyphFonts(fontPaths);
+    }
+
+    public int Width => Raylib.GetScreenWidth();
+    public int Height => Raylib.GetScreenHeight();
+
+    /// <summary>Set to save the next frame as a PNG there.</summary>
+    internal string? PendingScreenshot { get; set; }
+
+    /// <summary>Reports a screenshot that could not be written.</summary>
+    internal Action<string>? Warn { get; set; }
+
+    public void BeginFrame(Color clear)
+    {
+        frameClear = clear;
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(ToRl(clear));
+    }
+
+    public void EndFrame()
+    {
+        while (clips.Count > 0) PopClip();
+        if (PendingScreenshot != null) Capture(PendingScreenshot);
+        PendingScreenshot = null;
+        Raylib.EndDrawing();
+    }
+
+    // ---- 3D ----
+
+    public void BeginCamera(in CameraView view, in LightSetup light)
+    {
+        if (inCamera) EndCamera();
+        Rlgl.DrawRenderBatchActive();
+        var vp = view.ViewportPixels;
+        int x = (int)MathF.Round(vp.X), y = (int)MathF.Round(vp.Y);
+        int w = Math.Max(1, (int)MathF.Round(vp.Width)), h = Math.Max(1, (int)MathF.Round(vp.Height));
+        float scaleX = Raylib.GetRenderWidth() / (float)Math.Max(1, Width), scaleY = Raylib.GetRenderHeight() / (float)Math.Max(1, Height);
+        int gx = (int)(x * scaleX), gw = (int)(w * scaleX), gh = (int)(h * scaleY);
+        int gy = Raylib.GetRenderHeight() - (int)((y + h) * scaleY);
+        Rlgl.Viewport(gx, gy, gw, gh);
+        ClearViewport(view, gx, gy, gw, gh);
+
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(RaylibSpace.Projection(view, w / (float)h));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(RaylibSpace.View(view.Position, view.Rotation));
+        Rlgl.EnableDepthTest();
+        shader.SetScene(light, RaylibSpace.Point(view.Position));
+        inCamera = true;
+    }
+
+    private void ClearViewport(in CameraView view, int x, int y, int w, int h)
+    {
+        if (view.Clear == CameraClear.Nothing) return;
+        var c = view.Clear == CameraClear.SolidColor ? view.ClearColor : frameClear;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        Rlgl.ClearColor(c.R8, c.G8, c.B8, c.A8);
+        bool depthOnly = view.Clear == CameraClear.DepthOnly;
+        if (depthOnly) Rlgl.ColorMask(false, false, false, false);
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearScreenBuffers();
+        if (depthOnly) Rlgl.ColorMask(true, true, true, true);
+        Rlgl.DisableScissorTest();
+    }
+
+    public void DrawPrimitive(PrimitiveShape shape, in Matrix4x4 world, in SurfaceLook look)
+    {
+        if (!inCamera) return;
+        shader.SetSurface(look);
+        bool transparent = look.Color.A < 0.999f;
+        bool mirrored = world.GetDeterminant() < 0;
+        if (transparent) Rlgl.DisableDepthMask();
+        if (mirrored) Rlgl.DisableBackfaceCulling();
+        Raylib.DrawMesh(meshes[shape], meshes.Material, RaylibSpace.Model(world));
+        if (mirrored) Rlgl.EnableBackfaceCulling();
+        if (transparent) Rlgl.EnableDepthMask();
+    }
+
+    public void EndCamera()
+    {
+        if (!inCamera) return;
+        inCamera = false;
+        Raylib.EndMode3D();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    // ---- 2D ----
+
+    public void DrawRect(RectF rect, Color color) => Raylib.DrawRectangleRec(ToRl(rect), ToRl(color));
+
+    public void DrawRoundedRect(RectF rect, float radius, Color color)
+    {
+        float shorter = MathF.Min(rect.Width, rect.Height);
+        if (radius <= 0 || shorter <= 0)
+        {
+            DrawRect(rect, color);
+            return;
+        }
+        float roundness = Math.Clamp(radius * 2 / shorter, 0f, 1f);
+        Raylib.DrawRectangleRounded(ToRl(rect), roundness, Segments(radius), ToRl(color));
+    }
+
+    public void DrawRectOutline(RectF rect, float thickness, Color color) => Raylib.DrawRectangleLinesEx(ToRl(rect), thickness, ToRl(color));
+
+    public void DrawTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+    {
+        // raylib fills counter-clockwise triangles only (as seen on screen, y down).
+        float cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+        if (cross > 0) (b, c) = (c, b);
+        Raylib.DrawTriangle(a, b, c, ToRl(color));
+    }
+
+    public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) => Raylib.DrawLineEx(from, to, thickness, ToRl(color));
+
+    public void DrawText(string text, Vector2 position, float size, Color color)
+    {
+        if (string.IsNullOrEmpty(text) || size <= 0) return;
+        var font = fonts.For(text, size);
+        Raylib.DrawTextEx(font, text, position, size, GlyphFonts.SpacingFor(size), ToRl(color));
+    }
+
+    public Vector2 MeasureText(string text, float size)
+        => string.IsNullOrEmpty(text) || size <= 0 ? new Vector2(0, Math.Max(size, 0)) : fonts.Measure(text, size);
+
+    public TextureHandle CreateTexture(int width, int height, byte[] rgba)
+    {
+        if (width <= 0 || height <= 0 || rgba.Length < width * height * 4)
+            throw new ArgumentException($"A {width}×{height} texture needs {width * height * 4} bytes of RGBA, got {rgba.Length}");
+        Texture2D texture;
+        fixed (byte* data = rgba)
+        {
+            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            texture = Raylib.LoadTextureFromImage(image);
+        }
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        textures[(int)texture.Id] = texture;
+        return new TextureHandle((int)texture.Id, width, height);
+    }
+
+    public void DestroyTexture(TextureHandle texture)
+    {
+        if (textures.Remove(texture.Id, out var t)) Raylib.UnloadTexture(t);
+    }
+
+    public void DrawTexture(TextureHandle texture, RectF source, RectF destination, Color tint)
+    {
+        if (!textures.TryGetValue(texture.Id, out var t)) return;
+        Raylib.DrawTexturePro(t, ToRl(source), ToRl(destination), Vector2.Zero, 0, ToRl(tint));
+    }
+
+    public void PushClip(RectF rect)
+    {
+        var clip = clips.Count > 0 ? clips.Peek().Intersect(rect) : rect;
+        clips.Push(clip);
+        ApplyClip(clip);
+    }
+
+    public void PopClip()
+    {
+        if (clips.Count == 0) return;
+        clips.Pop();
+        if (clips.Count > 0) ApplyClip(clips.Peek());
+        else Raylib.EndScissorMode();
+    }
+
+    private static void ApplyClip(RectF r)
+        => Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), Math.Max(0, (int)MathF.Ceiling(r.Width)), Math.Max(0, (int)MathF.Ceiling(r.Height)));
+
+    // ---- capture ----
+
+    private void Capture(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
+        var pixels = Rlgl.ReadScreenPixels(w, h);
+        var image = new Image { Data = pixels, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        try
+        {
+            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (dir != null) Directory.CreateDirectory(dir);
+            if (!Raylib.ExportImage(image, path)) Warn?.Invoke($"Could not write the screenshot {path}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Warn?.Invoke($"Could not write the screenshot {path}: {e.Message}");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in textures.Values) Raylib.UnloadTexture(t);
+        textures.Clear();
+        fonts.Dispose();
+        meshes.Dispose();
+        shader.Dispose();
+    }
+
+    private static int Segments(float radius) => Math.Clamp((int)(radius / 2), 4, 16);
+
+    private static RlColor ToRl(Color c) => new(c.R8, c.G8, c.B8, c.A8);
+
+    private static Rectangle ToRl(RectF r) => new(r.X, r.Y, r.Width, r.Height);
+}

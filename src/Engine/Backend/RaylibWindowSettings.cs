@@ -1,0 +1,14 @@
+namespace Lanestrike.Engine.Backend;
+
+/// <summary>How the window opens.</summary>
+public sealed record RaylibWindowSettings
+{
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public bool Fullscreen { get; init; }
+    public bool VSync { get; init; } = true;
+    public string Title { get; init; } = "Lanestrike";
+
+    /// <summary>Plain TrueType fonts, searched in order for each glyph; none uses raylib's built-in font.</summary>
+    public IReadOnlyList<string> FontPaths { get; init; } = Array.Empty<string>();
+}

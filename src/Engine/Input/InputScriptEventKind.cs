@@ -1,0 +1,11 @@
+namespace Lanestrike.Engine.Input;
+
+public enum InputScriptEventKind
+{
+    PointerDown,
+    PointerUp,
+    PointerMove,
+    KeyDown,
+    KeyUp,
+    Type,
+}

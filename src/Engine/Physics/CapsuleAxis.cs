@@ -1,0 +1,9 @@
+namespace Lanestrike.Engine.Physics;
+
+/// <summary>The local axis a capsule's length runs along.</summary>
+public enum CapsuleAxis
+{
+    X = 0,
+    Y = 1,
+    Z = 2,
+}

@@ -1,0 +1,62 @@
+using Lanestrike.App;
+
+namespace Lanestrike.Smoke;
+
+public sealed class AppOptionsTests
+{
+    private static string? NoEnvironment(string name) => name == "HOME" ? "/home/player" : null;
+
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var o = AppOptions.Parse(new[]
+        {
+            "--fullscreen", "--size", "1920x1080", "--font", "/f.ttf", "--data-dir", "/tmp/d", "--frames", "12",
+            "--screenshot", "s.png", "--input-script", "in.txt", "--headless", "--scene", "Level 1",
+        }, NoEnvironment);
+        Assert.True(o.Fullscreen);
+        Assert.Equal((1920, 1080), (o.Width, o.Height));
+        Assert.Equal("/f.ttf", o.FontPath);
+        Assert.Equal("/tmp/d", o.DataDirectory);
+        Assert.Equal(12, o.Frames);
+        Assert.Equal("s.png", o.ScreenshotPath);
+        Assert.Equal("in.txt", o.InputScriptPath);
+        Assert.True(o.Headless);
+        Assert.Equal("Level 1", o.Scene);
+    }
+
+    [Fact]
+    public void DefaultsAreAWindowOf1280x720AndTheXdgDataFolder()
+    {
+        var o = AppOptions.Parse(Array.Empty<string>(), NoEnvironment);
+        Assert.False(o.Fullscreen || o.Headless);
+        Assert.Equal((1280, 720), (o.Width, o.Height));
+        Assert.Null(o.Frames);
+        Assert.Equal("/home/player/.local/share/lanestrike", o.DataDirectory);
+        Assert.False(AppOptions.Parse(new[] { "--fullscreen", "--windowed" }, NoEnvironment).Fullscreen);
+    }
+
+    [Theory]
+    [InlineData("/data/xdg", "/data/xdg/lanestrike")]
+    [InlineData("relative/xdg", "/home/player/.local/share/lanestrike")]
+    [InlineData("", "/home/player/.local/share/lanestrike")]
+    public void DataFolderFollowsXdgOnlyWhenAbsolute(string xdg, string expected)
+        => Assert.Equal(expected, AppOptions.DefaultDataDirectory(n => n == "XDG_DATA_HOME" ? xdg : NoEnvironment(n)));
+
+    [Theory]
+    [InlineData("--size", "1280")]
+    [InlineData("--size", "12x10")]
+    [InlineData("--size", "-1280x720")]
+    [InlineData("--size", "1280x720x3")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "ten")]
+    [InlineData("--frames", "--headless")]
+    [InlineData("--bogus", "x")]
+    [InlineData("--font", null)]
+    public void BadArgumentsAreRefusedWithTheirName(string option, string? value)
+    {
+        var args = value == null ? new[] { option } : new[] { option, value };
+        var e = Assert.Throws<ArgumentException>(() => AppOptions.Parse(args, NoEnvironment));
+        Assert.Contains(option, e.Message);
+    }
+}

@@ -1,0 +1,39 @@
+using System.Diagnostics;
+
+namespace Lanestrike.Smoke;
+
+/// <summary>Starts the built App (copied beside these tests) as a child process, under a virtual display when asked.</summary>
+public static class AppProcess
+{
+    public sealed record Result(int ExitCode, string Output, string Errors);
+
+    public static string AppDll => Path.Combine(AppContext.BaseDirectory, "Lanestrike.App.dll");
+
+    public static Result Run(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout = null)
+    {
+        if (!File.Exists(AppDll)) throw new FileNotFoundException("The App was not built beside the smoke tests", AppDll);
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
+        ProcessStartInfo psi;
+        if (underXvfb)
+        {
+            psi = new ProcessStartInfo("xvfb-run");
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", dotnet }) psi.ArgumentList.Add(a);
+        }
+        else psi = new ProcessStartInfo(dotnet);
+        psi.ArgumentList.Add(AppDll);
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        psi.RedirectStandardOutput = true;
+        psi.RedirectStandardError = true;
+        psi.UseShellExecute = false;
+        using var p = Process.Start(psi) ?? throw new InvalidOperationException($"Could not start {psi.FileName}");
+        var output = p.StandardOutput.ReadToEndAsync();
+        var errors = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(timeout ?? TimeSpan.FromMinutes(2)))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The App did not finish: {string.Join(' ', psi.ArgumentList)}");
+        }
+        p.WaitForExit();
+        return new Result(p.ExitCode, output.Result, errors.Result);
+    }
+}

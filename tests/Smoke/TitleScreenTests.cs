@@ -1,0 +1,114 @@
+using Lanestrike.Content.Scenes;
+using Lanestrike.Engine.Maths;
+
+namespace Lanestrike.Smoke;
+
+/// <summary>Runs the real App in a window once and reads the last frame it saved.</summary>
+public sealed class TitleScreenRun : IDisposable
+{
+    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> run;
+
+    public TitleScreenRun()
+    {
+        Folder = Path.Combine(Path.GetTempPath(), "lanestrike-smoke-" + Guid.NewGuid().ToString("N"));
+        run = new Lazy<(AppProcess.Result, PngImage?)>(() =>
+        {
+            var shot = Path.Combine(Folder, "title.png");
+            var result = AppProcess.Run(new[] { "--frames", "30", "--screenshot", shot, "--data-dir", DataDir }, underXvfb: true);
+            return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
+        });
+    }
+
+    public string Folder { get; }
+    public string DataDir => Path.Combine(Folder, "data");
+    public AppProcess.Result Result => run.Value.Result;
+    public PngImage Image => run.Value.Image ?? throw new Xunit.Sdk.XunitException($"No screenshot was saved. App said:\n{Result.Errors}");
+
+    public void Dispose()
+    {
+        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
+    }
+}
+
+public sealed class TitleScreenTests : IClassFixture<TitleScreenRun>
+{
+    private readonly TitleScreenRun run;
+
+    public TitleScreenTests(TitleScreenRun run) => this.run = run;
+
+    [WindowFact]
+    public void AppExitsCleanlyAfterSavingTheFrameAndItsLog()
+    {
+        Assert.True(run.Result.ExitCode == 0, $"exit {run.Result.ExitCode}\n{run.Result.Errors}");
+        Assert.Equal((1280, 720), (run.Image.Width, run.Image.Height));
+        Assert.DoesNotContain("[Error]", run.Result.Errors);
+        Assert.True(File.Exists(Path.Combine(run.DataDir, "lanestrike.log")));
+    }
+
+    [WindowFact]
+    public void FrameIsNotBlank()
+    {
+        var counts = new Dictionary<int, int>();
+        for (int i = 0; i < run.Image.Rgba.Length; i += 4)
+        {
+            int key = run.Image.Rgba[i] << 16 | run.Image.Rgba[i + 1] << 8 | run.Image.Rgba[i + 2];
+            counts[key] = counts.GetValueOrDefault(key) + 1;
+        }
+        Assert.True(counts.Count > 200, $"only {counts.Count} colours");
+        Assert.True(counts.Values.Max() < run.Image.Width * run.Image.Height * 0.6, "one colour covers most of the frame");
+    }
+
+    public static TheoryData<string> ShapeColours => new() { nameof(TitleStage.HeroBlue), nameof(TitleStage.EnemyRed), nameof(TitleStage.CrateGold), nameof(TitleStage.JadeGreen) };
+
+    [WindowFact]
+    public void EveryShapeColourIsOnScreen()
+    {
+        foreach (var name in ShapeColours)
+        {
+            var colour = (Color)typeof(TitleStage).GetField(name)!.GetValue(null)!;
+            int matching = 0;
+            for (int y = 0; y < run.Image.Height; y++)
+                for (int x = 0; x < run.Image.Width; x++)
+                    if (SameHue(run.Image[x, y], colour)) matching++;
+            Assert.True(matching > 400, $"{name}: only {matching} pixels of that colour");
+        }
+    }
+
+    [WindowFact]
+    public void ChineseLineIsDrawnWithRealGlyphs()
+    {
+        var img = run.Image;
+        int centre = (int)(TitleStage.SubtitleAnchorY * img.Height);
+        int top = centre - (int)TitleStage.SubtitleSize, bottom = centre + (int)TitleStage.SubtitleSize;
+        int x0 = int.MaxValue, x1 = -1;
+        for (int y = top; y < bottom; y++)
+            for (int x = 0; x < img.Width; x++)
+                if (IsInk(img[x, y])) (x0, x1) = (Math.Min(x0, x), Math.Max(x1, x));
+        Assert.True(x1 > x0, "no white text in the subtitle's band");
+
+        // The line is all full-width characters: equal cells, one glyph each.
+        int glyphs = TitleStage.Subtitle.Length;
+        float cell = (x1 - x0 + 1) / (float)glyphs;
+        Assert.InRange(cell, TitleStage.SubtitleSize * 0.7f, TitleStage.SubtitleSize * 1.3f);
+        var ink = new int[glyphs];
+        for (int y = top; y < bottom; y++)
+            for (int x = x0; x <= x1; x++)
+                if (IsInk(img[x, y])) ink[Math.Min(glyphs - 1, (int)((x - x0) / cell))]++;
+
+        Assert.All(ink, n => Assert.True(n > 30, $"a glyph is missing: ink per glyph {string.Join(",", ink)}"));
+        // Stand-in boxes or question marks would all carry the same ink; real characters differ.
+        Assert.True(ink.Distinct().Count() >= glyphs - 2, $"glyphs look alike: {string.Join(",", ink)}");
+        Assert.True(ink.Max() > ink.Min() * 1.3, $"glyphs look alike: {string.Join(",", ink)}");
+    }
+
+    private static bool IsInk((byte R, byte G, byte B) p) => p.R > 230 && p.G > 230 && p.B > 230;
+
+    private static bool SameHue((byte R, byte G, byte B) p, Color c)
+    {
+        float r = p.R, g = p.G, b = p.B;
+        float len = MathF.Sqrt(r * r + g * g + b * b);
+        if (len < 60) return false;
+        float clen = MathF.Sqrt(c.R * c.R + c.G * c.G + c.B * c.B);
+        return (r * c.R + g * c.G + b * c.B) / (len * clen) > 0.99f;
+    }
+}
