@@ -195,7 +195,10 @@ public class PointerRoutingTests
         Assert.False(item.IsPointerDown);
         Assert.True(content.AnchoredPosition.Y > -300 + 50, $"content moved to {content.AnchoredPosition}");
         f.Step(120);
-        f.Click(item.GetComponent<Image>()!.ScreenRect.Center);
+        scroll.VerticalNormalizedPosition = 1;
+        f.Step();
+        Assert.Equal(new Vector2(150, 150), item.GetComponent<Image>()!.ScreenRect.Center);
+        f.Click(new Vector2(150, 150));
         Assert.Equal(new[] { "Item" }, clicks);
     }
 
