@@ -1,4 +1,5 @@
 using Lanestrike.Content.Scenes;
+using Lanestrike.Core;
 using Lanestrike.Engine;
 
 namespace Lanestrike.Content;
@@ -11,6 +12,8 @@ public static class GameContent
 
     public static void Register(World world)
     {
+        ProjectLayers.Apply();
         world.Scenes.Register(TitleStage.Name, () => TitleStage.Build(world));
+        world.Scenes.Register(EffectsStage.Name, () => EffectsStage.Build(world));
     }
 }

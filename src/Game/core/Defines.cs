@@ -1,0 +1,6 @@
+namespace Lanestrike.Core;
+
+/// <summary>Shared marker type; carries no data.</summary>
+public sealed class Defines
+{
+}

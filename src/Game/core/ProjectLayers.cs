@@ -1,0 +1,44 @@
+using Lanestrike.Engine.Physics;
+
+namespace Lanestrike.Core;
+
+/// <summary>
+/// The game's physics layers by number, as the project settings name them. Objects carry the
+/// number in <c>SceneObject.Layer</c>; masks are 1 shifted by it. <see cref="Apply"/> names them
+/// in the engine's layer registry when a world starts.
+/// </summary>
+public static class ProjectLayers
+{
+    private static readonly string?[] Names = new string?[32];
+
+    static ProjectLayers()
+    {
+        Names[0] = "Default";
+        Names[1] = "TransparentFX";
+        Names[2] = "Ignore Raycast";
+        Names[4] = "Water";
+        Names[5] = "UI";
+        Names[8] = "player";
+        Names[9] = "ground";
+        Names[10] = "Enemy";
+        Names[11] = "board";
+        Names[12] = "Pet";
+        Names[13] = "Triggle";
+        Names[14] = "Vehicle";
+        Names[15] = "Bridge";
+        Names[16] = "Shield";
+    }
+
+    /// <summary>Names every project layer in the engine's registry.</summary>
+    public static void Apply()
+    {
+        for (int i = 1; i < Names.Length; i++)
+            if (Names[i] is { } name) PhysicsLayers.SetLayerName(i, name);
+    }
+
+    /// <summary>The number of a named layer, or −1 when the project has no such layer.</summary>
+    public static int NameToLayer(string name) => Array.IndexOf(Names, name);
+
+    /// <summary>The name of a layer number, or the empty text for an unused number.</summary>
+    public static string LayerToName(int layer) => layer is >= 0 and < 32 ? Names[layer] ?? "" : "";
+}
