@@ -1,3 +1,4 @@
+using Lanestrike.Content.Samples;
 using Lanestrike.Content.Scenes;
 using Lanestrike.Content.Screens;
 using Lanestrike.Core;
@@ -16,6 +17,7 @@ public static class GameContent
         ProjectLayers.Apply();
         world.Scenes.Register(TitleStage.Name, () => TitleStage.Build(world));
         world.Scenes.Register(EffectsStage.Name, () => EffectsStage.Build(world));
+        world.Scenes.Register(UiSample.Name, () => UiSample.Build(world));
         ScreensContent.Register(world);
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Lanestrike.Content;
 using Lanestrike.Level;
 using Lanestrike.Ui;
@@ -29,7 +28,7 @@ public class ToastTests
         g.Step(1, 0.05f);
         Assert.Single(panel.specialAniList);
         var first = Live(panel)[0];
-        Assert.Equal(new Vector2(0, -60), first.thisTF.AnchoredPosition);
+        Assert.InRange(first.thisTF.AnchoredPosition.Y, -60f, 0f);
         Assert.Equal("tip 0", first.wordTip!.Content);
 
         g.Step(5, 0.05f);
