@@ -1,5 +1,7 @@
 using Lanestrike.Content.Enemies;
+using Lanestrike.Content.Samples;
 using Lanestrike.Content.Scenes;
+using Lanestrike.Content.Screens;
 using Lanestrike.Core;
 using Lanestrike.Engine;
 
@@ -9,13 +11,15 @@ namespace Lanestrike.Content;
 public static class GameContent
 {
     /// <summary>The scene the game starts in.</summary>
-    public const string FirstScene = TitleStage.Name;
+    public const string FirstScene = ScreensContent.FirstScene;
 
     public static void Register(World world)
     {
         ProjectLayers.Apply();
         world.Scenes.Register(TitleStage.Name, () => TitleStage.Build(world));
         world.Scenes.Register(EffectsStage.Name, () => EffectsStage.Build(world));
+        world.Scenes.Register(UiSample.Name, () => UiSample.Build(world));
+        ScreensContent.Register(world);
         EnemyTemplates.Register(world);
         CombatTemplates.Register(world);
     }

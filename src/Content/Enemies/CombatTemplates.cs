@@ -38,8 +38,13 @@ public static class CombatTemplates
         var assets = world.Assets;
         if (data.UIPool == null)
         {
-            var pool = new SceneObject("UIPool");
-            data.UIPool = pool.AddComponent<Pool>();
+            var host = new SceneObject("UIPool");
+            host.SetActive(false);
+            var pool = host.AddComponent<Pool>();
+            pool.targets = new[] { DamagePath, CritPath, TipsPath, BiontHpPath }
+                .Select(path => new Pool.Target { Obj = assets.Load<Template>(path) }).ToArray();
+            host.SetActive(true);
+            data.UIPool = pool;
         }
         data.damagePrefab = assets.Load<Template>(DamagePath);
         data.critPrefab = assets.Load<Template>(CritPath);
