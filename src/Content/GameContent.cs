@@ -1,3 +1,4 @@
+using Lanestrike.Content.Levels;
 using Lanestrike.Content.Scenes;
 using Lanestrike.Engine;
 
@@ -12,5 +13,6 @@ public static class GameContent
     public static void Register(World world)
     {
         world.Scenes.Register(TitleStage.Name, () => TitleStage.Build(world));
+        LevelContent.Register(world);
     }
 }
