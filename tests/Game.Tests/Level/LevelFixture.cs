@@ -18,7 +18,9 @@ public sealed class LevelFixture : IDisposable
         Player.Instance = null;
         var gm = new SceneObject("GameManager").AddComponent<GameManager>();
         gm.Enabled = false;
+        gm.SceneObject.DontDestroyOnLoad();
         Data = new SceneObject("DataManager").AddComponent<DataManager>();
+        Data.SceneObject.DontDestroyOnLoad();
         Data.selectChapterI = 0;
         Data.selectChapterMode = 0;
         Level = Game.World.Instantiate(new Template("Test/LevelManger", () =>
