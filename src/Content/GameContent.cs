@@ -1,5 +1,7 @@
 using Lanestrike.Content.Levels;
+using Lanestrike.Content.Samples;
 using Lanestrike.Content.Scenes;
+using Lanestrike.Core;
 using Lanestrike.Engine;
 
 namespace Lanestrike.Content;
@@ -12,7 +14,10 @@ public static class GameContent
 
     public static void Register(World world)
     {
+        ProjectLayers.Apply();
         world.Scenes.Register(TitleStage.Name, () => TitleStage.Build(world));
+        world.Scenes.Register(EffectsStage.Name, () => EffectsStage.Build(world));
+        world.Scenes.Register(UiSample.Name, () => UiSample.Build(world));
         LevelContent.Register(world);
     }
 }

@@ -1,23 +1,35 @@
 using System.Numerics;
 using Lanestrike.Engine.Rendering;
 using Raylib_cs;
+using Material = Raylib_cs.Material;
+using Mesh = Raylib_cs.Mesh;
+using Shader = Raylib_cs.Shader;
 
 namespace Lanestrike.Engine.Backend;
 
-/// <summary>The one shader of the 3D world: a directional light with ambient, emission, rim glow and linear fog.</summary>
+/// <summary>
+/// The one shader of the 3D world: a directional light with ambient, emission, rim glow and linear fog;
+/// vertex colours and the (scrolling) main texture multiply the base colour.
+/// </summary>
 internal sealed class LitShader : IDisposable
 {
     private const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
         out vec3 fragPosition;
         out vec3 fragNormal;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
         void main()
         {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -28,6 +40,10 @@ internal sealed class LitShader : IDisposable
         #version 330
         in vec3 fragPosition;
         in vec3 fragNormal;
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 uvTransform;
         uniform vec4 baseColor;
         uniform vec3 emission;
         uniform vec4 rimColor;
@@ -46,7 +62,8 @@ internal sealed class LitShader : IDisposable
             vec3 n = normalize(fragNormal);
             if (!gl_FrontFacing) n = -n;
             vec3 toEye = normalize(viewPosition - fragPosition);
-            vec3 c = baseColor.rgb;
+            vec4 albedo = baseColor * fragColor * texture(texture0, fragTexCoord * uvTransform.zw + uvTransform.xy);
+            vec3 c = albedo.rgb;
             if (unlit == 0)
             {
                 float diffuse = max(dot(n, -lightDirection), 0.0);
@@ -61,11 +78,11 @@ internal sealed class LitShader : IDisposable
                 float keep = clamp((fogRange.y - distance) / max(fogRange.y - fogRange.x, 0.0001), 0.0, 1.0);
                 c = mix(fogColor, c, keep);
             }
-            finalColor = vec4(c, baseColor.a);
+            finalColor = vec4(c, albedo.a);
         }
         """;
 
-    private readonly int baseColor, emission, rimColor, rimPower, unlit;
+    private readonly int baseColor, emission, rimColor, rimPower, unlit, uvTransform;
     private readonly int lightDirection, lightColor, ambient, viewPosition, fogOn, fogColor, fogRange;
 
     public LitShader()
@@ -77,6 +94,7 @@ internal sealed class LitShader : IDisposable
         rimColor = Location("rimColor");
         rimPower = Location("rimPower");
         unlit = Location("unlit");
+        uvTransform = Location("uvTransform");
         lightDirection = Location("lightDirection");
         lightColor = Location("lightColor");
         ambient = Location("ambient");
@@ -111,6 +129,8 @@ internal sealed class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, rimColor, new Vector4(r.R, r.G, r.B, r.A), ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(Shader, rimPower, look.RimPower, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(Shader, unlit, look.Unlit ? 1 : 0, ShaderUniformDataType.Int);
+        var uv = look.Texture is { } t ? new Vector4(t.Offset.X, t.Offset.Y, t.Scale.X, t.Scale.Y) : new Vector4(0, 0, 1, 1);
+        Raylib.SetShaderValue(Shader, uvTransform, uv, ShaderUniformDataType.Vec4);
     }
 
     public void Dispose() => Raylib.UnloadShader(Shader);

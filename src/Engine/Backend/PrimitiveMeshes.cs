@@ -1,5 +1,8 @@
 using Lanestrike.Engine.Rendering;
 using Raylib_cs;
+using Material = Raylib_cs.Material;
+using Mesh = Raylib_cs.Mesh;
+using Shader = Raylib_cs.Shader;
 
 namespace Lanestrike.Engine.Backend;
 

@@ -1,9 +1,12 @@
 using System.Numerics;
+using Lanestrike.Engine.Effects;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Platform;
 using Lanestrike.Engine.Rendering;
 using Raylib_cs;
+using BlendMode = Lanestrike.Engine.Rendering.BlendMode;
 using Color = Lanestrike.Engine.Maths.Color;
+using Mesh = Lanestrike.Engine.Rendering.Mesh;
 using RlColor = Raylib_cs.Color;
 
 namespace Lanestrike.Engine.Backend;
@@ -17,6 +20,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private readonly LitShader shader;
     private readonly PrimitiveMeshes meshes;
     private readonly GlyphFonts fonts;
+    private readonly EngineMeshCache generated = new();
+    private readonly PostEffects post = new();
     private readonly Dictionary<int, Texture2D> textures = new();
     private readonly Stack<RectF> clips = new();
     private Color frameClear;
@@ -50,6 +55,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         while (clips.Count > 0) PopClip();
         if (PendingScreenshot != null) Capture(PendingScreenshot);
         PendingScreenshot = null;
+        generated.EndFrame();
         Raylib.EndDrawing();
     }
 
@@ -83,7 +89,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private void ClearViewport(in CameraView view, int x, int y, int w, int h)
     {
         if (view.Clear == CameraClear.Nothing) return;
-        var c = view.Clear == CameraClear.SolidColor ? view.ClearColor : frameClear;
+        var c = view.Clear is CameraClear.SolidColor or CameraClear.Skybox ? view.ClearColor : frameClear;
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(x, y, w, h);
         Rlgl.ClearColor(c.R8, c.G8, c.B8, c.A8);
@@ -98,14 +104,61 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void DrawPrimitive(PrimitiveShape shape, in Matrix4x4 world, in SurfaceLook look)
     {
         if (!inCamera) return;
+        DrawLit(meshes[shape], world, look);
+    }
+
+    public void DrawMesh(Mesh mesh, in Matrix4x4 world, in SurfaceLook look)
+    {
+        if (!inCamera || generated.Get(mesh) is not { } gpu) return;
+        DrawLit(gpu, world, look);
+    }
+
+    private void DrawLit(Raylib_cs.Mesh mesh, in Matrix4x4 world, in SurfaceLook look)
+    {
         shader.SetSurface(look);
-        bool transparent = look.Color.A < 0.999f;
+        meshes.Material.Maps[0].Texture = look.Texture is { } t && textures.TryGetValue(t.Handle.Id, out var tex) ? tex : WhiteTexture;
+        bool additive = look.Blend == BlendMode.Additive;
+        bool transparent = look.IsTransparent;
         bool mirrored = world.GetDeterminant() < 0;
         if (transparent) Rlgl.DisableDepthMask();
+        if (additive) Raylib.BeginBlendMode(Raylib_cs.BlendMode.Additive);
         if (mirrored) Rlgl.DisableBackfaceCulling();
-        Raylib.DrawMesh(meshes[shape], meshes.Material, RaylibSpace.Model(world));
+        Raylib.DrawMesh(mesh, meshes.Material, RaylibSpace.Model(world));
         if (mirrored) Rlgl.EnableBackfaceCulling();
+        if (additive) Raylib.EndBlendMode();
         if (transparent) Rlgl.EnableDepthMask();
+    }
+
+    private static Texture2D WhiteTexture => new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+
+    public void DrawTriangles(ReadOnlySpan<ColoredVertex> vertices, BlendMode blend)
+    {
+        if (!inCamera || vertices.Length < 3) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(blend == BlendMode.Additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
+        for (int start = 0; start + 3 <= vertices.Length; start += 3)
+        {
+            // Small batches: raylib's batch holds a few thousand vertices before it must flush.
+            Rlgl.Begin(DrawMode.Triangles);
+            for (int i = start; i < start + 3; i++)
+            {
+                var v = vertices[i];
+                Rlgl.Color4ub(v.Color.R8, v.Color.G8, v.Color.B8, v.Color.A8);
+                Rlgl.Vertex3f(v.Position.X, v.Position.Y, -v.Position.Z);
+            }
+            Rlgl.End();
+        }
+        Raylib.EndBlendMode();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+    }
+
+    public void ApplyScreenEffects(in CameraView view, ReadOnlySpan<ScreenEffectPass> passes)
+    {
+        if (inCamera) EndCamera();
+        post.Apply(view.ViewportPixels, passes);
     }
 
     public void EndCamera()
@@ -228,6 +281,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         textures.Clear();
         fonts.Dispose();
         meshes.Dispose();
+        generated.Dispose();
+        post.Dispose();
         shader.Dispose();
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lanestrike.Engine.Effects;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Rendering;
 
@@ -24,6 +25,14 @@ public sealed class HeadlessRenderer : IRenderer
     public int CamerasDrawn { get; private set; }
     public int RectsDrawn { get; private set; }
     public int TextsDrawn { get; private set; }
+    public int MeshesDrawn { get; private set; }
+    public int EffectTrianglesDrawn { get; private set; }
+
+    /// <summary>The cameras drawn in the last frame, in order.</summary>
+    public List<CameraView> FrameCameras { get; } = new();
+
+    /// <summary>The post passes run in the last frame, in order.</summary>
+    public List<ScreenEffectPass> FrameScreenEffects { get; } = new();
 
     /// <summary>The texts drawn in the last frame, in order.</summary>
     public List<string> FrameTexts { get; } = new();
@@ -31,8 +40,10 @@ public sealed class HeadlessRenderer : IRenderer
     public void BeginFrame(Color clear)
     {
         Frames++;
-        PrimitivesDrawn = CamerasDrawn = RectsDrawn = TextsDrawn = 0;
+        PrimitivesDrawn = CamerasDrawn = RectsDrawn = TextsDrawn = MeshesDrawn = EffectTrianglesDrawn = 0;
         FrameTexts.Clear();
+        FrameCameras.Clear();
+        FrameScreenEffects.Clear();
     }
 
     public void EndFrame()
@@ -40,9 +51,21 @@ public sealed class HeadlessRenderer : IRenderer
         if (clipDepth != 0) throw new InvalidOperationException("Unbalanced clip rectangles");
     }
 
-    public void BeginCamera(in CameraView view, in LightSetup light) => CamerasDrawn++;
+    public void BeginCamera(in CameraView view, in LightSetup light)
+    {
+        CamerasDrawn++;
+        FrameCameras.Add(view);
+    }
+
     public void DrawPrimitive(PrimitiveShape shape, in Matrix4x4 world, in SurfaceLook look) => PrimitivesDrawn++;
     public void EndCamera() { }
+    public void DrawMesh(Mesh mesh, in Matrix4x4 world, in SurfaceLook look) => MeshesDrawn++;
+    public void DrawTriangles(ReadOnlySpan<ColoredVertex> vertices, BlendMode blend) => EffectTrianglesDrawn += vertices.Length / 3;
+
+    public void ApplyScreenEffects(in CameraView view, ReadOnlySpan<ScreenEffectPass> passes)
+    {
+        foreach (var p in passes) FrameScreenEffects.Add(p);
+    }
 
     public void DrawRect(RectF rect, Color color) => RectsDrawn++;
     public void DrawRoundedRect(RectF rect, float radius, Color color) => RectsDrawn++;

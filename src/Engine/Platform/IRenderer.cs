@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lanestrike.Engine.Effects;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Rendering;
 
@@ -19,6 +20,15 @@ public interface IRenderer
     void BeginCamera(in CameraView view, in LightSetup light);
     void DrawPrimitive(PrimitiveShape shape, in Matrix4x4 world, in SurfaceLook look);
     void EndCamera();
+
+    /// <summary>A generated mesh, lit like the primitives; vertex colours multiply the look's colour.</summary>
+    void DrawMesh(Mesh mesh, in Matrix4x4 world, in SurfaceLook look);
+
+    /// <summary>Unlit world-space triangles (three vertices each), drawn both sides, for lines, trails and particles.</summary>
+    void DrawTriangles(ReadOnlySpan<ColoredVertex> vertices, BlendMode blend);
+
+    /// <summary>Runs post passes, in order, over what the last camera's viewport shows; called after its EndCamera.</summary>
+    void ApplyScreenEffects(in CameraView view, ReadOnlySpan<ScreenEffectPass> passes);
 
     void DrawRect(RectF rect, Color color);
     void DrawRoundedRect(RectF rect, float radius, Color color);

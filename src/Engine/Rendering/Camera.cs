@@ -37,13 +37,22 @@ public class Camera : Behaviour
         }
     }
 
-    /// <summary>The viewport in pixels, origin bottom-left.</summary>
+    /// <summary>
+    /// The viewport in pixels, origin bottom-left. A model shown inside a UI rectangle is a camera
+    /// with this set to the rectangle's screen pixels, clearing depth only, drawing a layer of its own
+    /// and a depth above the level camera's; the panel behind it is drawn by the UI before or after as it likes.
+    /// </summary>
     public RectF PixelRect
     {
         get
         {
             var p = World.Platform;
             return new RectF(Rect.X * p.ScreenWidth, Rect.Y * p.ScreenHeight, Rect.Width * p.ScreenWidth, Rect.Height * p.ScreenHeight);
+        }
+        set
+        {
+            var p = World.Platform;
+            Rect = new RectF(value.X / p.ScreenWidth, value.Y / p.ScreenHeight, value.Width / p.ScreenWidth, value.Height / p.ScreenHeight);
         }
     }
 

@@ -1,8 +1,11 @@
+using Lanestrike.Engine.Physics;
+
 namespace Lanestrike.Core;
 
 /// <summary>
 /// The game's physics layers by number, as the project settings name them. Objects carry the
-/// number in <c>SceneObject.Layer</c>; masks are 1 shifted by it.
+/// number in <c>SceneObject.Layer</c>; masks are 1 shifted by it. <see cref="Apply"/> names them
+/// in the engine's layer registry when a world starts.
 /// </summary>
 public static class ProjectLayers
 {
@@ -24,6 +27,13 @@ public static class ProjectLayers
         Names[14] = "Vehicle";
         Names[15] = "Bridge";
         Names[16] = "Shield";
+    }
+
+    /// <summary>Names every project layer in the engine's registry.</summary>
+    public static void Apply()
+    {
+        for (int i = 1; i < Names.Length; i++)
+            if (Names[i] is { } name) PhysicsLayers.SetLayerName(i, name);
     }
 
     /// <summary>The number of a named layer, or −1 when the project has no such layer.</summary>

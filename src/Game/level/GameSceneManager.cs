@@ -163,19 +163,16 @@ public class GameSceneManager : Behaviour
         Player incoming;
         if (CurIsUsePlayer)
         {
-            var partner = nowPet.IsAlive() ? nowPet : null;
+            Player? partner = nowPet.IsAlive() ? nowPet : null;
             if (partner == null)
             {
                 if (PartnerIndex() is not { } partnerI) return false;
                 partner = SpawnRole(partnerI, current.curTransform.Position, current.curTransform.Rotation);
                 if (partner == null) return false;
             }
-            current.CloseRoll();
             CurIsUsePlayer = false;
             lm.CurIsUsePet = true;
             nowPlayer = current;
-            current.HideTimeReduce();
-            current.InitSpecialAttack();
             incoming = partner;
             nowPet = partner;
             Player.Instance = incoming;
@@ -186,7 +183,6 @@ public class GameSceneManager : Behaviour
         {
             if (!nowPlayer.IsAlive()) return false;
             CurIsUsePlayer = true;
-            current.CloseRoll();
             lm.CurIsUsePet = false;
             nowPet = current;
             incoming = nowPlayer!;
@@ -198,7 +194,6 @@ public class GameSceneManager : Behaviour
         incoming.curTransform.Position = current.curTransform.Position;
         incoming.ChangeRotation(current.isLookRight);
         current.SceneObject.SetActive(false);
-        current.ChangeAllEffect();
         if (!incoming.isSwordShow) incoming.SetShowSword(true);
 
         if (current.isOnMovePlane && current.movePlaneTF != null)
@@ -214,7 +209,6 @@ public class GameSceneManager : Behaviour
         }
 
         incoming.SetMove(true);
-        incoming.InitSpecialAttack();
         if (incoming.animator != null) incoming.animator.Speed = 1f;
         lm.LookAllEnemy();
         incoming.curGroundBoard = null;

@@ -69,15 +69,8 @@ public partial class LevelManger
 
     public void SetStopAnimator(bool isStop) => ForEachEnemy(e => e.SetInterrupt(MAX_TM, isStop));
 
-    /// <summary>Shows or hides every enemy's body, except the boss of the running quick-time event.</summary>
-    public void SetEnemysVisible(bool isShow)
-    {
-        var qteBoss = Player.Instance.IsAlive() ? Player.Instance!.CurQTEs?.CurQTEBoss : null;
-        ForEachEnemy(e =>
-        {
-            if (e != qteBoss) e.SetBody(isShow);
-        });
-    }
+    /// <summary>Shows or hides every enemy's body.</summary>
+    public void SetEnemysVisible(bool isShow) => ForEachEnemy(e => e.SetBody(isShow));
 
     public void LookAllEnemy()
     {

@@ -73,6 +73,19 @@ public partial class LevelManger : Behaviour
     public CinemaMgr? cinemaMgrPlaying;
     public bool isWaveCreate;
 
+    /// <summary>Set by the hero when the fatal skill starts.</summary>
+    public bool HaveUseFatalSkill;
+
+    /// <summary>The entry of the selected level, or none in side modes and when the table lacks it.</summary>
+    public LevelInfor? CurLevelInfor
+    {
+        get
+        {
+            int i = DataManager.Instance?.selectChapterI ?? -1;
+            return i >= 0 && i < levelInfors.Length ? levelInfors[i] : null;
+        }
+    }
+
     protected override void Awake()
     {
         World.Log.Info("EnterLevelManger" + World.Time.RealTimeSinceStartup);

@@ -2,6 +2,7 @@ using Lanestrike.Core;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Sequencer;
 using Lanestrike.Hero;
+using Lanestrike.Hero.Riding;
 using Lanestrike.Level;
 
 namespace Lanestrike.Game.Tests.Level;
@@ -62,7 +63,7 @@ public class EntryAndCutsceneTests
         lm.CurIsUsePet = true;
         lm.hadOpenPanel = true;
         lm.spaceShip = new SceneObject("Ship").AddComponent<SpaceShip>();
-        lm.curGameMode = Lanestrike.Hero.Riding.GameMode.FlyShoot;
+        lm.curGameMode = GameMode.FlyShoot;
         lm.curPlayerComoIntervalTm = 1.5f;
         lm.dodgeAddTm = 0.7f;
         GameManager.Instance!.gamestate = GameState.ChooseRole;
@@ -76,7 +77,7 @@ public class EntryAndCutsceneTests
         Assert.Equal(0, lm.curPlayerCombo);
         Assert.False(lm.IsRechiveGoal || lm.CurIsUsePet || lm.hadOpenPanel);
         Assert.Null(lm.spaceShip);
-        Assert.Equal(Lanestrike.Hero.Riding.GameMode.FlyShoot, lm.curGameMode);
+        Assert.Equal(GameMode.FlyShoot, lm.curGameMode);
         Assert.Equal(1.5f, lm.curPlayerComoIntervalTm);
         Assert.Equal(0.7f, lm.dodgeAddTm);
 
@@ -94,7 +95,7 @@ public class EntryAndCutsceneTests
         var template = new Template("Test/Hero", () =>
         {
             var o = new SceneObject("Hero");
-            var p = o.AddComponent<Player>();
+            var p = o.AddComponent<TestRole>();
             p.curTransform = o.Transform;
             return o;
         });

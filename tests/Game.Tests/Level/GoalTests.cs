@@ -1,4 +1,5 @@
 using Lanestrike.Enemies;
+using Lanestrike.Hero;
 using Lanestrike.Level;
 
 namespace Lanestrike.Game.Tests.Level;
@@ -87,11 +88,11 @@ public class GoalTests
     public static TheoryData<string, LevelGoal, Action<LevelFixture>> Failing => new()
     {
         { "time over", new LevelGoal { chapterGoalType = ChapterGoalType.TimeLimit, limitTm = 0.05f }, f => f.Level.curLevelUsedTm = 1f },
-        { "dead at the revive threshold", new LevelGoal { chapterGoalType = ChapterGoalType.Revive, reviveCount = 0 }, f => Hero.Player.Instance!.isDead = true },
-        { "health below", new LevelGoal { chapterGoalType = ChapterGoalType.HpHave, hpSurplus = 0.5f }, f => Hero.Player.Instance!.curHp = 40f },
-        { "hero dies in control", G(ChapterGoalType.NoDead), f => Hero.Player.Instance!.isDead = true },
-        { "partner dies in control", G(ChapterGoalType.PetNoDead), f => { f.Level.CurIsUsePet = true; Hero.Player.Instance!.isDead = true; } },
-        { "ship lost", new LevelGoal { chapterGoalType = ChapterGoalType.Guard, waveMutiple = 1 }, f => { var ship = new Engine.Objects.SceneObject("Ship").AddComponent<Hero.SpaceShip>(); ship.isDead = true; f.Level.spaceShip = ship; } },
+        { "dead at the revive threshold", new LevelGoal { chapterGoalType = ChapterGoalType.Revive, reviveCount = 0 }, f => Player.Instance!.isDead = true },
+        { "health below", new LevelGoal { chapterGoalType = ChapterGoalType.HpHave, hpSurplus = 0.5f }, f => Player.Instance!.curHp = 40f },
+        { "hero dies in control", G(ChapterGoalType.NoDead), f => Player.Instance!.isDead = true },
+        { "partner dies in control", G(ChapterGoalType.PetNoDead), f => { f.Level.CurIsUsePet = true; Player.Instance!.isDead = true; } },
+        { "ship lost", new LevelGoal { chapterGoalType = ChapterGoalType.Guard, waveMutiple = 1 }, f => { var ship = new Engine.Objects.SceneObject("Ship").AddComponent<SpaceShip>(); ship.isDead = true; f.Level.spaceShip = ship; } },
     };
 
     [Theory]
@@ -115,10 +116,10 @@ public class GoalTests
         f.Step(3);
         Assert.Equal(GameState.GameRun, f.State);
         hero.isGround = true;
-        hero.stateType = Hero.PlayerStateType.QTE;
+        hero.stateType = PlayerStateType.QTE;
         f.Step(3);
         Assert.Equal(GameState.GameRun, f.State);
-        hero.stateType = Hero.PlayerStateType.Move;
+        hero.stateType = PlayerStateType.Move;
         f.Step();
         Assert.Equal(GameState.Win, f.State);
     }

@@ -44,8 +44,8 @@ public sealed class LevelFixture : IDisposable
     public Player SpawnRole(Vector3 position = default, float hp = 100f)
     {
         var o = new SceneObject("TestRole") { Tag = "Player" };
+        var p = o.AddComponent<TestRole>();
         o.Transform.Position = position;
-        var p = o.AddComponent<Player>();
         p.HP = p.HpBase = p.curHp = hp;
         p.isGround = true;
         p.curTransform = o.Transform;

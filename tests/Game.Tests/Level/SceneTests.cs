@@ -15,7 +15,7 @@ public class SceneTests
     private static Template HeroTemplate(int i) => new("Test/Hero" + i, () =>
     {
         var o = new SceneObject("Hero" + i) { Tag = "Player" };
-        var p = o.AddComponent<Player>();
+        var p = o.AddComponent<TestRole>();
         p.curTransform = o.Transform;
         p.HP = p.HpBase = p.curHp = 100;
         return o;

@@ -1,0 +1,113 @@
+namespace Lanestrike.Content.Tools;
+
+/// <summary>Enemies, level drops, chests, gift packs and debuffs.</summary>
+internal static class WorldTables
+{
+    public const int Levels = 40;
+    public const int HardOffset = 100;
+    public const int BossRowBase = 1000;
+    public const int BossLevels = 8;
+
+    /// <summary>Enemies of level index c fight at c + 1, in hard mode at c + 21.</summary>
+    public const int MonsterLevelLimit = 60;
+
+    public static void Write(string resources)
+    {
+        Monsters(resources);
+        StageProduce(resources);
+        Rewards(resources);
+        Gifts(resources);
+        PropertyDamage(resources);
+    }
+
+    private static void Monsters(string resources)
+    {
+        var t = new TableWriter(resources, "Monster_Data");
+        for (int kind = 0; kind < Names.Enemies.Length; kind++)
+        {
+            bool boss = Names.BossKinds.Contains(kind);
+            float lifeMul = boss ? 20f : kind == 10 ? 3f : kind == 22 ? 8f : 1f;
+            float atkMul = boss ? 2f : kind == 10 ? 1.5f : 1f;
+            for (int lv = 1; lv <= MonsterLevelLimit; lv++)
+            {
+                float grow = 1 + 0.12f * (lv - 1);
+                t.Row(("id", kind), ("name", Names.Enemies[kind]), ("level", lv),
+                    ("life", (int)MathF.Round(200 * grow * lifeMul)), ("atk", (int)MathF.Round(20 * (1 + 0.1f * (lv - 1)) * atkMul)),
+                    ("moveSpeed", boss ? 3f : 2f + kind % 3 * 0.5f), ("shieldValue", kind == 2 ? 100 + 20 * lv : 0),
+                    ("levelLimit", MonsterLevelLimit), ("monsterDrop", 2), ("dropRate", boss ? 1f : 0.5f),
+                    ("dropAmount", boss ? 20 + lv : kind == 22 ? 5 + lv / 5 : 1 + lv / 10));
+            }
+        }
+        t.Save();
+    }
+
+    /// <summary>Drop entries: item, unused, min, max, chance.</summary>
+    private static void StageProduce(string resources)
+    {
+        var t = new TableWriter(resources, "StageProduce_Data");
+        for (int c = 0; c < Levels; c++)
+        {
+            int page = c / 5;
+            int heroFragment = 81 + page % 5;
+            t.Row(("id", c), ("stageMode", "normal"), ("level", c + 1),
+                ("produces", $"2,0,{300 + 30 * c},{500 + 40 * c},1;1,0,5,10,1;5,0,1,3,0.5;{heroFragment},0,1,2,0.3;73,0,1,1,0.2"),
+                ("produces2", $"2,0,{150 + 15 * c},{250 + 20 * c},1;5,0,1,2,0.3;{heroFragment},0,1,1,0.15;73,0,1,1,0.1"));
+        }
+        int[] petFragments = { 28, 29, 30, 54 };
+        for (int c = 0; c < Levels; c++)
+        {
+            int page = c / 5;
+            int stone = 86 + 5 * (c % 6) + Math.Min(4, page / 2);
+            t.Row(("id", c + HardOffset), ("stageMode", "hard"), ("level", c + 1),
+                ("produces", $"2,0,{600 + 50 * c},{900 + 60 * c},1;1,0,10,20,1;{petFragments[page % 4]},0,1,3,0.5;{stone},0,1,1,0.3;130,0,1,2,0.3"),
+                ("produces2", $"2,0,{300 + 25 * c},{450 + 30 * c},1;{petFragments[page % 4]},0,1,2,0.3;{stone},0,1,1,0.15;74,0,1,2,0.3"));
+        }
+        for (int b = 0; b < BossLevels; b++)
+            t.Row(("id", BossRowBase + b), ("stageMode", "boss"), ("level", 1),
+                ("produces", $"{b + 1},0,1,1,1"), ("produces2", $"{b + 1},0,1,1,1"));
+        t.Save();
+    }
+
+    /// <summary>Chapter-page chests: level 1 normal, level 2 hard.</summary>
+    private static void Rewards(string resources)
+    {
+        var t = new TableWriter(resources, "Rewards_Data");
+        for (int page = 0; page < Levels / 5; page++)
+        {
+            t.Row(("id", page), ("name", "第" + (page + 1) + "章宝箱"), ("level", 1), ("rewards", $"2,{5000 + 2500 * page};1,{50 + 10 * page};5,{5 + page}"));
+            t.Row(("id", page), ("name", "第" + (page + 1) + "章困难宝箱"), ("level", 2), ("rewards", $"2,{10000 + 5000 * page};1,{100 + 20 * page};130,{2 + page}"));
+        }
+        t.Save();
+    }
+
+    private static void Gifts(string resources)
+    {
+        var t = new TableWriter(resources, "Gift_Data");
+        (string Name, string Awards)[] gifts =
+        {
+            ("新手礼包", "1,100;2,5000"),
+            ("金币礼包", "2,20000"),
+            ("钻石礼包", "1,300"),
+            ("体力礼包", "3,30"),
+            ("星辰礼包", "5,30;2,5000"),
+            ("科技礼包", "73,10;130,10"),
+            ("晶石礼包", "74,20;2,10000"),
+            ("英雄礼包", "59,1;82,10"),
+            ("宠物礼包", "14,1;29,10"),
+            ("豪华礼包", "1,888;2,50000;3,60;5,50"),
+        };
+        for (int i = 0; i < gifts.Length; i++) t.Row(("id", i + 1), ("name", gifts[i].Name), ("awards", gifts[i].Awards));
+        t.Save();
+    }
+
+    /// <summary>Debuffs 1..6 (fire, poison, ice, thunder, slow-down, dizziness) at levels 1..10.</summary>
+    private static void PropertyDamage(string resources)
+    {
+        var t = new TableWriter(resources, "PropertyDamage_Data");
+        for (int id = 1; id <= 6; id++)
+            for (int lv = 1; lv <= 10; lv++)
+                t.Row(("id", id), ("name", Names.Debuffs[id]), ("level", lv), ("triggerRate", 0.1f + 0.02f * lv),
+                    ("duration", id >= 5 ? 2f : 3f), ("levelLimit", 10), ("perTimeTamage", id <= 4 ? 10 * lv : 0), ("rateUp", 0.02f));
+        t.Save();
+    }
+}

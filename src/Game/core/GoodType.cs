@@ -1,0 +1,8 @@
+namespace Lanestrike.Core;
+
+public enum GoodType
+{
+    Equipment = 0,
+    Goods = 1,
+    Other = 2,
+}

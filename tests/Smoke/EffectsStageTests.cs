@@ -1,0 +1,82 @@
+using Lanestrike.Content.Scenes;
+using Lanestrike.Engine.Maths;
+
+namespace Lanestrike.Smoke;
+
+/// <summary>Runs the effects stage in a window once and reads its last frame.</summary>
+public sealed class EffectsStageRun : IDisposable
+{
+    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> run;
+
+    public EffectsStageRun()
+    {
+        Folder = Path.Combine(Path.GetTempPath(), "lanestrike-fx-" + Guid.NewGuid().ToString("N"));
+        run = new Lazy<(AppProcess.Result, PngImage?)>(() =>
+        {
+            var shot = Path.Combine(Folder, "effects.png");
+            var args = new[] { "--scene", EffectsStage.Name, "--frames", "40", "--screenshot", shot, "--data-dir", Path.Combine(Folder, "data") };
+            var result = AppProcess.Run(args, underXvfb: true);
+            return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
+        });
+    }
+
+    public string Folder { get; }
+    public AppProcess.Result Result => run.Value.Result;
+    public PngImage Image => run.Value.Image ?? throw new Xunit.Sdk.XunitException($"No screenshot was saved. App said:\n{Result.Errors}");
+
+    public void Dispose()
+    {
+        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
+    }
+}
+
+public sealed class EffectsStageTests : IClassFixture<EffectsStageRun>
+{
+    private readonly EffectsStageRun run;
+
+    public EffectsStageTests(EffectsStageRun run) => this.run = run;
+
+    [WindowFact]
+    public void RunsCleanly()
+    {
+        Assert.True(run.Result.ExitCode == 0, $"exit {run.Result.ExitCode}\n{run.Result.Errors}");
+        Assert.DoesNotContain("[Error]", run.Result.Errors);
+    }
+
+    [WindowFact]
+    public void SparksTrailAndFogAreOnScreen()
+    {
+        // Sparks fade as they age and the trail towards its tail, so look for their hue, bright enough.
+        Assert.True(Count(p => Warm(p)) > 300, "too few spark pixels");
+        Assert.True(Count(p => Near(p, EffectsStage.TrailCyan, 0.25f)) > 300, "too few trail pixels");
+        // The far wall is past the fog's end: a wide band of pure fog; the near block keeps its green.
+        Assert.True(Count(p => Near(p, EffectsStage.FogColor, 0.06f)) > run.Image.Width * run.Image.Height / 10, "no fogged wall");
+        Assert.True(Count(p => Near(p, EffectsStage.NearGreen, 0.12f)) > 3000, "near block missing or fogged");
+    }
+
+    [WindowFact]
+    public void TheWalkingSwordsmanIsOnScreen()
+        => Assert.True(Count(p => Near(p, EffectsStage.WalkerGold, 0.3f)) > 300, "too few walker pixels");
+
+    [WindowFact]
+    public void VignetteDarkensTheCorners()
+    {
+        var corner = run.Image[2, 2];
+        var top = run.Image[run.Image.Width / 2, 2];
+        Assert.True(corner.R + corner.G + corner.B < top.R + top.G + top.B, $"corner {corner} not darker than {top}");
+    }
+
+    private int Count(Func<(byte R, byte G, byte B), bool> test)
+    {
+        int n = 0;
+        for (int y = 0; y < run.Image.Height; y++)
+            for (int x = 0; x < run.Image.Width; x++)
+                if (test(run.Image[x, y])) n++;
+        return n;
+    }
+
+    private static bool Near((byte R, byte G, byte B) p, Color c, float tolerance)
+        => MathF.Abs(p.R / 255f - c.R) < tolerance && MathF.Abs(p.G / 255f - c.G) < tolerance && MathF.Abs(p.B / 255f - c.B) < tolerance;
+
+    private static bool Warm((byte R, byte G, byte B) p) => p.R > 180 && p.R > p.G + 40 && p.G > p.B + 40;
+}
