@@ -2,51 +2,37 @@ using System.Collections;
 using System.Numerics;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Routines;
-using Lanestrike.Ui;
 
 namespace Lanestrike.Level;
 
 /// <summary>
-/// The pop-up pool on the UI root: damage numbers, heal numbers, toasts and bars. Entries are set
-/// on the object; every instance carries a <see cref="PoolSign"/> and can be handed back.
+/// The pop-up pool on the UI root: reusable copies of UI templates (toasts, damage numbers). An
+/// instance is free when it is not active in the scene; whoever uses one hands it back by hiding it.
 /// </summary>
 public class Pool : Behaviour
 {
-    /// <summary>One template with its instances.</summary>
     public sealed class Target
     {
         public Template? Obj;
         public int preSpawnNum;
         public Transform spawnParentTF = null!;
-        public List<SceneObject?> spawnObjs = new();
+        public readonly List<SceneObject?> spawnObjs = new();
         public int curI;
         public int startI;
 
-        public void SetAddObj(bool isRTF)
+        public SceneObject? SetAddObj(bool isRTF)
         {
-            if (Obj == null) return;
-            spawnObjs.Add(NewCopy(spawnObjs.Count, isRTF));
-        }
-
-        public SceneObject SetFixMissObj(int SpawnObjsI, bool isRTF)
-        {
-            var copy = NewCopy(SpawnObjsI, isRTF);
-            spawnObjs[SpawnObjsI] = copy;
+            var copy = MakeCopy(spawnObjs.Count, isRTF);
+            if (copy != null) spawnObjs.Add(copy);
             return copy;
         }
 
-        private SceneObject NewCopy(int index, bool isRTF)
+        public SceneObject? SetFixMissObj(int spawnObjsI, bool isRTF)
         {
-            var copy = Lanestrike.Engine.World.Current.Instantiate(Obj!);
-            copy.Name += index;
-            copy.Transform.SetParent(spawnParentTF, !isRTF);
-            copy.GetOrAddComponent<PoolSign>().spawnParentTF = spawnParentTF;
-            copy.SetActive(false);
+            var copy = MakeCopy(spawnObjsI, isRTF);
+            spawnObjs[spawnObjsI] = copy;
             return copy;
         }
-
-        public SceneObject? SetFindHideObj(bool isRTF)
-            => PoolSearch.FindFree(spawnObjs, ref curI, ref startI, i => SetFixMissObj(i, isRTF), () => SetAddObj(isRTF));
 
         public SceneObject? SetSpawn(Vector3 position, Quaternion rotation, Transform? parentTF, bool isRTF, bool isAutoShow)
         {
@@ -59,15 +45,47 @@ public class Pool : Behaviour
             if (isAutoShow) o.SetActive(true);
             return o;
         }
+
+        /// <summary>The next free instance, searching cyclically from the cursor; grows by one when all are in use.</summary>
+        public SceneObject? SetFindHideObj(bool isRTF)
+        {
+            startI = curI;
+            for (int pass = 0; pass < 2; pass++)
+            {
+                int end = pass == 0 ? spawnObjs.Count : startI;
+                if (pass == 1) curI = 0;
+                while (curI < end)
+                {
+                    int i = curI++;
+                    var o = spawnObjs[i];
+                    if (!o.IsAlive()) return SetFixMissObj(i, isRTF);
+                    if (!o!.ActiveInHierarchy) return o;
+                }
+            }
+            var added = SetAddObj(isRTF);
+            curI = 0;
+            return added;
+        }
+
+        private SceneObject? MakeCopy(int index, bool isRTF)
+        {
+            if (Obj == null) return null;
+            var copy = SceneObject.Instantiate(Obj);
+            copy.Name += index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            copy.Transform.SetParent(spawnParentTF, !isRTF);
+            copy.GetOrAddComponent<PoolSign>().spawnParentTF = spawnParentTF;
+            copy.SetActive(false);
+            return copy;
+        }
     }
 
     public Transform myTF = null!;
     public bool isRectTransform;
-    public bool isDontDestroyOnLoad = true;
+    public bool isDontDestroyOnLoad;
     public int preSpawnNumWithFrame = 1;
     public float preSpawnDelaytime;
-    public Target[] targets = Array.Empty<Target>();
-    public Dictionary<string, int> targetDic = new();
+    public Target[] targets = [];
+    private readonly Dictionary<string, int> targetDic = new();
     public int curPreSpawnNumWithFrame;
     public int curPreSpawnTargetsI;
     public bool isPreSpawn;
@@ -77,16 +95,16 @@ public class Pool : Behaviour
         myTF = Transform;
         for (int i = 0; i < targets.Length; i++)
         {
-            var name = targets[i].Obj == null ? "" : ResourcePool.NameOf(targets[i].Obj!);
-            if (name.Length == 0 || targetDic.ContainsKey(name))
+            var t = targets[i];
+            var name = KeyOf(t.Obj);
+            if (!targetDic.TryAdd(name, i))
             {
-                DebugUtil.Error("pop-up pool entry " + i + " skipped: " + (name.Length == 0 ? "no template" : "repeated key " + name));
+                World.Log.Error("Pool: a second entry named " + name + " is left out");
                 continue;
             }
-            targetDic[name] = i;
-            var holder = new SceneObject(name);
+            var holder = new SceneObject(name, isRectTransform ? NewHolderTransform() : new Transform());
             holder.Transform.SetParent(myTF, !isRectTransform);
-            targets[i].spawnParentTF = holder.Transform;
+            t.spawnParentTF = holder.Transform;
         }
     }
 
@@ -96,39 +114,7 @@ public class Pool : Behaviour
         StartRoutine(StartPreSpawn(preSpawnDelaytime));
     }
 
-    public SceneObject SetSpawn(Template obj, Vector3 position, Quaternion rotation, Transform? parentTF, bool isAutoShow)
-    {
-        if (targetDic.TryGetValue(ResourcePool.NameOf(obj), out var i) && targets[i].SetSpawn(position, rotation, parentTF, isRectTransform, isAutoShow) is { } pooled)
-            return pooled;
-        var copy = World.Instantiate(obj, position, rotation);
-        if (parentTF != null) copy.Transform.SetParent(parentTF, !isRectTransform);
-        if (!isAutoShow) copy.SetActive(false);
-        return copy;
-    }
-
-    public void SetHideAll()
-    {
-        foreach (var target in targets)
-        {
-            target.spawnObjs.RemoveAll(o => !o.IsAlive());
-            foreach (var o in target.spawnObjs)
-                if (o!.ActiveInHierarchy) o.SetActive(false);
-        }
-    }
-
-    /// <summary>Hands an object back: a pooled one returns under its holder switched off, any other is destroyed.</summary>
-    public void SetRecycleOrDestroy(SceneObject obj)
-    {
-        var sign = obj.GetComponent<PoolSign>();
-        if (sign == null)
-        {
-            World.Destroy(obj);
-            return;
-        }
-        if (sign.spawnParentTF != null && obj.Transform.Parent != sign.spawnParentTF) obj.Transform.SetParent(sign.spawnParentTF, true);
-        obj.SetActive(false);
-    }
-
+    /// <summary>Waits, then creates each entry's pre-spawn count over the following frames.</summary>
     public IEnumerator StartPreSpawn(float delayTime)
     {
         yield return new WaitForSeconds(delayTime);
@@ -142,9 +128,48 @@ public class Pool : Behaviour
         while (isPreSpawn && curPreSpawnNumWithFrame++ < preSpawnNumWithFrame)
         {
             var target = targets[curPreSpawnTargetsI];
-            int before = target.spawnObjs.Count;
-            if (before < target.preSpawnNum && target.spawnParentTF != null) target.SetAddObj(isRectTransform);
-            if (target.spawnObjs.Count == before && ++curPreSpawnTargetsI >= targets.Length) isPreSpawn = false;
+            // An entry that is full, or cannot grow because it has no template or holder, is stepped past.
+            bool added = target.spawnObjs.Count < target.preSpawnNum && target.spawnParentTF != null && target.SetAddObj(isRectTransform) != null;
+            if (!added && ++curPreSpawnTargetsI >= targets.Length) isPreSpawn = false;
+        }
+    }
+
+    /// <summary>Holders of a UI pool carry the same kind of transform as the pool itself.</summary>
+    private Transform NewHolderTransform() => (Transform)Activator.CreateInstance(Transform.GetType())!;
+
+    public static string KeyOf(Template? template) => template == null ? "" : Ui.MethodExtension.GetSubString(template.Path, "/");
+
+    public SceneObject SetSpawn(Template obj, Vector3 position, Quaternion rotation, Transform? parentTF, bool isAutoShow)
+    {
+        if (targetDic.TryGetValue(KeyOf(obj), out var i) && targets[i].SetSpawn(position, rotation, parentTF, isRectTransform, isAutoShow) is { } pooled)
+            return pooled;
+        var copy = World.Instantiate(obj, position, rotation);
+        if (parentTF != null) copy.Transform.SetParent(parentTF, !isRectTransform);
+        if (!isAutoShow) copy.SetActive(false);
+        return copy;
+    }
+
+    /// <summary>Hands an instance back: pooled ones go home and hide, others are destroyed.</summary>
+    public void SetRecycleOrDestroy(SceneObject? obj)
+    {
+        if (!obj.IsAlive()) return;
+        var sign = obj!.GetComponent<PoolSign>();
+        if (sign == null || !sign.spawnParentTF.IsAlive())
+        {
+            World.Destroy(obj);
+            return;
+        }
+        if (obj.Transform.Parent != sign.spawnParentTF) obj.Transform.SetParent(sign.spawnParentTF, true);
+        obj.SetActive(false);
+    }
+
+    public void SetHideAll()
+    {
+        foreach (var t in targets)
+        {
+            t.spawnObjs.RemoveAll(o => !o.IsAlive());
+            foreach (var o in t.spawnObjs)
+                if (o!.ActiveInHierarchy) o.SetActive(false);
         }
     }
 }

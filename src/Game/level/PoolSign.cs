@@ -3,11 +3,11 @@ using Lanestrike.Engine.Objects;
 
 namespace Lanestrike.Level;
 
-/// <summary>Marks an instance of the pop-up pool: its holder, and the scale it returns to when switched off.</summary>
+/// <summary>Marks a pop-up pool instance: its holder, and its first scale, restored whenever it is hidden.</summary>
 public class PoolSign : Behaviour
 {
-    public Transform? spawnParentTF;
-    public Vector3 localScale = Vector3.One;
+    public Transform spawnParentTF = null!;
+    public Vector3 localScale;
 
     protected override void Awake() => localScale = Transform.LocalScale;
 

@@ -1,6 +1,9 @@
 using System.Collections;
+using System.Numerics;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Routines;
+using Lanestrike.Engine.Tweens;
+using Lanestrike.Engine.UI;
 
 namespace Lanestrike.Ui;
 
@@ -13,6 +16,8 @@ public abstract class BaseUI : Behaviour
     public const float durationTime = 0.2f;
 
     private EnumObjectState objectState = EnumObjectState.None;
+    private RectTransform? cachedRectTransform;
+    private Canvas[]? canvass;
     protected EnumUIShowAnimStyle animationStyle = EnumUIShowAnimStyle.Normal;
 
     public event StateChangedEvent? StateChanged;
@@ -109,13 +114,61 @@ public abstract class BaseUI : Behaviour
         }
     }
 
-    public void SetCenterScaleBigNormal() { }
+    /// <summary>The "bg" child, target of the opening animation.</summary>
+    public RectTransform? mCachedRectTransform
+    {
+        get
+        {
+            if (!cachedRectTransform.IsAlive()) cachedRectTransform = Transform.Find("bg") as RectTransform;
+            return cachedRectTransform;
+        }
+    }
 
-    public void SetDownToSlide(bool isFromDown) { }
+    public void SetCenterScaleBigNormal()
+    {
+        var bg = mCachedRectTransform;
+        if (bg == null) return;
+        bg.LocalScale = Vector3.Zero;
+        bg.ScaleTo(Vector3.One, durationTime);
+    }
 
-    public void SetLeftToSlide(bool isFromLeft) { }
+    public void SetDownToSlide(bool isFromDown)
+    {
+        var bg = mCachedRectTransform;
+        if (bg == null) return;
+        var start = bg.AnchoredPosition3D with { Y = isFromDown ? -540 : 540 };
+        var end = start with { Y = 0 };
+        bg.AnchoredPosition3D = start;
+        bg.Anchor3DTo(end, durationTime);
+    }
 
-    public void SetUIDepth() { }
+    public void SetLeftToSlide(bool isFromLeft)
+    {
+        var bg = mCachedRectTransform;
+        if (bg == null) return;
+        var start = bg.AnchoredPosition3D with { X = isFromLeft ? -960 : 960 };
+        var end = start with { X = 0 };
+        bg.AnchoredPosition3D = start;
+        bg.Anchor3DTo(end, durationTime);
+    }
 
-    private void ReleaseDepth() { }
+    /// <summary>Sorts this panel's canvases above every panel base still open, inner ones above outer ones.</summary>
+    public void SetUIDepth()
+    {
+        canvass = GetComponentsInChildren<Canvas>(true);
+        var ui = UIManager.mInstance;
+        for (int k = 1; k <= canvass.Length; k++)
+        {
+            canvass[k - 1].OverrideSorting = true;
+            canvass[k - 1].SortingOrder = ui.mMaxSortingOrder + k;
+        }
+        ui.mMaxSortingOrder += canvass.Length;
+    }
+
+    private void ReleaseDepth()
+    {
+        if (canvass == null) return;
+        UIManager.mInstance.mMaxSortingOrder -= canvass.Length;
+        canvass = null;
+    }
 }

@@ -96,7 +96,7 @@ public sealed class UIManager : Singleton<UIManager>
         if (isCloseOthers) CloseUIAll();
         foreach (var type in types)
         {
-            if (dicOpenUIs.ContainsKey(type)) continue;
+            if (dicOpenUIs.ContainsKey(type) || stackOpenUIs.Any(q => q.UIType == type)) continue;
             stackOpenUIs.Push(new UIInfoData(type, UIPathDefines.GetPrefabPathByType(type), uiParams));
         }
         if (stackOpenUIs.Count > 0) CoroutineController.mInstance.StartRoutine(AsyncLoadData());

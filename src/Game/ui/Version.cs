@@ -1,3 +1,4 @@
+using Lanestrike.Core;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Hud;
 using Lanestrike.Menus.Chapters;
@@ -134,6 +135,12 @@ public sealed class Version : Singleton<Version>
             {
                 showroom!.CloseRole();
                 Hide(showroom.cameraTf?.SceneObject, showroom.bg, showroom.tai);
+            }
+            if (DataManager.Instance is { } data)
+            {
+                data.curPetI = 0;
+                data._savePets[0].petLevel = data._savePlayers[0].level;
+                data._savePets[0].petStageI = data._savePlayers[0].stageI;
             }
         }
         return true;
