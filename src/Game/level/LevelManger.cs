@@ -189,16 +189,19 @@ public partial class LevelManger : Behaviour
 
     public IEnumerator loadChapterScene(string levelstr)
     {
-        UIManager.mInstance.OpenUI(EnumUIType.PanelLoading);
+        var ui = UIManager.mInstance;
+        ui.OpenUI(EnumUIType.PanelLoading);
         GC.Collect();
         if (Player.Instance.IsAlive()) World.Destroy(Player.Instance!.SceneObject);
         InitData();
-        if (World.Scenes.Has(levelstr))
+        if (!World.Scenes.Has(levelstr)) DebugUtil.Error("level scene \"" + levelstr + "\" is not in the build");
+        else if (ui.GetUI<PanelLoading>(EnumUIType.PanelLoading) is { } loading) yield return StartRoutine(loading.StartLoadScene(levelstr));
+        else
         {
+            DebugUtil.Error("the loading panel could not be opened: the level scene is loaded directly");
             var load = World.Scenes.LoadAsync(levelstr);
             while (!load.IsDone) yield return null;
         }
-        else DebugUtil.Error("level scene \"" + levelstr + "\" is not in the build");
         if (GameManager.Instance != null) GameManager.Instance.gamestate = GameState.GameRun;
         GameSceneManager.Instance?.GameStart();
     }
