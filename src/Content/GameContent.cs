@@ -1,4 +1,5 @@
 using Lanestrike.Content.Enemies;
+using Lanestrike.Content.Levels;
 using Lanestrike.Content.Samples;
 using Lanestrike.Content.Scenes;
 using Lanestrike.Content.Screens;
@@ -20,6 +21,7 @@ public static class GameContent
         world.Scenes.Register(EffectsStage.Name, () => EffectsStage.Build(world));
         world.Scenes.Register(UiSample.Name, () => UiSample.Build(world));
         ScreensContent.Register(world);
+        LevelContent.Register(world);
         world.Scenes.Register(FightStage.Name, () => FightStage.Build(world));
         EnemyTemplates.Register(world);
         CombatTemplates.Register(world);

@@ -6,21 +6,19 @@ using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Rendering;
 using Lanestrike.Hero;
 using Lanestrike.Hud;
+using Lanestrike.Content.Prefabs;
 using Lanestrike.Level;
 
 namespace Lanestrike.Content.Enemies;
 
-/// <summary>The floating numbers, tips, health bar, coin and hit spark that fights spawn, and their wiring into the data hub.</summary>
+/// <summary>The floating numbers, tips, health bar and hit spark that fights spawn, and their wiring (with the coin) into the data hub.</summary>
 public static class CombatTemplates
 {
     public const string DamagePath = "Prefab/UI/Damage";
     public const string CritPath = "Prefab/UI/Crit";
     public const string TipsPath = "Prefab/UI/Tips";
     public const string BiontHpPath = "Prefab/UI/BiontHp";
-    public const string CoinPath = "Prefab/Item/Coin";
     public const string HitSparkPath = "Prefab/Effect/HitSpark";
-
-    public static readonly Color CoinGold = new(1f, 0.8f, 0.2f);
 
     public static void Register(World world)
     {
@@ -28,7 +26,6 @@ public static class CombatTemplates
         world.Assets.Register(new Template(CritPath, () => Number("Crit", new Color(1f, 0.35f, 0.15f), 44f)));
         world.Assets.Register(new Template(TipsPath, () => Tip()));
         world.Assets.Register(new Template(BiontHpPath, HealthBar));
-        world.Assets.Register(new Template(CoinPath, CoinObject));
         world.Assets.Register(new Template(HitSparkPath, HitSpark));
     }
 
@@ -50,7 +47,7 @@ public static class CombatTemplates
         data.critPrefab = assets.Load<Template>(CritPath);
         data.TipsPrefab = assets.Load<Template>(TipsPath);
         data.BiontHpObj = assets.Load<Template>(BiontHpPath);
-        data.CoinObj = assets.Load<Template>(CoinPath);
+        data.CoinObj = assets.Load<Template>(DropTemplates.CoinPath);
         data.hurtEffects = new[]
         {
             new DataManager.HurtEffects { type = HurtEffectType.Hit, effects = new[] { assets.Load<Template>(HitSparkPath) } },
@@ -93,21 +90,6 @@ public static class CombatTemplates
         view.Color = color;
         view.Unlit = true;
         return view;
-    }
-
-    private static SceneObject CoinObject()
-    {
-        var obj = new SceneObject("Coin");
-        obj.AddComponent<Coin>();
-        var face = new SceneObject("Face");
-        face.Transform.SetParent(obj.Transform, false);
-        face.Transform.LocalScale = new Vector3(0.3f, 0.06f, 0.3f);
-        face.Transform.LocalRotation = MathX.Euler(0, 0, 90);
-        var view = face.AddComponent<MeshView>();
-        view.Shape = PrimitiveShape.Cylinder;
-        view.Color = CoinGold;
-        view.Emission = new Color(0.35f, 0.25f, 0.05f);
-        return obj;
     }
 
     private static SceneObject HitSpark()

@@ -123,6 +123,15 @@ public partial class Enemy
         ChangeState(StateType.Provocative);
     }
 
+    /// <summary>Backs away while the hero is bitten, unless biting, already away, a small spider, unborn, idle or without health.</summary>
+    public virtual void SetAwayWhenBite(bool bitten)
+    {
+        isPlayerBite = bitten;
+        if (!bitten || !isBorned || isComeIdle || isNoHp || enemyType == EnemyType.SmallSpider) return;
+        if (curStateType is StateType.Bite or StateType.GoAway) return;
+        ChangeState(StateType.GoAway);
+    }
+
     public virtual void SetBlock(bool block) => blockCollider?.SetActive(isSuperElite && block);
 
     /// <summary>Stops or resumes the enemy's animation; a stop already in place is not extended.</summary>

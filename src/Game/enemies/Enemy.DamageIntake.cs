@@ -147,7 +147,7 @@ public partial class Enemy
                 DebugUtil.Info("enemy death dealy");
                 deadTm = World.Time.Time + deadStayTm;
             }
-            LevelManger.Instance?.SetEnemyComboNum(enemyType);
+            LevelManger.Instance?.SetEnemyComboNum((int)enemyType);
             isNoHp = true;
         }
     }

@@ -71,7 +71,9 @@ public partial class Enemy
             else if (debuffObj != null)
             {
                 var at = Transform.Position + characterControllerCenter + adjustBuffPos;
-                record.DebuffTFObj = ResourcePool.Instance.Spawn(debuffObj, at, System.Numerics.Quaternion.Identity, SpawnParentTF);
+                record.DebuffTFObj = SpawnParentTF != null
+                    ? ResourcePool.Instance.Spawn(debuffObj, at, System.Numerics.Quaternion.Identity, SpawnParentTF)
+                    : ResourcePool.Instance.Spawn(debuffObj, at, System.Numerics.Quaternion.Identity);
             }
             curEnemyDeBuff[record.ab] = record;
         }

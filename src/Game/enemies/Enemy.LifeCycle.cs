@@ -240,9 +240,9 @@ public partial class Enemy
     }
 
     /// <summary>A guarded ship as target makes the enemy ignore its cool-downs.</summary>
-    public void SetTarget(RoleBase role)
+    public void SetTarget(RoleBase? role)
     {
-        if (role.roleBaseType == RoleBaseType.SpaceShip) SetIgnoreCd(true);
+        if (role != null && role.roleBaseType == RoleBaseType.SpaceShip) SetIgnoreCd(true);
         target = role;
     }
 

@@ -1,69 +1,72 @@
-using System.Numerics;
+using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Physics;
 using Lanestrike.Hero;
 
 namespace Lanestrike.Level;
 
-/// <summary>
-/// A pickup that bursts out of a dead enemy (a random side, a z offset and a rise over half a second)
-/// and then flies to the hero; reaching the hero picks it up.
-/// </summary>
+/// <summary>A health orb: bursts out, then homes in on the hero and heals him by its amount per hero level.</summary>
 public class ItemoMoveFly : Behaviour
 {
-    public float minRadius = 0.5f;
-    public float maxRadius = 1.5f;
-    public float minHeight = 1f;
-    public float maxHeight = 2f;
-    public float burstTime = 0.5f;
-    public float flySpeed = 14f;
-    public float pickDistance = 0.6f;
-    public SceneObject? trail;
+    public const float FlySpeed = 10f;
+    public const float PickupDistance = 0.1f;
 
-    private Vector3 start;
-    private Vector3 burstEnd;
-    private float elapsed;
-    private bool isFlying;
+    public Transform ThisTF = null!;
+    public bool IsCanCoinMove;
+    public int HpAdd;
+    public float ExplodeRadiusMin = 0.5f;
+    public float ExplodeRadiusMax = 1.5f;
+    public float ExplodeHighMin = 0.5f;
+    public float ExplodeHighMax = 1.2f;
+    public float WaitForMoveTm = 0.5f;
+    public float tempWaitTm;
+    public bool stayForMove;
 
-    /// <summary>Starts the burst from where the pickup stands.</summary>
-    public void Explode()
+    private readonly BurstMotion burst = new();
+
+    protected override void Awake() => ThisTF = Transform;
+
+    protected override void OnEnable()
     {
-        trail?.SetActive(true);
-        float side = World.Random.Range(0, 2) == 0 ? -1f : 1f;
-        float z = World.Random.Range(minRadius, maxRadius) * side;
-        float rise = World.Random.Range(minHeight, maxHeight);
-        start = Transform.Position;
-        burstEnd = start + new Vector3(0, rise, z);
-        elapsed = 0f;
-        isFlying = true;
+        IsCanCoinMove = false;
+        stayForMove = false;
     }
 
-    protected override void OnDisable() => isFlying = false;
+    public void Explode()
+    {
+        stayForMove = true;
+        tempWaitTm = 0f;
+        burst.Start(ThisTF.Position, ExplodeRadiusMin, ExplodeRadiusMax, ExplodeHighMin, ExplodeHighMax);
+    }
 
     protected override void Update()
     {
-        if (!isFlying) return;
-        float dt = World.Time.DeltaTime;
-        elapsed += dt;
-        if (elapsed < burstTime)
-        {
-            Transform.Position = Vector3.Lerp(start, burstEnd, elapsed / burstTime);
-            return;
-        }
+        ThisTF.Position = burst.Step(ThisTF.Position, World.Time.DeltaTime);
         var hero = Player.Instance;
-        if (hero == null) return;
-        var goal = hero.Transform.Position + new Vector3(0, hero.characterControllerHeight * 0.5f, 0);
-        var toGoal = goal - Transform.Position;
-        float step = flySpeed * dt;
-        if (toGoal.Length() <= MathF.Max(pickDistance, step))
+        if (!hero.IsAlive()) return;
+        if (IsCanCoinMove)
+            ThisTF.Position = MathX.MoveTowards(ThisTF.Position, hero!.curTransform.Position + hero.characterControllerCenter, FlySpeed * World.Time.DeltaTime);
+        else if (stayForMove)
         {
-            isFlying = false;
-            PickUp(hero);
-            SceneObject.SetActive(false);
-            return;
+            if (WaitForMoveTm <= tempWaitTm)
+            {
+                IsCanCoinMove = true;
+                stayForMove = false;
+            }
+            tempWaitTm += World.Time.DeltaTime;
         }
-        Transform.Position += Vector3.Normalize(toGoal) * step;
+        if (MathF.Abs(hero!.curTransform.Position.Z - ThisTF.Position.Z) <= PickupDistance) Heal(hero);
     }
 
-    /// <summary>What reaching the hero gives; the plain pickup gives nothing more than its flight.</summary>
-    protected virtual void PickUp(Player hero) { }
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.CompareTag("Player") && Player.Instance.IsAlive()) Heal(Player.Instance!);
+    }
+
+    private void Heal(Player hero)
+    {
+        if (!SceneObject.ActiveSelf) return;
+        hero.SetAddHp(HpAdd * hero.level);
+        SceneObject.SetActive(false);
+    }
 }

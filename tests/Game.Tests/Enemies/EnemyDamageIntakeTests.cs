@@ -153,12 +153,12 @@ public sealed class EnemyDamageIntakeTests
 
         Assert.Equal(before, enemy.curHp);
         Assert.Equal(0f, level.Data.damageCount);
-        Assert.Equal(0, ResourcePool.Instance.CountOf(level.Data.CoinObj!));
+        Assert.Equal(0, level.Coins);
 
         enemy.isBorned = true;
         enemy.ReceiveAttack(EnemyLevel.Hit(50));
         Assert.Equal(50f, level.Data.damageCount);
-        Assert.Equal(4, ResourcePool.Instance.CountOf(level.Data.CoinObj!));
+        Assert.Equal(4, level.Coins);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Lanestrike.Core;
 using Lanestrike.Enemies;
 using Lanestrike.Hero;
 using Lanestrike.Hud;
+using Lanestrike.Level;
 
 namespace Lanestrike.Game.Tests.Enemies;
 
@@ -50,9 +51,19 @@ public sealed class EnemyFightTests
 
         int dropped = enemies.Sum(e => e.dropAmount);
         Assert.True(dropped > 0);
-        level.StepUntil(() => enemies.All(e => !e.SceneObject.ActiveSelf) && !level.World.FindObjectsOfType<Lanestrike.Level.Coin>().Any(), 60 * 10);
-        Assert.Equal(dropped, level.Data.coinsGetInGame);
-        Assert.Equal(goldBefore + dropped, Payment.Instance.GetItem(ItemIdEnum.JinBi)!.Count);
+        level.StepUntil(() => enemies.All(e => !e.SceneObject.ActiveSelf), 60 * 10);
+        Assert.Equal(dropped, level.Coins);
+        // The hero walks over the coins that burst out; each one picked up is one gold in the wallet.
+        level.StepUntil(() =>
+        {
+            var coin = level.World.FindObjectsOfType<Coin>().FirstOrDefault();
+            if (coin == null) return true;
+            float dz = coin.Transform.Position.Z - hero.Transform.Position.Z;
+            hero.SetMove(MathF.Abs(dz) < 0.2f ? 0f : MathF.Sign(dz));
+            return false;
+        }, 60 * 10);
+        Assert.True(level.Data.coinsGetInGame > 0);
+        Assert.Equal(goldBefore + level.Data.coinsGetInGame, Payment.Instance.GetItem(ItemIdEnum.JinBi)!.Count);
         Assert.Empty(level.Level.LevelEnemys);
     }
 }

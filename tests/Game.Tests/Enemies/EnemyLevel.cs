@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanestrike.Content.Enemies;
 using Lanestrike.Content.Heroes;
+using Lanestrike.Content.Prefabs;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
 using Lanestrike.Engine.Logging;
@@ -27,6 +28,7 @@ public sealed class EnemyLevel : IDisposable
         World.Log.MessageLogged += e => Logged.Add(e);
         EnemyTemplates.Register(World);
         CombatTemplates.Register(World);
+        DropTemplates.Register(World);
         HeroTemplates.Register(World.Assets);
 
         var ground = new SceneObject("Ground") { Layer = ConstData.GroundLayer };
@@ -52,6 +54,7 @@ public sealed class EnemyLevel : IDisposable
         Level.levelInfors = new[] { new LevelInfor { enemyLevel = 1, buffLevel = 1, enemyHardLevel = 5, buffHardLevel = 4 } };
         Config = ConfigData.Instance();
         CombatTemplates.Assign(World, Data);
+        ResourcePool.Instance.init();
         if (withHero)
         {
             LItemManager.Instance.LoadConfig();
@@ -114,6 +117,9 @@ public sealed class EnemyLevel : IDisposable
         }
         Assert.Fail("condition not reached in " + limit + " frames");
     }
+
+    /// <summary>Coins spawned so far, picked up or not.</summary>
+    public int Coins => World.FindObjectsOfType<Coin>(true).Length;
 
     /// <summary>The active floating objects of the screen pool carrying a component.</summary>
     public List<T> Shown<T>() where T : Behaviour

@@ -47,7 +47,7 @@ public sealed class EnemyLifeCycleTests
         Assert.DoesNotContain(enemy, level.Level.LevelEnemys);
 
         level.StepUntil(() => !enemy.SceneObject.ActiveSelf);
-        Assert.Equal(3, ResourcePool.Instance.CountOf(level.Data.CoinObj!));
+        Assert.Equal(3, level.Coins);
         Assert.Equal(0, level.Level.curAttackNormalEnemyNum);
     }
 
@@ -61,7 +61,7 @@ public sealed class EnemyLifeCycleTests
         level.StepUntil(() => !enemy.SceneObject.ActiveSelf);
 
         Assert.NotEqual(Enemy.StateType.Dead, enemy.curStateType);
-        Assert.True(ResourcePool.Instance.CountOf(level.Data.CoinObj!) > 0);
+        Assert.True(level.Coins > 0);
     }
 
     [Fact]
@@ -115,7 +115,7 @@ public sealed class EnemyLifeCycleTests
 
         Assert.False(enemy.SceneObject.ActiveSelf);
         Assert.DoesNotContain(enemy, level.Level.LevelEnemys);
-        Assert.Equal(0, level.Data.CoinObj is null ? 0 : ResourcePool.Instance.CountOf(level.Data.CoinObj));
+        Assert.Equal(0, level.Coins);
     }
 
     [Theory]

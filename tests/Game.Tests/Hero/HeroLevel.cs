@@ -27,7 +27,6 @@ public sealed class HeroLevel : IDisposable
         Managers = new SceneObject("Level");
         Level = Managers.AddComponent<LevelManger>();
         Game = Managers.AddComponent<GameManager>();
-        // Only the game state is wanted here; the manager's start opens the menus.
         Game.Enabled = false;
         Game.gamestate = GameState.GameRun;
         Data = Managers.AddComponent<DataManager>();
