@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Lanestrike.Content.Enemies;
+using Lanestrike.Content.Prefabs;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
 using Lanestrike.Engine;
@@ -34,7 +35,9 @@ game.gamestate = GameState.GameRun;
 var data = managers.AddComponent<DataManager>();
 data.selectChapterI = 0;
 level.levelInfors = new[] { new LevelInfor { enemyLevel = 1, buffLevel = 1 } };
+DropTemplates.Register(world);
 CombatTemplates.Assign(world, data);
+ResourcePool.Instance.init();
 
 var kinds = EnemyTemplates.Kinds.Select(k => world.Assets.Load<Template>(k.Path)!).ToArray();
 var enemies = new Enemy[Count];

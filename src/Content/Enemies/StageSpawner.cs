@@ -18,6 +18,7 @@ public sealed class StageSpawner : Behaviour
         data.selectChapterMode = 0;
         data.selectChapterI = 0;
         CombatTemplates.Assign(World, data);
+        ResourcePool.Instance.init();
         var kinds = EnemyTemplates.Kinds;
         for (int i = 0; i < kinds.Count; i++)
         {
