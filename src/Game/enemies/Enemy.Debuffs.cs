@@ -187,7 +187,7 @@ public partial class Enemy
             if (skin.bodyskinnes != null) skin.bodyskinnes.Emission = color;
     }
 
-    private void RestoreNormalLook()
+    public void RestoreNormalLook()
     {
         foreach (var skin in skinAbout)
         {

@@ -48,6 +48,7 @@ public partial class Enemy
                 break;
             case StateType.MoveToSpring:
                 targetBoard = null;
+                targetPath = null;
                 break;
         }
     }

@@ -3,10 +3,12 @@ using Lanestrike.Engine.Objects;
 
 namespace Lanestrike.Level;
 
-/// <summary>A ground board of the level, numbered in board order, with its two edge points.</summary>
+/// <summary>A ground board of the level, numbered in board order, with its two edge points and the springboard paths that lead onto it.</summary>
 public class GroundBoard : Behaviour
 {
     public int index;
     public Vector3 pointLeft;
     public Vector3 pointRight;
+    public Enemies.EnemySpringPath? springPathLeft;
+    public Enemies.EnemySpringPath? springPathRight;
 }

@@ -1,0 +1,31 @@
+using Lanestrike.Level;
+
+namespace Lanestrike.Enemies;
+
+/// <summary>Which board an enemy heads for when the hero stands on another one.</summary>
+public partial class Enemy
+{
+    public EnemySpringPath? targetPath;
+
+    /// <summary>The neighbouring board toward <paramref name="board"/> and the springboard path onto it.</summary>
+    public void FindNextBoard(GroundBoard? board)
+    {
+        if (board == null || curGroundBoard == null || IsOnSameBoard(board)) return;
+        var boards = LevelManger.Instance?.groundBoards;
+        if (boards == null) return;
+        bool up = curGroundBoard.index < board.index;
+        int next = curGroundBoard.index + (up ? 1 : -1);
+        if (next < 0 || next >= boards.Count) return;
+        targetBoard = boards[next];
+        targetPath = up ? targetBoard.springPathLeft : targetBoard.springPathRight;
+    }
+
+    /// <summary>Heads for the springboard toward the board when there is a path; true when it did.</summary>
+    public bool SetFindSpring(GroundBoard? board)
+    {
+        FindNextBoard(board);
+        if (targetPath == null) return false;
+        ChangeState(StateType.MoveToSpring);
+        return true;
+    }
+}
