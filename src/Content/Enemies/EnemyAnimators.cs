@@ -31,19 +31,19 @@ public static class EnemyAnimators
         var locomotion = new BlendTree("Forward",
             new BlendTreeChild(0f, ClipLibrary.Idle), new BlendTreeChild(1f, ClipLibrary.Walk), new BlendTreeChild(2f, ClipLibrary.Run));
 
-        Enter(b, "Idle", Enemy.StateType.Idle, ClipLibrary.Idle, null);
+        Enter(b, "Idle", Enemy.StateType.Idle, ClipLibrary.Idle, s => s.Behaviour<Idle>());
         b.Entry("Idle");
         Enter(b, "Come", Enemy.StateType.Come, ClipLibrary.Victory, s => s.Hold().Behaviour<ComeNormalEnemy>());
         Enter(b, "ComeIdle", Enemy.StateType.ComeIdle, ClipLibrary.Idle, s => s.Behaviour<ComeIdleNormalEnemy>());
         Enter(b, "ComeProvoke", Enemy.StateType.ComeProvoke, ClipLibrary.Run, s => s.Behaviour<ComeProvokeNormalEnemy>());
         Enter(b, "MoveToTrack", Enemy.StateType.MoveToTrack, ClipLibrary.Run, s => s.Behaviour<MoveToTrackNormalEnemy>());
-        Enter(b, "Move", Enemy.StateType.Move, locomotion, null);
-        Enter(b, "Back", Enemy.StateType.Back, ClipLibrary.Walk, null);
+        Enter(b, "Move", Enemy.StateType.Move, locomotion, s => s.Behaviour<MoveNormalEnemy>());
+        Enter(b, "Back", Enemy.StateType.Back, ClipLibrary.Walk, s => s.Behaviour<BackNormalEnemy>());
         Enter(b, "Provoke", Enemy.StateType.Provoke, ClipLibrary.Victory, s => s.Hold().Behaviour<ProvokeNormalEnemy>());
         Enter(b, "Defense", Enemy.StateType.Defense, ClipLibrary.Land, s => s.Hold().Behaviour<DefenseNormalEnemy>());
-        Enter(b, "Provocative", Enemy.StateType.Provocative, ClipLibrary.Victory, s => s.Hold());
+        Enter(b, "Provocative", Enemy.StateType.Provocative, ClipLibrary.Victory, s => s.Hold().Behaviour<ProvocativeNormalEnemy>());
         Enter(b, "Fear", Enemy.StateType.Fear, ClipLibrary.Walk, null);
-        Enter(b, "MoveToAttack", Enemy.StateType.MoveToAttack, ClipLibrary.Run, null);
+        Enter(b, "MoveToAttack", Enemy.StateType.MoveToAttack, ClipLibrary.Run, s => s.Behaviour<MoveToAttackNormalEnemy>());
         Enter(b, "WakeUp", Enemy.StateType.WakeUp, ClipLibrary.GetUp, s => s.Hold().Behaviour<WakeUpNormalEnemy>());
         Enter(b, "Dead", Enemy.StateType.Dead, ClipLibrary.Die, s => s.Hold().Behaviour<DeadNormalEnemy>());
         Enter(b, "Controlled", Enemy.StateType.Controlled, ClipLibrary.Hurt, s => s.Behaviour<ControlledNormalEnemy>());
@@ -62,7 +62,7 @@ public static class EnemyAnimators
         for (int i = 0; i < attackCount; i++)
         {
             int index = i;
-            b.State("Attack" + index, swings[index % swings.Length], s => s.Hold());
+            b.State("Attack" + index, swings[index % swings.Length], s => s.Hold().Behaviour<AttackNormalEnemy>());
             b.AnyState("Attack" + index, t => t.Is("StateI", (int)Enemy.StateType.Attack).Is("AttackI", index));
         }
         return b.Build();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
+using Lanestrike.Enemies.Attacks;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Animation;
 using Lanestrike.Engine.Maths;
@@ -41,14 +42,15 @@ public static class EnemyTemplates
 
     public static void Register(World world)
     {
+        DebuffEffects.Register(world);
         foreach (var kind in Kinds)
         {
             var k = kind;
-            world.Assets.Register(new Template(k.Path, () => Build(k)));
+            world.Assets.Register(new Template(k.Path, () => Build(k, DebuffEffects.ForEnemies(world))));
         }
     }
 
-    public static SceneObject Build(EnemyKind kind)
+    public static SceneObject Build(EnemyKind kind, DataManager.BuffEffect[] buffEffects)
     {
         var root = new SceneObject(kind.Type.ToString()) { Tag = "Enemy", Layer = ConstData.EnemyLayer };
         var controller = root.AddComponent<CharacterController>();
@@ -84,8 +86,17 @@ public static class EnemyTemplates
         enemy.maxSearchTargetDistance = 30f;
         enemy.minSearchTargetDistance = 2f;
         enemy.normalDeadIs = new[] { 0 };
+        var ice = DebuffEffects.IceShell(root.Transform, kind.Height, controller.Radius * 3f);
         enemy.skinAbout = model.GetComponentsInChildren<MeshView>(true)
-            .Select(m => new Enemy.SkinAbout { bodyskinnes = m }).ToArray();
+            .Select((m, i) => new Enemy.SkinAbout { bodyskinnes = m, frozenSkinnes = i == 0 ? ice : null }).ToArray();
+        enemy.BuffEffects = buffEffects;
+        enemy.SpawnParentTF = root.Transform;
+        enemy.dizzinessEffect = DebuffEffects.Stars(head);
+        enemy.mutexDistance = 1.2f;
+        enemy.minMoveSelectCd = 0.8f;
+        enemy.maxMoveSelectCd = 2f;
+        enemy.backRate = 0.25f;
+        enemy.provocativeRate = 0.1f;
         enemy.attacks = Enumerable.Range(0, kind.AttackCount).Select(i => Attack(root, kind, i)).ToArray();
         return root;
     }
@@ -108,10 +119,24 @@ public static class EnemyTemplates
             damageR = skill.skillRadius,
             hurtEffectType = HurtEffectType.Hit,
         };
+        launcher.attackColliders = new[] { ContactVolume(step.Transform, skill.skillRadius) };
         skill.SkillSteps = new[] { new NormalSkill.SkillStep { StartWithAnim = 0.45f, HideWithAnim = 0.7f, isAutoHide = true, skillStepTF = step.Transform } };
         step.SetActive(false);
         obj.SetActive(false);
         return skill;
+    }
+
+    /// <summary>The swing's reach in front of the enemy: whoever of the hero's side it touches takes the hit.</summary>
+    private static SceneObject ContactVolume(Transform step, float reach)
+    {
+        var volume = new SceneObject("Hit") { Layer = ConstData.EnemyLayer };
+        volume.Transform.SetParent(step, false);
+        volume.Transform.LocalPosition = new Vector3(0, 1f, reach / 2f);
+        var box = volume.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = new Vector3(1.2f, 1.6f, reach);
+        volume.AddComponent<ChongFeng>();
+        return volume;
     }
 
     private static void AddWarningEyes(SceneObject model, EnemyKind kind)

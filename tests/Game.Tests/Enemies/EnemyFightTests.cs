@@ -25,7 +25,7 @@ public sealed class EnemyFightTests
             level.Spawn(EnemyTemplates.LancerPath, hero.Transform.Position.Z + 2.2f, x: -2f),
             level.Spawn(EnemyTemplates.WalkerPath, hero.Transform.Position.Z + 2.9f, x: 2.5f),
         };
-        level.StepUntil(() => enemies.All(e => e.curStateType == Enemy.StateType.Move));
+        level.StepUntil(() => enemies.All(e => e.isBorned && e.isOnTrack));
         Assert.All(enemies, e => Assert.True(e.isOnTrack && e.isBorned));
         Assert.All(enemies, e => Assert.InRange(e.Transform.Position.X, e.trackX - 0.2f, e.trackX + 0.2f));
 
