@@ -24,7 +24,8 @@ public partial class Enemy
     {
         isSetDizziness = false;
         if (hit.attackbuff == AttackBuff.None || isDead || isNoHp) return;
-        int skillLevel = DebuffLevel();
+        // The strength comes from the hit itself, so a pet's or a skill's debuff is not read off the hero's current skill.
+        int skillLevel = hit.buffLevel;
         if (BuffEffects.Length == 0) return;
         var entry = Array.Find(BuffEffects, b => b.attackBuff == hit.attackbuff);
         if (entry != null)
@@ -80,15 +81,6 @@ public partial class Enemy
         listDebuff = curEnemyDeBuff.Values.ToList();
     }
 
-    private int DebuffLevel()
-    {
-        var data = DataManager.Instance;
-        if (data == null || Player.Instance == null) return 0;
-        var hero = data._savePlayers.ElementAtOrDefault(data.curPlayerI);
-        var skill = hero?.saveSkills.ElementAtOrDefault(Player.Instance.CurSkill);
-        return skill?.skillLevel ?? 0;
-    }
-
     /// <summary>The per-frame debuff pass.</summary>
     public void SetCheckCurDebuff()
     {
@@ -107,11 +99,11 @@ public partial class Enemy
 
     public void SetSickBuff(AttackBuff kind) => TickDamage(kind);
 
-    /// <summary>One damage-over-time check; a debuff kill is sent into the death flow by an empty normal hit.</summary>
+    /// <summary>One damage-over-time check; a debuff kill (health at or below zero) goes into the death flow by an empty normal hit.</summary>
     private void TickDamage(AttackBuff kind)
     {
         if (!curEnemyDeBuff.TryGetValue(kind, out var record)) return;
-        if (curHp < 0)
+        if (curHp <= 0)
         {
             ReceiveAttack(EmptyNormalHit(), null);
             return;
@@ -148,6 +140,13 @@ public partial class Enemy
             if (animator != null) animator.Speed = 1f;
             if (isNoHp) ReceiveAttack(EmptyNormalHit(), null);
         }
+    }
+
+    /// <summary>Ends every debuff: an enemy back in the pool comes out again clean.</summary>
+    public void ClearDebuffs()
+    {
+        foreach (var kind in curEnemyDeBuff.Keys.ToArray()) SetHideBuff(kind);
+        listDebuff.Clear();
     }
 
     /// <summary>Ends a debuff now; the pass that ends it also advances the others by one frame.</summary>

@@ -65,11 +65,12 @@ public partial class Enemy
         foreach (var effect in effectInBody)
             if (effect != null && effect.ActiveSelf) effect.SetActive(false);
         SkillReduction();
+        ClearDebuffs();
         if (isSuperElite) LevelManger.Instance?.SetEnemyFear();
         SubOnDisable();
     }
 
-    /// <summary>Clears the run-time state a spawn relies on; the debuff table is left to run out.</summary>
+    /// <summary>Clears the run-time state a spawn relies on; the debuffs were ended when the enemy was switched off.</summary>
     public virtual void ResetData()
     {
         isGround = isCollideWall = isDead = isAdsorptionState = isShowAdsorptionEffect = isPlayerDead = false;

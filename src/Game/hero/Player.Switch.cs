@@ -37,4 +37,12 @@ public partial class Player
         var pet = data._savePets.ElementAtOrDefault(data.curPetI);
         if (pet is { isHave: true } && !data.isNoHpChangePet) data.isCanSetPetTip = true;
     }
+
+    /// <summary>The saved level of one of the selected hero's skills; 0 when it has none.</summary>
+    public int SkillLevel(int skill)
+    {
+        var data = DataManager.Instance;
+        var saved = data?._savePlayers.ElementAtOrDefault(GetRoleID());
+        return saved?.saveSkills.ElementAtOrDefault(skill)?.skillLevel ?? 0;
+    }
 }

@@ -7,8 +7,16 @@ using Lanestrike.Ui;
 namespace Lanestrike.Hud;
 
 /// <summary>The battle HUD panel: so far its element switching, win tips and the hero swaps it asks for.</summary>
-public class GamePanel : Behaviour
+public partial class GamePanel : Behaviour
 {
+    // roll settings the hero reads
+    public float timeSlow = 0.6f;
+    public float timeFirst = 0.3f;
+    public float timeSecond = 0.5f;
+    public float hurtTime = 0.5f;
+    public Engine.UI.Widgets.Slider? rollSlider;
+    public float curRollTime;
+
     public const float WinTipsShowTm = 2f;
 
     /// <summary>Every control and display the panel hides for dialogs and the win close-up.</summary>
@@ -21,6 +29,13 @@ public class GamePanel : Behaviour
     protected override void Update()
     {
         if (curChangeCD > 0f) curChangeCD -= World.Time.DeltaTime;
+    }
+
+    /// <summary>The hero is down: the controls go and the revive countdown opens.</summary>
+    public virtual void ChargingBeforeDead()
+    {
+        AllPressUp();
+        HideAllUI(true);
     }
 
     /// <summary>Releases every held battle control at once.</summary>

@@ -137,6 +137,7 @@ public sealed class AttackCollider : RoleSpawn
         hit.SetDamage(damage);
         hit.SetCrit(critical);
         hit.SetHurtType(point.hurtType);
+        hit.SetBuffLevel(BeSkill ? player.SkillLevel(CurSkillId) : player.buffLevel);
         HitCount++;
         enemy.ReceiveAttack(hit);
     }
