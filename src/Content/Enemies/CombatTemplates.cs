@@ -19,6 +19,9 @@ public static class CombatTemplates
     public const string TipsPath = "Prefab/UI/Tips";
     public const string BiontHpPath = "Prefab/UI/BiontHp";
     public const string HitSparkPath = "Prefab/Effect/HitSpark";
+    public const string GetHurtPath = "Prefab/UI/GetHurt";
+    public const string HpAddPath = "Prefab/UI/HpAdd";
+    public const string TimeReducePath = "Prefab/UI/TimeReduce";
 
     public static void Register(World world)
     {
@@ -27,6 +30,14 @@ public static class CombatTemplates
         world.Assets.Register(new Template(TipsPath, () => Tip()));
         world.Assets.Register(new Template(BiontHpPath, HealthBar));
         world.Assets.Register(new Template(HitSparkPath, HitSpark));
+        world.Assets.Register(new Template(GetHurtPath, () => HeroNumber("GetHurt", new Color(1f, 0.25f, 0.2f))));
+        world.Assets.Register(new Template(HpAddPath, () => HeroNumber("HpAdd", new Color(0.35f, 1f, 0.4f))));
+        world.Assets.Register(new Template(TimeReducePath, () =>
+        {
+            var bar = new SceneObject("TimeReduce");
+            bar.AddComponent<TimeReduce>();
+            return bar;
+        }));
     }
 
     /// <summary>Gives the data hub the fight templates and a screen pool, as the level scene's start-up object does.</summary>
@@ -38,7 +49,7 @@ public static class CombatTemplates
             var host = new SceneObject("UIPool");
             host.SetActive(false);
             var pool = host.AddComponent<Pool>();
-            pool.targets = new[] { DamagePath, CritPath, TipsPath, BiontHpPath }
+            pool.targets = new[] { DamagePath, CritPath, TipsPath, BiontHpPath, GetHurtPath, HpAddPath, TimeReducePath }
                 .Select(path => new Pool.Target { Obj = assets.Load<Template>(path) }).ToArray();
             host.SetActive(true);
             data.UIPool = pool;
@@ -47,6 +58,9 @@ public static class CombatTemplates
         data.critPrefab = assets.Load<Template>(CritPath);
         data.TipsPrefab = assets.Load<Template>(TipsPath);
         data.BiontHpObj = assets.Load<Template>(BiontHpPath);
+        data.getHurtPrefab = assets.Load<Template>(GetHurtPath);
+        data.HpAddPrefab = assets.Load<Template>(HpAddPath);
+        data.timeReduceObj = assets.Load<Template>(TimeReducePath);
         data.CoinObj = assets.Load<Template>(DropTemplates.CoinPath);
         data.hurtEffects = new[]
         {
@@ -61,6 +75,13 @@ public static class CombatTemplates
         var damage = obj.AddComponent<Damage>();
         damage.color = color;
         damage.size = size;
+        return obj;
+    }
+
+    private static SceneObject HeroNumber(string name, Color color)
+    {
+        var obj = new SceneObject(name);
+        obj.AddComponent<GetHurt>().color = color;
         return obj;
     }
 

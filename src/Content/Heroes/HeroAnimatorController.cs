@@ -71,10 +71,11 @@ public static class HeroAnimatorController
             b.Transition("Hurt" + k, "Move", t => t.Is("StateI", (int)PlayerStateType.Move));
         }
         b.State("WakeUp", ClipLibrary.GetUp, s => s.Behaviour<AnimatorPlayerWakeUp>());
-        b.State("Dead1", ClipLibrary.Die, s => s.Hold());
-        b.State("Dead2", ClipLibrary.Die, s => s.Hold());
-        b.State("WillDead", ClipLibrary.Die, s => s.Hold());
-        b.State("Relive", ClipLibrary.GetUp);
+        b.State("Dead1", ClipLibrary.Die, s => s.Hold().Behaviour<AnimatorPlayerDead>());
+        b.State("Dead2", ClipLibrary.Die, s => s.Hold().Behaviour<AnimatorPlayerDead>());
+        b.State("WillDead", ClipLibrary.Die, s => s.Hold().Length(0.2f).Behaviour<AnimatorPlayerWillDead>());
+        b.State("Relive", ClipLibrary.GetUp, s => s.Behaviour<AnimatorPlayerRelive>());
+        Holds(b);
 
         b.State("Win0", ClipLibrary.Victory, s => s.Loop().Behaviour<AnimatorPlayerWin>());
         b.State("ShowTime", ClipLibrary.Victory, s => s.Behaviour<AnimatorPlayerShowTime>());
@@ -82,5 +83,25 @@ public static class HeroAnimatorController
         b.State("CG2", ClipLibrary.Victory, s => s.Behaviour<AnimatorPlayerCG2>());
 
         return b.Entry("Move").Build();
+    }
+
+    /// <summary>The enemy holds, each with the sub-states its behaviour plays by name.</summary>
+    private static void Holds(AnimatorControllerBuilder b)
+    {
+        b.State("BittenStart", ClipLibrary.Hurt, s => s.Length(0.6f).Behaviour<AnimatorPlayerBeBitten>());
+        b.State("Struggle", ClipLibrary.Hurt, s => s.Loop().Length(0.4f).Behaviour<AnimatorPlayerBeBitten>());
+        b.State("StruggleDivorce", ClipLibrary.Roll, s => s.Length(0.5f).Behaviour<AnimatorPlayerBeBitten>());
+        b.State("StruggleOver", ClipLibrary.GetUp, s => s.Length(0.5f).Behaviour<AnimatorPlayerBeBitten>());
+        b.State("StruggleDead", ClipLibrary.Die, s => s.Behaviour<AnimatorPlayerBeBitten>());
+        b.State("BindStart", ClipLibrary.JumpUp, s => s.Hold().Behaviour<AnimatorPlayerBind>());
+        b.State("BindFlyState", ClipLibrary.Fall, s => s.Loop().Behaviour<AnimatorPlayerBind>());
+        b.State("Binding", ClipLibrary.Hurt, s => s.Loop().Length(0.4f).Behaviour<AnimatorPlayerBind>());
+        b.State("BindDrop", ClipLibrary.Fall, s => s.Loop().Behaviour<AnimatorPlayerBind>());
+        b.State("BindOver", ClipLibrary.Land, s => s.Behaviour<AnimatorPlayerBind>());
+        b.State("BindDivorce", ClipLibrary.Roll, s => s.Length(0.5f).Behaviour<AnimatorPlayerBind>());
+        b.State("Stun", ClipLibrary.Idle, s => s.Loop().Behaviour<AnimatorPlayerStun>());
+        b.State("WindIdle", ClipLibrary.Walk, s => s.Loop().Behaviour<AnimatorPlayerWindAttract>());
+        b.State("WindRun", ClipLibrary.Run, s => s.Loop().Behaviour<AnimatorPlayerWindAttract>());
+        b.State("WindMiddle", ClipLibrary.Fall, s => s.Loop().Behaviour<AnimatorPlayerWindAttract>());
     }
 }

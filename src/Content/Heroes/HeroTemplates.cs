@@ -57,6 +57,10 @@ public static class HeroTemplates
         player.theJumpAttackLowHeight = 0.8f;
         player.jump1FlyTm = 0.25f;
 
+        player.thisDebuffEffects = Enemies.DebuffEffects.ForHero(Engine.World.Current);
+        player.IceBody = new[] { Enemies.DebuffEffects.IceShell(root.Transform, kit.Height, 0.9f).Transform };
+        player.FlyRollHurtForce = 30;
+
         var skills = new SceneObject("Skills");
         skills.Transform.SetParent(root.Transform, false);
         HeroTimelines.Build(player, skills.Transform, kit);

@@ -13,7 +13,7 @@ namespace Lanestrike.Content.Levels;
 
 /// <summary>
 /// Builds a level scene: its world look, the camera rig, and one building per level with ground
-/// boards, lanes, birth and rebirth points, doors, the opening cutscene and the road end.
+/// boards, lanes, birth and rebirth points, doors, arenas, the opening cutscene and the road end.
 /// </summary>
 public static class LevelScene
 {
@@ -49,11 +49,11 @@ public static class LevelScene
 
         var managerObj = new SceneObject("GameSceneManager");
         var manager = managerObj.AddComponent<GameSceneManager>();
-        manager.sceneBuildings = levelIds.Select((id, n) => Building(id, n, look, rig)).ToArray();
+        manager.sceneBuildings = levelIds.Select((id, n) => Building(world, id, n, look, rig)).ToArray();
         manager.listReBirthPos = Enumerable.Range(0, 4).Select(k => Point("ReBirthPoint" + k, new Vector3(0, 0.5f, 4f + k * BoardLength), null)).ToList();
     }
 
-    private static SceneBuilding Building(int levelId, int n, ChapterPalette look, CameraManager rig)
+    private static SceneBuilding Building(World world, int levelId, int n, ChapterPalette look, CameraManager rig)
     {
         var root = new SceneObject("Building" + n);
         root.SetActive(false);
@@ -63,6 +63,7 @@ public static class LevelScene
         var left = Point("DoorLeft", new Vector3(0, 0, -6f), root.Transform);
         var right = Point("DoorRight", new Vector3(0, 0, RoadLength + 6f), root.Transform);
         RoadEnd(root.Transform, look);
+        LevelArenas.Build(world, root.Transform, levelId, look);
         return new SceneBuilding
         {
             levelId = levelId,

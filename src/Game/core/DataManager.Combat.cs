@@ -32,6 +32,7 @@ public sealed partial class DataManager
     public Template? damagePrefab;
     public Template? critPrefab;
     public Template? HpAddPrefab;
+    public Template? timeReduceObj;
     public Template? CoinObj;
     public Template? BoxObj;
     public Template? xueHun;

@@ -33,6 +33,10 @@ public partial class Player
             ResourcePool.Instance.Spawn(CoinAddEffect, curTransform.Position + new Vector3(0, characterControllerHeight, 0), Quaternion.Identity);
     }
 
-    /// <summary>Heals up to the maximum; a negative amount lowers health.</summary>
-    public void SetAddHp(int hpAdd) => curHp = MathF.Min(HP, curHp + hpAdd);
+    /// <summary>Heals up to the maximum and shows the heal number over the hero.</summary>
+    public void SetAddHp(int hpAdd)
+    {
+        curHp = MathF.Min(HP, curHp + hpAdd);
+        SpawnFromPanelPool(DataManager.Instance?.HpAddPrefab)?.GetComponent<Hud.GetHurt>()?.SetImaNum(hpAdd);
+    }
 }

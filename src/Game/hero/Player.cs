@@ -319,6 +319,7 @@ public partial class Player : RoleBase
         animaInfo = CurrentStateInfo;
         Move();
         isOnGround();
+        UpdateRoll();
 
         var level = LevelManger.Instance;
         if (level != null && level.curGameMode == GameMode.FlyShoot)
@@ -333,9 +334,12 @@ public partial class Player : RoleBase
             backjumptime -= dt;
             curJumpAtkTime -= dt;
             ClampToScreenAndDoors(level);
+            setCheckCurDebuff();
             var position = Transform.Position;
             curMoveV3 = position - lastPositionV3;
             lastPositionV3 = position;
+            UpdateBindTime();
+            CheckCorrespondingClickNum();
             if (World.Time.Time > curInterruptTm + InterruptTime) SetInterrupt(0f, false);
             if (groundPoint != null) SetShadow(groundPoint.Position);
         }

@@ -60,6 +60,6 @@ public sealed class Damage : Behaviour
     private void Place(Engine.Rendering.ScreenLabel label)
         => FloatOverRole.Place(label, anchorPoint, scatter - new Vector2(0, risePixels * MathX.Clamp01(shownFor / showTime)));
 
-    internal static Vector3 HeadPoint(Enemy e)
+    internal static Vector3 HeadPoint(Hero.RoleBase e)
         => e.Transform.Position + new Vector3(0, e.characterControllerHeight * e.Transform.LocalScale.Y + 0.3f, 0);
 }

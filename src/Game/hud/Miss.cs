@@ -13,8 +13,32 @@ public sealed class Miss : Behaviour
 
     public float showTime = 0.8f;
 
-    private Enemy? enemy;
+    private Hero.RoleBase? enemy;
     private float shownFor;
+
+    public const string RollText = "闪避";
+
+    /// <summary>The hero's miss tip.</summary>
+    public void SetInit() => ShowOver(Hero.Player.Instance, MissText, new Color(0.85f, 0.85f, 0.85f));
+
+    /// <summary>The hero's miss tip; the roll variant during the roll's counter-dash.</summary>
+    public void SetInit(bool isRoll)
+    {
+        if (isRoll) ShowOver(Hero.Player.Instance, RollText, new Color(0.5f, 0.9f, 1f));
+        else SetInit();
+    }
+
+    private void ShowOver(Hero.RoleBase? role, string text, Color color)
+    {
+        enemy = role;
+        shownFor = 0f;
+        var label = FloatOverRole.LabelOf(this);
+        label.Text = text;
+        label.Color = color;
+        label.ShadowColor = new Color(0, 0, 0, 0.8f);
+        label.Size = 26f;
+        if (role != null) FloatOverRole.Place(label, Damage.HeadPoint(role), new System.Numerics.Vector2(0, -30));
+    }
 
     /// <summary>Kind 1 shows the block picture, kind 0 the miss picture, above the enemy.</summary>
     public void SetInit(Enemy target, int kind)

@@ -51,6 +51,7 @@ public class CameraManager : Behaviour
     public float tempPos;
     public Transform? LimitminZ;
     public Transform? LimitmaxZ;
+    public SceneObject? ss;
     public bool isNearScale;
     public float beforeNearDistance;
     public float beforeNearHeight;

@@ -136,7 +136,8 @@ public class HeroMovementTests
         level.Hero.ReceiveAttack(new AttackParam { damage = 1e6f, hurtType = HurtType.NormalHurt });
         level.Data.savePassChapterI = 5;
         level.Hero.curHp = 0f;
-        level.Step();
+        // The fall pauses the game as it starts; the next frame's health check loses it.
+        level.Step(2);
         Assert.Equal(GameState.Failed, level.Game.gamestate);
     }
 }
