@@ -83,8 +83,11 @@ public static class EnemyTemplates
         enemy.defenseRate = kind.DefenseRate;
         enemy.attackCD = kind.AttackCd;
         enemy.searchRadius = 6f;
-        enemy.maxSearchTargetDistance = 30f;
-        enemy.minSearchTargetDistance = 2f;
+        // Beyond 5 units an enemy closes in; within 1.5 it wanders, backs off or swings.
+        enemy.maxSearchTargetDistance = 5f;
+        enemy.minSearchTargetDistance = 1.5f;
+        enemy.minBackStateTime = 0.6f;
+        enemy.maxBackStateTime = 1.2f;
         enemy.normalDeadIs = new[] { 0 };
         var ice = DebuffEffects.IceShell(root.Transform, kind.Height, controller.Radius * 3f);
         enemy.skinAbout = model.GetComponentsInChildren<MeshView>(true)

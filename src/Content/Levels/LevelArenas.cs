@@ -84,6 +84,9 @@ public static class LevelArenas
         door.Transform.LocalScale = new Vector3(LevelScene.LaneWidth * 2, DoorHeight, 0.25f);
         var view = door.AddComponent<MeshView>();
         view.Shape = PrimitiveShape.Cube;
+        // A closed door is a wall: enemies turn at it instead of walking out of the arena.
+        door.Layer = ConstData.GroundLayer;
+        door.AddComponent<BoxCollider>();
         if (light)
         {
             view.Color = new Color(0.3f, 0.85f, 1f, 0.45f);

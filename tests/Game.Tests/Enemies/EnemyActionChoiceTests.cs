@@ -125,11 +125,11 @@ public class EnemyActionChoiceTests
     }
 
     [Theory]
-    // distance, searching before → searching after (max 30, min 2)
-    [InlineData(31f, false, true)]
-    [InlineData(10f, true, true)]
-    [InlineData(10f, false, false)]
-    [InlineData(1.5f, true, false)]
+    // distance, searching before → searching after (max 5, min 1.5)
+    [InlineData(6f, false, true)]
+    [InlineData(3f, true, true)]
+    [InlineData(3f, false, false)]
+    [InlineData(1.2f, true, false)]
     public void SearchingHasHysteresis(float distance, bool before, bool after)
     {
         var (level, enemy) = Duel(1f, true);
