@@ -28,6 +28,8 @@ public class Canvas : Behaviour
 
     public RectTransform RectTransform => (RectTransform)Transform;
 
+    protected internal override void Awake() => World.GetSystem<UISystem>();
+
     /// <summary>The nearest enclosing canvas, if any.</summary>
     public Canvas? ParentCanvas
     {

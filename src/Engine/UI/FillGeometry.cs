@@ -38,7 +38,7 @@ public static class FillGeometry
         float cornerAngle = MathF.Atan2(hh, hw) * MathX.Rad2Deg;
         var corners = new[] { cornerAngle, 180 - cornerAngle, 180 + cornerAngle, 360 - cornerAngle };
         var angles = new List<float> { 0 };
-        foreach (var k in new[] { -1, 0, 1 })
+        foreach (var k in new[] { -2, -1, 0, 1, 2 })
             foreach (var ca in corners)
             {
                 float rel = (ca + k * 360f - start) * (clockwise ? -1 : 1);

@@ -8,7 +8,8 @@ public static class LayoutUtility
 {
     /// <summary>
     /// Preferred size in canvas units along an axis (0 width, 1 height): a layout element's value,
-    /// else a layout group's, else a graphic's, else the current size.
+    /// else a layout group's, else a graphic's, else 0 (a group sizing its children then gives such
+    /// a child only its share of the spare room).
     /// </summary>
     public static float Preferred(RectTransform rect, int axis)
     {
@@ -28,7 +29,7 @@ public static class LayoutUtility
             var p = g.PreferredSize;
             if (p != Vector2.Zero) return axis == 0 ? p.X : p.Y;
         }
-        return axis == 0 ? rect.Size.X : rect.Size.Y;
+        return 0;
     }
 
     /// <summary>How much of the spare room the element takes (0 none); layout elements set it, else 0.</summary>
