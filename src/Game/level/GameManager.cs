@@ -109,4 +109,9 @@ public class GameManager : Behaviour
         stage.Transform.LocalPosition = System.Numerics.Vector3.Zero;
         stage.Transform.LocalScale = System.Numerics.Vector3.One;
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
 }
