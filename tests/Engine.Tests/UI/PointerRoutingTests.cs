@@ -245,7 +245,7 @@ public class PointerRoutingTests
     {
         public List<string> Log { get; } = new();
         public Vector2 PressPosition { get; private set; }
-        public Rendering.Camera? PressCamera { get; private set; } = new();
+        public Lanestrike.Engine.Rendering.Camera? PressCamera { get; private set; } = new();
         private Vector2 dragged;
 
         public void OnPointerEnter(PointerEventData d) => Log.Add("enter");

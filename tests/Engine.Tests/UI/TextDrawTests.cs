@@ -76,5 +76,8 @@ public class TextDrawTests
         public void DrawTexture(TextureHandle texture, RectF source, RectF destination, Color tint) { }
         public void PushClip(RectF rect) { }
         public void PopClip() { }
+        public void DrawMesh(Mesh mesh, in Matrix4x4 world, in SurfaceLook look) { }
+        public void DrawTriangles(ReadOnlySpan<ColoredVertex> vertices, BlendMode blend) { }
+        public void ApplyScreenEffects(in CameraView view, ReadOnlySpan<Lanestrike.Engine.Effects.ScreenEffectPass> passes) { }
     }
 }
