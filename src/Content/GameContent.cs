@@ -1,4 +1,5 @@
 using Lanestrike.Content.Scenes;
+using Lanestrike.Content.Screens;
 using Lanestrike.Core;
 using Lanestrike.Engine;
 
@@ -8,12 +9,13 @@ namespace Lanestrike.Content;
 public static class GameContent
 {
     /// <summary>The scene the game starts in.</summary>
-    public const string FirstScene = TitleStage.Name;
+    public const string FirstScene = ScreensContent.FirstScene;
 
     public static void Register(World world)
     {
         ProjectLayers.Apply();
         world.Scenes.Register(TitleStage.Name, () => TitleStage.Build(world));
         world.Scenes.Register(EffectsStage.Name, () => EffectsStage.Build(world));
+        ScreensContent.Register(world);
     }
 }

@@ -92,7 +92,7 @@ internal static class BootScene
         scaler.ReferenceResolution = new Vector2(1280, 720);
         canvasObj.AddComponent<SetMatch>().scaler = scaler;
 
-        var tipsRt = UiKit.Fill("PanelShowTips", null);
+        var tipsRt = UiKit.Screen("PanelShowTips");
         var tipsCanvas = tipsRt.SceneObject.AddComponent<Canvas>();
         tipsCanvas.OverrideSorting = true;
         tipsCanvas.SortingOrder = 100;
@@ -103,7 +103,7 @@ internal static class BootScene
         tipsRt.SetParent(canvasRt, false);
         tipsRt.SceneObject.SetActive(false);
 
-        var spinner = UiKit.Fill("circlePanel", null);
+        var spinner = UiKit.Screen("circlePanel");
         UiKit.Box(spinner, new Color(0, 0, 0, 0.45f));
         var ring = UiKit.Rect("Ring", spinner, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(90, 90));
         UiKit.Box(ring, UiKit.LightBlue, 45).RaycastTarget = false;
@@ -111,7 +111,7 @@ internal static class BootScene
         spinner.SetParent(canvasRt, false);
         spinner.SceneObject.SetActive(false);
 
-        var poolRt = UiKit.Fill("UIPool", null);
+        var poolRt = UiKit.Screen("UIPool");
         poolRt.SetParent(canvasRt, false);
         var pool = poolRt.SceneObject.AddComponent<Pool>();
         pool.isRectTransform = true;
