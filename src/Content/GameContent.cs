@@ -17,5 +17,6 @@ public static class GameContent
         world.Scenes.Register(TitleStage.Name, () => TitleStage.Build(world));
         world.Scenes.Register(EffectsStage.Name, () => EffectsStage.Build(world));
         ScreensContent.Register(world);
+        Menus.Heroes.HeroMenusContent.Register(world);
     }
 }

@@ -25,7 +25,7 @@ internal static class BootScene
         new SceneObject("LTavrino").AddComponent<LTavrino>();
         new SceneObject("DontDestroy").AddComponent<DontDestroy>();
         new SceneObject("InitSet").AddComponent<InitSet>();
-        new SceneObject("DataManager").AddComponent<DataManager>();
+        world.Instantiate(Lanestrike.Content.Data.DataManagerDesign.Template).DontDestroyOnLoad();
         BuildSound(world);
         BuildUiRoot(world);
         new SceneObject("LoadMain").AddComponent<LoadMain>();

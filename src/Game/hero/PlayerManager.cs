@@ -7,6 +7,8 @@ public class PlayerManager : Behaviour
 {
     public static PlayerManager? Instance;
 
+    static PlayerManager() => Lanestrike.Engine.World.RegisterStaticReset(typeof(PlayerManager), () => Instance = null);
+
     protected override void Awake()
     {
         Instance = this;
