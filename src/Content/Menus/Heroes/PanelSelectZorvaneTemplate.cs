@@ -39,6 +39,8 @@ internal static class PanelSelectZorvaneTemplate
         var buttons = o.AddComponent<BtnControlSelectZorvane>();
         buttons.panelSelectZorvane = panel;
         panel.autoMaxTime = 6f;
+        panel.Oriv3MoveCamera = ShowroomStage.HeroView;
+        panel.Goalv3MoveCamera = ShowroomStage.UpgradeView;
         panel.spriteNum = Digits;
         panel.spSort = [null, GeneratedSprites.Shape("grade_s", SpriteShape.RoundedSquare, UiKit.Gold, "S", 56), GeneratedSprites.Shape("grade_a", SpriteShape.RoundedSquare, UiKit.LightBlue, "A", 56)];
         panel.stringArray = HeroMenuTexts.Tips;
@@ -58,13 +60,14 @@ internal static class PanelSelectZorvaneTemplate
         UiKit.Label(tip, "Text", "左右滑动切换英雄", 20, Color.White);
 
         Roster(root, panel);
-        Arrows(root, buttons);
-        var card = HeroCard(root, panel, buttons);
-        panel.self = card.SceneObject;
+        var plain = UiKit.Fill("self", root);
+        panel.self = plain.SceneObject;
+        Arrows(plain, buttons);
+        HeroCard(plain, panel, buttons);
         Links(root, panel, buttons);
-        Teaser(root, panel, buttons);
+        Teaser(plain, panel, buttons);
 
-        var startGroup = UiKit.Rect("AnimatorHide", root, BottomRight, new Vector2(-150, 70), new Vector2(240, 90));
+        var startGroup = UiKit.Rect("AnimatorHide", plain, BottomRight, new Vector2(-150, 70), new Vector2(240, 90));
         panel.AnimatorHide = startGroup.SceneObject;
         buttons.btnStart = UiKit.Button("btnStart", startGroup, Center, Vector2.Zero, new Vector2(220, 76), "开始游戏", UiKit.Gold, 30);
 

@@ -9,7 +9,7 @@ using Lanestrike.Menus.Heroes;
 namespace Lanestrike.Content.Menus.Heroes;
 
 /// <summary>The six hero models of the showroom: humanoid rigs in each hero's colours with the show states.</summary>
-internal static class ShowcaseModels
+public static class ShowcaseModels
 {
     public const int HeroCount = 6;
 

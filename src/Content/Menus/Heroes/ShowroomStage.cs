@@ -12,12 +12,18 @@ namespace Lanestrike.Content.Menus.Heroes;
 /// The showroom: a dusk backdrop with glowing arches, the hero stand, the pet stand with its
 /// ring, the camera on its ground rig, the skill-preview camera and the model roots.
 /// </summary>
-internal static class ShowroomStage
+public static class ShowroomStage
 {
     public const string Path = "SceneModel/Showroom";
 
     /// <summary>Far from the menu stage so neither camera sees the other's set.</summary>
     public static readonly Vector3 Origin = new(0, 100f, 0);
+
+    /// <summary>The hero view's camera offset: far enough back for the whole hero on its stand.</summary>
+    public static readonly Vector3 HeroView = new(0.3f, 0.2f, -3.3f);
+
+    /// <summary>The upgrade view's camera offset: closer, the hero left of the upgrade area.</summary>
+    public static readonly Vector3 UpgradeView = new(0.75f, 0.25f, -2.6f);
 
     public static readonly Color Backdrop = new(0.12f, 0.1f, 0.26f);
     public static readonly Color Arch = new(0.95f, 0.76f, 0.3f);
@@ -27,6 +33,7 @@ internal static class ShowroomStage
         var root = new SceneObject("SelectManager");
         root.Transform.Position = Origin;
         var stage = root.AddComponent<SelectManager>();
+        stage.Pos_selectRole = HeroView;
 
         var bg = Child(root.Transform, "bg", Vector3.Zero);
         Shape(bg, "Wall", PrimitiveShape.Cube, new Vector3(0, 0.6f, 3.5f), new Vector3(14f, 8f, 0.2f), Backdrop);
@@ -52,7 +59,7 @@ internal static class ShowroomStage
         var rig = Child(root.Transform, "GroundCamera", Vector3.Zero);
         rig.SceneObject.AddComponent<SelectGroundCamera>();
         var cam = Child(rig, "ShowroomCamera", stage.Pos_selectRole);
-        cam.LocalRotation = MathX.LookRotation(new Vector3(0, -0.12f, 1f));
+        cam.LocalRotation = MathX.LookRotation(new Vector3(0, -0.1f, 1f));
         var camera = cam.SceneObject.AddComponent<Camera>();
         camera.Depth = 1;
         camera.FieldOfView = 50f;
