@@ -1,3 +1,6 @@
+using Lanestrike.Content.Enemies;
+using Lanestrike.Content.Levels;
+using Lanestrike.Content.Samples;
 using Lanestrike.Content.Scenes;
 using Lanestrike.Content.Screens;
 using Lanestrike.Core;
@@ -16,7 +19,12 @@ public static class GameContent
         ProjectLayers.Apply();
         world.Scenes.Register(TitleStage.Name, () => TitleStage.Build(world));
         world.Scenes.Register(EffectsStage.Name, () => EffectsStage.Build(world));
+        world.Scenes.Register(UiSample.Name, () => UiSample.Build(world));
         ScreensContent.Register(world);
+        LevelContent.Register(world);
+        world.Scenes.Register(FightStage.Name, () => FightStage.Build(world));
+        EnemyTemplates.Register(world);
+        CombatTemplates.Register(world);
         Menus.Heroes.HeroMenusContent.Register(world);
     }
 }

@@ -13,8 +13,8 @@ using Lanestrike.Ui;
 namespace Lanestrike.Content.Screens;
 
 /// <summary>
-/// The first scene: the SDK facade, the start-up settings, the progress record, the sound manager,
-/// the persistent UI root "UI" with its "Canvas", toasts, spinner and pop-up pool, and the boot object.
+/// The first scene: the SDK facade, the start-up settings, the sound manager, the persistent UI root
+/// "UI" with its "Canvas", toasts, spinner, pop-up pool and the progress record, and the boot object.
 /// </summary>
 internal static class BootScene
 {
@@ -25,9 +25,9 @@ internal static class BootScene
         new SceneObject("LTavrino").AddComponent<LTavrino>();
         new SceneObject("DontDestroy").AddComponent<DontDestroy>();
         new SceneObject("InitSet").AddComponent<InitSet>();
-        world.Instantiate(Lanestrike.Content.Data.DataManagerDesign.Template).DontDestroyOnLoad();
         BuildSound(world);
         BuildUiRoot(world);
+        Levels.LevelContent.CreatePersistent(world);
         new SceneObject("LoadMain").AddComponent<LoadMain>();
     }
 
@@ -122,5 +122,6 @@ internal static class BootScene
         start.panelShowTips = tips;
         start.circlePanel = spinner.SceneObject;
         start.UIPool = pool;
+        Lanestrike.Content.Data.DataManagerDesign.Apply(root.AddComponent<DataManager>());
     }
 }

@@ -71,6 +71,7 @@ public partial class Player : RoleBase
 
     protected override void Awake()
     {
+        World.GetSystem<AnimationSystem>();
         needAfterSkillChange = false;
         curTransform = Transform;
         Instance = this;
