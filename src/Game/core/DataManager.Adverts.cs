@@ -16,8 +16,6 @@ public sealed partial class DataManager
     public int curLoginVideoShowCnt;
     public int loginVideoCntConfig = 20;
 
-    public bool HasAd(int site) => isTestAd;
-
     /// <summary>Plays the rewarded video of a position; without an advert front only the test switch grants.</summary>
     public bool OnVideoGiftPackgeClick(int pos, Action<int> callback, Action? failueAct = null)
     {
