@@ -25,5 +25,6 @@ public static class GameContent
         world.Scenes.Register(FightStage.Name, () => FightStage.Build(world));
         EnemyTemplates.Register(world);
         CombatTemplates.Register(world);
+        Menus.Heroes.HeroMenusContent.Register(world);
     }
 }
