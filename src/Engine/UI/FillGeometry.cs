@@ -1,0 +1,68 @@
+using System.Numerics;
+using Lanestrike.Engine.Maths;
+
+namespace Lanestrike.Engine.UI;
+
+/// <summary>The visible part of a filled image, in the coordinates of its rectangle (y up).</summary>
+public static class FillGeometry
+{
+    /// <summary>The filled part of a horizontal or vertical fill.</summary>
+    public static RectF Linear(RectF rect, FillMethod method, int origin, float amount)
+    {
+        amount = Math.Clamp(amount, 0f, 1f);
+        if (method == FillMethod.Horizontal)
+        {
+            float w = rect.Width * amount;
+            return origin == 1 ? new RectF(rect.XMax - w, rect.Y, w, rect.Height) : new RectF(rect.X, rect.Y, w, rect.Height);
+        }
+        float h = rect.Height * amount;
+        return origin == 1 ? new RectF(rect.X, rect.YMax - h, rect.Width, h) : new RectF(rect.X, rect.Y, rect.Width, h);
+    }
+
+    /// <summary>
+    /// A radial fill as a fan of triangles from the centre: the sweep starts at the origin side's
+    /// midpoint and turns clockwise or counter-clockwise by amount × 360°; every triangle lies
+    /// against one edge, so the fan covers exactly the swept part of the rectangle.
+    /// </summary>
+    public static List<(Vector2 A, Vector2 B, Vector2 C)> Radial(RectF rect, int origin, bool clockwise, float amount)
+    {
+        var tris = new List<(Vector2, Vector2, Vector2)>();
+        amount = Math.Clamp(amount, 0f, 1f);
+        if (amount <= 0 || rect.Width <= 0 || rect.Height <= 0) return tris;
+        var c = rect.Center;
+        float hw = rect.Width / 2, hh = rect.Height / 2;
+        float start = (origin & 3) switch { 0 => -90f, 1 => 0f, 2 => 90f, _ => 180f };
+        float sweep = amount * 360f * (clockwise ? -1 : 1);
+
+        // Break the sweep at the corners so each piece meets a single edge.
+        float cornerAngle = MathF.Atan2(hh, hw) * MathX.Rad2Deg;
+        var corners = new[] { cornerAngle, 180 - cornerAngle, 180 + cornerAngle, 360 - cornerAngle };
+        var angles = new List<float> { 0 };
+        foreach (var k in new[] { -2, -1, 0, 1, 2 })
+            foreach (var ca in corners)
+            {
+                float rel = (ca + k * 360f - start) * (clockwise ? -1 : 1);
+                if (rel > 1e-3f && rel < MathF.Abs(sweep) - 1e-3f) angles.Add(rel);
+            }
+        angles.Add(MathF.Abs(sweep));
+        angles.Sort();
+
+        Vector2 Edge(float rel)
+        {
+            float a = (start + rel * (clockwise ? -1 : 1)) * MathX.Deg2Rad;
+            float cos = MathF.Cos(a), sin = MathF.Sin(a);
+            float tx = MathF.Abs(cos) < 1e-6f ? float.MaxValue : hw / MathF.Abs(cos);
+            float ty = MathF.Abs(sin) < 1e-6f ? float.MaxValue : hh / MathF.Abs(sin);
+            float t = MathF.Min(tx, ty);
+            return c + new Vector2(cos, sin) * t;
+        }
+
+        for (int i = 0; i + 1 < angles.Count; i++)
+            tris.Add((c, Edge(angles[i]), Edge(angles[i + 1])));
+        return tris;
+    }
+
+    /// <summary>Area of a fan (for checks): the sum of its triangles.</summary>
+    public static float Area(IEnumerable<(Vector2 A, Vector2 B, Vector2 C)> triangles)
+        => triangles.Sum(t => MathF.Abs((t.B.X - t.A.X) * (t.C.Y - t.A.Y) - (t.B.Y - t.A.Y) * (t.C.X - t.A.X)) / 2);
+}

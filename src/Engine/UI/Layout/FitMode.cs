@@ -1,0 +1,7 @@
+namespace Lanestrike.Engine.UI.Layout;
+
+public enum FitMode
+{
+    Unconstrained,
+    PreferredSize,
+}

@@ -1,0 +1,9 @@
+namespace Lanestrike.Engine.UI.Widgets;
+
+public enum SelectionState
+{
+    Normal,
+    Highlighted,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Lanestrike.Engine.Maths;
+using Lanestrike.Engine.UI;
+
+namespace Lanestrike.Engine.Tests.UI;
+
+public class FillGeometryTests
+{
+    private static readonly RectF Box = new(10, 20, 200, 100);
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 0, 0.25f, 10, 20, 50, 100)]
+    [InlineData(FillMethod.Horizontal, 1, 0.25f, 160, 20, 50, 100)]
+    [InlineData(FillMethod.Vertical, 0, 0.3f, 10, 20, 200, 30)]
+    [InlineData(FillMethod.Vertical, 1, 0.3f, 10, 90, 200, 30)]
+    [InlineData(FillMethod.Horizontal, 0, 1.7f, 10, 20, 200, 100)]
+    public void LinearFillsKeepTheirOriginSide(FillMethod method, int origin, float amount, float x, float y, float w, float h)
+    {
+        var r = FillGeometry.Linear(Box, method, origin, amount);
+        Assert.Equal(new RectF(x, y, w, h), new RectF(MathF.Round(r.X, 3), MathF.Round(r.Y, 3), MathF.Round(r.Width, 3), MathF.Round(r.Height, 3)));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void RadialFillCoversItsShareOfTheRectangle(int origin, bool clockwise)
+    {
+        Assert.Empty(FillGeometry.Radial(Box, origin, clockwise, 0));
+        // A half turn from any side's middle covers exactly half of the rectangle; a full turn all of it.
+        Assert.Equal(Box.Width * Box.Height / 2, FillGeometry.Area(FillGeometry.Radial(Box, origin, clockwise, 0.5f)), 1);
+        Assert.Equal(Box.Width * Box.Height, FillGeometry.Area(FillGeometry.Radial(Box, origin, clockwise, 1)), 1);
+        foreach (var t in FillGeometry.Radial(Box, origin, clockwise, 0.8f))
+            foreach (var p in new[] { t.A, t.B, t.C })
+                Assert.True(p.X >= Box.X - 1e-3f && p.X <= Box.XMax + 1e-3f && p.Y >= Box.Y - 1e-3f && p.Y <= Box.YMax + 1e-3f, $"{p} outside");
+    }
+
+    [Fact]
+    public void RadialFillTurnsTheWayAsked()
+    {
+        // From the bottom, a quarter turn clockwise (y up) sweeps into the left half; counter-clockwise into the right.
+        var cw = FillGeometry.Radial(Box, 0, true, 0.125f);
+        var ccw = FillGeometry.Radial(Box, 0, false, 0.125f);
+        Assert.True(Centroid(cw).X < Box.Center.X);
+        Assert.True(Centroid(ccw).X > Box.Center.X);
+        Assert.True(Centroid(cw).Y < Box.Center.Y);
+        // An eighth of a turn from the bottom middle of a 200×100 box reaches the bottom edge at x = centre − 50.
+        var last = cw[^1].C;
+        Assert.Equal(new Vector2(60, 20), new Vector2(MathF.Round(last.X, 2), MathF.Round(last.Y, 2)));
+    }
+
+    private static Vector2 Centroid(List<(Vector2 A, Vector2 B, Vector2 C)> tris)
+        => tris.Aggregate(Vector2.Zero, (s, t) => s + (t.A + t.B + t.C) / 3) / tris.Count;
+}
