@@ -53,4 +53,7 @@ public sealed class Payment
         var reason = LogData.Get(LPayReason.升级物品, (int)forItemId, 1, -1);
         return LItemManager.Instance.UseItem((int)itemId, num, reason);
     }
+
+    /// <summary>Quits the game through the SDK's exit; on the desktop the window closes.</summary>
+    public static void ExitGame() => World.Current.Services.Quit();
 }

@@ -1,5 +1,7 @@
+using Lanestrike.Core;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Sdk;
 
 namespace Lanestrike.Level;
 
@@ -15,10 +17,16 @@ public sealed class InitSet : Behaviour
     /// <summary>Whether the debug switches below are honoured.</summary>
     public static bool DeveloperMode = ReadDeveloperMode();
 
+    public const string TestChannelId = "9999999";
+
+    public bool isClearAll;
     public bool isPassAllChapter;
     public bool isPassSelectLevel;
     public int unlockLevel;
     public bool isAllStar;
+    public bool hideEnemyLog = true;
+    public bool isTelquinChannel;
+    public bool isTestCode;
 
     static InitSet() => World.RegisterStaticReset(typeof(InitSet), () =>
     {
@@ -30,7 +38,19 @@ public sealed class InitSet : Behaviour
     public bool PassSelectLevel => DeveloperMode && isPassSelectLevel;
     public bool AllStar => DeveloperMode && isAllStar;
 
-    protected override void Awake() => Instance = this;
+    /// <summary>
+    /// Start-up: the tables load once, the channel id is read, and the developer test code stays
+    /// on only on the test channel. Wiping every preference is a developer switch too.
+    /// </summary>
+    protected override void Awake()
+    {
+        Instance = this;
+        ConfigData.Instance();
+        if (isClearAll && DeveloperMode) World.Prefs.DeleteAll();
+        var channel = LTavrino.Instance.chanelId;
+        World.Log.Info(string.IsNullOrEmpty(channel) ? "channel_null" : "channel " + channel);
+        if (!string.IsNullOrEmpty(channel) && channel != TestChannelId) isTestCode = false;
+    }
 
     protected override void OnDestroy()
     {

@@ -1,0 +1,112 @@
+using Lanestrike.Core;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Menus.Heroes;
+using Lanestrike.Sdk;
+using Lanestrike.Ui;
+
+namespace Lanestrike.Level;
+
+/// <summary>
+/// The persistent game manager: the game state, the build switches, sound at start, the first
+/// screen, the seven-day login record and the menu's 3D stage.
+/// </summary>
+public class GameManager : Behaviour
+{
+    public const string LoginCountKey = "testA";
+    public const string LoginDayKey = "saveGetLoginRewardDay";
+    public const string FirstSevenDayKey = "beGetFirstSevenDay";
+
+    public static GameManager? Instance;
+
+    public GameState gamestate;
+    public bool VersionApply;
+    public bool Version2Apply;
+    public bool AnimaPlayStopBtn;
+    public int curRewardDayNum;
+    public int saveGetLoginRewardNum;
+    public int saveGetLoginRewardDay;
+    public bool beGetFirstSevenDay;
+    public bool beChangeSevenReward;
+    public Template? obj_Select;
+    public Transform? trans_Select;
+
+    /// <summary>Today's day of the year; a setting so the seven-day rules can be shown on any date.</summary>
+    public Func<int> Today = () => DateTime.Now.DayOfYear;
+
+    protected override void Awake()
+    {
+        World.Log.Info("EnterGameManager" + World.Time.RealTimeSinceStartup);
+        SceneObject.DontDestroyOnLoad();
+        Instance = this;
+        Lanestrike.Engine.World.RegisterStaticReset(typeof(GameManager), () => Instance = null);
+        gamestate = GameState.Logic;
+        Ui.Version.mInstance.IsApply = VersionApply;
+        Ui.Version.mInstance.IsApply2 = Version2Apply;
+        World.Log.Info("EndGameManager" + World.Time.RealTimeSinceStartup);
+    }
+
+    protected override void Start()
+    {
+        World.Log.Info("StarGameManager" + World.Time.RealTimeSinceStartup);
+        var sound = SoundManager.self;
+        if (LTavrino.IsOpenMusic() && SoundManager.beAllSoundPlay) sound.SetAllSoundPlay();
+        else sound.SetAllSoundStop();
+
+        if (showSevenLogin() && LPlayerUtils.GetInt("HasShowUserPolicy", 0) == 1)
+        {
+            Canvas3DManager.Instance?.ChangeCamera(1);
+            UIManager.mInstance.OpenUI(EnumUIType.PanelSevenLogin);
+            World.Log.Info("OpenPanelSevenLogin" + World.Time.RealTimeSinceStartup);
+            if (SelectManager.self.IsAlive()) SelectManager.self!.Close();
+        }
+        else
+        {
+            UIManager.mInstance.OpenUI(EnumUIType.PanelMain);
+            World.Log.Info("OpenMain" + World.Time.RealTimeSinceStartup);
+        }
+        sound.SetPlayBgAC(sound.bg_miracal);
+    }
+
+    /// <summary>Refreshes the seven-day record and answers whether its panel is due today.</summary>
+    public bool showSevenLogin()
+    {
+        getSevelLoginData();
+        if (saveGetLoginRewardNum > 6) return false;
+        return saveGetLoginRewardDay != Today() || saveGetLoginRewardNum == 0;
+    }
+
+    public void getSevelLoginData()
+    {
+        var prefs = World.Prefs;
+        saveGetLoginRewardNum = prefs.GetInt(LoginCountKey, 0);
+        saveGetLoginRewardDay = prefs.GetInt(LoginDayKey, 0);
+        beGetFirstSevenDay = prefs.GetString(FirstSevenDayKey, "0") == "1";
+        int today = Today();
+        if (saveGetLoginRewardNum > 6 && saveGetLoginRewardDay != today)
+        {
+            saveGetLoginRewardNum = 0;
+            saveGetLoginRewardDay = 0;
+            beGetFirstSevenDay = true;
+            saveSevenLoginData();
+        }
+        curRewardDayNum = saveGetLoginRewardDay != today ? saveGetLoginRewardNum + 1 : saveGetLoginRewardNum;
+    }
+
+    public void saveSevenLoginData()
+    {
+        var prefs = World.Prefs;
+        prefs.SetInt(LoginCountKey, saveGetLoginRewardNum);
+        prefs.SetInt(LoginDayKey, saveGetLoginRewardDay);
+        prefs.SetString(FirstSevenDayKey, beGetFirstSevenDay ? "1" : "0");
+        prefs.Save();
+    }
+
+    /// <summary>Rebuilds the menu's 3D stage when it is missing.</summary>
+    public void ReloadSelectGround()
+    {
+        if (obj_Select == null || !trans_Select.IsAlive() || trans_Select!.ChildCount > 0) return;
+        var stage = World.Instantiate(obj_Select, parent: trans_Select);
+        stage.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+        stage.Transform.LocalScale = System.Numerics.Vector3.One;
+    }
+}

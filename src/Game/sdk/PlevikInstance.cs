@@ -1,0 +1,8 @@
+namespace Lanestrike.Sdk;
+
+/// <summary>The channel's SDK instance; the default one has no channel account to log in to.</summary>
+public class PlevikInstance
+{
+    /// <summary>Starts the channel-account login; the default instance does nothing, so no result follows.</summary>
+    public virtual void Login() { }
+}

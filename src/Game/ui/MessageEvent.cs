@@ -1,0 +1,3 @@
+namespace Lanestrike.Ui;
+
+public delegate void MessageEvent(Message message);

@@ -1,0 +1,3 @@
+namespace Lanestrike.Ui;
+
+public delegate void StateChangedEvent(object sender, EnumObjectState newState, EnumObjectState oldState);

@@ -1,0 +1,46 @@
+using Lanestrike.Core;
+using Lanestrike.Engine.Input;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Rendering;
+using Lanestrike.Level;
+
+namespace Lanestrike.Ui;
+
+/// <summary>
+/// The persistent UI root: publishes the shared UI objects (UI camera, toasts, busy spinner,
+/// pop-up pool) and runs the top back action when the back key goes down.
+/// </summary>
+public class UIStart : Behaviour
+{
+    public static UIStart? instance;
+
+    public Camera? UICamera;
+    public PanelShowTips? panelShowTips;
+    public SceneObject? circlePanel;
+    public Pool? UIPool;
+    public bool isBack = true;
+
+    protected override void Awake()
+    {
+        instance = this;
+        SceneObject.DontDestroyOnLoad();
+        Lanestrike.Engine.World.RegisterStaticReset(typeof(UIStart), () => instance = null);
+        if (panelShowTips != null) UiRequests.ShowWordTipsHandler = panelShowTips.ShowWordTips;
+    }
+
+    protected override void Update()
+    {
+        if (World.Input.GetKeyDown(Key.Home)) World.Log.Info("Home key: no screen advert on the desktop");
+        if (World.Input.BackKeyDown) OnBackKey();
+    }
+
+    /// <summary>Runs the top back action unless loading, the tutorial or a blocker holds the key.</summary>
+    public void OnBackKey()
+    {
+        var ui = UIManager.mInstance;
+        if (ui.IsOpen(EnumUIType.PanelLoading) || ui.IsOpen(EnumUIType.PanelTutorial)) return;
+        if (DataManager.Instance is { isStopEnterMobileBack: true }) return;
+        if (!isBack || ui.PanelAction.Count == 0) return;
+        ui.PanelAction[^1]();
+    }
+}
