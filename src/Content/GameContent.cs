@@ -1,3 +1,4 @@
+using Lanestrike.Content.Samples;
 using Lanestrike.Content.Scenes;
 using Lanestrike.Core;
 using Lanestrike.Engine;
@@ -15,5 +16,6 @@ public static class GameContent
         ProjectLayers.Apply();
         world.Scenes.Register(TitleStage.Name, () => TitleStage.Build(world));
         world.Scenes.Register(EffectsStage.Name, () => EffectsStage.Build(world));
+        world.Scenes.Register(UiSample.Name, () => UiSample.Build(world));
     }
 }

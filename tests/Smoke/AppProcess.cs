@@ -11,13 +11,24 @@ public static class AppProcess
 
     public static Result Run(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout = null)
     {
+        // Two runs starting together can race for one display number; start again from another.
+        for (int attempt = 1; ; attempt++)
+        {
+            var result = RunOnce(args, underXvfb, timeout);
+            if (!underXvfb || attempt == 3 || !result.Errors.Contains("Xvfb failed to start")) return result;
+        }
+    }
+
+    private static Result RunOnce(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout)
+    {
         if (!File.Exists(AppDll)) throw new FileNotFoundException("The App was not built beside the smoke tests", AppDll);
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
         ProcessStartInfo psi;
         if (underXvfb)
         {
             psi = new ProcessStartInfo("xvfb-run");
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", dotnet }) psi.ArgumentList.Add(a);
+            var server = Random.Shared.Next(100, 4000).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            foreach (var a in new[] { "-a", "-n", server, "-s", "-screen 0 1280x720x24", dotnet }) psi.ArgumentList.Add(a);
         }
         else psi = new ProcessStartInfo(dotnet);
         psi.ArgumentList.Add(AppDll);

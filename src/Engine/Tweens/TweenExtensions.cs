@@ -91,6 +91,13 @@ public static class TweenExtensions
     public static ValueTween<float> FadeTo(this MeshView m, float alpha, float duration)
         => Tweening.To(m, () => m.Alpha, v => m.Alpha = v, alpha, duration);
 
+    /// <summary>Tweens a named colour of this renderer's own material copy ("_Color", "_TintColor", "_RimColor"…).</summary>
+    public static ValueTween<Color> MaterialColorTo(this Renderer r, string property, Color end, float duration)
+    {
+        var material = r.Material;
+        return Tweening.To(r, () => material.GetColor(property), v => material.SetColor(property, v), end, duration);
+    }
+
     /// <summary>Kills this component's tweens.</summary>
     public static int KillTweens(this Component c, bool complete = false) => Tweening.KillAll(c, complete);
 

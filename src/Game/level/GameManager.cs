@@ -16,7 +16,10 @@ public class GameManager : Behaviour
     public const string LoginDayKey = "saveGetLoginRewardDay";
     public const string FirstSevenDayKey = "beGetFirstSevenDay";
 
-    public static GameManager? Instance;
+    private static GameManager? instance;
+
+    /// <summary>The live game manager, or null before start-up and after it is gone.</summary>
+    public static GameManager? Instance => instance.IsAlive() ? instance : null;
 
     public GameState gamestate;
     public bool VersionApply;
@@ -37,8 +40,8 @@ public class GameManager : Behaviour
     {
         World.Log.Info("EnterGameManager" + World.Time.RealTimeSinceStartup);
         SceneObject.DontDestroyOnLoad();
-        Instance = this;
-        Lanestrike.Engine.World.RegisterStaticReset(typeof(GameManager), () => Instance = null);
+        instance = this;
+        Lanestrike.Engine.World.RegisterStaticReset(typeof(GameManager), () => instance = null);
         gamestate = GameState.Logic;
         Ui.Version.mInstance.IsApply = VersionApply;
         Ui.Version.mInstance.IsApply2 = Version2Apply;
@@ -48,9 +51,9 @@ public class GameManager : Behaviour
     protected override void Start()
     {
         World.Log.Info("StarGameManager" + World.Time.RealTimeSinceStartup);
-        var sound = SoundManager.self;
-        if (LTavrino.IsOpenMusic() && SoundManager.beAllSoundPlay) sound.SetAllSoundPlay();
-        else sound.SetAllSoundStop();
+        var sound = SoundManager.self.IsAlive() ? SoundManager.self : null;
+        if (LTavrino.IsOpenMusic() && SoundManager.beAllSoundPlay) sound?.SetAllSoundPlay();
+        else sound?.SetAllSoundStop();
 
         if (showSevenLogin() && LPlayerUtils.GetInt("HasShowUserPolicy", 0) == 1)
         {
@@ -64,7 +67,12 @@ public class GameManager : Behaviour
             UIManager.mInstance.OpenUI(EnumUIType.PanelMain);
             World.Log.Info("OpenMain" + World.Time.RealTimeSinceStartup);
         }
-        sound.SetPlayBgAC(sound.bg_miracal);
+        sound?.SetPlayBgAC(sound.bg_miracal);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
     }
 
     /// <summary>Refreshes the seven-day record and answers whether its panel is due today.</summary>

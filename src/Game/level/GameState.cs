@@ -1,6 +1,6 @@
 namespace Lanestrike.Level;
 
-/// <summary>The game's state; level logic runs only in GameRun.</summary>
+/// <summary>The game state held by the game manager.</summary>
 public enum GameState
 {
     Logic = 0,

@@ -172,6 +172,7 @@ public class PointerRoutingTests
         f.Step();
         Assert.Equal(new[] { "enter", "down", "potential", "begin", "drag(20,10)", "up", "drop", "end", "exit" }, probe.Log);
         Assert.Equal(new Vector2(150, 150), probe.PressPosition);
+        Assert.True(probe.Pressed);
         Assert.Null(probe.PressCamera);
     }
 
@@ -245,14 +246,17 @@ public class PointerRoutingTests
     {
         public List<string> Log { get; } = new();
         public Vector2 PressPosition { get; private set; }
-        public Rendering.Camera? PressCamera { get; private set; } = new();
+        public Lanestrike.Engine.Rendering.Camera? PressCamera { get; private set; }
         private Vector2 dragged;
 
         public void OnPointerEnter(PointerEventData d) => Log.Add("enter");
         public void OnPointerExit(PointerEventData d) => Log.Add("exit");
+        public bool Pressed { get; private set; }
+
         public void OnPointerDown(PointerEventData d)
         {
             Log.Add("down");
+            Pressed = true;
             PressPosition = d.PressPosition;
             PressCamera = d.PressEventCamera;
         }

@@ -1,7 +1,7 @@
 using System.Numerics;
+using System.Reflection;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Platform;
-using Lanestrike.Engine.Rendering;
 using Lanestrike.Engine.UI;
 
 namespace Lanestrike.Engine.Tests.UI;
@@ -22,8 +22,8 @@ public class TextDrawTests
         text.FontSize = 20;
         text.Alignment = anchor;
         f.Step();
-        var rec = new RecordingRenderer(1280, 720);
-        text.Paint(new UIPainter(rec), text.ScreenRect, 1, 1);
+        var (renderer, rec) = RecordingRenderer.Create(1280, 720);
+        text.Paint(new UIPainter(renderer), text.ScreenRect, 1, 1);
         // Renderer pixels: origin top-left; the rectangle spans y 100..200 from the top.
         Assert.Equal(new Vector2(x, y), rec.Texts.Single().Position);
     }
@@ -41,8 +41,8 @@ public class TextDrawTests
         text.MinFontSize = 8;
         text.OutlineWidth = 1;
         f.Step();
-        var rec = new RecordingRenderer(1280, 720);
-        text.Paint(new UIPainter(rec), text.ScreenRect, 1, 1);
+        var (renderer, rec) = RecordingRenderer.Create(1280, 720);
+        text.Paint(new UIPainter(renderer), text.ScreenRect, 1, 1);
         // Eight em-wide glyphs in 100 units wide and 30 tall: two lines of four at 15.
         Assert.Equal(15, text.AppliedFontSize);
         Assert.Equal(2 * 9, rec.Texts.Count);
@@ -50,31 +50,25 @@ public class TextDrawTests
         Assert.Equal(Color.White, rec.Texts[8].Color);
     }
 
-    private sealed class RecordingRenderer : IRenderer
+    /// <summary>The headless renderer with every text draw recorded, whatever else the renderer interface offers.</summary>
+    public class RecordingRenderer : DispatchProxy
     {
-        private readonly HeadlessRenderer inner;
-
-        public RecordingRenderer(int w, int h) => inner = new HeadlessRenderer(w, h);
+        private HeadlessRenderer inner = null!;
 
         public List<(string Text, Vector2 Position, float Size, Color Color)> Texts { get; } = new();
-        public int Width => inner.Width;
-        public int Height => inner.Height;
-        public void BeginFrame(Color clear) { }
-        public void EndFrame() { }
-        public void BeginCamera(in CameraView view, in LightSetup light) { }
-        public void DrawPrimitive(PrimitiveShape shape, in Matrix4x4 world, in SurfaceLook look) { }
-        public void EndCamera() { }
-        public void DrawRect(RectF rect, Color color) { }
-        public void DrawRoundedRect(RectF rect, float radius, Color color) { }
-        public void DrawRectOutline(RectF rect, float thickness, Color color) { }
-        public void DrawTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) { }
-        public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) { }
-        public void DrawText(string text, Vector2 position, float size, Color color) => Texts.Add((text, position, size, color));
-        public Vector2 MeasureText(string text, float size) => inner.MeasureText(text, size);
-        public TextureHandle CreateTexture(int width, int height, byte[] rgba) => inner.CreateTexture(width, height, rgba);
-        public void DestroyTexture(TextureHandle texture) { }
-        public void DrawTexture(TextureHandle texture, RectF source, RectF destination, Color tint) { }
-        public void PushClip(RectF rect) { }
-        public void PopClip() { }
+
+        public static (IRenderer Renderer, RecordingRenderer Log) Create(int w, int h)
+        {
+            var proxy = DispatchProxy.Create<IRenderer, RecordingRenderer>();
+            var log = (RecordingRenderer)(object)proxy;
+            log.inner = new HeadlessRenderer(w, h);
+            return (proxy, log);
+        }
+
+        protected override object? Invoke(MethodInfo? method, object?[]? args)
+        {
+            if (method!.Name == nameof(IRenderer.DrawText)) Texts.Add(((string)args![0]!, (Vector2)args[1]!, (float)args[2]!, (Color)args[3]!));
+            return method.Invoke(inner, args);
+        }
     }
 }

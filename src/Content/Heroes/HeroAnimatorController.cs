@@ -1,0 +1,86 @@
+using Lanestrike.Engine.Animation;
+using Lanestrike.Hero;
+using Lanestrike.Hero.States;
+
+namespace Lanestrike.Content.Heroes;
+
+/// <summary>
+/// The hero's animation state machine: every state named as the hero plays it, carrying its
+/// behaviour. States reached through "StateI" (combo steps and hurts taken while walking) have
+/// their transitions; the rest are played by name.
+/// </summary>
+public static class HeroAnimatorController
+{
+    public const int AttackCount = 3;
+    public const int SkillCount = 3;
+
+    private static AnimatorController? shared;
+
+    /// <summary>One controller serves every hero: states and behaviours are prototypes, copied per animator.</summary>
+    public static AnimatorController Shared => shared ??= Build();
+
+    public static AnimatorController Build()
+    {
+        var b = new AnimatorControllerBuilder("Hero")
+            .Int("StateI").Int("NormalAttackI").Int("HurtI").Float("WalkSpeed");
+
+        var walkBlend = new BlendTree("WalkSpeed",
+            new BlendTreeChild(-1f, ClipLibrary.Walk), new BlendTreeChild(0f, ClipLibrary.Idle), new BlendTreeChild(1f, ClipLibrary.Run));
+        b.State("Move", walkBlend, s => s.Loop().Behaviour<AnimatorPlayerMove>());
+        b.State("ComeIn", ClipLibrary.Land, s => s.Length(0.9f).Behaviour<AnimatorPlayerComeIn>());
+
+        var attackClips = new[] { ClipLibrary.Attack1, ClipLibrary.Attack2, ClipLibrary.Attack3 };
+        for (int i = 0; i < AttackCount; i++)
+        {
+            int n = i;
+            b.State("Attack" + n, attackClips[n], s => s.Behaviour<AnimatorPlayerNormalAttack>());
+            b.Transition("Move", "Attack" + n, t => t.Is("StateI", (int)PlayerStateType.Attack).Is("NormalAttackI", n));
+            for (int m = 0; m < AttackCount; m++)
+            {
+                if (m == n) continue;
+                int next = m;
+                b.Transition("Attack" + n, "Attack" + next, t => t.Is("StateI", (int)PlayerStateType.Attack).Is("NormalAttackI", next));
+            }
+            b.Transition("Attack" + n, "Move", t => t.Is("StateI", (int)PlayerStateType.Move));
+        }
+
+        b.State("Skill0Pre", ClipLibrary.SkillCast, s => s.Length(0.35f).Behaviour<AnimatorPlayerSkill>());
+        b.State("Skill0Middle", ClipLibrary.Attack3, s => s.Behaviour<AnimatorPlayerSkill>());
+        b.State("Skill0End", ClipLibrary.Land, s => s.Behaviour<AnimatorPlayerSkill>());
+        for (int i = 1; i < SkillCount; i++)
+            b.State("Skill" + i, ClipLibrary.SkillCast, s => s.Length(0.9f).Behaviour<AnimatorPlayerSkill>());
+        b.State("FatalSkill", ClipLibrary.SkillCast, s => s.Length(1.6f).Behaviour<AnimatorPlayerFatalSkill>());
+
+        b.State("JumpUp1", ClipLibrary.JumpUp, s => s.Hold().Behaviour<AnimatorPlayerJump>());
+        b.State("JumpUp2", ClipLibrary.Roll, s => s.Hold().Length(0.45f).Behaviour<AnimatorPlayerJump>());
+        b.State("JumpFly0", ClipLibrary.Fall, s => s.Loop().Behaviour<AnimatorPlayerJump>());
+        b.State("JumpFly1", ClipLibrary.Fall, s => s.Loop().Behaviour<AnimatorPlayerJump>());
+        b.State("JumpDown", ClipLibrary.Land, s => s.Behaviour<AnimatorPlayerJump>());
+        b.State("JumpAttack0", ClipLibrary.Attack2, s => s.Length(0.45f).Behaviour<AnimatorPlayerJumpAttack>());
+        b.State("JumpAttack1", ClipLibrary.Attack1, s => s.Length(0.5f).Behaviour<AnimatorPlayerJumpAttack>());
+        b.State("JumpAttackDown", ClipLibrary.Land, s => s.Behaviour<AnimatorPlayerJumpAttack>());
+        b.State("BackJump", ClipLibrary.Roll, s => s.Behaviour<AnimatorPlayerBackJump>());
+        b.State("RushAttack", ClipLibrary.Roll, s => s.Length(0.5f).Behaviour<AnimatorPlayerRushAttack>());
+
+        var hurtClips = new[] { ClipLibrary.Hurt, ClipLibrary.KnockDown, ClipLibrary.KnockDown };
+        for (int k = 1; k <= hurtClips.Length; k++)
+        {
+            int hurt = k - 1;
+            b.State("Hurt" + k, hurtClips[hurt], s => s.Behaviour<AnimatorPlayerHurt>());
+            b.Transition("Move", "Hurt" + k, t => t.Is("StateI", (int)PlayerStateType.Hurt).Is("HurtI", hurt));
+            b.Transition("Hurt" + k, "Move", t => t.Is("StateI", (int)PlayerStateType.Move));
+        }
+        b.State("WakeUp", ClipLibrary.GetUp, s => s.Behaviour<AnimatorPlayerWakeUp>());
+        b.State("Dead1", ClipLibrary.Die, s => s.Hold());
+        b.State("Dead2", ClipLibrary.Die, s => s.Hold());
+        b.State("WillDead", ClipLibrary.Die, s => s.Hold());
+        b.State("Relive", ClipLibrary.GetUp);
+
+        b.State("Win0", ClipLibrary.Victory, s => s.Loop().Behaviour<AnimatorPlayerWin>());
+        b.State("ShowTime", ClipLibrary.Victory, s => s.Behaviour<AnimatorPlayerShowTime>());
+        b.State("CG1", ClipLibrary.Idle, s => s.Length(1.2f).Behaviour<AnimatorPlayerCG1>());
+        b.State("CG2", ClipLibrary.Victory, s => s.Behaviour<AnimatorPlayerCG2>());
+
+        return b.Entry("Move").Build();
+    }
+}

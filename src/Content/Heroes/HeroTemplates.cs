@@ -1,0 +1,131 @@
+using System.Numerics;
+using Lanestrike.Core;
+using Lanestrike.Engine.Animation;
+using Lanestrike.Engine.Assets;
+using Lanestrike.Engine.Maths;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Physics;
+using Lanestrike.Engine.Rendering;
+using Lanestrike.Hero;
+
+namespace Lanestrike.Content.Heroes;
+
+/// <summary>
+/// The six hero templates: a rig of lit primitives with its own crest, palette and three swords,
+/// a character controller, the ground, hand and pet points, the shadow, and the timelines.
+/// </summary>
+public static class HeroTemplates
+{
+    public static string PathOf(RolesId id) => "Prefab/Role/" + id;
+
+    public static void Register(AssetRegistry assets)
+    {
+        foreach (var kit in HeroKits.All)
+            assets.Register(new Template(kit.TemplatePath, () => Build(kit)));
+    }
+
+    public static SceneObject Build(HeroKit kit)
+    {
+        var root = new SceneObject(kit.Name) { Tag = "Player", Layer = ConstData.PlayerLayer };
+        var controller = root.AddComponent<CharacterController>();
+        controller.Radius = 0.35f;
+        controller.Height = kit.Height;
+        controller.Center = new Vector3(0f, kit.Height / 2f, 0f);
+
+        var look = new HumanoidLook(kit.Skin, kit.Main, kit.Accent, kit.Blade, kit.Height) { Arms = kit.Main, HasWeapon = false };
+        var model = RigBuilder.Humanoid("Model", look, root.Transform);
+        var animator = model.AddComponent<Animator>();
+        animator.Controller = HeroAnimatorController.Shared;
+        AddCrest(model, kit);
+        var swordHolder = AddSwords(model, kit, out var swords);
+
+        var player = root.AddComponent<Player>();
+        player.roleType = kit.Id;
+        player.roleBaseType = RoleBaseType.Player;
+        player.roleProptyType = kit.Counter;
+        player.groundPoint = Point(root, "GroundPoint", new Vector3(0f, 0.05f, 0f));
+        player.HandPoint = Point(root, "HandPoint", new Vector3(0f, kit.Height * 0.6f, 0.3f));
+        player.PetPoint = Point(root, "PetPoint", new Vector3(0f, kit.Height * 0.8f, -0.9f));
+        player.shadowTf = Shadow(root);
+        player.bodyObjs = new[] { model };
+        player.SwordTfFa = swordHolder;
+        player.SwordTfs = swords;
+        player.AttackBreakTime = 0.7f;
+        player.walkSpeed = 3f;
+        player.moveSkillSpeed = 3f;
+        player.drag = 18f;
+        player.theJumpAttackLowHeight = 0.8f;
+        player.jump1FlyTm = 0.25f;
+
+        var skills = new SceneObject("Skills");
+        skills.Transform.SetParent(root.Transform, false);
+        HeroTimelines.Build(player, skills.Transform, kit);
+        return root;
+    }
+
+    private static Transform Point(SceneObject root, string name, Vector3 localPosition)
+    {
+        var o = new SceneObject(name);
+        o.Transform.SetParent(root.Transform, false);
+        o.Transform.LocalPosition = localPosition;
+        return o.Transform;
+    }
+
+    private static Transform Shadow(SceneObject root)
+    {
+        var o = new SceneObject("Shadow");
+        o.Transform.SetParent(root.Transform, false);
+        o.Transform.LocalScale = new Vector3(0.8f, 0.01f, 0.8f);
+        var view = o.AddComponent<MeshView>();
+        view.Shape = PrimitiveShape.Cylinder;
+        view.Color = new Color(0f, 0f, 0f, 0.45f);
+        view.Unlit = true;
+        return o.Transform;
+    }
+
+    /// <summary>A crest on the head that gives each hero its own outline.</summary>
+    private static void AddCrest(SceneObject model, HeroKit kit)
+    {
+        var head = model.GetComponent<Rig>()!.FindPart(HumanoidParts.Head)!;
+        var o = new SceneObject("Crest");
+        o.Transform.SetParent(head, false);
+        o.Transform.LocalPosition = new Vector3(0f, HumanoidParts.BuildHeight / 7f + kit.CrestSize * 0.4f, -0.04f);
+        o.Transform.LocalScale = new Vector3(kit.CrestSize * 0.6f, kit.CrestSize, kit.CrestSize * 1.4f);
+        var view = o.AddComponent<MeshView>();
+        view.Shape = kit.CrestShape;
+        view.Color = kit.Accent;
+    }
+
+    /// <summary>Three swords in the right hand, one per weapon; the equipped one is shown.</summary>
+    private static Transform AddSwords(SceneObject model, HeroKit kit, out Transform[] swords)
+    {
+        var arm = model.GetComponent<Rig>()!.FindPart(HumanoidParts.ArmR)!;
+        var holder = new SceneObject("Weapon");
+        holder.Transform.SetParent(arm, false);
+        holder.Transform.LocalPosition = new Vector3(0f, -0.40f * HumanoidParts.BuildHeight + 0.07f, 0f);
+        swords = new Transform[3];
+        for (int i = 0; i < swords.Length; i++)
+        {
+            var sword = new SceneObject("Sword" + i);
+            sword.Transform.SetParent(holder.Transform, false);
+            float length = 0.9f * kit.BladeLength * (1f + 0.1f * i);
+            var edge = i == 0 ? kit.Blade : Color.Lerp(kit.Blade, kit.Accent, 0.3f * i);
+            Part(sword, "Blade", PrimitiveShape.Cube, new Vector3(0f, 0f, length / 2f + 0.05f), new Vector3(0.045f, 0.09f, length), edge, emissive: true);
+            Part(sword, "Guard", PrimitiveShape.Cube, new Vector3(0f, 0f, 0.05f), new Vector3(0.2f, 0.05f, 0.05f), kit.Accent);
+            swords[i] = sword.Transform;
+        }
+        return holder.Transform;
+    }
+
+    private static void Part(SceneObject parent, string name, PrimitiveShape shape, Vector3 position, Vector3 size, Color color, bool emissive = false)
+    {
+        var o = new SceneObject(name);
+        o.Transform.SetParent(parent.Transform, false);
+        o.Transform.LocalPosition = position;
+        o.Transform.LocalScale = size;
+        var view = o.AddComponent<MeshView>();
+        view.Shape = shape;
+        view.Color = color;
+        if (emissive) view.Emission = color * 0.6f;
+    }
+}

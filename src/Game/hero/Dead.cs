@@ -1,0 +1,6 @@
+namespace Lanestrike.Hero;
+
+/// <summary>The empty death record every role carries.</summary>
+public sealed class Dead
+{
+}

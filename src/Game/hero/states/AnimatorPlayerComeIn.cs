@@ -1,0 +1,49 @@
+using Lanestrike.Core;
+using Lanestrike.Engine.Animation;
+using Lanestrike.Hero.Riding;
+using Lanestrike.Level;
+
+namespace Lanestrike.Hero.States;
+
+/// <summary>The level entrance: shows the hero, plays its entrance, then sets the level's mode and hands over.</summary>
+public sealed class AnimatorPlayerComeIn : StateMachineBehaviour
+{
+    /// <summary>Whether the entrance animation has ended; the level flow reads it.</summary>
+    public static bool HadFinishComeIn { get; private set; }
+
+    public override void OnStateEnter(Animator animator, AnimatorStateInfo info, int layer)
+    {
+        if (Player.Instance is not { } p) return;
+        p.stateType = PlayerStateType.ComeIn;
+        p.SetBody(true);
+        p.ComeInCameraTF?.SceneObject.SetActive(true);
+        p.jumpCount = 0;
+        HeroStateSteps.Activate(p.CominSkill);
+    }
+
+    public override void OnStateUpdate(Animator animator, AnimatorStateInfo info, int layer)
+    {
+        if (Player.Instance is not { } p) return;
+        if (info.NormalizedTime <= 1f)
+        {
+            HadFinishComeIn = false;
+            return;
+        }
+        HadFinishComeIn = true;
+        var level = LevelManger.Instance;
+        level?.LookAllEnemy();
+        if (p.IsInit)
+        {
+            if (level != null)
+            {
+                bool sideMode = (DataManager.Instance?.selectChapterI ?? -1) < 0;
+                level.curGameMode = !sideMode && level.CurLevelInfor is { IsRacingMode: true } ? GameMode.FlyShoot : GameMode.Attack;
+            }
+            p.IsInit = false;
+        }
+        var mode = level?.curGameMode ?? GameMode.Attack;
+        if (mode != GameMode.Attack) p.SetAnimation(PlayerStateType.Stand);
+        else if (p.isHaveUpSky) p.PlayAnimation("UpSky");
+        else p.SetAnimation(PlayerStateType.Move);
+    }
+}
