@@ -1,5 +1,6 @@
 using Lanestrike.Content.Samples;
 using Lanestrike.Content.Scenes;
+using Lanestrike.Content.Screens;
 using Lanestrike.Core;
 using Lanestrike.Engine;
 
@@ -9,7 +10,7 @@ namespace Lanestrike.Content;
 public static class GameContent
 {
     /// <summary>The scene the game starts in.</summary>
-    public const string FirstScene = TitleStage.Name;
+    public const string FirstScene = ScreensContent.FirstScene;
 
     public static void Register(World world)
     {
@@ -17,5 +18,6 @@ public static class GameContent
         world.Scenes.Register(TitleStage.Name, () => TitleStage.Build(world));
         world.Scenes.Register(EffectsStage.Name, () => EffectsStage.Build(world));
         world.Scenes.Register(UiSample.Name, () => UiSample.Build(world));
+        ScreensContent.Register(world);
     }
 }

@@ -14,7 +14,7 @@ public sealed class TitleScreenRun : IDisposable
         run = new Lazy<(AppProcess.Result, PngImage?)>(() =>
         {
             var shot = Path.Combine(Folder, "title.png");
-            var result = AppProcess.Run(new[] { "--frames", "30", "--screenshot", shot, "--data-dir", DataDir }, underXvfb: true);
+            var result = AppProcess.Run(new[] { "--scene", TitleStage.Name, "--frames", "30", "--screenshot", shot, "--data-dir", DataDir }, underXvfb: true);
             return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
         });
     }

@@ -13,8 +13,8 @@ using Lanestrike.Ui;
 namespace Lanestrike.Content.Screens;
 
 /// <summary>
-/// The first scene: the SDK facade, the start-up settings, the progress record, the sound manager,
-/// the persistent UI root "UI" with its "Canvas", toasts, spinner and pop-up pool, and the boot object.
+/// The first scene: the SDK facade, the start-up settings, the sound manager, the persistent UI root
+/// "UI" with its "Canvas", toasts, spinner, pop-up pool and the progress record, and the boot object.
 /// </summary>
 internal static class BootScene
 {
@@ -25,7 +25,6 @@ internal static class BootScene
         new SceneObject("LTavrino").AddComponent<LTavrino>();
         new SceneObject("DontDestroy").AddComponent<DontDestroy>();
         new SceneObject("InitSet").AddComponent<InitSet>();
-        new SceneObject("DataManager").AddComponent<DataManager>();
         BuildSound(world);
         BuildUiRoot(world);
         new SceneObject("LoadMain").AddComponent<LoadMain>();
@@ -92,7 +91,7 @@ internal static class BootScene
         scaler.ReferenceResolution = new Vector2(1280, 720);
         canvasObj.AddComponent<SetMatch>().scaler = scaler;
 
-        var tipsRt = UiKit.Fill("PanelShowTips", null);
+        var tipsRt = UiKit.Screen("PanelShowTips");
         var tipsCanvas = tipsRt.SceneObject.AddComponent<Canvas>();
         tipsCanvas.OverrideSorting = true;
         tipsCanvas.SortingOrder = 100;
@@ -103,7 +102,7 @@ internal static class BootScene
         tipsRt.SetParent(canvasRt, false);
         tipsRt.SceneObject.SetActive(false);
 
-        var spinner = UiKit.Fill("circlePanel", null);
+        var spinner = UiKit.Screen("circlePanel");
         UiKit.Box(spinner, new Color(0, 0, 0, 0.45f));
         var ring = UiKit.Rect("Ring", spinner, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(90, 90));
         UiKit.Box(ring, UiKit.LightBlue, 45).RaycastTarget = false;
@@ -111,7 +110,7 @@ internal static class BootScene
         spinner.SetParent(canvasRt, false);
         spinner.SceneObject.SetActive(false);
 
-        var poolRt = UiKit.Fill("UIPool", null);
+        var poolRt = UiKit.Screen("UIPool");
         poolRt.SetParent(canvasRt, false);
         var pool = poolRt.SceneObject.AddComponent<Pool>();
         pool.isRectTransform = true;
@@ -122,5 +121,6 @@ internal static class BootScene
         start.panelShowTips = tips;
         start.circlePanel = spinner.SceneObject;
         start.UIPool = pool;
+        root.AddComponent<DataManager>();
     }
 }

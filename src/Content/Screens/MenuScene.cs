@@ -39,7 +39,7 @@ internal static class MenuScene
     {
         var root = new SceneObject("Stage");
         Shape(root, "Platform", PrimitiveShape.Cylinder, new Vector3(0, -1.2f, 0), new Vector3(6f, 0.4f, 6f), new Color(0.3f, 0.28f, 0.36f));
-        Shape(root, "Rim", PrimitiveShape.Cylinder, new Vector3(0, -0.98f, 0), new Vector3(6.2f, 0.06f, 6.2f), new Color(0.95f, 0.76f, 0.3f));
+        Shape(root, "Rim", PrimitiveShape.Cylinder, new Vector3(0, -1.25f, 0), new Vector3(6.3f, 0.34f, 6.3f), new Color(0.95f, 0.76f, 0.3f));
         for (int i = -2; i <= 2; i++)
             Shape(root, "Pillar" + i, PrimitiveShape.Cube, new Vector3(-8f, 1.5f, i * 5f), new Vector3(1.2f, 6f + (i & 1) * 2f, 1.2f), new Color(0.22f, 0.24f, 0.4f));
         return root;

@@ -15,7 +15,7 @@ internal static class PanelLoadingTemplate
 
     private static SceneObject Build()
     {
-        var root = UiKit.Fill("PanelLoading", null);
+        var root = UiKit.Screen("PanelLoading");
         UiKit.Box(root, new Color(0.02f, 0.03f, 0.08f, 1f));
         var bg = UiKit.Fill("bg", root);
         UiKit.Label(bg, "Title", "LANESTRIKE", 40, UiKit.Gold).RectTransform.AnchoredPosition = new Vector2(0, 90);

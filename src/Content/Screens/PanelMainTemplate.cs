@@ -23,7 +23,7 @@ internal static class PanelMainTemplate
 
     private static SceneObject Build()
     {
-        var root = UiKit.Fill("PanelMain", null);
+        var root = UiKit.Screen("PanelMain");
         root.SceneObject.AddComponent<Canvas>();
         var panel = root.SceneObject.AddComponent<PanelMain>();
         var buttons = root.SceneObject.AddComponent<BtnControlMain>();

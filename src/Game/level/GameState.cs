@@ -1,6 +1,6 @@
 namespace Lanestrike.Level;
 
-/// <summary>The game state held by the game manager.</summary>
+/// <summary>The game's state; level logic runs only in GameRun.</summary>
 public enum GameState
 {
     Logic = 0,

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Routines;
+using Lanestrike.Engine.Tweens;
 using Lanestrike.Engine.UI;
 
 namespace Lanestrike.Ui;
@@ -128,7 +129,7 @@ public abstract class BaseUI : Behaviour
         var bg = mCachedRectTransform;
         if (bg == null) return;
         bg.LocalScale = Vector3.Zero;
-        StartRoutine(Animate(t => bg.LocalScale = Vector3.Lerp(Vector3.Zero, Vector3.One, t)));
+        bg.ScaleTo(Vector3.One, durationTime);
     }
 
     public void SetDownToSlide(bool isFromDown)
@@ -138,7 +139,7 @@ public abstract class BaseUI : Behaviour
         var start = bg.AnchoredPosition3D with { Y = isFromDown ? -540 : 540 };
         var end = start with { Y = 0 };
         bg.AnchoredPosition3D = start;
-        StartRoutine(Animate(t => bg.AnchoredPosition3D = Vector3.Lerp(start, end, t)));
+        bg.Anchor3DTo(end, durationTime);
     }
 
     public void SetLeftToSlide(bool isFromLeft)
@@ -148,21 +149,7 @@ public abstract class BaseUI : Behaviour
         var start = bg.AnchoredPosition3D with { X = isFromLeft ? -960 : 960 };
         var end = start with { X = 0 };
         bg.AnchoredPosition3D = start;
-        StartRoutine(Animate(t => bg.AnchoredPosition3D = Vector3.Lerp(start, end, t)));
-    }
-
-    /// <summary>Eases a value from 0 to 1 over the opening duration in game time.</summary>
-    private IEnumerator Animate(Action<float> apply)
-    {
-        float elapsed = 0;
-        while (elapsed < durationTime)
-        {
-            float u = elapsed / durationTime;
-            apply(1 - (1 - u) * (1 - u));
-            yield return null;
-            elapsed += World.Time.DeltaTime;
-        }
-        apply(1);
+        bg.Anchor3DTo(end, durationTime);
     }
 
     /// <summary>Sorts this panel's canvases above every panel base still open, inner ones above outer ones.</summary>

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Routines;
+using Lanestrike.Engine.Tweens;
 using Lanestrike.Engine.UI;
 
 namespace Lanestrike.Ui;
@@ -29,17 +30,8 @@ public class ShowWordTips : Behaviour
 
     private IEnumerator wordAni()
     {
-        var from = thisTF.AnchoredPosition3D;
-        var to = from + new Vector3(0, Rise, 0);
-        float elapsed = 0;
-        while (elapsed < RiseSeconds)
-        {
-            float u = elapsed / RiseSeconds;
-            thisTF.AnchoredPosition3D = Vector3.Lerp(from, to, 1 - (1 - u) * (1 - u));
-            yield return null;
-            elapsed += World.Time.UnscaledDeltaTime;
-        }
-        thisTF.AnchoredPosition3D = to;
+        thisTF.Anchor3DTo(thisTF.AnchoredPosition3D + new Vector3(0, Rise, 0), RiseSeconds).Unscaled();
+        yield return new WaitForSecondsRealtime(RiseSeconds);
         SetAlpha(1);
         while (Alpha > 0)
         {

@@ -2,6 +2,7 @@ using Lanestrike.Core;
 using Lanestrike.Engine.Input;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Rendering;
+using Lanestrike.Engine.UI;
 using Lanestrike.Level;
 
 namespace Lanestrike.Ui;
@@ -24,6 +25,7 @@ public class UIStart : Behaviour
     {
         instance = this;
         SceneObject.DontDestroyOnLoad();
+        World.GetSystem<UISystem>();
         Lanestrike.Engine.World.RegisterStaticReset(typeof(UIStart), () => instance = null);
         if (panelShowTips != null) UiRequests.ShowWordTipsHandler = panelShowTips.ShowWordTips;
     }
