@@ -1,6 +1,7 @@
 using Lanestrike.Content.Samples;
 using Lanestrike.Content.Scenes;
 using Lanestrike.Content.Screens;
+using Lanestrike.Content.Shop;
 using Lanestrike.Core;
 using Lanestrike.Engine;
 
@@ -19,5 +20,6 @@ public static class GameContent
         world.Scenes.Register(EffectsStage.Name, () => EffectsStage.Build(world));
         world.Scenes.Register(UiSample.Name, () => UiSample.Build(world));
         ScreensContent.Register(world);
+        ShopContent.Register(world);
     }
 }
