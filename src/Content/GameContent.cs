@@ -1,3 +1,4 @@
+using Lanestrike.Content.Levels;
 using Lanestrike.Content.Samples;
 using Lanestrike.Content.Scenes;
 using Lanestrike.Content.Screens;
@@ -21,5 +22,6 @@ public static class GameContent
         world.Scenes.Register(UiSample.Name, () => UiSample.Build(world));
         ScreensContent.Register(world);
         ShopContent.Register(world);
+        LevelContent.Register(world);
     }
 }
