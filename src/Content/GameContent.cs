@@ -2,6 +2,7 @@ using Lanestrike.Content.Levels;
 using Lanestrike.Content.Samples;
 using Lanestrike.Content.Scenes;
 using Lanestrike.Content.Screens;
+using Lanestrike.Content.Menus.Chapters;
 using Lanestrike.Content.Shop;
 using Lanestrike.Core;
 using Lanestrike.Engine;
@@ -22,6 +23,7 @@ public static class GameContent
         world.Scenes.Register(UiSample.Name, () => UiSample.Build(world));
         ScreensContent.Register(world);
         ShopContent.Register(world);
+        ChaptersContent.Register(world);
         LevelContent.Register(world);
     }
 }
