@@ -47,6 +47,7 @@ foreach (var w in warnings) world.Log.Warning(w);
 if (platform is RaylibPlatform window) window.Warn = m => world.Log.Warning(m);
 if (options.ScreenshotPath != null && platform.IsHeadless) world.Log.Warning("--screenshot needs a window; none is saved with --headless");
 
+if (!platform.IsHeadless) world.GetSystem<Lanestrike.Engine.Audio.AudioSystem>().Output = RaylibAudioOutput.TryCreate(world.Log);
 GameContent.Register(world);
 var scene = options.Scene ?? GameContent.FirstScene;
 if (!world.Scenes.Has(scene))
@@ -56,6 +57,7 @@ if (!world.Scenes.Has(scene))
     return 2;
 }
 world.Scenes.LoadImmediate(scene);
+if (options.EnterLevel is { } level) LevelEntryHook.Attach(level - 1);
 
 var clock = Stopwatch.StartNew();
 var last = clock.Elapsed;

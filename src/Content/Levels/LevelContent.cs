@@ -1,6 +1,8 @@
+using Lanestrike.Content.Heroes;
 using Lanestrike.Content.Prefabs;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Hero;
 using Lanestrike.Level;
 
 namespace Lanestrike.Content.Levels;
@@ -9,6 +11,7 @@ namespace Lanestrike.Content.Levels;
 public static class LevelContent
 {
     public const string LevelMangerPath = "Manager/LevelManger";
+    public const string PlayerManagerPath = "Manager/PlayerManager";
 
     public static void Register(World world)
     {
@@ -20,7 +23,24 @@ public static class LevelContent
         world.Scenes.Register(LevelTables.BossScene, () => LevelScene.BuildBoss(world));
         world.Scenes.Register(LevelTables.GoldScene, () => LevelScene.BuildGold(world));
         world.Assets.Register(new Template(LevelMangerPath, BuildLevelManger));
+        world.Assets.Register(new Template(PlayerManagerPath, () => BuildPlayerManager(world)));
+        if (!world.Assets.Contains(HeroTemplates.PathOf(RolesId.VreKal))) HeroTemplates.Register(world.Assets);
         DropTemplates.Register(world);
+    }
+
+    /// <summary>The start-up objects of the level flow: the level manager and the hero-template holder.</summary>
+    public static void CreatePersistent(World world)
+    {
+        world.Instantiate(world.Assets.Load<Template>(LevelMangerPath)!);
+        world.Instantiate(world.Assets.Load<Template>(PlayerManagerPath)!);
+    }
+
+    private static SceneObject BuildPlayerManager(World world)
+    {
+        var o = new SceneObject("PlayerManager");
+        o.AddComponent<PlayerManager>().rolePrefabs = Enum.GetValues<RolesId>()
+            .Select(id => world.Assets.Load<Template>(HeroTemplates.PathOf(id))).ToArray();
+        return o;
     }
 
     private static SceneObject BuildLevelManger()

@@ -6,7 +6,7 @@ using Lanestrike.Level;
 
 namespace Lanestrike.Content.Prefabs;
 
-/// <summary>The level camera rig: the follow component, "Main Camera" under it looking along −x from a little above, and the UI camera.</summary>
+/// <summary>The level camera rig: the follow component with "Main Camera" under it, looking along −x from a little above. The UI camera lives on the persistent UI root.</summary>
 public static class CameraRig
 {
     public const float TiltDegrees = 12f;
@@ -32,12 +32,6 @@ public static class CameraRig
         camera.FieldOfView = 45f;
         camera.FarClip = 260f;
 
-        var ui = new SceneObject("UICamera");
-        ui.Transform.SetParent(rig.Transform, false);
-        var uiCamera = ui.AddComponent<Camera>();
-        uiCamera.Depth = 2f;
-        uiCamera.ClearFlags = CameraClear.DepthOnly;
-        uiCamera.CullingMask = 1 << Lanestrike.Core.ProjectLayers.NameToLayer("UI");
         return manager;
     }
 }

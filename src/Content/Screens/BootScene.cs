@@ -28,6 +28,7 @@ internal static class BootScene
         BuildSound(world);
         Shop.ShopContent.BuildPersistent(world);
         BuildUiRoot(world);
+        Levels.LevelContent.CreatePersistent(world);
         new SceneObject("LoadMain").AddComponent<LoadMain>();
     }
 

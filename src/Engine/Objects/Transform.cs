@@ -106,6 +106,7 @@ public class Transform : Component
         bool wasActive = SceneObject.ActiveInHierarchy;
         Vector3 pos = Position, scale = LossyScale;
         Quaternion rot = Rotation;
+        var kept = BeforeParentChange(worldPositionStays);
 
         Parent?.children.Remove(this);
         Parent = parent;
@@ -119,9 +120,15 @@ public class Transform : Component
             var ps = parent?.LossyScale ?? Vector3.One;
             localScale = new Vector3(Div(scale.X, ps.X), Div(scale.Y, ps.Y), Div(scale.Z, ps.Z));
         }
+        AfterParentChange(kept);
 
         SceneObject.World.Lifecycle.OnHierarchyActiveChanged(SceneObject, wasActive);
     }
+
+    /// <summary>Lets a specialised transform save what must survive a change of parent.</summary>
+    internal virtual object? BeforeParentChange(bool worldPositionStays) => null;
+
+    internal virtual void AfterParentChange(object? kept) { }
 
     private static float Div(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;
 

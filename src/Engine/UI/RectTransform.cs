@@ -160,6 +160,24 @@ public class RectTransform : Transform
         foreach (var (rect, anchored) in saved) rect.AnchoredPosition3D = anchored;
     }
 
+    /// <summary>
+    /// A new parent keeps every descendant's anchored position, and this one's too unless the world
+    /// position is what stays: layout values, not local positions, are what a rectangle is made of.
+    /// </summary>
+    internal override object? BeforeParentChange(bool worldPositionStays)
+    {
+        var saved = new List<(RectTransform Rect, Vector3 Anchored)>();
+        Save(this, saved);
+        if (worldPositionStays) saved.RemoveAt(0);
+        return saved;
+    }
+
+    internal override void AfterParentChange(object? kept)
+    {
+        if (kept is not List<(RectTransform Rect, Vector3 Anchored)> saved) return;
+        foreach (var (rect, anchored) in saved) rect.AnchoredPosition3D = anchored;
+    }
+
     private static void Save(RectTransform t, List<(RectTransform, Vector3)> into)
     {
         into.Add((t, t.AnchoredPosition3D));

@@ -24,6 +24,9 @@ public class PlayerManager : Behaviour
         SceneObject.DontDestroyOnLoad();
     }
 
+    /// <summary>The resource pool builds its entries once, when the template holder starts.</summary>
+    protected override void Start() => Lanestrike.Level.ResourcePool.Instance.init();
+
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null;
