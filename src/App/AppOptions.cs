@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lanestrike.Ui;
 
 namespace Lanestrike.App;
 
@@ -18,6 +19,7 @@ public sealed class AppOptions
           --headless            no window (scripted checks)
           --scene NAME          start this scene instead of the first
           --enter-level N       for scripted checks: enter normal level N (1-40) once the start screen is up
+          --open-panel NAME     for scripted checks: open this panel id in place of the start screen once it is up
           --help                show this text
         """;
 
@@ -32,6 +34,7 @@ public sealed class AppOptions
     public bool Headless { get; private set; }
     public string? Scene { get; private set; }
     public int? EnterLevel { get; private set; }
+    public EnumUIType? OpenPanel { get; private set; }
     public bool Help { get; private set; }
 
     /// <summary>Reads the arguments; a bad one throws an ArgumentException that says which and why.</summary>
@@ -61,6 +64,7 @@ public sealed class AppOptions
                 case "--headless": o.Headless = true; break;
                 case "--scene": o.Scene = Value(); break;
                 case "--enter-level": o.EnterLevel = ParseLevel(Value()); break;
+                case "--open-panel": o.OpenPanel = ParsePanel(Value()); break;
                 case "--help" or "-h": o.Help = true; break;
                 default: throw new ArgumentException($"Unknown option '{a}'");
             }
@@ -94,6 +98,12 @@ public sealed class AppOptions
     {
         if (int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n is >= 1 and <= 40) return n;
         throw new ArgumentException($"--enter-level wants a level number from 1 to 40, not '{s}'");
+    }
+
+    private static EnumUIType ParsePanel(string s)
+    {
+        if (Enum.TryParse<EnumUIType>(s, ignoreCase: false, out var id) && Enum.IsDefined(id) && id != EnumUIType.None) return id;
+        throw new ArgumentException($"--open-panel wants a panel id name such as PanelSelectChapter_New, not '{s}'");
     }
 
     private static int ParseFrames(string s)

@@ -26,7 +26,8 @@ internal static class PanelChapterGoalTemplate
     {
         var root = ShopKit.PopupRoot("PanelChapterGoal_New", 20, 0.6f);
         var panel = root.SceneObject.AddComponent<PanelChapterGoal_new>();
-        var (frame, title) = ShopKit.Dialog(root, "bg", new Vector2(1040, 600), "关卡1-1", UiKit.Gold);
+        var (frame, title) = ShopKit.Dialog(root, "bg", new Vector2(1040, 580), "关卡1-1", UiKit.Gold);
+        frame.AnchoredPosition = new Vector2(0, -30);
         panel.txt_Level = title;
         ShopKit.CloseButton(frame).OnClick(panel.OnClickBack);
 

@@ -87,8 +87,8 @@ internal static class PanelSelectChapterTemplate
         panel.mapTrans = map;
         for (int p = 0; p < PanelSelectChapter_New.Pages; p++) panel.ListPages.Add(BuildPage(map, p));
 
-        panel.btn_Left = UiKit.Button("btn_Left", root, ShopKit.Centre, new Vector2(-PageWidth / 2 - 50, 30), new Vector2(64, 96), "‹", UiKit.Gold, 48).OnClick(panel.OnclickLeft);
-        panel.btn_right = UiKit.Button("btn_right", root, ShopKit.Centre, new Vector2(PageWidth / 2 + 50, 30), new Vector2(64, 96), "›", UiKit.Gold, 48).OnClick(panel.OnclickRight);
+        panel.btn_Left = UiKit.Button("btn_Left", root, ShopKit.Centre, new Vector2(-PageWidth / 2 + 40, 30), new Vector2(64, 96), "‹", UiKit.Gold, 48).OnClick(panel.OnclickLeft);
+        panel.btn_right = UiKit.Button("btn_right", root, ShopKit.Centre, new Vector2(PageWidth / 2 - 40, 30), new Vector2(64, 96), "›", UiKit.Gold, 48).OnClick(panel.OnclickRight);
     }
 
     private static ChapterPage BuildPage(RectTransform map, int p)
@@ -138,8 +138,9 @@ internal static class PanelSelectChapterTemplate
         }
 
         var lockOverlay = UiKit.Fill("obj_Lock", rt);
-        UiKit.Box(lockOverlay, new Color(0.1f, 0.1f, 0.14f, 0.78f), 20).RaycastTarget = false;
-        UiKit.Label(lockOverlay, "Text", "锁", 40, ShopKit.Grey);
+        UiKit.Box(lockOverlay, new Color(0.1f, 0.1f, 0.14f, 0.55f), 20).RaycastTarget = false;
+        var lockText = UiKit.Label(lockOverlay, "Text", "未解锁", 18, ShopKit.Grey, TextAnchor.LowerCenter);
+        lockText.RectTransform.SizeDelta = new Vector2(0, -16);
         tile.obj_Lock = lockOverlay.SceneObject;
 
         var finish = ShopKit.TextAt(rt, "obj_Finish", "通关", 18, ShopKit.Gain, new Vector2(34, 48), new Vector2(60, 24));
@@ -198,15 +199,16 @@ internal static class PanelSelectChapterTemplate
     {
         SceneObject Entry(string name, float y, string label, Color colour, Action click, out SceneObject lockOverlay)
         {
-            var button = UiKit.Button(name, root, new Vector2(1, 0.5f), new Vector2(-90, y), new Vector2(150, 80), label, colour, 24).OnClick(click);
+            var button = UiKit.Button(name, root, new Vector2(1, 0.5f), new Vector2(-80, y), new Vector2(140, 80), label, colour, 24).OnClick(click);
             var overlay = UiKit.Fill("Lock", button.Transform);
             UiKit.Box(overlay, new Color(0.1f, 0.1f, 0.14f, 0.7f), 24).RaycastTarget = false;
-            UiKit.Label(overlay, "Text", "未解锁", 18, ShopKit.Grey);
+            var text = UiKit.Label(overlay, "Text", "未解锁", 16, Color.White, TextAnchor.LowerCenter);
+            text.RectTransform.SizeDelta = new Vector2(0, -8);
             lockOverlay = overlay.SceneObject;
             return button;
         }
-        panel.obj_GoldLevel = Entry("btnGold", 110, "金币副本", UiKit.Gold, panel.OnclickGoldLevel, out var goldLock);
-        panel.obj_RescoureLevel = Entry("btnBoss", 10, "BOSS挑战", ShopKit.Warning, panel.OnclickResLevel, out var bossLock);
+        panel.obj_GoldLevel = Entry("btnGold", 60, "金币副本", UiKit.Gold, panel.OnclickGoldLevel, out var goldLock);
+        panel.obj_RescoureLevel = Entry("btnBoss", -40, "BOSS挑战", ShopKit.Warning, panel.OnclickResLevel, out var bossLock);
         panel.obj_Goldlock = goldLock;
         panel.obj_Reslock = bossLock;
     }
