@@ -26,7 +26,8 @@ public sealed class MenuWorld : IDisposable
         World.Log.MessageLogged += e => Logged.Add(e);
         GameContent.Register(World);
         World.Scenes.Load("Boot");
-        Step(30);
+        for (int i = 0; i < 600 && !UIManager.mInstance.IsOpen(EnumUIType.PanelMain); i++) Step();
+        if (!UIManager.mInstance.IsOpen(EnumUIType.PanelMain)) throw new InvalidOperationException("the start screen never opened");
         UiRequests.ShowWordTipsHandler = Tips.Add;
     }
 
