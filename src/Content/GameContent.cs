@@ -1,3 +1,4 @@
+using Lanestrike.Content.Enemies;
 using Lanestrike.Content.Levels;
 using Lanestrike.Content.Samples;
 using Lanestrike.Content.Scenes;
@@ -25,5 +26,8 @@ public static class GameContent
         ShopContent.Register(world);
         ChaptersContent.Register(world);
         LevelContent.Register(world);
+        world.Scenes.Register(FightStage.Name, () => FightStage.Build(world));
+        EnemyTemplates.Register(world);
+        CombatTemplates.Register(world);
     }
 }
