@@ -27,7 +27,7 @@ public static class HeroMenusContent
         {
             if (scene == MenuScene) BuildShowroom(world);
         };
-        if (ImageManager.Instance.spItem.Length == 0) ImageManager.Instance.spItem = ItemIcons();
+        if (ImageManager.Instance is { spItem.Length: 0 } images) images.spItem = ItemIcons();
     }
 
     /// <summary>The persistent showroom, made the first time the menu scene loads.</summary>
