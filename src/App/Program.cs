@@ -57,6 +57,7 @@ if (!world.Scenes.Has(scene))
     return 2;
 }
 world.Scenes.LoadImmediate(scene);
+if (options.EnterLevel is { } level) LevelEntryHook.Attach(level - 1);
 
 var clock = Stopwatch.StartNew();
 var last = clock.Elapsed;
