@@ -6,7 +6,7 @@ namespace Lanestrike.Ui;
 /// <summary>
 /// Swipe paging: a move of at least <see cref="MinSwipe"/> pixels between two successive drag
 /// events turns a page (a quick flick; a slow drag turns none). A finger moving right runs
-/// <see cref="BtnLeft"/>, moving left <see cref="BtnRight"/>; a tap runs <see cref="BtnClick"/>.
+/// <see cref="BtnLeft"/>, moving left <see cref="BtnRight"/>; a tap (not the end of a swipe) runs <see cref="BtnClick"/>.
 /// </summary>
 public class SlideEventTrigger : Behaviour, IBeginDragHandler, IDragHandler, IPointerClickHandler
 {
@@ -52,5 +52,9 @@ public class SlideEventTrigger : Behaviour, IBeginDragHandler, IDragHandler, IPo
 
     void IDragHandler.OnDrag(PointerEventData data) => SetDrag(data);
 
-    void IPointerClickHandler.OnPointerClick(PointerEventData data) => PointClick(data);
+    /// <summary>The release that ends a swipe is not also a tap.</summary>
+    void IPointerClickHandler.OnPointerClick(PointerEventData data)
+    {
+        if (!data.Dragging) PointClick(data);
+    }
 }
