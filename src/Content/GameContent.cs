@@ -1,3 +1,4 @@
+using Lanestrike.Content.Enemies;
 using Lanestrike.Content.Levels;
 using Lanestrike.Content.Samples;
 using Lanestrike.Content.Scenes;
@@ -21,5 +22,8 @@ public static class GameContent
         world.Scenes.Register(UiSample.Name, () => UiSample.Build(world));
         ScreensContent.Register(world);
         LevelContent.Register(world);
+        world.Scenes.Register(FightStage.Name, () => FightStage.Build(world));
+        EnemyTemplates.Register(world);
+        CombatTemplates.Register(world);
     }
 }

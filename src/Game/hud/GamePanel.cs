@@ -32,6 +32,10 @@ public class GamePanel : Behaviour
         foreach (var element in hudElements) element?.SetActive(!isHideAll);
     }
 
+    /// <summary>The boss name plate; the panel shows itself again once the plate is gone.</summary>
+    public virtual void BossName(Enemies.EnemyType type, float time, float hideTime)
+        => Tool.SetCoroutine(this, () => HideAllUI(false), time + hideTime, false);
+
     public void SetShowWinEffect(bool isHideAll)
     {
         HideAllUI(isHideAll);
