@@ -53,6 +53,11 @@ public sealed class AppOptionsTests
     [InlineData("--frames", "--headless")]
     [InlineData("--enter-level", "0")]
     [InlineData("--enter-level", "41")]
+    [InlineData("--step", "0")]
+    [InlineData("--step", "1")]
+    [InlineData("--seed", "one")]
+    [InlineData("--open-panel", "PanelNowhere")]
+    [InlineData("--open-panel", "None")]
     [InlineData("--bogus", "x")]
     [InlineData("--font", null)]
     public void BadArgumentsAreRefusedWithTheirName(string option, string? value)

@@ -14,7 +14,7 @@ public sealed class FightStageRun : IDisposable
         run = new Lazy<(AppProcess.Result, PngImage?)>(() =>
         {
             var shot = Path.Combine(Folder, "fight.png");
-            var args = new[] { "--scene", FightStage.Name, "--frames", "150", "--screenshot", shot, "--data-dir", Path.Combine(Folder, "data") };
+            var args = new[] { "--scene", FightStage.Name, "--frames", "90", "--step", "0.0166667", "--seed", "7", "--screenshot", shot, "--data-dir", Path.Combine(Folder, "data") };
             var result = AppProcess.Run(args, underXvfb: true);
             return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
         });

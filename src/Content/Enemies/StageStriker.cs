@@ -6,7 +6,7 @@ using Lanestrike.Level;
 
 namespace Lanestrike.Content.Enemies;
 
-/// <summary>The fight stage's stand-in attacker: every interval it strikes the next live enemy, every third blow critical.</summary>
+/// <summary>The fight stage's stand-in attacker: every interval it strikes the next live enemy, every other blow critical (so crits land on every enemy in turn).</summary>
 public sealed class StageStriker : Behaviour
 {
     public float interval = 0.25f;
@@ -25,7 +25,7 @@ public sealed class StageStriker : Behaviour
         var enemy = enemies[blows % enemies.Count];
         var hit = new AttackParam();
         hit.SetDamage(damage + blows % 7);
-        hit.SetCrit(blows % 3 == 0);
+        hit.SetCrit(blows % 2 == 0);
         hit.SetHurtType(HurtType.NormalHurt);
         hit.SetForce(new Vector3(0, 0, 1.5f));
         hit.SetHurtEffectType(HurtEffectType.Hit);

@@ -26,6 +26,7 @@ internal static class BootScene
         new SceneObject("DontDestroy").AddComponent<DontDestroy>();
         new SceneObject("InitSet").AddComponent<InitSet>();
         BuildSound(world);
+        Shop.ShopContent.BuildPersistent(world);
         BuildUiRoot(world);
         Levels.LevelContent.CreatePersistent(world);
         new SceneObject("LoadMain").AddComponent<LoadMain>();
@@ -122,6 +123,8 @@ internal static class BootScene
         start.panelShowTips = tips;
         start.circlePanel = spinner.SceneObject;
         start.UIPool = pool;
-        root.AddComponent<DataManager>();
+        var data = root.AddComponent<DataManager>();
+        Lanestrike.Content.Data.DataManagerDesign.Apply(data);
+        data.upTips = world.Assets.Load<Template>(UpTipsTemplate.Path);
     }
 }
