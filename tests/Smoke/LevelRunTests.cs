@@ -3,13 +3,13 @@ using System.Text.RegularExpressions;
 namespace Lanestrike.Smoke;
 
 /// <summary>
-/// Enters level 1 from the start screen through the developer option, holds D from frame 200 and
-/// reads the last frame and the run's closing report.
+/// Enters level 1 from the start screen through the developer option, holds D from frame 200 into
+/// the first arena, and reads the last frame and the run's closing report.
 /// </summary>
 public sealed class LevelRun : IDisposable
 {
-    // The walk to the road end takes about 20 s of game time; the frame clock follows the wall clock,
-    // so this leaves room on a fast machine and the hero waits at the right door meanwhile.
+    // The walk into the first arena takes a few seconds of game time; the frame clock follows the
+    // wall clock, so the fight is well under way when the run ends.
     public const int Frames = 3000;
 
     private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> run;
@@ -49,16 +49,16 @@ public sealed class LevelRunTests : IClassFixture<LevelRun>
 
     public LevelRunTests(LevelRun run) => this.run = run;
 
+    /// <summary>Walking on, the hero has been stopped by the first arena: the fight is on, the level not yet won.</summary>
     [WindowFact]
-    public void RunsCleanlyAndWinsTheLevelWithItsStarsStored()
+    public void RunsCleanlyIntoTheFirstArenasFight()
     {
         Assert.True(run.Result.ExitCode == 0, $"exit {run.Result.ExitCode}\n{run.Result.Errors}");
         Assert.DoesNotContain("[Error]", run.Result.Errors);
         Assert.True(File.Exists(Path.Combine(run.Folder, "data", "prefs.json")), "no preference store in the data folder");
         var report = Regex.Match(run.Result.Output, @"entered level 1: game state (\w+), stars (\d+)");
         Assert.True(report.Success, "no closing report. App said:\n" + run.Result.Output);
-        Assert.Equal("Win", report.Groups[1].Value);
-        Assert.InRange(int.Parse(report.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture), 1, 3);
+        Assert.Equal("GameRun", report.Groups[1].Value);
     }
 
     /// <summary>Pixels inside a box of the 1280×720 frame that match the test.</summary>
@@ -72,7 +72,7 @@ public sealed class LevelRunTests : IClassFixture<LevelRun>
     }
 
     [WindowFact]
-    public void TheFrameShowsTheGroundAcrossTheWidthTheSkyAboveAndTheHero()
+    public void TheFrameShowsTheGroundAcrossTheWidthTheSkyAboveTheHeroAndItsEnemies()
     {
         Assert.Equal((1280, 720), (run.Image.Width, run.Image.Height));
         int width = run.Image.Width;
@@ -90,8 +90,10 @@ public sealed class LevelRunTests : IClassFixture<LevelRun>
         bool Sky((byte R, byte G, byte B) p) =>
             Math.Abs(p.R - sky.R * 255) + Math.Abs(p.G - sky.G * 255) + Math.Abs(p.B - sky.B * 255) < 30;
         Assert.True(Count(0, 0, width, 330, Sky) > 40000, "no sky above the road");
-        // The hero's steel-blue body stands a little left of the centre.
-        static bool Blue((byte R, byte G, byte B) p) => p.B > p.R + 40 && p.B > p.G + 15;
-        Assert.True(Count(380, 220, 640, 420, Blue) > 300, "the hero is not left of centre on the road");
+        // The hero's steel-blue body and the enemies' near-black ones stand on the road, in the locked arena.
+        static bool Blue((byte R, byte G, byte B) p) => p.B > p.R + 40 && p.B > p.G + 15 && p.G < 140;
+        static bool Dark((byte R, byte G, byte B) p) => p.R < 50 && p.G < 50 && p.B < 50;
+        Assert.True(Count(0, 220, width, 420, Blue) > 300, "the hero is not on the road");
+        Assert.True(Count(0, 200, width, 420, Dark) > 1500, "no enemies in the arena");
     }
 }

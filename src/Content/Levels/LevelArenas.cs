@@ -55,9 +55,11 @@ public static class LevelArenas
     private static EnemyCreat.Wave[] Waves(World world, int levelId, int index)
     {
         var kinds = EnemyTemplates.Kinds;
-        var first = Enumerable.Range(0, 2 + index).Select(k => Entry(world, kinds[(levelId + k) % kinds.Count], k % 2 == 0, 1.2f)).ToArray();
+        // The first two levels send every enemy from ahead; later ones also from behind.
+        bool behind = levelId >= 2;
+        var first = Enumerable.Range(0, 2 + index).Select(k => Entry(world, kinds[(levelId + k) % kinds.Count], behind && k % 2 == 0, 1.2f)).ToArray();
         int more = Math.Min(5, 2 + levelId / 2 + index);
-        var second = Enumerable.Range(0, more).Select(k => Entry(world, kinds[(levelId + k + 1) % kinds.Count], k % 2 == 1, 1f)).ToArray();
+        var second = Enumerable.Range(0, more).Select(k => Entry(world, kinds[(levelId + k + 1) % kinds.Count], behind && k % 2 == 1, 1f)).ToArray();
         return new[]
         {
             new EnemyCreat.Wave { creatDelayTm = 0f, Enemys = first },
