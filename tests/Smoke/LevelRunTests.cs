@@ -6,41 +6,16 @@ namespace Lanestrike.Smoke;
 /// Enters level 1 from the start screen through the developer option, holds D from frame 200 and
 /// reads the last frame and the run's closing report.
 /// </summary>
-public sealed class LevelRun : IDisposable
+public sealed class LevelRun : WindowRun
 {
-    // The walk to the road end takes about 20 s of game time; the frame clock follows the wall clock,
-    // so this leaves room on a fast machine and the hero waits at the right door meanwhile.
-    public const int Frames = 3000;
+    // The walk to the road end takes about 20 s of game time at a fixed 1/60 s step; the rest of
+    // the frames the hero waits at the right door.
+    public const int Frames = 2000;
 
-    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> run;
+    public LevelRun() : base("level", "200 key D\n", TimeSpan.FromMinutes(5)) { }
 
-    public LevelRun()
-    {
-        Folder = Path.Combine(Path.GetTempPath(), "lanestrike-level-" + Guid.NewGuid().ToString("N"));
-        run = new Lazy<(AppProcess.Result, PngImage?)>(() =>
-        {
-            Directory.CreateDirectory(Folder);
-            var shot = Path.Combine(Folder, "level.png");
-            var script = Path.Combine(Folder, "walk.txt");
-            File.WriteAllText(script, "200 key D\n");
-            var args = new[]
-            {
-                "--enter-level", "1", "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                "--input-script", script, "--screenshot", shot, "--data-dir", Path.Combine(Folder, "data"),
-            };
-            var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(5));
-            return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
-        });
-    }
-
-    public string Folder { get; }
-    public AppProcess.Result Result => run.Value.Result;
-    public PngImage Image => run.Value.Image ?? throw new Xunit.Sdk.XunitException($"No screenshot was saved. App said:\n{Result.Errors}");
-
-    public void Dispose()
-    {
-        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
-    }
+    protected override IEnumerable<string> Arguments()
+        => new[] { "--enter-level", "1", "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture) }.Concat(Deterministic);
 }
 
 public sealed class LevelRunTests : IClassFixture<LevelRun>
@@ -54,7 +29,7 @@ public sealed class LevelRunTests : IClassFixture<LevelRun>
     {
         Assert.True(run.Result.ExitCode == 0, $"exit {run.Result.ExitCode}\n{run.Result.Errors}");
         Assert.DoesNotContain("[Error]", run.Result.Errors);
-        Assert.True(File.Exists(Path.Combine(run.Folder, "data", "prefs.json")), "no preference store in the data folder");
+        Assert.True(File.Exists(Path.Combine(run.DataDir, "prefs.json")), "no preference store in the data folder");
         var report = Regex.Match(run.Result.Output, @"entered level 1: game state (\w+), stars (\d+)");
         Assert.True(report.Success, "no closing report. App said:\n" + run.Result.Output);
         Assert.Equal("Win", report.Groups[1].Value);
