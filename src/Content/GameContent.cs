@@ -1,3 +1,4 @@
+using Lanestrike.Content.Levels;
 using Lanestrike.Content.Samples;
 using Lanestrike.Content.Scenes;
 using Lanestrike.Content.Screens;
@@ -19,5 +20,6 @@ public static class GameContent
         world.Scenes.Register(EffectsStage.Name, () => EffectsStage.Build(world));
         world.Scenes.Register(UiSample.Name, () => UiSample.Build(world));
         ScreensContent.Register(world);
+        LevelContent.Register(world);
     }
 }

@@ -27,6 +27,7 @@ internal static class BootScene
         new SceneObject("InitSet").AddComponent<InitSet>();
         BuildSound(world);
         BuildUiRoot(world);
+        Levels.LevelContent.CreatePersistent(world);
         new SceneObject("LoadMain").AddComponent<LoadMain>();
     }
 

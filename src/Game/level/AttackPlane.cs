@@ -1,6 +1,6 @@
 namespace Lanestrike.Level;
 
-/// <summary>Whether the fight stands still or rides a moving platform.</summary>
+/// <summary>Whether the hero stands on a fixed or a moving platform.</summary>
 public enum AttackPlane
 {
     StaticPlane = 0,

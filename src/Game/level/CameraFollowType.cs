@@ -1,6 +1,6 @@
 namespace Lanestrike.Level;
 
-/// <summary>How the level camera follows.</summary>
+/// <summary>How the level camera follows its target.</summary>
 public enum CameraFollowType
 {
     None = 0,

@@ -1,5 +1,7 @@
+using System.Collections;
 using System.Numerics;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Routines;
 
 namespace Lanestrike.Level;
 
@@ -80,8 +82,13 @@ public class Pool : Behaviour
     public Transform myTF = null!;
     public bool isRectTransform;
     public bool isDontDestroyOnLoad;
+    public int preSpawnNumWithFrame = 1;
+    public float preSpawnDelaytime;
     public Target[] targets = [];
     private readonly Dictionary<string, int> targetDic = new();
+    public int curPreSpawnNumWithFrame;
+    public int curPreSpawnTargetsI;
+    public bool isPreSpawn;
 
     protected override void Awake()
     {
@@ -104,6 +111,27 @@ public class Pool : Behaviour
     protected override void Start()
     {
         if (isDontDestroyOnLoad) SceneObject.DontDestroyOnLoad();
+        StartRoutine(StartPreSpawn(preSpawnDelaytime));
+    }
+
+    /// <summary>Waits, then creates each entry's pre-spawn count over the following frames.</summary>
+    public IEnumerator StartPreSpawn(float delayTime)
+    {
+        yield return new WaitForSeconds(delayTime);
+        if (curPreSpawnTargetsI < targets.Length) isPreSpawn = true;
+    }
+
+    protected override void Update()
+    {
+        if (!isPreSpawn) return;
+        curPreSpawnNumWithFrame = 0;
+        while (isPreSpawn && curPreSpawnNumWithFrame++ < preSpawnNumWithFrame)
+        {
+            var target = targets[curPreSpawnTargetsI];
+            // An entry that is full, or cannot grow because it has no template or holder, is stepped past.
+            bool added = target.spawnObjs.Count < target.preSpawnNum && target.spawnParentTF != null && target.SetAddObj(isRectTransform) != null;
+            if (!added && ++curPreSpawnTargetsI >= targets.Length) isPreSpawn = false;
+        }
     }
 
     /// <summary>Holders of a UI pool carry the same kind of transform as the pool itself.</summary>

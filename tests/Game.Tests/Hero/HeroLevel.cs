@@ -27,6 +27,7 @@ public sealed class HeroLevel : IDisposable
         Managers = new SceneObject("Level");
         Level = Managers.AddComponent<LevelManger>();
         Game = Managers.AddComponent<GameManager>();
+        Game.Enabled = false;
         Game.gamestate = GameState.GameRun;
         Data = Managers.AddComponent<DataManager>();
         Config = ConfigData.Instance();

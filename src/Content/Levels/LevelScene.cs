@@ -1,0 +1,162 @@
+using System.Numerics;
+using Lanestrike.Content.Prefabs;
+using Lanestrike.Core;
+using Lanestrike.Engine;
+using Lanestrike.Engine.Maths;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Physics;
+using Lanestrike.Engine.Rendering;
+using Lanestrike.Engine.Sequencer;
+using Lanestrike.Level;
+
+namespace Lanestrike.Content.Levels;
+
+/// <summary>
+/// Builds a level scene: its world look, the camera rig, and one building per level with ground
+/// boards, lanes, birth and rebirth points, doors, the opening cutscene and the road end.
+/// </summary>
+public static class LevelScene
+{
+    public const float RoadLength = 64f;
+    public const float BoardLength = 16f;
+    public const float LaneWidth = 3f;
+    public const float CutsceneSeconds = 2f;
+
+    /// <summary>One chapter page: five buildings, one per level of the page.</summary>
+    public static void BuildChapter(World world, int chapter)
+        => Build(world, ChapterPalette.Chapters[chapter], Enumerable.Range(chapter * LevelTables.LevelsPerChapter, LevelTables.LevelsPerChapter).ToArray());
+
+    public static void BuildBoss(World world) => Build(world, ChapterPalette.Boss, new[] { 0 });
+
+    public static void BuildGold(World world) => Build(world, ChapterPalette.Gold, new[] { 0 });
+
+    private static void Build(World world, ChapterPalette look, int[] levelIds)
+    {
+        var s = world.RenderSettings;
+        s.SkyColor = look.Sky;
+        s.AmbientColor = look.Ambient;
+        s.Fog = true;
+        s.FogColor = look.Fog;
+        s.FogStartDistance = 25f;
+        s.FogEndDistance = 110f;
+
+        var sun = new SceneObject("Sun");
+        sun.Transform.Rotation = MathX.LookRotation(new Vector3(-0.6f, -0.8f, 0.3f));
+        sun.AddComponent<DirectionalLight>().Color = look.Sun;
+
+        var rig = CameraRig.Build();
+        Far(look);
+
+        var managerObj = new SceneObject("GameSceneManager");
+        var manager = managerObj.AddComponent<GameSceneManager>();
+        manager.sceneBuildings = levelIds.Select((id, n) => Building(id, n, look, rig)).ToArray();
+        manager.listReBirthPos = Enumerable.Range(0, 4).Select(k => Point("ReBirthPoint" + k, new Vector3(0, 0.5f, 4f + k * BoardLength), null)).ToList();
+    }
+
+    private static SceneBuilding Building(int levelId, int n, ChapterPalette look, CameraManager rig)
+    {
+        var root = new SceneObject("Building" + n);
+        root.SetActive(false);
+        for (int b = 0; b < RoadLength / BoardLength; b++) Board(root.Transform, b, look, n);
+        Lanes(root.Transform, look);
+        var birth = Point("BitthPoint", new Vector3(0, 0.5f, 2f), root.Transform);
+        var left = Point("DoorLeft", new Vector3(0, 0, -6f), root.Transform);
+        var right = Point("DoorRight", new Vector3(0, 0, RoadLength + 6f), root.Transform);
+        RoadEnd(root.Transform, look);
+        return new SceneBuilding
+        {
+            levelId = levelId,
+            building = root,
+            BitthPoint = birth,
+            cinemaMgr = Cutscene(root.Transform, rig, look),
+            DoorTFs = new Transform?[] { left, right },
+        };
+    }
+
+    private static void Board(Transform parent, int b, ChapterPalette look, int n)
+    {
+        var board = Shape("GroundBoard" + b, PrimitiveShape.Cube, new Vector3(0, -1f, b * BoardLength + BoardLength / 2), new Vector3(LaneWidth * 2, 2f, BoardLength - 0.1f), look.Ground, parent);
+        board.Layer = ConstData.GroundLayer;
+        board.AddComponent<BoxCollider>();
+        // The buildings of one page differ a little in shade, so each level reads as its own.
+        Shape("Edge" + b, PrimitiveShape.Cube, new Vector3(0, 0.02f, b * BoardLength + BoardLength / 2), new Vector3(LaneWidth * 2 + 0.05f, 0.06f, BoardLength - 0.1f), Shade(look.Edge, 1f - 0.06f * n), parent);
+    }
+
+    private static void Lanes(Transform parent, ChapterPalette look)
+    {
+        for (int lane = -1; lane <= 1; lane++)
+            Shape("Lane" + (lane + 1), PrimitiveShape.Cube, new Vector3(lane * 0.9f, 0.055f, RoadLength / 2), new Vector3(0.05f, 0.01f, RoadLength), Shade(look.Edge, 0.7f), parent);
+    }
+
+    private static void RoadEnd(Transform parent, ChapterPalette look)
+    {
+        var end = new SceneObject("RoadEnd") { Layer = ConstData.TriggerLayer };
+        end.Transform.SetParent(parent, false);
+        end.Transform.LocalPosition = new Vector3(0, 1.5f, RoadLength - 2f);
+        var box = end.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = new Vector3(LaneWidth * 2, 3f, 1f);
+        end.AddComponent<RoadEndGoal>();
+        Shape("GatePostL", PrimitiveShape.Cube, new Vector3(-LaneWidth + 0.2f, 1.5f, RoadLength - 2f), new Vector3(0.3f, 3f, 0.3f), look.Edge, parent);
+        Shape("GatePostR", PrimitiveShape.Cube, new Vector3(LaneWidth - 0.2f, 1.5f, RoadLength - 2f), new Vector3(0.3f, 3f, 0.3f), look.Edge, parent);
+        Shape("GateBeam", PrimitiveShape.Cube, new Vector3(0, 3.1f, RoadLength - 2f), new Vector3(LaneWidth * 2, 0.25f, 0.3f), look.Edge, parent);
+    }
+
+    /// <summary>The opening cutscene: a camera sweeping along the road, then the hook starts the level.</summary>
+    private static SceneObject Cutscene(Transform parent, CameraManager rig, ChapterPalette look)
+    {
+        var cinema = new SceneObject("CinemaGameStart");
+        cinema.SetActive(false);
+        cinema.Transform.SetParent(parent, false);
+        var cg = new SceneObject("CG");
+        cg.SetActive(false);
+        cg.Transform.SetParent(cinema.Transform, false);
+        var cameraObj = new SceneObject("CG Camera");
+        cameraObj.Transform.SetParent(cg.Transform, false);
+        var camera = cameraObj.AddComponent<Camera>();
+        camera.FieldOfView = 45f;
+        camera.Depth = 1f;
+        camera.BackgroundColor = look.Sky;
+        var timeline = cg.AddComponent<Timeline>();
+        timeline.Add(new CameraTrack(camera)
+            .Key(0f, new Vector3(18f, 6f, RoadLength * 0.8f), new Vector3(20f, -90f, 0), 50f)
+            .Key(CutsceneSeconds, new Vector3(13f, 3f, 4.5f), new Vector3(CameraRig.TiltDegrees, -90f, 0), 45f));
+        var mgr = cinema.AddComponent<CinemaMgr>();
+        mgr.cutscene = timeline;
+        mgr.cgObj = cg;
+        cinema.AddComponent<CinemaGameStart>().cameraManager = rig.SceneObject;
+        return cinema;
+    }
+
+    private static void Far(ChapterPalette look)
+    {
+        var far = new SceneObject("FarLayer");
+        for (int k = 0; k < 9; k++)
+        {
+            float h = 8f + (k * 37 % 11);
+            Shape("Far" + k, k % 2 == 0 ? PrimitiveShape.Cube : PrimitiveShape.Cylinder, new Vector3(-40f, h / 2 - 2f, k * 12f - 10f), new Vector3(7f, h, 7f), look.Far, far.Transform);
+        }
+    }
+
+    private static Transform Point(string name, Vector3 local, Transform? parent)
+    {
+        var o = new SceneObject(name);
+        if (parent != null) o.Transform.SetParent(parent, false);
+        o.Transform.LocalPosition = local;
+        return o.Transform;
+    }
+
+    private static SceneObject Shape(string name, PrimitiveShape shape, Vector3 local, Vector3 scale, Color color, Transform parent)
+    {
+        var o = new SceneObject(name);
+        o.Transform.SetParent(parent, false);
+        o.Transform.LocalPosition = local;
+        o.Transform.LocalScale = scale;
+        var view = o.AddComponent<MeshView>();
+        view.Shape = shape;
+        view.Color = color;
+        return o;
+    }
+
+    private static Color Shade(Color c, float f) => new(c.R * f, c.G * f, c.B * f, c.A);
+}

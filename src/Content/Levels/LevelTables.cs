@@ -1,0 +1,147 @@
+using Lanestrike.Enemies;
+using Lanestrike.Level;
+
+namespace Lanestrike.Content.Levels;
+
+/// <summary>
+/// The level tables: 40 normal levels on 8 chapter pages of five (each with its hard-mode values
+/// and star goals), the boss levels and the gold-dungeon levels.
+/// </summary>
+public static class LevelTables
+{
+    public const int LevelCount = 40;
+    public const int LevelsPerChapter = 5;
+    public const int BossCount = 4;
+    public const int GoldCount = 3;
+
+    public static string ChapterScene(int chapter) => "Chapter" + (chapter + 1);
+
+    public const string BossScene = "BossArena";
+    public const string GoldScene = "GoldDungeon";
+
+    // Ordinary kinds of each chapter page, the boss kind closing it.
+    private static readonly EnemyType[][] ChapterEnemies =
+    {
+        new[] { EnemyType.ChuShou, EnemyType.VasKor },
+        new[] { EnemyType.VasKor, EnemyType.VornK },
+        new[] { EnemyType.FlyEnemy, EnemyType.LandCloseEnemy },
+        new[] { EnemyType.Spider, EnemyType.SmallSpider },
+        new[] { EnemyType.KravoSelTun, EnemyType.TurmaVosk },
+        new[] { EnemyType.Hodrain, EnemyType.OskaVrel },
+        new[] { EnemyType.SkoVelDra, EnemyType.HuoShanBird },
+        new[] { EnemyType.TorVasken, EnemyType.EnDrav },
+    };
+
+    private static readonly EnemyType[] ChapterBosses =
+    {
+        EnemyType.LandCloseEnemyBoss, EnemyType.HodrainBoss, EnemyType.KrulVessa, EnemyType.SkoVelDraBoss,
+        EnemyType.GrisPolk, EnemyType.VemDrosa, EnemyType.IceDragon, EnemyType.TorVasken,
+    };
+
+    public static LevelInfor[] Levels() => Enumerable.Range(0, LevelCount).Select(Level).ToArray();
+
+    public static LevelInfor[] Stars() => Enumerable.Range(0, LevelCount).Select(i => new LevelInfor { levelGoals = StarGoals(i) }).ToArray();
+
+    public static LevelInfor[] Bosses() => Enumerable.Range(0, BossCount).Select(Boss).ToArray();
+
+    public static LevelInfor[] Golds() => Enumerable.Range(0, GoldCount).Select(Gold).ToArray();
+
+    private static LevelInfor Level(int i)
+    {
+        int chapter = i / LevelsPerChapter, step = i % LevelsPerChapter;
+        return new LevelInfor
+        {
+            chapterType = step == 4 ? ChapterType.BossChapter : i % 7 == 3 ? ChapterType.PetChapter : ChapterType.NormalChapter,
+            levelGoals = WinGoals(i),
+            ChapterLevel = 1 + i,
+            enemyLevel = 1 + i * 2,
+            buffLevel = 1 + chapter,
+            enemyHardLevel = 10 + i * 2,
+            buffHardLevel = 2 + chapter,
+            chapterName = ChapterScene(chapter),
+            bePlayerOnPet = i % 7 == 3,
+            isHaveCameraProperty = step == 4,
+            cameraProperty = new CameraProperty { distance = 6f, height = 1.5f, width = 0f, speed = 0.3f, timeScale = 0.3f, waitTm = 1f },
+            isStrongPlayer = i == 0,
+            strongMultiple = i == 0 ? 2f : 1f,
+            RecommendPower = 800 + i * 450,
+            RecommendHardPower = 2000 + i * 700,
+        };
+    }
+
+    /// <summary>The win goals: reach the end early on, then kills, waves, guarding and bosses as the pages go on.</summary>
+    private static LevelGoal[] WinGoals(int i)
+    {
+        int chapter = i / LevelsPerChapter, step = i % LevelsPerChapter;
+        var kinds = ChapterEnemies[chapter];
+        if (step == 4) return new[] { Kill(ChapterGoalType.BossMutiple, (ChapterBosses[chapter], 1)) };
+        if (i < 2) return new[] { Goal(ChapterGoalType.Rechive) };
+        return (i % 8) switch
+        {
+            0 => new[] { Goal(ChapterGoalType.Rechive), Kill(ChapterGoalType.EnemyMutiple, (kinds[0], 3 + chapter)) },
+            1 => new[] { new LevelGoal { chapterGoalType = ChapterGoalType.EnemyKillCnt, enemyKillCnt = 8 + chapter * 2 } },
+            2 => new[] { new LevelGoal { chapterGoalType = ChapterGoalType.EnemyWaveMutiple, waveMutiple = 2 + chapter / 3 } },
+            3 => new[] { Goal(ChapterGoalType.Rechive), new LevelGoal { chapterGoalType = ChapterGoalType.TimeLimit, limitTm = 150f - chapter * 5 } },
+            4 => new[] { Kill(ChapterGoalType.EnemyMutiple, (kinds[0], 4), (kinds[1], 2 + chapter / 2)) },
+            5 => new[] { new LevelGoal { chapterGoalType = ChapterGoalType.Guard, waveMutiple = 2 + chapter / 4 } },
+            6 => new[] { Goal(ChapterGoalType.Rechive), new LevelGoal { chapterGoalType = ChapterGoalType.HpHave, hpSurplus = 0.2f } },
+            _ => new[] { Goal(ChapterGoalType.Rechive), new LevelGoal { chapterGoalType = ChapterGoalType.Revive, reviveCount = 2 } },
+        };
+    }
+
+    /// <summary>Three star goals per level, harder and more varied with each page.</summary>
+    private static LevelGoal[] StarGoals(int i)
+    {
+        int chapter = i / LevelsPerChapter;
+        var first = new LevelGoal { chapterGoalType = ChapterGoalType.TimeLimit, limitTm = 120f + chapter * 10 };
+        var second = (i % 4) switch
+        {
+            0 => new LevelGoal { chapterGoalType = ChapterGoalType.NoDead },
+            1 => new LevelGoal { chapterGoalType = ChapterGoalType.Combo, comboCount = 10 + chapter * 5 },
+            2 => new LevelGoal { chapterGoalType = ChapterGoalType.HpHave, hpSurplus = 0.5f },
+            _ => new LevelGoal { chapterGoalType = ChapterGoalType.Revive, reviveCount = 1 },
+        };
+        var third = (i % 5) switch
+        {
+            0 => new LevelGoal { chapterGoalType = ChapterGoalType.EnemyKillCnt, enemyKillCnt = 10 + chapter * 3 },
+            1 => new LevelGoal { chapterGoalType = ChapterGoalType.HaveUseFatalSkill, fatalSkillUseCnt = 1 },
+            2 => new LevelGoal { chapterGoalType = ChapterGoalType.DodgeAttackCnt, DodgeAttackCnt = 3 + chapter },
+            3 => new LevelGoal { chapterGoalType = i % 7 == 3 ? ChapterGoalType.UsePetToGoal : ChapterGoalType.HaveUsePetAttack },
+            _ => new LevelGoal { chapterGoalType = ChapterGoalType.NoDead },
+        };
+        return new[] { first, second, third };
+    }
+
+    private static LevelInfor Boss(int b) => new()
+    {
+        chapterType = ChapterType.BossChapter,
+        levelGoals = new[] { Kill(ChapterGoalType.BossMutiple, (ChapterBosses[b * 2 + 1], 1)) },
+        ChapterLevel = 10 + b * 10,
+        enemyLevel = 20 + b * 20,
+        buffLevel = 3 + b,
+        enemyHardLevel = 30 + b * 20,
+        buffHardLevel = 4 + b,
+        chapterName = BossScene,
+        RecommendPower = 5000 + b * 4000,
+        RecommendHardPower = 8000 + b * 5000,
+    };
+
+    private static LevelInfor Gold(int g) => new()
+    {
+        levelGoals = new[] { new LevelGoal { chapterGoalType = ChapterGoalType.TimeLimit, limitTm = 45f + g * 15 } },
+        ChapterLevel = 5 + g * 10,
+        enemyLevel = 10 + g * 15,
+        enemyHardLevel = 10 + g * 15,
+        buffHardLevel = 1 + g,
+        chapterName = GoldScene,
+        RecommendPower = 3000 + g * 3000,
+    };
+
+    private static LevelGoal Goal(ChapterGoalType type) => new() { chapterGoalType = type };
+
+    private static LevelGoal Kill(ChapterGoalType type, params (EnemyType Kind, int Count)[] pairs) => new()
+    {
+        chapterGoalType = type,
+        enemyGoal = pairs.Select(p => new EnemyGoal { enmeyType = p.Kind, enemyMount = p.Count }).ToArray(),
+    };
+}

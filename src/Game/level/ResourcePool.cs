@@ -1,0 +1,210 @@
+using System.Collections;
+using System.Numerics;
+using Lanestrike.Engine;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Routines;
+using Lanestrike.Ui;
+
+namespace Lanestrike.Level;
+
+/// <summary>
+/// The resource pool: reusable copies of the templates listed in "PrefabName", keyed by template
+/// name. An instance is free while it is inactive; users hand it back by switching it off.
+/// </summary>
+public class ResourcePool : Behaviour
+{
+    public const string ListPath = "PrefabName";
+    public const string PrefabRoot = "Prefab/";
+
+    /// <summary>One template of the list with its instances.</summary>
+    public sealed class TargetClass
+    {
+        public Template? Obj;
+        public int PreSpawnNum = 2;
+        public Transform ObjParentTF = null!;
+        public List<SceneObject?> SpawnObjs = new();
+        public SceneObject? TempObj;
+        public int CurI;
+        public int StartI;
+
+        public Transform GetHideTF(bool isRTF) => PoolSearch.FindFree(SpawnObjs, ref CurI, ref StartI,
+            i => FixMissObj(i, isRTF).SceneObject, () => SetAddObj(isRTF))!.Transform;
+
+        public void SetAddObj(bool isRTF)
+        {
+            Obj ??= World.Current.Assets.Load<Template>(PrefabRoot + ObjParentTF.SceneObject.Name);
+            DebugUtil.Debug(ObjParentTF.SceneObject.Name);
+            if (Obj == null)
+            {
+                DebugUtil.Error("pool template \"" + PrefabRoot + ObjParentTF.SceneObject.Name + "\" cannot be loaded");
+                return;
+            }
+            TempObj = NewCopy(SpawnObjs.Count, isRTF);
+            SpawnObjs.Add(TempObj);
+        }
+
+        public Transform FixMissObj(int SpawnObjsI, bool isRTF)
+        {
+            var copy = NewCopy(SpawnObjsI, isRTF);
+            SpawnObjs[SpawnObjsI] = copy;
+            return copy.Transform;
+        }
+
+        private SceneObject NewCopy(int index, bool isRTF)
+        {
+            var copy = World.Current.Instantiate(Obj!);
+            copy.Name += index;
+            SetParent(copy.Transform, ObjParentTF, isRTF);
+            copy.SetActive(false);
+            return copy;
+        }
+
+        public Transform GetSpawn(Vector3 pos, Quaternion rot, Transform? parentTF, bool isRTF)
+        {
+            var tf = GetHideTF(isRTF);
+            tf.Position = pos;
+            tf.Rotation = rot;
+            if (parentTF != null) SetParent(tf, parentTF, isRTF);
+            else if (tf.Parent != ObjParentTF) SetParent(tf, ObjParentTF, isRTF);
+            tf.SceneObject.SetActive(true);
+            return tf;
+        }
+
+        public static void SetParent(Transform selfTF, Transform? parentTF, bool isRTF) => selfTF.SetParent(parentTF, !isRTF);
+    }
+
+    private static ResourcePool? _instance;
+
+    public Transform ThisTF = null!;
+    public bool IsRectTransform;
+    public bool IsDontDestroyOnLoad = true;
+    public int PreSpawnNumWithFrame = 1;
+    public float PreSpawnDelaytime;
+    public TargetClass[]? _Targets;
+    public Dictionary<string, int> TargetDic = new();
+    public List<string> prefabNames = new();
+    public int CurPreSpawnNumWithFrame;
+    public int CurPreSpawnTargetsI;
+    public bool IsPreSpawn;
+
+    /// <summary>The pool: found among the loaded objects or created on first use.</summary>
+    public static ResourcePool Instance
+    {
+        get
+        {
+            if (_instance.IsAlive()) return _instance!;
+            _instance = World.Current.FindObjectOfType<ResourcePool>() ?? new SceneObject("ResourcePool").AddComponent<ResourcePool>();
+            return _instance;
+        }
+    }
+
+    protected override void Awake()
+    {
+        ThisTF = Transform;
+        _instance ??= this;
+        Lanestrike.Engine.World.RegisterStaticReset(typeof(ResourcePool), () => _instance = null);
+        if (IsDontDestroyOnLoad) SceneObject.DontDestroyOnLoad();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this) _instance = null;
+    }
+
+    /// <summary>The key of a list line: the part after its last slash.</summary>
+    public static string KeyOf(string line) => line.GetSubString("/");
+
+    /// <summary>A template's pool key: its own name, the last part of its resource path.</summary>
+    public static string NameOf(Template template) => KeyOf(template.Path);
+
+    public static List<string> GetListFile(string? text)
+    {
+        var lines = new List<string>();
+        if (string.IsNullOrEmpty(text)) return lines;
+        lines.AddRange(text.Replace("\r\n", "\n").Split('\n'));
+        if (lines[^1].Length == 0) lines.RemoveAt(lines.Count - 1);
+        return lines;
+    }
+
+    /// <summary>Builds the entries from the list; blank lines and repeated keys are logged and skipped.</summary>
+    public void init()
+    {
+        prefabNames = GetListFile(World.Assets.LoadText(ListPath));
+        var targets = new List<TargetClass>();
+        TargetDic.Clear();
+        foreach (var line in prefabNames)
+        {
+            var key = KeyOf(line);
+            if (key.Length == 0 || TargetDic.ContainsKey(key))
+            {
+                DebugUtil.Error("pool list line \"" + line + "\" skipped: " + (key.Length == 0 ? "no template name" : "repeated key " + key));
+                continue;
+            }
+            var holder = new SceneObject(line);
+            holder.Transform.SetParent(ThisTF, true);
+            TargetDic[key] = targets.Count;
+            targets.Add(new TargetClass { ObjParentTF = holder.Transform });
+        }
+        _Targets = targets.ToArray();
+    }
+
+    public Transform Spawn(Template obj, Vector3 pos, Quaternion rot) => SpawnUnder(obj, pos, rot, null);
+
+    public Transform Spawn(Template obj, Vector3 pos, Quaternion rot, Transform parentTF) => SpawnUnder(obj, pos, rot, parentTF);
+
+    private Transform SpawnUnder(Template obj, Vector3 pos, Quaternion rot, Transform? parentTF)
+    {
+        if (_Targets == null || !TargetDic.TryGetValue(NameOf(obj), out var i))
+        {
+            var copy = World.Instantiate(obj, pos, rot, parentTF, true);
+            copy.Transform.Position = pos;
+            copy.Transform.Rotation = rot;
+            return copy.Transform;
+        }
+        var target = _Targets[i];
+        if (target.Obj == null)
+        {
+            var line = target.ObjParentTF.SceneObject.Name;
+            target.Obj = World.Assets.Load<Template>(PrefabRoot + line);
+            if (target.Obj == null)
+            {
+                // A template missing under "Prefab/" falls back to the caller's own, so a spawn never comes back empty.
+                DebugUtil.Error("pool template \"" + PrefabRoot + line + "\" cannot be loaded; using the caller's template");
+                target.Obj = obj;
+            }
+        }
+        return target.GetSpawn(pos, rot, parentTF, IsRectTransform);
+    }
+
+    /// <summary>Switches every pooled instance off and drops the dead ones.</summary>
+    public void SetHideAll()
+    {
+        if (_Targets == null) return;
+        foreach (var target in _Targets)
+        {
+            target.SpawnObjs.RemoveAll(o => !o.IsAlive());
+            foreach (var o in target.SpawnObjs)
+                if (o!.ActiveInHierarchy) o.SetActive(false);
+        }
+    }
+
+    public IEnumerator StartPreSpawn(float delayTime)
+    {
+        yield return new WaitForSeconds(delayTime);
+        if (_Targets != null && CurPreSpawnTargetsI < _Targets.Length) IsPreSpawn = true;
+    }
+
+    protected override void Update()
+    {
+        if (!IsPreSpawn || _Targets == null) return;
+        CurPreSpawnNumWithFrame = 0;
+        while (IsPreSpawn && CurPreSpawnNumWithFrame++ < PreSpawnNumWithFrame)
+        {
+            var target = _Targets[CurPreSpawnTargetsI];
+            int before = target.SpawnObjs.Count;
+            if (before < target.PreSpawnNum) target.SetAddObj(IsRectTransform);
+            // An entry that cannot grow (its template is missing) is stepped past like a full one.
+            if (target.SpawnObjs.Count == before && ++CurPreSpawnTargetsI >= _Targets.Length) IsPreSpawn = false;
+        }
+    }
+}
