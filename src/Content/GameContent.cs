@@ -2,6 +2,7 @@ using Lanestrike.Content.Levels;
 using Lanestrike.Content.Samples;
 using Lanestrike.Content.Scenes;
 using Lanestrike.Content.Screens;
+using Lanestrike.Content.Shop;
 using Lanestrike.Core;
 using Lanestrike.Engine;
 
@@ -20,6 +21,7 @@ public static class GameContent
         world.Scenes.Register(EffectsStage.Name, () => EffectsStage.Build(world));
         world.Scenes.Register(UiSample.Name, () => UiSample.Build(world));
         ScreensContent.Register(world);
+        ShopContent.Register(world);
         LevelContent.Register(world);
     }
 }

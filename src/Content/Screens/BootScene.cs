@@ -26,6 +26,7 @@ internal static class BootScene
         new SceneObject("DontDestroy").AddComponent<DontDestroy>();
         new SceneObject("InitSet").AddComponent<InitSet>();
         BuildSound(world);
+        Shop.ShopContent.BuildPersistent(world);
         BuildUiRoot(world);
         Levels.LevelContent.CreatePersistent(world);
         new SceneObject("LoadMain").AddComponent<LoadMain>();

@@ -54,6 +54,9 @@ public sealed class Payment
         return LItemManager.Instance.UseItem((int)itemId, num, reason);
     }
 
+    /// <summary>The price record for <paramref name="count"/> units of an item from the SDK's price configuration.</summary>
+    public LPayItem GetPayConfigItem(ItemIdEnum itemId, int count, DealPayReason reason, bool forceMath) => LPayConfig.Find((int)itemId, count);
+
     /// <summary>Quits the game through the SDK's exit; on the desktop the window closes.</summary>
     public static void ExitGame() => World.Current.Services.Quit();
 }

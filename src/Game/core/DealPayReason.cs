@@ -1,0 +1,7 @@
+namespace Lanestrike.Core;
+
+/// <summary>Why a price is asked for.</summary>
+public enum DealPayReason
+{
+    购买 = 1,
+}

@@ -1,0 +1,22 @@
+using Lanestrike.Engine.Objects;
+
+namespace Lanestrike.Level;
+
+/// <summary>The menu ground camera rig that the fly shows of the showroom move.</summary>
+public class SelectGroundCamera : Behaviour
+{
+    public static SelectGroundCamera? Instance;
+
+    public Transform myTF = null!;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        myTF = Transform;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+}

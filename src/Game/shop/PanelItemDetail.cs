@@ -1,0 +1,45 @@
+using Lanestrike.Core;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.UI;
+using Lanestrike.Level;
+using Lanestrike.Ui;
+
+namespace Lanestrike.Shop;
+
+/// <summary>The small pop-up that names an item and describes it, opened by a tap on any item cell.</summary>
+public class PanelItemDetail : Behaviour
+{
+    public Image? icon;
+    public Image? imgItem;
+    public Text? txt_Name;
+    public Text? txt_Des;
+
+    private Action? backAction;
+
+    /// <summary>Fills the pop-up for item <paramref name="id"/>.</summary>
+    public void Init(int id)
+    {
+        if (backAction == null)
+        {
+            backAction = Onclick;
+            UIManager.mInstance.AddBackAction(backAction);
+        }
+        if (icon != null) icon.Sprite = ImageManager.ItemSprite(id);
+        var item = Payment.Instance.GetItem((ItemIdEnum)id);
+        if (txt_Name != null) txt_Name.Content = item?.name ?? "";
+        if (txt_Des != null) txt_Des.Content = item?.description ?? "";
+        imgItem?.SceneObject.SetActive(Item.IsFragment(id));
+    }
+
+    public void Onclick()
+    {
+        SoundManager.self?.SetEffectAC(SoundManager.self.exit);
+        UIManager.mInstance.CloseUI(EnumUIType.PanelItemDetail);
+    }
+
+    protected override void OnDisable()
+    {
+        if (backAction != null) UIManager.mInstance.RemoveBackAction(backAction);
+        backAction = null;
+    }
+}

@@ -1,0 +1,85 @@
+using Lanestrike.Engine.Objects;
+using Lanestrike.Level;
+using Lanestrike.Ui;
+
+namespace Lanestrike.Shop;
+
+/// <summary>
+/// The shop: three tabs (coins, diamonds, items) of goods cells. Opened for a shortage it may hold
+/// one pause of the game, which it releases when it closes.
+/// </summary>
+public class PanelShop : Behaviour
+{
+    public SceneObject?[] btnMenu = new SceneObject?[3];
+    public SceneObject?[] menuSelect = new SceneObject?[3];
+    public SceneObject?[] SellKind = new SceneObject?[3];
+    public SceneObject? btnClose;
+    public Transform? tf_giftParent;
+    public int currentIndex;
+    public bool isNeedSetTime;
+
+    private Action? backAction;
+
+    protected override void Start()
+    {
+        for (int i = 0; i < btnMenu.Length; i++)
+        {
+            int index = i;
+            if (btnMenu[i] != null) EventTriggerListener.Get(btnMenu[i]!).SetEventHandle(EnumTouchEventType.OnClick, (_, _, _) => OnClickMenu(index));
+        }
+        if (btnClose != null) EventTriggerListener.Get(btnClose).SetEventHandle(EnumTouchEventType.OnClick, (_, _, _) => OnClickClose());
+    }
+
+    protected override void OnEnable()
+    {
+        SoundManager.self?.SetStopSpeakAC();
+        backAction = OnClickClose;
+        UIManager.mInstance.AddBackAction(backAction);
+    }
+
+    protected override void OnDisable()
+    {
+        if (backAction != null) UIManager.mInstance.RemoveBackAction(backAction);
+        backAction = null;
+        if (isNeedSetTime) SetTime(false);
+    }
+
+    /// <summary>Shows tab <paramref name="index"/> and refreshes every cell.</summary>
+    public void OnClickMenu(int index)
+    {
+        currentIndex = index;
+        for (int i = 0; i < 3; i++)
+        {
+            bool on = i == index;
+            if (i < menuSelect.Length) menuSelect[i]?.SetActive(on);
+            if (i < SellKind.Length) SellKind[i]?.SetActive(on);
+        }
+        UpdateDisplay();
+    }
+
+    public void UpdateDisplay()
+    {
+        if (currentIndex >= 0 && currentIndex < SellKind.Length) SellKind[currentIndex]?.SetActive(true);
+        if (tf_giftParent == null) return;
+        foreach (var cell in tf_giftParent.SceneObject.GetComponentsInChildren<ShopItem>(true)) cell.UpdateDisplay();
+    }
+
+    /// <summary>Takes or releases the shop's one pause; a release without a hold does nothing.</summary>
+    public void SetTime(bool pause)
+    {
+        if (pause == isNeedSetTime) return;
+        isNeedSetTime = pause;
+        TimeScale.SetPause(pause);
+    }
+
+    public void OnClickClose()
+    {
+        SoundManager.self?.SetEffectAC(SoundManager.self.exit);
+        UIManager.mInstance.CloseUI(EnumUIType.PanelShop);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (isNeedSetTime) SetTime(false);
+    }
+}
