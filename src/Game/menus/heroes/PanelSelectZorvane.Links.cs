@@ -175,13 +175,13 @@ public partial class PanelSelectZorvane
             UiRequests.ShowWordTips(DailyLimitTip);
             return;
         }
-        d.OnVideoGiftPackgeClick(DataManager.HaoLiEveryDayVideo, d.WatchVideoGetAward);
+        d.OnVideoGiftPackgeClick((int)VideoWatchPos.HaoLiEveryDayVideo, d.WatchVideoGetAward);
     }
 
     public void CheckShowLoginVideo()
     {
         var d = Data;
-        if (Ui.IsOpen(EnumUIType.PanelTutorial) || d.curLoginVideoShowCnt >= d.loginVideoCntConfig || d.loginVideoShowTimes > 2 || !d.HasAd(-2)) return;
+        if (Ui.IsOpen(EnumUIType.PanelTutorial) || d.curLoginVideoShowCnt >= d.loginVideoCntConfig || d.loginVideoShowTimes > 2 || !d.HasAd(VideoWatchPos.LoginVideo)) return;
         d.loginVideoShowTimes++;
         Ui.OpenUI(EnumUIType.PanelLoginVideo);
     }

@@ -192,7 +192,7 @@ public partial class PanelSelectZorvane : Behaviour
         var d = Data;
         int h = d.curPlayerI;
         var hero = Hero;
-        obj_Video?.SetActive(d.HasAd(DataManager.HaoLiEveryDayVideo));
+        obj_Video?.SetActive(d.HasAd(VideoWatchPos.HaoLiEveryDayVideo));
         StartRedrawTutorials();
         if (!hero.isHave)
         {
