@@ -1,3 +1,4 @@
+using Lanestrike.Content.Hud;
 using Lanestrike.Content.Levels;
 using Lanestrike.Content.Samples;
 using Lanestrike.Content.Scenes;
@@ -23,5 +24,6 @@ public static class GameContent
         ScreensContent.Register(world);
         ShopContent.Register(world);
         LevelContent.Register(world);
+        HudContent.Register(world);
     }
 }
