@@ -26,13 +26,13 @@ public partial class GamePanel
         }
     }
 
-    /// <summary>One cooldown display: the fill and the whole seconds left (empty only at exactly 0), then the count-down.</summary>
+    /// <summary>One cooldown display: the fill and the whole seconds left (empty only at 0), then the count-down, which rests at 0.</summary>
     private static float CountDown(float left, float full, Image? mask, Text? digits, float dt)
     {
-        if (left < 0) return 0;
+        if (left <= 0) left = 0;
         if (mask != null) mask.FillAmount = left == 0 || full <= 0 ? 0 : left / full;
         if (digits != null) digits.Content = left == 0 ? "" : ((int)left).ToString(CultureInfo.InvariantCulture);
-        return left - dt;
+        return left > 0 ? MathF.Max(0, left - dt) : 0;
     }
 
     /// <summary>Slots 0 and 1 of the second member use its own cooldowns; the pet skill is shared.</summary>
