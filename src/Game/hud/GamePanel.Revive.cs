@@ -58,6 +58,7 @@ public partial class GamePanel
     private void ReleasePauseHolds()
     {
         while (pauseHolds > 0) ReleasePause();
+        UIManager.mInstance.RemoveBackAction(OnClickPauseContinue);
     }
 
     // ---- death and revive ----

@@ -25,6 +25,7 @@ public sealed class HudFixture : IDisposable
         Game.Platform.Resize(width, height);
         Player.Instance = null;
         GameContent.Register(World);
+        LItemManager.Instance.LoadConfig();
 
         var rootRt = new RectTransform();
         var root = new SceneObject("UI", rootRt);
