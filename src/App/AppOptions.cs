@@ -17,6 +17,9 @@ public sealed class AppOptions
           --input-script FILE   replay timed pointer and key events
           --headless            no window (scripted checks)
           --scene NAME          start this scene instead of the first
+          --enter-level N       for scripted checks: enter normal level N (1-40) once the start screen is up
+          --step SECONDS        for scripted checks: advance the clock by this much each frame, whatever the wall clock says
+          --seed N              for scripted checks: seed the game's random numbers
           --help                show this text
         """;
 
@@ -30,6 +33,9 @@ public sealed class AppOptions
     public string? InputScriptPath { get; private set; }
     public bool Headless { get; private set; }
     public string? Scene { get; private set; }
+    public int? EnterLevel { get; private set; }
+    public float? Step { get; private set; }
+    public int? Seed { get; private set; }
     public bool Help { get; private set; }
 
     /// <summary>Reads the arguments; a bad one throws an ArgumentException that says which and why.</summary>
@@ -58,6 +64,9 @@ public sealed class AppOptions
                 case "--input-script": o.InputScriptPath = Value(); break;
                 case "--headless": o.Headless = true; break;
                 case "--scene": o.Scene = Value(); break;
+                case "--enter-level": o.EnterLevel = ParseLevel(Value()); break;
+                case "--step": o.Step = ParseStep(Value()); break;
+                case "--seed": o.Seed = ParseSeed(Value()); break;
                 case "--help" or "-h": o.Help = true; break;
                 default: throw new ArgumentException($"Unknown option '{a}'");
             }
@@ -85,6 +94,24 @@ public sealed class AppOptions
             && w is >= 320 and <= 16384 && h is >= 180 and <= 16384)
             return (w, h);
         throw new ArgumentException($"--size wants WIDTHxHEIGHT between 320x180 and 16384x16384, not '{s}'");
+    }
+
+    private static int ParseSeed(string s)
+    {
+        if (int.TryParse(s, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var v)) return v;
+        throw new ArgumentException($"--seed wants a whole number, not '{s}'");
+    }
+
+    private static float ParseStep(string s)
+    {
+        if (float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v is > 0 and <= 0.25f) return v;
+        throw new ArgumentException($"--step wants seconds between 0 and 0.25, not '{s}'");
+    }
+
+    private static int ParseLevel(string s)
+    {
+        if (int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n is >= 1 and <= 40) return n;
+        throw new ArgumentException($"--enter-level wants a level number from 1 to 40, not '{s}'");
     }
 
     private static int ParseFrames(string s)

@@ -42,6 +42,7 @@ using var world = new World(platform, new WorldOptions
 {
     DataDirectory = options.DataDirectory,
     ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources"),
+    RandomSeed = options.Seed,
 });
 foreach (var w in warnings) world.Log.Warning(w);
 if (platform is RaylibPlatform window) window.Warn = m => world.Log.Warning(m);
@@ -57,6 +58,7 @@ if (!world.Scenes.Has(scene))
     return 2;
 }
 world.Scenes.LoadImmediate(scene);
+if (options.EnterLevel is { } level) LevelEntryHook.Attach(level - 1);
 
 var clock = Stopwatch.StartNew();
 var last = clock.Elapsed;
@@ -72,7 +74,7 @@ while (true)
         screenshotTaken = true;
     }
     var now = clock.Elapsed;
-    world.Step((float)(now - last).TotalSeconds);
+    world.Step(options.Step ?? (float)(now - last).TotalSeconds);
     last = now;
     if (lastFrame) break;
     if (world.QuitRequested)

@@ -1,3 +1,4 @@
+using Lanestrike.Content.Enemies;
 using Lanestrike.Content.Hud;
 using Lanestrike.Content.Levels;
 using Lanestrike.Content.Samples;
@@ -24,6 +25,10 @@ public static class GameContent
         ScreensContent.Register(world);
         ShopContent.Register(world);
         LevelContent.Register(world);
+        world.Scenes.Register(FightStage.Name, () => FightStage.Build(world));
+        EnemyTemplates.Register(world);
+        CombatTemplates.Register(world);
+        Menus.Heroes.HeroMenusContent.Register(world);
         HudContent.Register(world);
     }
 }

@@ -51,6 +51,11 @@ public sealed class AppOptionsTests
     [InlineData("--frames", "0")]
     [InlineData("--frames", "ten")]
     [InlineData("--frames", "--headless")]
+    [InlineData("--enter-level", "0")]
+    [InlineData("--enter-level", "41")]
+    [InlineData("--step", "0")]
+    [InlineData("--step", "1")]
+    [InlineData("--seed", "one")]
     [InlineData("--bogus", "x")]
     [InlineData("--font", null)]
     public void BadArgumentsAreRefusedWithTheirName(string option, string? value)

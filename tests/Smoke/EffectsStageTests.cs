@@ -14,7 +14,7 @@ public sealed class EffectsStageRun : IDisposable
         run = new Lazy<(AppProcess.Result, PngImage?)>(() =>
         {
             var shot = Path.Combine(Folder, "effects.png");
-            var args = new[] { "--scene", EffectsStage.Name, "--frames", "40", "--screenshot", shot, "--data-dir", Path.Combine(Folder, "data") };
+            var args = new[] { "--scene", EffectsStage.Name, "--frames", "40", "--step", "0.0166667", "--seed", "7", "--screenshot", shot, "--data-dir", Path.Combine(Folder, "data") };
             var result = AppProcess.Run(args, underXvfb: true);
             return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
         });
@@ -48,7 +48,8 @@ public sealed class EffectsStageTests : IClassFixture<EffectsStageRun>
     {
         // Sparks fade as they age and the trail towards its tail, so look for their hue, bright enough.
         Assert.True(Count(p => Warm(p)) > 300, "too few spark pixels");
-        Assert.True(Count(p => Near(p, EffectsStage.TrailCyan, 0.25f)) > 300, "too few trail pixels");
+        // The trail adds cyan over whatever lies behind it: bright green and blue well above red.
+        Assert.True(Count(p => p.G > 200 && p.B > 200 && p.R < p.G - 30) > 300, "too few trail pixels");
         // The far wall is past the fog's end: a wide band of pure fog; the near block keeps its green.
         Assert.True(Count(p => Near(p, EffectsStage.FogColor, 0.06f)) > run.Image.Width * run.Image.Height / 10, "no fogged wall");
         Assert.True(Count(p => Near(p, EffectsStage.NearGreen, 0.12f)) > 3000, "near block missing or fogged");

@@ -36,6 +36,7 @@ public static class DataManagerDesign
         dm.listAllStarPropty = HeroStars();
         dm.listPetAllStarPropty = PetStars();
         dm.listBossDrop = BossDrops();
+        Lanestrike.Content.Menus.Heroes.HeroMenuTexts.ApplyTo(dm);
     }
 
     /// <summary>Five star rows per hero 0..5, in star order.</summary>

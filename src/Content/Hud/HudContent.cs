@@ -11,6 +11,12 @@ public static class HudContent
         world.Assets.Register(ResultPanelTemplates.Success());
         world.Assets.Register(ResultPanelTemplates.Failure());
         world.Assets.Register(ResultPanelTemplates.OlderFailure());
+        RegisterFeedback(world);
+    }
+
+    /// <summary>The pooled numbers, marks and health bar the fights spawn.</summary>
+    public static void RegisterFeedback(World world)
+    {
         foreach (var t in FeedbackTemplates.All()) world.Assets.Register(t);
     }
 }

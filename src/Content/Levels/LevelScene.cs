@@ -21,6 +21,17 @@ public static class LevelScene
     public const float BoardLength = 16f;
     public const float LaneWidth = 3f;
     public const float CutsceneSeconds = 2f;
+    public const float BirthZ = 2f;
+
+    /// <summary>The hero is kept one unit inside each door, so both doors stand on the road.</summary>
+    public const float LeftDoorZ = 0f;
+    public const float RightDoorZ = RoadLength;
+
+    /// <summary>The gate stands a few steps before the right door; its volume reaches past where the hero is stopped.</summary>
+    public const float RoadEndZ = RoadLength - 4f;
+
+    /// <summary>One board beyond each door, so the camera never looks past the ground at either end.</summary>
+    public const int BoardsBeyondEachDoor = 1;
 
     /// <summary>One chapter page: five buildings, one per level of the page.</summary>
     public static void BuildChapter(World world, int chapter)
@@ -57,11 +68,11 @@ public static class LevelScene
     {
         var root = new SceneObject("Building" + n);
         root.SetActive(false);
-        for (int b = 0; b < RoadLength / BoardLength; b++) Board(root.Transform, b, look, n);
+        for (int b = -BoardsBeyondEachDoor; b < RoadLength / BoardLength + BoardsBeyondEachDoor; b++) Board(root.Transform, b, look, n);
         Lanes(root.Transform, look);
-        var birth = Point("BitthPoint", new Vector3(0, 0.5f, 2f), root.Transform);
-        var left = Point("DoorLeft", new Vector3(0, 0, -6f), root.Transform);
-        var right = Point("DoorRight", new Vector3(0, 0, RoadLength + 6f), root.Transform);
+        var birth = Point("BitthPoint", new Vector3(0, 0.5f, BirthZ), root.Transform);
+        var left = Point("DoorLeft", new Vector3(0, 0, LeftDoorZ), root.Transform);
+        var right = Point("DoorRight", new Vector3(0, 0, RightDoorZ), root.Transform);
         RoadEnd(root.Transform, look);
         return new SceneBuilding
         {
@@ -75,31 +86,33 @@ public static class LevelScene
 
     private static void Board(Transform parent, int b, ChapterPalette look, int n)
     {
-        var board = Shape("GroundBoard" + b, PrimitiveShape.Cube, new Vector3(0, -1f, b * BoardLength + BoardLength / 2), new Vector3(LaneWidth * 2, 2f, BoardLength - 0.1f), look.Ground, parent);
+        var board = Shape("GroundBoard" + (b + BoardsBeyondEachDoor), PrimitiveShape.Cube, new Vector3(0, -1f, b * BoardLength + BoardLength / 2), new Vector3(LaneWidth * 2, 2f, BoardLength - 0.1f), look.Ground, parent);
         board.Layer = ConstData.GroundLayer;
         board.AddComponent<BoxCollider>();
         // The buildings of one page differ a little in shade, so each level reads as its own.
-        Shape("Edge" + b, PrimitiveShape.Cube, new Vector3(0, 0.02f, b * BoardLength + BoardLength / 2), new Vector3(LaneWidth * 2 + 0.05f, 0.06f, BoardLength - 0.1f), Shade(look.Edge, 1f - 0.06f * n), parent);
+        Shape("Edge" + (b + BoardsBeyondEachDoor), PrimitiveShape.Cube, new Vector3(0, 0.02f, b * BoardLength + BoardLength / 2), new Vector3(LaneWidth * 2 + 0.05f, 0.06f, BoardLength - 0.1f), Shade(look.Edge, 1f - 0.06f * n), parent);
     }
 
     private static void Lanes(Transform parent, ChapterPalette look)
     {
         for (int lane = -1; lane <= 1; lane++)
-            Shape("Lane" + (lane + 1), PrimitiveShape.Cube, new Vector3(lane * 0.9f, 0.055f, RoadLength / 2), new Vector3(0.05f, 0.01f, RoadLength), Shade(look.Edge, 0.7f), parent);
+            Shape("Lane" + (lane + 1), PrimitiveShape.Cube, new Vector3(lane * 0.9f, 0.055f, RoadLength / 2), new Vector3(0.05f, 0.01f, RoadLength + 2 * BoardsBeyondEachDoor * BoardLength), Shade(look.Edge, 0.7f), parent);
     }
 
     private static void RoadEnd(Transform parent, ChapterPalette look)
     {
         var end = new SceneObject("RoadEnd") { Layer = ConstData.TriggerLayer };
         end.Transform.SetParent(parent, false);
-        end.Transform.LocalPosition = new Vector3(0, 1.5f, RoadLength - 2f);
+        // From the gate to the right door: a hero stopped at the door stands inside it, however long its last step was.
+        float depth = RightDoorZ - RoadEndZ;
+        end.Transform.LocalPosition = new Vector3(0, 1.5f, RoadEndZ + depth / 2);
         var box = end.AddComponent<BoxCollider>();
         box.IsTrigger = true;
-        box.Size = new Vector3(LaneWidth * 2, 3f, 1f);
+        box.Size = new Vector3(LaneWidth * 2, 3f, depth);
         end.AddComponent<RoadEndGoal>();
-        Shape("GatePostL", PrimitiveShape.Cube, new Vector3(-LaneWidth + 0.2f, 1.5f, RoadLength - 2f), new Vector3(0.3f, 3f, 0.3f), look.Edge, parent);
-        Shape("GatePostR", PrimitiveShape.Cube, new Vector3(LaneWidth - 0.2f, 1.5f, RoadLength - 2f), new Vector3(0.3f, 3f, 0.3f), look.Edge, parent);
-        Shape("GateBeam", PrimitiveShape.Cube, new Vector3(0, 3.1f, RoadLength - 2f), new Vector3(LaneWidth * 2, 0.25f, 0.3f), look.Edge, parent);
+        Shape("GatePostL", PrimitiveShape.Cube, new Vector3(-LaneWidth + 0.2f, 1.5f, RoadEndZ), new Vector3(0.3f, 3f, 0.3f), look.Edge, parent);
+        Shape("GatePostR", PrimitiveShape.Cube, new Vector3(LaneWidth - 0.2f, 1.5f, RoadEndZ), new Vector3(0.3f, 3f, 0.3f), look.Edge, parent);
+        Shape("GateBeam", PrimitiveShape.Cube, new Vector3(0, 3.1f, RoadEndZ), new Vector3(LaneWidth * 2, 0.25f, 0.3f), look.Edge, parent);
     }
 
     /// <summary>The opening cutscene: a camera sweeping along the road, then the hook starts the level.</summary>
@@ -120,7 +133,7 @@ public static class LevelScene
         var timeline = cg.AddComponent<Timeline>();
         timeline.Add(new CameraTrack(camera)
             .Key(0f, new Vector3(18f, 6f, RoadLength * 0.8f), new Vector3(20f, -90f, 0), 50f)
-            .Key(CutsceneSeconds, new Vector3(13f, 3f, 4.5f), new Vector3(CameraRig.TiltDegrees, -90f, 0), 45f));
+            .Key(CutsceneSeconds, new Vector3(CameraRig.Distance, CameraRig.Height, BirthZ + CameraRig.Width), new Vector3(CameraRig.TiltDegrees, -90f, 0), CameraRig.FieldOfView));
         var mgr = cinema.AddComponent<CinemaMgr>();
         mgr.cutscene = timeline;
         mgr.cgObj = cg;
@@ -131,10 +144,11 @@ public static class LevelScene
     private static void Far(ChapterPalette look)
     {
         var far = new SceneObject("FarLayer");
-        for (int k = 0; k < 9; k++)
+        // Far away the view is wide: the shapes run well past both ends of the road.
+        for (int k = 0; k < 14; k++)
         {
             float h = 8f + (k * 37 % 11);
-            Shape("Far" + k, k % 2 == 0 ? PrimitiveShape.Cube : PrimitiveShape.Cylinder, new Vector3(-40f, h / 2 - 2f, k * 12f - 10f), new Vector3(7f, h, 7f), look.Far, far.Transform);
+            Shape("Far" + k, k % 2 == 0 ? PrimitiveShape.Cube : PrimitiveShape.Cylinder, new Vector3(-40f, h / 2 - 2f, k * 12f - 46f), new Vector3(7f, h, 7f), look.Far, far.Transform);
         }
     }
 

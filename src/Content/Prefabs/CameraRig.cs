@@ -10,6 +10,14 @@ namespace Lanestrike.Content.Prefabs;
 public static class CameraRig
 {
     public const float TiltDegrees = 12f;
+    public const float FieldOfView = 45f;
+
+    /// <summary>Depth offset: close enough that the hero stands about 120 px tall in a 720 px frame.</summary>
+    public const float Distance = 12f;
+    public const float Height = 3f;
+
+    /// <summary>Side offset: the camera leads the hero, so a hero facing right stands a little left of centre.</summary>
+    public const float Width = 2.5f;
 
     /// <summary>Builds the rig switched off: the opening cutscene's end switches it on.</summary>
     public static CameraManager Build()
@@ -18,9 +26,9 @@ public static class CameraRig
         rig.SetActive(false);
         var manager = rig.AddComponent<CameraManager>();
         manager.followType = CameraFollowType.None;
-        manager.originDistance = 13f;
-        manager.originHeight = 3f;
-        manager.originWidth = 2.5f;
+        manager.originDistance = Distance;
+        manager.originHeight = Height;
+        manager.originWidth = Width;
         manager.sceenXoffset = 0.6f;
         manager.sceenYoffset = 1.2f;
         manager.Speed = 0.6f;
@@ -29,7 +37,7 @@ public static class CameraRig
         main.Transform.SetParent(rig.Transform, false);
         main.Transform.LocalRotation = MathX.LookRotation(new Vector3(-1f, -MathF.Tan(TiltDegrees * MathX.Deg2Rad), 0f));
         var camera = main.AddComponent<Camera>();
-        camera.FieldOfView = 45f;
+        camera.FieldOfView = FieldOfView;
         camera.FarClip = 260f;
 
         return manager;

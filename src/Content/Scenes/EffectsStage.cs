@@ -77,8 +77,11 @@ public static class EffectsStage
     {
         var look = new HumanoidLook(new Color(0.95f, 0.8f, 0.65f), WalkerGold, new Color(0.3f, 0.25f, 0.2f), new Color(0.9f, 0.95f, 1f));
         var root = new SceneObject("Walker");
-        root.Transform.Position = new Vector3(2f, 0, -4f);
-        root.AddComponent<Stroll>();
+        // Right of the trail and the near block, so it never hides what the other checks look for.
+        root.Transform.Position = new Vector3(2f, 0, 7f);
+        var stroll = root.AddComponent<Stroll>();
+        stroll.From = 6.5f;
+        stroll.To = 10f;
         var model = RigBuilder.Humanoid("Model", look, root.Transform);
         var animator = model.AddComponent<Animator>();
         animator.Controller = new AnimatorControllerBuilder("Walker")

@@ -123,6 +123,6 @@ internal static class BootScene
         start.panelShowTips = tips;
         start.circlePanel = spinner.SceneObject;
         start.UIPool = pool;
-        root.AddComponent<DataManager>();
+        Lanestrike.Content.Data.DataManagerDesign.Apply(root.AddComponent<DataManager>());
     }
 }

@@ -1,180 +1,197 @@
-using Lanestrike.Hero;
-using Lanestrike.Level;
+using System.Numerics;
+using Lanestrike.Core;
+using Lanestrike.Engine.Animation;
+using Lanestrike.Engine.Audio;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Physics;
+using Lanestrike.Hero;
+using Lanestrike.Hero.Skills;
+using Lanestrike.Level;
 
 namespace Lanestrike.Enemies;
 
 /// <summary>
-/// The enemy base as far as the level flow uses it: registration with the level, its kind and
-/// elite flags, the state it is in, and the broadcast reactions the level sends to every enemy.
+/// The base of every enemy and boss. Its state behaviours drive it through <see cref="ChangeState"/>;
+/// kinds and bosses replace its virtual operations one step at a time. The operations live in the
+/// partial files beside this one: state switch, damage intake, life cycle, motion, actions, spawn.
 /// </summary>
-public class Enemy : RoleBase
+public partial class Enemy : RoleBase
 {
-    /// <summary>The enemy states; the value is what the animator's "StateI" holds.</summary>
-    public enum StateType
-    {
-        None = 0,
-        Come = 1,
-        Move = 2,
-        Back = 3,
-        Controlled = 4,
-        Dead = 5,
-        Hurt = 6,
-        Jump = 7,
-        Attack = 8,
-        Skill = 9,
-        WakeUp = 10,
-        Defense = 11,
-        Provoke = 12,
-        DefenseState = 13,
-        Down = 14,
-        DownWalk = 15,
-        DownUp = 16,
-        Fly = 17,
-        Adsorption = 18,
-        FindTarget = 19,
-        Call = 20,
-        MoveToPlayer = 21,
-        Explosion = 22,
-        Idle = 23,
-        QteNormalA = 24,
-        QteNormalB = 25,
-        QteNormalC = 26,
-        FlyDown = 27,
-        FlyAttack = 28,
-        SkillToSkill = 29,
-        ComeIdle = 30,
-        ComeProvoke = 31,
-        QTECWakeup = 32,
-        BackJump = 33,
-        HurtDown = 34,
-        Provocative = 35,
-        Fear = 36,
-        Escape = 37,
-        Formation = 38,
-        ToFormation = 39,
-        ClimbStart = 40,
-        Climb = 41,
-        ClimbOver = 42,
-        IdleBottom = 43,
-        IdleAbove = 44,
-        MoveBottom = 45,
-        HurtBottom = 46,
-        BackBottom = 47,
-        Spread = 48,
-        Spawn = 49,
-        Patrol = 50,
-        MoveToAttack = 51,
-        Bite = 52,
-        BiteOver = 53,
-        BiteHurt = 54,
-        SneakStart = 55,
-        SneakWalk = 56,
-        SneakBack = 57,
-        Guide = 58,
-        MoveToSpring = 59,
-        MoveToTrack = 60,
-        Dizziness = 61,
-        DizzinessOver = 62,
-        Catch = 63,
-        StartSwallow = 64,
-        Swallow = 65,
-        EndSwallow = 66,
-        Anger = 67,
-        Holdout = 68,
-        Follow = 69,
-        DownDizziness = 70,
-        DownDizzinessOver = 71,
-        Weak = 72,
-        SwallowHurt = 73,
-        GoAway = 74,
-        HpChange = 75,
-        BossSpecialHurt = 76,
-    }
-
+    public CharacterController? moveControl;
+    public List<StateType> allTypes = new();
+    public NormalSkill[] hurtSkills = Array.Empty<NormalSkill>();
+    public Transform[] catchPoints = Array.Empty<Transform>();
+    public SceneObject[] effectInBody = Array.Empty<SceneObject>();
+    public float distanceToPlayer;
     public EnemyType enemyType;
+    public MoveMode moveMode;
+    public StateType curStateType;
+    public bool isLookRight;
+    public RoleBase? target;
+    public RoleBase? spaceShip;
+    public bool isRetreat;
+    public bool isBorned;
+    public bool isSearforPlayer;
+    public float attackRadius;
+    public float skillRadius;
+    public float maxRunSpeed = 5f;
+    public float minRunSpeed = 3f;
+    public float runSpeed;
+    public float maxWalkSpeed = 2.5f;
+    public float minWalkSpeed = 1.5f;
+    public float walkSpeed;
+    public float moveSpeed;
+    public float jumpSpeedZ;
+    public float maxBackStateTime = 4f;
+    public float minBackStateTime = 2f;
+    public float backStateTime;
+    public float backRate = 0.2f;
+    public float backTime;
+    public float provocativeRate;
+    public float provocativeRateAfterSkill;
+    public float provocativeCD = 10f;
+    public float curProvocativeTime;
+    public float defenseRate;
+    public bool isBoundced;
+    public float minMoveSelectCd;
+    public float maxMoveSelectCd;
+    public float curMoveSelectCd;
+    public float attackCD;
+    public float mutexDistance;
+    public float maxSearchTargetDistance;
+    public float minSearchTargetDistance;
+    public Monster_Data? monsterData;
+    public int shieldValue;
+    public int monsterDrop;
+    public float dropRate;
+    public int dropAmount;
+    public bool isDefenseState;
+    public Transform?[] doorTFs = Array.Empty<Transform?>();
+    public SceneObject? jumpEffect;
+    public Transform? parentTF;
+    public Transform? SpawnParentTF;
+    public float oriGravity;
+    public bool isQteRun;
+    public SceneObject? qteDownEffect;
+    public SceneObject? comeCamera;
+    public Animator? comeCameraAnimator;
+    public float[] qteHpLevels = Array.Empty<float>();
+    public int hpIndex;
+    public AudioClip? hurtAC;
+    public bool isSetOnceWhenWin;
+    public Template? deadEffect;
+    public SceneObject? deadStertEffect;
+    public bool isKilledByFatal;
+    public Transform? animatorTF;
+    public bool isCanSetQte;
+    public bool isKickTarget;
+    public bool isIgnoreCd;
+    public bool isEscape;
+    public bool isFear;
+    public float fearTm = 5f;
+    public float fearEndTm;
+    public SceneObject? blockCollider;
+    public IdleType curIdleType;
+    public bool isGuiding;
+    public bool isMoveToTrack;
+    public bool isNormalDizzinessOver;
+    public int swallowHurtI;
+    public Vector3 attackPoint;
+    public float searchRadius = 3f;
+    public SceneObject? dizzinessEffect;
+    public bool isComeIdle;
     public bool isElite;
     public bool isSuperElite;
-    public bool isBorn;
-    public StateType curStateType = StateType.None;
-    public float backTime;
-    public float curSpeedZ;
+    public Transform? EliteEffect;
+    public bool isNoHp;
+    public float deadStayTm = 3f;
+    public float deadTm;
+    public Vector3 oriScale;
+    public bool isNeedSetMaterial;
+    public float curSpeedY;
+    public float nextSpeedY;
+    public float drag;
+    public float oriDrag;
     public float Bounce;
-    public RoleBase? target;
-    public SceneObject? blockCollider;
-    public SceneObject? cameraShakeObj;
-    public bool isBite;
-    public bool isIgnoreCd;
-    public bool isInterrupt;
-    public float interruptEndTm;
-
-    private bool IsOrdinary => roleBaseType != RoleBaseType.Boss && !isElite && !isSuperElite;
-
-    private bool IsBornAndAlive => isBorn && !isDead && curHp > 0;
-
-    protected override void OnEnable() => LevelManger.Instance?.AddEnemyInList(this);
-
-    protected override void OnDisable()
-    {
-        LevelManger.Instance?.RemoveEnemyInList(this);
-        if (isSuperElite) LevelManger.Instance?.SetEnemyFear();
-    }
-
-    /// <summary>Asks for a state through the enemy's switch.</summary>
-    public virtual void ChangeStateOut(StateType stateType) => curStateType = stateType;
-
-    public virtual bool GetIsCanBeCommand() => false;
-
-    public virtual bool GetIsCanBeCorrect()
-        => isBorn && curStateType == StateType.Move && enemyType != EnemyType.VemDrosa;
-
-    public virtual void SetProvokeWhenDead(bool isDead) { }
-
-    public virtual void SetAwayWhenBite(bool isBite)
-    {
-        this.isBite = isBite;
-        if (!isBite || !IsBornAndAlive || enemyType == EnemyType.SmallSpider) return;
-        if (curStateType is StateType.ComeIdle or StateType.GoAway) return;
-        ChangeStateOut(StateType.GoAway);
-    }
-
-    public virtual void SetIgnoreCd(bool isIgnore)
-    {
-        if (IsOrdinary) isIgnoreCd = isIgnore;
-    }
-
-    public virtual void SetEnemyFear()
-    {
-        if (!IsBornAndAlive || roleBaseType == RoleBaseType.Boss || isSuperElite || curStateType == StateType.Fear) return;
-        ChangeStateOut(StateType.Fear);
-    }
-
-    public virtual void SetEnemyProvocative()
-    {
-        if (!IsBornAndAlive || !IsOrdinary) return;
-        if (curStateType is StateType.Fear or StateType.Escape or StateType.Provocative) return;
-        ChangeStateOut(StateType.Provocative);
-    }
-
-    public virtual void SetBlock(bool isBlock) => blockCollider?.SetActive(isSuperElite && isBlock);
-
-    public override void SetInterrupt(float interruptTm, bool isStart)
-    {
-        if (isInterrupt == isStart) return;
-        isInterrupt = isStart;
-        interruptEndTm = isStart ? World.Time.Time + interruptTm : 0f;
-    }
-
-    public void SetTarget(RoleBase? newTarget)
-    {
-        target = newTarget;
-        if (newTarget is SpaceShip) SetIgnoreCd(true);
-    }
-
-    /// <summary>Bounces off a level bound: speed along z reversed and scaled by the bounce factor.</summary>
-    public void BoundRebound()
-    {
-        curSpeedZ = -curSpeedZ * Bounce;
-        cameraShakeObj?.SetActive(true);
-    }
+    public float curSpeedZ;
+    public Vector3 nextPosition;
+    public SceneObject? cameraShark;
+    public float curSkillCD;
+    public float curAttackCD;
+    public RaycastHit hitinfo;
+    public Transform? groundPoint;
+    public bool isGround;
+    public bool isCollideWall;
+    public Transform? colliderTF;
+    public RaycastHit colliderHit;
+    public int catchedType;
+    public Transform[] hurtEffectPoints = Array.Empty<Transform>();
+    public bool isDefense;
+    public int stillHurtNum;
+    public float stillEnterTime;
+    public int hurtNum;
+    public Dictionary<AttackBuff, RoleBaseDebuff> curEnemyDeBuff = new();
+    public Template? debuffObj;
+    public DataManager.BuffEffect[] BuffEffects = Array.Empty<DataManager.BuffEffect>();
+    public RoleBaseDebuff? enemyDebuff;
+    public Vector3 adjustBuffPos;
+    public bool isSetDizziness;
+    public List<RoleBaseDebuff> listDebuff = new();
+    public SkinAbout[] skinAbout = Array.Empty<SkinAbout>();
+    public Transform? head;
+    public SceneObject? myHp;
+    public float showBloodtime = -1f;
+    public int Priority;
+    public int curDeadI;
+    public int curHurtI;
+    public int curDefenseI;
+    public int[] normalDeadIs = { 0 };
+    public int flyDeadI = -1;
+    public int AttackBase;
+    public bool isReadConfig;
+    public EnemyComeAnimation enemyComeAnimation;
+    public Vector3 targetPos;
+    public float attackAdd = 1f;
+    public float trackX;
+    public Transform? adsorptionTF;
+    public bool isAdsorptionState;
+    public bool isShowAdsorptionEffect;
+    public SceneObject? adsorptionEffect;
+    public bool isOnTrack;
+    public bool isQteOver;
+    public bool isInQteA;
+    public float specialStateSpeed = 1f;
+    public bool isOverPreSkill;
+    public List<SceneObject> objInRoleList = new();
+    public float qteDownHeight = 5f;
+    public Vector3 qtePosWithPlayer;
+    public bool isBeAttakInQte;
+    public Vector3 qtePos;
+    public int qteBI;
+    public Vector3 bossPosAdjust;
+    public bool isCanQteAUp;
+    public bool isCanBossDown;
+    public bool isPlayerDead;
+    public bool isPlayerBite;
+    public SceneObject? qteCamera;
+    public AudioClip? comeAC;
+    public AudioClip? provokeAC;
+    public AudioClip? deadAC;
+    public AudioClip? moveAC;
+    public bool isPlaying;
+    public float moveAudioLength;
+    public bool isNeedProvoke;
+    public Curve? controledCurve;
+    public float setTargetTm;
+    public bool isPreSetTarget;
+    public Template? frozenDeadEffect;
+    public GroundBoard? targetBoard;
+    public bool isAttract;
+    public float holeRadius;
+    public float attractRadius;
+    public bool isStopAnimator;
+    public float endInterruptTm;
+    public RaycastHit EffectHit;
+    public Transform? specialAttackCameraGoTf;
+    public Transform? specialAttackCameraBackTf;
 }

@@ -7,6 +7,8 @@ public class SelectGroundCamera : Behaviour
 {
     public static SelectGroundCamera? Instance;
 
+    static SelectGroundCamera() => Lanestrike.Engine.World.RegisterStaticReset(typeof(SelectGroundCamera), () => Instance = null);
+
     public Transform myTF = null!;
 
     protected override void Awake()

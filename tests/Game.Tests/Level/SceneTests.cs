@@ -124,11 +124,12 @@ public class SceneTests
             o.SetActive(false);
             o.Transform.Position = new Vector3(0, 0, z);
             var e = o.AddComponent<Enemy>();
-            e.curTransform = o.Transform;
-            e.isBorn = true;
-            e.curStateType = Enemy.StateType.Move;
             e.roleBaseType = kind;
+            e.allTypes = new() { Enemy.StateType.Move, Enemy.StateType.Back };
             o.SetActive(true);
+            // Enabling resets the run-time state, so the enemy is put in play afterwards.
+            e.isBorned = true;
+            e.ChangeState(Enemy.StateType.Move);
             return e;
         }
         var c = At(1.5f);

@@ -135,15 +135,18 @@ public class Prosperity : Behaviour
     }
 
     /// <summary>The current text of a row: a whole number, or a whole percentage.</summary>
-    public static string CurrentText(StatRow r) => r.Percent ? $"{(int)(r.Current * 100)}%" : ((int)r.Current).ToString();
+    public static string CurrentText(StatRow r) => r.Percent ? $"{Whole(r.Current * 100)}%" : Whole(r.Current).ToString();
 
     /// <summary>The increase text of a row, empty when the increase shown is 0.</summary>
     public static string IncreaseText(StatRow r)
     {
-        int up = r.Percent ? (int)(r.Next * 100) - (int)(r.Current * 100) : (int)r.Next - (int)r.Current;
+        int up = r.Percent ? Whole(r.Next * 100) - Whole(r.Current * 100) : Whole(r.Next) - Whole(r.Current);
         if (up == 0) return "";
         return r.Percent ? $"+{up}%" : $"+{up}";
     }
+
+    /// <summary>The integer part, read past the noise of the tables' single-precision decimals (0.06 is stored as 0.0599999…).</summary>
+    private static int Whole(double value) => (int)Math.Truncate(Math.Round(value, 4));
 
     /// <summary>A bar's fill: the value against the top, empty when there is no top.</summary>
     public static float Fill(double value, double top) => top > 0 ? (float)Math.Clamp(value / top, 0, 1) : 0f;

@@ -22,6 +22,8 @@ public class SelectManager : Behaviour
 
     public static SelectManager? self;
 
+    static SelectManager() => Lanestrike.Engine.World.RegisterStaticReset(typeof(SelectManager), () => self = null);
+
     public SceneObject? bg;
     public Transform? cameraTf;
     public SceneObject? tai;

@@ -11,6 +11,8 @@ public class UIRoleSkill : RoleBase
 {
     public static UIRoleSkill? instance;
 
+    static UIRoleSkill() => Lanestrike.Engine.World.RegisterStaticReset(typeof(UIRoleSkill), () => instance = null);
+
     public float timeCd = 5f;
     public float time;
     public AnimatorStateInfo stateInfo;

@@ -1,0 +1,34 @@
+using Lanestrike.Core;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Level;
+using Lanestrike.Ui;
+
+namespace Lanestrike.App;
+
+/// <summary>
+/// For scripted checks: once the start screen is up, enters a normal-mode level directly,
+/// the way the preparation panel would.
+/// </summary>
+internal sealed class LevelEntryHook : Behaviour
+{
+    public int LevelIndex { get; set; }
+
+    protected override void Update()
+    {
+        if (World.Scenes.ActiveSceneName != "UI" || UIManager.mInstance.GetUIObject(EnumUIType.PanelMain) == null) return;
+        if (DataManager.Instance is not { } data || LevelManger.Instance is not { } levels) return;
+        data.selectChapterMode = 0;
+        data.selectChapterI = LevelIndex;
+        UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
+        levels.loadGameLevel(LevelIndex);
+        LevelRunReport.Attach(LevelIndex);
+        World.Destroy(SceneObject);
+    }
+
+    public static void Attach(int levelIndex)
+    {
+        var host = new SceneObject("(developer) level entry");
+        host.DontDestroyOnLoad();
+        host.AddComponent<LevelEntryHook>().LevelIndex = levelIndex;
+    }
+}

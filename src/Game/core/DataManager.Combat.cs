@@ -1,0 +1,61 @@
+using Lanestrike.Engine.Maths;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Hero;
+using Lanestrike.Level;
+
+namespace Lanestrike.Core;
+
+/// <summary>The shared combat templates and tints the fighters spawn and read, and the live hit-effect count.</summary>
+public sealed partial class DataManager
+{
+    /// <summary>One debuff a role can suffer: kind, effect, duration, tick and its value by level.</summary>
+    public sealed class BuffEffect
+    {
+        public AttackBuff attackBuff;
+        public Template? effect;
+        public float debuffTm;
+        public float intervalTm;
+        public float numBase;
+        public float numAddWithLevel;
+    }
+
+    /// <summary>One family of hit effects with its variants.</summary>
+    public sealed class HurtEffects
+    {
+        public HurtEffectType type;
+        public Template?[] effects = Array.Empty<Template?>();
+    }
+
+    public Pool? UIPool;
+    public Template? TipsPrefab;
+    public Template? getHurtPrefab;
+    public Template? damagePrefab;
+    public Template? critPrefab;
+    public Template? HpAddPrefab;
+    public Template? CoinObj;
+    public Template? BoxObj;
+    public Template? xueHun;
+    public Template? BiontHpObj;
+    public Color normalColor = Color.Black;
+    public Color hurtColor = new(0.9f, 0.9f, 0.9f);
+    public HurtEffects[] hurtEffects = Array.Empty<HurtEffects>();
+
+    private int hurtEffectCount;
+
+    /// <summary>The live hit effects; never below zero.</summary>
+    public int HurtEffectCount
+    {
+        get => hurtEffectCount;
+        set => hurtEffectCount = Math.Max(0, value);
+    }
+
+    /// <summary>Variant <paramref name="i"/> of the first family of that type; none when missing.</summary>
+    public Template? GetHurtEffect(HurtEffectType type, int i)
+    {
+        var family = Array.Find(hurtEffects, h => h.type == type);
+        return family != null && i >= 0 && i < family.effects.Length ? family.effects[i] : null;
+    }
+
+    /// <summary>Whether a rewarded video can be offered at a video position; this build has no video service.</summary>
+    public bool HasAd(int position) => false;
+}

@@ -1,0 +1,133 @@
+using System.Text.Json;
+using Lanestrike.Content.Menus.Heroes;
+using Lanestrike.Core;
+using Lanestrike.Engine;
+using Lanestrike.Engine.Maths;
+using Lanestrike.Engine.Platform;
+
+namespace Lanestrike.Smoke;
+
+/// <summary>
+/// Plays the road from the main menu into the hero screen in a window: ticks the consent box,
+/// starts, swipes to the next hero (shot of the showroom) and, in a second run, swipes back,
+/// levels hero 0 up in the upgrade view, leaves it and starts play.
+/// </summary>
+public sealed class HeroScreenRun : IDisposable
+{
+    private const string Enter = "200 down 230 680\n202 up 230 680\n220 down 640 380\n222 up 640 380\n";
+    private const string SwipeToNext = "300 down 600 360\n304 move 560 360\n308 move 480 360\n312 move 420 360\n314 up 420 360\n";
+    private const string SwipeBackLevelUpAndStart =
+        "380 down 420 360\n384 move 480 360\n388 move 560 360\n392 move 600 360\n394 up 600 360\n" +
+        "460 down 1070 450\n462 up 1070 450\n600 down 1130 650\n602 up 1130 650\n" +
+        "660 down 60 44\n662 up 60 44\n720 down 1130 650\n722 up 1130 650\n";
+
+    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> showroom;
+    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> road;
+
+    public HeroScreenRun()
+    {
+        Folder = Path.Combine(Path.GetTempPath(), "lanestrike-heroes-" + Guid.NewGuid().ToString("N"));
+        showroom = new(() => Run("showroom", Enter + SwipeToNext, 360));
+        road = new(() => Run("road", Enter + SwipeToNext + SwipeBackLevelUpAndStart, 900));
+    }
+
+    public string Folder { get; }
+    public PngImage Showroom => showroom.Value.Image ?? throw new Xunit.Sdk.XunitException("No showroom shot:\n" + showroom.Value.Result.Errors);
+    public AppProcess.Result ShowroomResult => showroom.Value.Result;
+    public AppProcess.Result RoadResult => road.Value.Result;
+    public PngImage RoadEnd => road.Value.Image ?? throw new Xunit.Sdk.XunitException("No last frame:\n" + road.Value.Result.Errors);
+    public string RoadData => Path.Combine(Folder, "road");
+
+    private (AppProcess.Result, PngImage?) Run(string name, string script, int frames)
+    {
+        var data = Path.Combine(Folder, name);
+        SeedWallet(data);
+        var scriptFile = Path.Combine(Folder, name + ".txt");
+        File.WriteAllText(scriptFile, script);
+        var shot = Path.Combine(Folder, name + ".png");
+        var result = AppProcess.Run(new[] { "--frames", frames.ToString(), "--input-script", scriptFile, "--screenshot", shot, "--data-dir", data }, underXvfb: true);
+        return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
+    }
+
+    /// <summary>A fresh install with enough coins and crystals for a few level-ups.</summary>
+    private static void SeedWallet(string data)
+    {
+        Directory.CreateDirectory(data);
+        using var world = new World(new HeadlessPlatform(), new WorldOptions
+        {
+            LogToConsole = false,
+            ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources"),
+            DataDirectory = data,
+        });
+        LItemManager.Instance.LoadConfig();
+        Payment.Instance.AddItem(ItemIdEnum.JinBi, 5000);
+        Payment.Instance.AddItem(ItemIdEnum.ZorvShuiJing, 10);
+        LPlayerUtils.FlushIfPending();
+        world.Prefs.Save();
+    }
+
+    /// <summary>A saved int of the run's preference file.</summary>
+    public int SavedInt(string key)
+    {
+        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(RoadData, "prefs.json")));
+        foreach (var e in doc.RootElement.GetProperty("entries").EnumerateArray())
+            if (e.GetProperty("k").GetString() == key) return e.GetProperty("v").GetInt32();
+        throw new Xunit.Sdk.XunitException("no saved " + key);
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
+    }
+}
+
+public sealed class HeroScreenTests : IClassFixture<HeroScreenRun>
+{
+    private readonly HeroScreenRun run;
+
+    public HeroScreenTests(HeroScreenRun run) => this.run = run;
+
+    [WindowFact]
+    public void The_showroom_shows_the_next_hero_in_its_colours_behind_the_hero_card()
+    {
+        Assert.True(run.ShowroomResult.ExitCode == 0, run.ShowroomResult.Errors);
+        Assert.DoesNotContain("[Error]", run.ShowroomResult.Errors);
+        var img = run.Showroom;
+        // hero 1 is crimson: its body fills the middle of the showroom
+        int crimson = Count(img, 300, 120, 700, 600, ShowcaseModels.Palette[1].Main);
+        int backdrop = Count(img, 0, 0, img.Width, img.Height, ShowroomStage.Backdrop);
+        int gold = Count(img, 880, 80, 1260, 560, new Color(0.95f, 0.76f, 0.3f));
+        Assert.True(crimson > 3000, $"only {crimson} pixels of the hero's colour");
+        Assert.True(backdrop > 2000, $"only {backdrop} pixels of the backdrop");
+        Assert.True(gold > 1500, $"only {gold} gold pixels on the hero card");
+    }
+
+    [WindowFact]
+    public void Levelling_up_and_starting_saves_the_level_and_leaves_for_the_map_scene()
+    {
+        Assert.True(run.RoadResult.ExitCode == 0, run.RoadResult.Errors);
+        Assert.DoesNotContain("[Error]", run.RoadResult.Errors);
+        Assert.Equal(2, run.SavedInt("Player0Level"));
+        // the last frame is the plain scene the start loads, with no hero screen over it
+        var img = run.RoadEnd;
+        Assert.True(Count(img, 0, 0, img.Width, img.Height, new Color(0.95f, 0.76f, 0.3f)) < 200, "the hero screen is still drawn");
+    }
+
+    private static int Count(PngImage img, int x0, int y0, int x1, int y1, Color colour)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+                if (Near(img[x, y], colour)) n++;
+        return n;
+    }
+
+    private static bool Near((byte R, byte G, byte B) p, Color target)
+    {
+        var c = new Color(p.R / 255f, p.G / 255f, p.B / 255f);
+        float max = Math.Max(target.R, Math.Max(target.G, target.B));
+        float cmax = Math.Max(c.R, Math.Max(c.G, c.B));
+        if (max <= 0 || cmax <= 0) return false;
+        return Math.Abs(c.R / cmax - target.R / max) < 0.12f && Math.Abs(c.G / cmax - target.G / max) < 0.12f && Math.Abs(c.B / cmax - target.B / max) < 0.12f;
+    }
+}

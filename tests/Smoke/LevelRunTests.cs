@@ -1,0 +1,97 @@
+using System.Text.RegularExpressions;
+
+namespace Lanestrike.Smoke;
+
+/// <summary>
+/// Enters level 1 from the start screen through the developer option, holds D from frame 200 and
+/// reads the last frame and the run's closing report.
+/// </summary>
+public sealed class LevelRun : IDisposable
+{
+    // The walk to the road end takes about 20 s of game time; the frame clock follows the wall clock,
+    // so this leaves room on a fast machine and the hero waits at the right door meanwhile.
+    public const int Frames = 3000;
+
+    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> run;
+
+    public LevelRun()
+    {
+        Folder = Path.Combine(Path.GetTempPath(), "lanestrike-level-" + Guid.NewGuid().ToString("N"));
+        run = new Lazy<(AppProcess.Result, PngImage?)>(() =>
+        {
+            Directory.CreateDirectory(Folder);
+            var shot = Path.Combine(Folder, "level.png");
+            var script = Path.Combine(Folder, "walk.txt");
+            File.WriteAllText(script, "200 key D\n");
+            var args = new[]
+            {
+                "--enter-level", "1", "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                "--input-script", script, "--screenshot", shot, "--data-dir", Path.Combine(Folder, "data"),
+            };
+            var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(5));
+            return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
+        });
+    }
+
+    public string Folder { get; }
+    public AppProcess.Result Result => run.Value.Result;
+    public PngImage Image => run.Value.Image ?? throw new Xunit.Sdk.XunitException($"No screenshot was saved. App said:\n{Result.Errors}");
+
+    public void Dispose()
+    {
+        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
+    }
+}
+
+public sealed class LevelRunTests : IClassFixture<LevelRun>
+{
+    private readonly LevelRun run;
+
+    public LevelRunTests(LevelRun run) => this.run = run;
+
+    [WindowFact]
+    public void RunsCleanlyAndWinsTheLevelWithItsStarsStored()
+    {
+        Assert.True(run.Result.ExitCode == 0, $"exit {run.Result.ExitCode}\n{run.Result.Errors}");
+        Assert.DoesNotContain("[Error]", run.Result.Errors);
+        Assert.True(File.Exists(Path.Combine(run.Folder, "data", "prefs.json")), "no preference store in the data folder");
+        var report = Regex.Match(run.Result.Output, @"entered level 1: game state (\w+), stars (\d+)");
+        Assert.True(report.Success, "no closing report. App said:\n" + run.Result.Output);
+        Assert.Equal("Win", report.Groups[1].Value);
+        Assert.InRange(int.Parse(report.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture), 1, 3);
+    }
+
+    /// <summary>Pixels inside a box of the 1280×720 frame that match the test.</summary>
+    private int Count(int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> test)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+                if (test(run.Image[x, y])) n++;
+        return n;
+    }
+
+    [WindowFact]
+    public void TheFrameShowsTheGroundAcrossTheWidthTheSkyAboveAndTheHero()
+    {
+        Assert.Equal((1280, 720), (run.Image.Width, run.Image.Height));
+        int width = run.Image.Width;
+        // The lit top of the dusk-plains road: a bright warm band; its side below it: a dark warm band.
+        static bool Top((byte R, byte G, byte B) p) => p.R > 150 && p.R > p.G && p.G > p.B && p.R - p.B > 60;
+        static bool Side((byte R, byte G, byte B) p) => p.R < 140 && p.R > p.B + 20 && p.G > p.B;
+        for (int column = 0; column < 4; column++)
+        {
+            int x0 = column * width / 4, x1 = x0 + width / 4;
+            Assert.True(Count(x0, 330, x1, 480, Top) > 8000, $"no road top in quarter {column + 1}");
+            Assert.True(Count(x0, 460, x1, 640, Side) > 8000, $"no road side in quarter {column + 1}");
+        }
+        // The sky is the clear colour of the first chapter page, above the road.
+        var sky = Lanestrike.Content.Levels.ChapterPalette.Chapters[0].Sky;
+        bool Sky((byte R, byte G, byte B) p) =>
+            Math.Abs(p.R - sky.R * 255) + Math.Abs(p.G - sky.G * 255) + Math.Abs(p.B - sky.B * 255) < 30;
+        Assert.True(Count(0, 0, width, 330, Sky) > 40000, "no sky above the road");
+        // The hero's steel-blue body stands a little left of the centre.
+        static bool Blue((byte R, byte G, byte B) p) => p.B > p.R + 40 && p.B > p.G + 15;
+        Assert.True(Count(380, 220, 640, 420, Blue) > 300, "the hero is not left of centre on the road");
+    }
+}
