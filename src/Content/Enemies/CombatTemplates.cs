@@ -35,9 +35,13 @@ public static class CombatTemplates
         data.UIPool ??= UIStart.instance?.UIPool;
         if (data.UIPool == null)
         {
-            var host = new SceneObject("UIPool");
+            // Without the UI root the numbers still need a screen canvas to be drawn on.
+            var host = new SceneObject("UIPool", new Engine.UI.RectTransform());
             host.SetActive(false);
+            host.AddComponent<Engine.UI.Canvas>();
+            host.AddComponent<Engine.UI.CanvasScaler>().ReferenceResolution = new Vector2(1280, 720);
             var pool = host.AddComponent<Pool>();
+            pool.isRectTransform = true;
             pool.targets = new[] { DamagePath, CritPath, TipsPath, BiontHpPath }
                 .Select(path => new Pool.Target { Obj = assets.Load<Template>(path) }).ToArray();
             host.SetActive(true);

@@ -77,7 +77,7 @@ internal static class FeedbackTemplates
         UiKit.Box(back, new Color(0.05f, 0.05f, 0.07f, 0.9f), 3).RaycastTarget = false;
         var fillRt = UiKit.Fill("Hp", root);
         fillRt.SizeDelta = new Vector2(-4, -4);
-        bar.HpIma = HudKit.FillImage(fillRt, "Fill", new Color(0.9f, 0.2f, 0.15f), FillMethod.Horizontal);
+        bar.HpIma = HudKit.FillImage(fillRt, "Fill", HudSprites.EnemyHpRed, FillMethod.Horizontal);
         bar.HpShowTF = back;
         bar.Hp = fillRt;
         return root.SceneObject;

@@ -8,11 +8,12 @@ namespace Lanestrike.Content.Hud;
 internal static class HudSprites
 {
     public static readonly Color DamageWhite = new(1f, 0.95f, 0.85f);
-    public static readonly Color CritOrange = new(1f, 0.45f, 0.15f);
+    public static readonly Color CritOrange = new(1f, 0.35f, 0.15f);
     public static readonly Color HurtRed = new(1f, 0.3f, 0.3f);
     public static readonly Color HealGreen = new(0.45f, 1f, 0.45f);
     public static readonly Color ComboGold = new(1f, 0.8f, 0.25f);
     public static readonly Color CountdownWhite = Color.White;
+    public static readonly Color EnemyHpRed = new(0.85f, 0.15f, 0.12f);
 
     private static readonly Dictionary<Color, Sprite?[]> DigitSets = new();
 

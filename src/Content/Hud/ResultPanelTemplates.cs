@@ -22,10 +22,9 @@ internal static class ResultPanelTemplates
     public static Template Success() => new(SuccessPath, () =>
     {
         var root = UiKit.Screen("PanelSuccess_New");
-        UiKit.Box(root, new Color(0, 0, 0, 0.55f));
         var panel = root.SceneObject.AddComponent<PanelSuccess>();
-        var frame = UiKit.Panel("bg", root, new Vector2(0, 10), new Vector2(720, 600), UiKit.Gold);
-        UiKit.Label(frame, "Title", "关卡胜利", 40, UiKit.Gold).RectTransform.AnchoredPosition = new Vector2(0, 250);
+        var frame = UiKit.Panel("bg", root, Vector2.Zero, new Vector2(720, 650), UiKit.Gold);
+        UiKit.Label(frame, "Title", "关卡胜利", 40, UiKit.Gold).RectTransform.AnchoredPosition = new Vector2(0, 270);
 
         for (int i = 0; i < 3; i++)
         {
@@ -50,11 +49,11 @@ internal static class ResultPanelTemplates
             panel.textTarget[r] = RowText(row, "Goal", "", new Vector2(-40, 0), new Vector2(400, 50), Color.White, TextAnchor.MiddleLeft);
             panel.textStatisticss[r] = RowText(row, "Value", "", new Vector2(230, 0), new Vector2(150, 50), MissedText, TextAnchor.MiddleRight);
             panel.target[r] = row.SceneObject;
-            panel.gObjEffectLeft[r] = Effect(row, "EffectLeft", new Vector2(-300, 0));
-            panel.gObjEffectRight[r] = Effect(row, "EffectRight", new Vector2(300, 0));
+            panel.gObjEffectLeft[r] = Effect(row, "EffectLeft", new Vector2(-316, 0));
+            panel.gObjEffectRight[r] = Effect(row, "EffectRight", new Vector2(316, 0));
         }
 
-        var get = UiKit.Rect("Get", frame, Mid, new Vector2(0, -180), new Vector2(640, 130));
+        var get = UiKit.Rect("Get", frame, Mid, new Vector2(0, -170), new Vector2(640, 130));
         UiKit.Label(get, "Title", "获得奖励", 20, UiKit.LightBlue).RectTransform.AnchoredPosition = new Vector2(0, 70);
         panel.gObjGet = get.SceneObject;
         var cells = new Lanestrike.Level.Item?[5];
@@ -72,8 +71,8 @@ internal static class ResultPanelTemplates
 
         var bottom = UiKit.Rect("Bottom", frame, Mid, new Vector2(0, -270), new Vector2(640, 60));
         panel.obj_Bottom = bottom.SceneObject;
-        panel.btnContinue = UiKit.Button("btnContinue", root, Mid, new Vector2(120, -300), new Vector2(180, 56), "继续", UiKit.Gold, 24);
-        var video = UiKit.Button("btnDouble", root, Mid, new Vector2(-120, -300), new Vector2(200, 56), "双倍奖励", UiKit.LightBlue, 22);
+        panel.btnContinue = UiKit.Button("btnContinue", root, Mid, new Vector2(120, -285), new Vector2(180, 56), "继续", UiKit.Gold, 24);
+        var video = UiKit.Button("btnDouble", root, Mid, new Vector2(-120, -285), new Vector2(200, 56), "双倍奖励", UiKit.LightBlue, 22);
         video.GetComponent<Button>()!.OnClick.AddListener(panel.OnclickDouble);
         panel.obj_video = video;
 
@@ -100,8 +99,8 @@ internal static class ResultPanelTemplates
 
     private static SceneObject Effect(RectTransform row, string name, Vector2 at)
     {
-        var rt = UiKit.Rect(name, row, Mid, at, new Vector2(24, 56));
-        UiKit.Box(rt, UiKit.Gold with { A = 0.8f }, 8).RaycastTarget = false;
+        var rt = UiKit.Rect(name, row, Mid, at, new Vector2(8, 52));
+        UiKit.Box(rt, UiKit.Gold with { A = 0.7f }, 4).RaycastTarget = false;
         rt.SceneObject.SetActive(false);
         return rt.SceneObject;
     }
