@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lanestrike.Ui;
 
 namespace Lanestrike.App;
 
@@ -20,6 +21,7 @@ public sealed class AppOptions
           --enter-level N       for scripted checks: enter normal level N (1-40) once the start screen is up
           --step SECONDS        for scripted checks: advance the clock by this much each frame, whatever the wall clock says
           --seed N              for scripted checks: seed the game's random numbers
+          --open-panel NAME     for scripted checks: open this panel id in place of the start screen once it is up
           --help                show this text
         """;
 
@@ -36,6 +38,7 @@ public sealed class AppOptions
     public int? EnterLevel { get; private set; }
     public float? Step { get; private set; }
     public int? Seed { get; private set; }
+    public EnumUIType? OpenPanel { get; private set; }
     public bool Help { get; private set; }
 
     /// <summary>Reads the arguments; a bad one throws an ArgumentException that says which and why.</summary>
@@ -67,6 +70,7 @@ public sealed class AppOptions
                 case "--enter-level": o.EnterLevel = ParseLevel(Value()); break;
                 case "--step": o.Step = ParseStep(Value()); break;
                 case "--seed": o.Seed = ParseSeed(Value()); break;
+                case "--open-panel": o.OpenPanel = ParsePanel(Value()); break;
                 case "--help" or "-h": o.Help = true; break;
                 default: throw new ArgumentException($"Unknown option '{a}'");
             }
@@ -112,6 +116,12 @@ public sealed class AppOptions
     {
         if (int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n is >= 1 and <= 40) return n;
         throw new ArgumentException($"--enter-level wants a level number from 1 to 40, not '{s}'");
+    }
+
+    private static EnumUIType ParsePanel(string s)
+    {
+        if (Enum.TryParse<EnumUIType>(s, ignoreCase: false, out var id) && Enum.IsDefined(id) && id != EnumUIType.None) return id;
+        throw new ArgumentException($"--open-panel wants a panel id name such as PanelSelectChapter_New, not '{s}'");
     }
 
     private static int ParseFrames(string s)

@@ -59,6 +59,7 @@ if (!world.Scenes.Has(scene))
 }
 world.Scenes.LoadImmediate(scene);
 if (options.EnterLevel is { } level) LevelEntryHook.Attach(level - 1);
+if (options.OpenPanel is { } panel) PanelOpenHook.Attach(panel);
 
 var clock = Stopwatch.StartNew();
 var last = clock.Elapsed;

@@ -4,6 +4,7 @@ using Lanestrike.Content.Levels;
 using Lanestrike.Content.Samples;
 using Lanestrike.Content.Scenes;
 using Lanestrike.Content.Screens;
+using Lanestrike.Content.Menus.Chapters;
 using Lanestrike.Content.Shop;
 using Lanestrike.Core;
 using Lanestrike.Engine;
@@ -24,6 +25,7 @@ public static class GameContent
         world.Scenes.Register(UiSample.Name, () => UiSample.Build(world));
         ScreensContent.Register(world);
         ShopContent.Register(world);
+        ChaptersContent.Register(world);
         LevelContent.Register(world);
         world.Scenes.Register(FightStage.Name, () => FightStage.Build(world));
         EnemyTemplates.Register(world);

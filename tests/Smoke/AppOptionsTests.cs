@@ -56,6 +56,8 @@ public sealed class AppOptionsTests
     [InlineData("--step", "0")]
     [InlineData("--step", "1")]
     [InlineData("--seed", "one")]
+    [InlineData("--open-panel", "PanelNowhere")]
+    [InlineData("--open-panel", "None")]
     [InlineData("--bogus", "x")]
     [InlineData("--font", null)]
     public void BadArgumentsAreRefusedWithTheirName(string option, string? value)

@@ -27,8 +27,9 @@ public static class AppProcess
         if (underXvfb)
         {
             psi = new ProcessStartInfo("xvfb-run");
+            // A screen larger than any window a test asks for (--size), so none is clipped.
             var server = Random.Shared.Next(100, 4000).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            foreach (var a in new[] { "-a", "-n", server, "-s", "-screen 0 1280x720x24", dotnet }) psi.ArgumentList.Add(a);
+            foreach (var a in new[] { "-a", "-n", server, "-s", "-screen 0 2560x1440x24", dotnet }) psi.ArgumentList.Add(a);
         }
         else psi = new ProcessStartInfo(dotnet);
         psi.ArgumentList.Add(AppDll);

@@ -45,7 +45,7 @@ public sealed class HeroScreenRun : IDisposable
         var scriptFile = Path.Combine(Folder, name + ".txt");
         File.WriteAllText(scriptFile, script);
         var shot = Path.Combine(Folder, name + ".png");
-        var result = AppProcess.Run(new[] { "--frames", frames.ToString(), "--input-script", scriptFile, "--screenshot", shot, "--data-dir", data }, underXvfb: true);
+        var result = AppProcess.Run(new[] { "--frames", frames.ToString(), "--step", "0.0166667", "--seed", "7", "--input-script", scriptFile, "--screenshot", shot, "--data-dir", data }, underXvfb: true);
         return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
     }
 

@@ -123,6 +123,8 @@ internal static class BootScene
         start.panelShowTips = tips;
         start.circlePanel = spinner.SceneObject;
         start.UIPool = pool;
-        Lanestrike.Content.Data.DataManagerDesign.Apply(root.AddComponent<DataManager>());
+        var data = root.AddComponent<DataManager>();
+        Lanestrike.Content.Data.DataManagerDesign.Apply(data);
+        data.upTips = world.Assets.Load<Template>(UpTipsTemplate.Path);
     }
 }

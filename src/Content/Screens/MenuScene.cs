@@ -4,6 +4,7 @@ using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Rendering;
 using Lanestrike.Level;
+using Lanestrike.Ui;
 
 namespace Lanestrike.Content.Screens;
 
@@ -32,6 +33,7 @@ internal static class MenuScene
         var manager = new SceneObject("GameManager").AddComponent<GameManager>();
         manager.obj_Select = world.Assets.Load<Template>(StagePath);
         manager.trans_Select = holder.Transform;
+        new SceneObject("GameStart").AddComponent<GameStart>();
     }
 
     /// <summary>The stage: a lit platform with pillars at dusk behind the start screen.</summary>
@@ -39,13 +41,19 @@ internal static class MenuScene
     {
         var root = new SceneObject("Stage");
         Shape(root, "Platform", PrimitiveShape.Cylinder, new Vector3(0, -1.2f, 0), new Vector3(6f, 0.4f, 6f), new Color(0.3f, 0.28f, 0.36f));
-        Shape(root, "Rim", PrimitiveShape.Cylinder, new Vector3(0, -1.25f, 0), new Vector3(6.3f, 0.34f, 6.3f), new Color(0.95f, 0.76f, 0.3f));
+        var rim = Shape(root, "Rim", PrimitiveShape.Cylinder, new Vector3(0, -1.25f, 0), new Vector3(6.3f, 0.34f, 6.3f), new Color(0.95f, 0.76f, 0.3f));
+        var glow = rim.AddComponent<ChangeMaterialColor>();
+        glow.colorA = new Color(0, 0, 0, 0);
+        glow.colorB = new Color(0.35f, 0.25f, 0.05f, 0);
+        glow.changeCD = 1.6f;
+        glow.stayTmA = 0.4f;
+        glow.stayTmB = 0.2f;
         for (int i = -2; i <= 2; i++)
             Shape(root, "Pillar" + i, PrimitiveShape.Cube, new Vector3(-8f, 1.5f, i * 5f), new Vector3(1.2f, 6f + (i & 1) * 2f, 1.2f), new Color(0.22f, 0.24f, 0.4f));
         return root;
     });
 
-    private static void Shape(SceneObject parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color)
+    private static SceneObject Shape(SceneObject parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color)
     {
         var o = new SceneObject(name);
         o.Transform.SetParent(parent.Transform, false);
@@ -54,5 +62,6 @@ internal static class MenuScene
         var view = o.AddComponent<MeshView>();
         view.Shape = shape;
         view.Color = color;
+        return o;
     }
 }

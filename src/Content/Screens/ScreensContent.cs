@@ -13,6 +13,7 @@ public static class ScreensContent
     {
         if (!world.Assets.Contains(SoundBank.Click)) SoundBank.Register(world.Assets);
         world.Assets.Register(ToastTemplate.Create());
+        world.Assets.Register(UpTipsTemplate.Create());
         world.Assets.Register(PanelLoadingTemplate.Create());
         world.Assets.Register(PanelMainTemplate.Create());
         world.Assets.Register(MenuScene.Stage());

@@ -29,14 +29,11 @@ internal static class UiKit
         return rt;
     }
 
-    /// <summary>The canvas size the panels are laid out for.</summary>
-    public static readonly Vector2 Reference = new(1280, 720);
-
     /// <summary>
-    /// A panel root, built before it has a parent: it takes the canvas's reference size so that its
-    /// children are anchored against the rectangle they will be shown in.
+    /// A panel root stretched over the canvas it is placed under, so corner-anchored buttons sit in
+    /// the screen's corners at any aspect; its children keep their anchored positions when it is placed.
     /// </summary>
-    public static RectTransform Screen(string name) => Rect(name, null, new Vector2(0.5f, 0.5f), Vector2.Zero, Reference);
+    public static RectTransform Screen(string name) => Fill(name, null);
 
     /// <summary>An object stretched over its parent.</summary>
     public static RectTransform Fill(string name, Transform? parent)

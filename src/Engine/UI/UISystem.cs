@@ -142,6 +142,7 @@ public sealed class UISystem : EngineSystem
         if (pointer.ScrollDelta != Vector2.Zero && over != null)
             EventDispatch.ExecuteHierarchy<IScrollHandler>(over, h => h.OnScroll(pointer));
         if (Selected != null && !Selected.IsAlive()) Selected = null;
+        if (Selected != null) EventDispatch.Execute<IUpdateSelectedHandler>(Selected, h => h.OnUpdateSelected(pointer));
     }
 
     public override void Render(IRenderer renderer)

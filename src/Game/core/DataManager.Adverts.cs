@@ -37,15 +37,15 @@ public sealed partial class DataManager
         "curReviveVideoCnt",
     };
 
-    public int curLoginVideoShowCnt { get => Daily("curLoginVideoShowCnt"); set => LPlayerUtils.Save("curLoginVideoShowCnt", value); }
-    public int curHaoLiEveryDayShowCnt { get => Daily("curHaoLiEveryDayShowCnt"); set => LPlayerUtils.Save("curHaoLiEveryDayShowCnt", value); }
-    public int curCoinVideoShowCnt { get => Daily("curCoinVideoShowCnt"); set => LPlayerUtils.Save("curCoinVideoShowCnt", value); }
-    public int curDiamondVideoShowCnt { get => Daily("curDiamondVideoShowCnt"); set => LPlayerUtils.Save("curDiamondVideoShowCnt", value); }
-    public int curJieJinVideoShowCnt { get => Daily("curJieJinVideoShowCnt"); set => LPlayerUtils.Save("curJieJinVideoShowCnt", value); }
-    public int curKejiShiVideoShowCnt { get => Daily("curKejiShiVideoShowCnt"); set => LPlayerUtils.Save("curKejiShiVideoShowCnt", value); }
-    public int curXinZhiChenVideoShowCnt { get => Daily("curXinZhiChenVideoShowCnt"); set => LPlayerUtils.Save("curXinZhiChenVideoShowCnt", value); }
-    public int curDoubleVideoShowCnt { get => Daily("curDoubleVideoShowCnt"); set => LPlayerUtils.Save("curDoubleVideoShowCnt", value); }
-    public int curReviveVideoCnt { get => Daily("curReviveVideoCnt"); set => LPlayerUtils.Save("curReviveVideoCnt", value); }
+    public int curLoginVideoShowCnt { get => Daily("curLoginVideoShowCnt"); set => SetDaily("curLoginVideoShowCnt", value); }
+    public int curHaoLiEveryDayShowCnt { get => Daily("curHaoLiEveryDayShowCnt"); set => SetDaily("curHaoLiEveryDayShowCnt", value); }
+    public int curCoinVideoShowCnt { get => Daily("curCoinVideoShowCnt"); set => SetDaily("curCoinVideoShowCnt", value); }
+    public int curDiamondVideoShowCnt { get => Daily("curDiamondVideoShowCnt"); set => SetDaily("curDiamondVideoShowCnt", value); }
+    public int curJieJinVideoShowCnt { get => Daily("curJieJinVideoShowCnt"); set => SetDaily("curJieJinVideoShowCnt", value); }
+    public int curKejiShiVideoShowCnt { get => Daily("curKejiShiVideoShowCnt"); set => SetDaily("curKejiShiVideoShowCnt", value); }
+    public int curXinZhiChenVideoShowCnt { get => Daily("curXinZhiChenVideoShowCnt"); set => SetDaily("curXinZhiChenVideoShowCnt", value); }
+    public int curDoubleVideoShowCnt { get => Daily("curDoubleVideoShowCnt"); set => SetDaily("curDoubleVideoShowCnt", value); }
+    public int curReviveVideoCnt { get => Daily("curReviveVideoCnt"); set => SetDaily("curReviveVideoCnt", value); }
 
     /// <summary>When the daily counters were last reset; a missing or unreadable value is the minimum date.</summary>
     public DateTime lastDayShowAd
@@ -62,7 +62,7 @@ public sealed partial class DataManager
             CheckTime();
             return LPlayerUtils.GetInt("isHaveBuy", 0) == 1;
         }
-        set => LPlayerUtils.Save("isHaveBuy", value ? 1 : 0);
+        set => SetDaily("isHaveBuy", value ? 1 : 0);
     }
 
     /// <summary>Today's fragment of the shop has been drawn.</summary>
@@ -73,7 +73,7 @@ public sealed partial class DataManager
             CheckTime();
             return LPlayerUtils.GetInt("isHaveSuiji", 0) == 1;
         }
-        set => LPlayerUtils.Save("isHaveSuiji", value ? 1 : 0);
+        set => SetDaily("isHaveSuiji", value ? 1 : 0);
     }
 
     /// <summary>The item id of today's fragment, 81 to 85.</summary>
@@ -81,6 +81,13 @@ public sealed partial class DataManager
     {
         get => (ItemIdEnum)LPlayerUtils.GetInt("SuiPian", 81);
         set => LPlayerUtils.Save("SuiPian", (int)value);
+    }
+
+    /// <summary>A write checks the day first, so the first read of a new day cannot wipe it.</summary>
+    private void SetDaily(string key, int value)
+    {
+        CheckTime();
+        LPlayerUtils.Save(key, value);
     }
 
     private int Daily(string key)

@@ -27,6 +27,7 @@ public sealed partial class DataManager
     }
 
     public Pool? UIPool;
+    public Template? upTips;
     public Template? TipsPrefab;
     public Template? getHurtPrefab;
     public Template? damagePrefab;

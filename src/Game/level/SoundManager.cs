@@ -1,3 +1,4 @@
+using Lanestrike.Core;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Audio;
 using Lanestrike.Engine.Objects;
@@ -108,6 +109,37 @@ public class SoundManager : Behaviour
     }
 
     public void SetPlayBgAC(bool isPlay) => PlayOrStop(bgAS, isPlay);
+
+    /// <summary>
+    /// Plays the selected level's music by chapter mode when the normal table's entry has music,
+    /// else the default fight music; a mode other than 0 to 3 leaves the music alone.
+    /// </summary>
+    public void PlayBgAudioClip()
+    {
+        var data = DataManager.Instance;
+        var levels = LevelManger.Instance;
+        int i = data?.selectChapterI ?? -1;
+        if (data == null || levels == null || i < 0 || i >= levels.levelInfors.Length || levels.levelInfors[i].level_bgfight == null)
+        {
+            SetPlayBgAC(bg_fight);
+            return;
+        }
+        var (table, index) = data.selectChapterMode switch
+        {
+            0 or 1 => (levels.levelInfors, i),
+            2 => (levels.levelBossInfors, data.SelectBossChapter),
+            3 => (levels.levelGoldInfors, data.GoldChapterLevel),
+            _ => (null, -1),
+        };
+        if (table == null) return;
+        if (index < 0 || index >= table.Length)
+        {
+            World.Log.Error("PlayBgAudioClip: no level entry " + index + " in mode " + data.selectChapterMode + "; the default fight music plays");
+            SetPlayBgAC(bg_fight);
+            return;
+        }
+        SetPlayBgAC(table[index].level_bgfight);
+    }
 
     public void SetTeachAudioPlay(AudioClip? audioClip)
     {

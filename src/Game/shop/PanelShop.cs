@@ -1,5 +1,6 @@
 using Lanestrike.Engine.Objects;
 using Lanestrike.Level;
+using Lanestrike.Menus.Heroes;
 using Lanestrike.Ui;
 
 namespace Lanestrike.Shop;
@@ -76,6 +77,7 @@ public class PanelShop : Behaviour
     {
         SoundManager.self?.SetEffectAC(SoundManager.self.exit);
         UIManager.mInstance.CloseUI(EnumUIType.PanelShop);
+        UIManager.mInstance.GetUI<PanelSelectZorvane>(EnumUIType.PanelSelectZorvane)?.UpdateDisplay();
     }
 
     protected override void OnDestroy()

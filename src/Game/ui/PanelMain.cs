@@ -107,7 +107,11 @@ public class PanelMain : Behaviour
     }
 
     /// <summary>The loading panel that led here closes once the screen is up.</summary>
-    protected override void Start() => UIManager.mInstance.CloseUI(EnumUIType.PanelLoading);
+    protected override void Start()
+    {
+        UIManager.mInstance.CloseUI(EnumUIType.PanelLoading);
+        DataManager.Instance?.OpenScreenAdvertisement(1);
+    }
 
     /// <summary>Scales the title to the screen shape; the rules are in the title's own units of 75.</summary>
     private void FitTitle(int w, int h)

@@ -4,47 +4,57 @@ using Lanestrike.Engine.UI.Events;
 namespace Lanestrike.Ui;
 
 /// <summary>
-/// A swipe area: a drag of at least <see cref="MinSwipe"/> pixels to the right runs the left
-/// action, to the left the right action; a tap runs the click action.
+/// Swipe paging: a move of at least <see cref="MinSwipe"/> pixels between two successive drag
+/// events turns a page (a quick flick; a slow drag turns none). A finger moving right runs
+/// <see cref="BtnLeft"/>, moving left <see cref="BtnRight"/>; a tap (not the end of a swipe) runs <see cref="BtnClick"/>.
 /// </summary>
-public class SlideEventTrigger : Behaviour, IPointerDownHandler, IPointerUpHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public class SlideEventTrigger : Behaviour, IBeginDragHandler, IDragHandler, IPointerClickHandler
 {
     public const float MinSwipe = 50f;
 
-    private Action? moveLeft;
-    private Action? moveRight;
-    private Action? click;
-    private float pressX;
-    private bool dragging;
+    public Action? BtnLeft;
+    public Action? BtnRight;
+    public Action? BtnClick;
+    public float LastMousePositionX;
 
-    public void setMoveAction(Action? left, Action? right, Action? clickAction)
+    public void setMoveAction(Action? btnleft, Action? btnright, Action? btnclick)
     {
-        moveLeft = left;
-        moveRight = right;
-        click = clickAction;
+        BtnLeft = btnleft;
+        BtnRight = btnright;
+        BtnClick = btnclick;
     }
 
-    public void OnPointerDown(PointerEventData data)
+    public void SetBeginDrag(PointerEventData? data)
     {
-        pressX = data.Position.X;
-        dragging = false;
+        if (PointerX() is { } x) LastMousePositionX = x;
     }
 
-    public void OnBeginDrag(PointerEventData data) => dragging = true;
-
-    public void OnDrag(PointerEventData data) { }
-
-    public void OnEndDrag(PointerEventData data) => Swipe(data.Position.X - pressX);
-
-    public void OnPointerUp(PointerEventData data)
+    public void SetDrag(PointerEventData? data)
     {
-        if (!dragging) click?.Invoke();
+        if (PointerX() is not { } x) return;
+        float diff = x - LastMousePositionX;
+        if (diff >= MinSwipe) BtnLeft?.Invoke();
+        else if (diff <= -MinSwipe) BtnRight?.Invoke();
+        LastMousePositionX = x;
     }
 
-    /// <summary>Acts on a finished horizontal drag of <paramref name="dx"/> pixels (right positive).</summary>
-    public void Swipe(float dx)
+    public void PointClick(PointerEventData? data) => BtnClick?.Invoke();
+
+    /// <summary>On a phone only a single touch pages; elsewhere the mouse does.</summary>
+    private float? PointerX()
     {
-        if (dx >= MinSwipe) moveLeft?.Invoke();
-        else if (dx <= -MinSwipe) moveRight?.Invoke();
+        var input = World.Input;
+        if (!World.Services.IsAndroid) return input.MousePosition.X;
+        return input.TouchCount == 1 ? input.GetTouch(0).Position.X : null;
+    }
+
+    void IBeginDragHandler.OnBeginDrag(PointerEventData data) => SetBeginDrag(data);
+
+    void IDragHandler.OnDrag(PointerEventData data) => SetDrag(data);
+
+    /// <summary>The release that ends a swipe is not also a tap.</summary>
+    void IPointerClickHandler.OnPointerClick(PointerEventData data)
+    {
+        if (!data.Dragging) PointClick(data);
     }
 }

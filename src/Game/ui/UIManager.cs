@@ -1,6 +1,8 @@
 using System.Collections;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Rendering;
+using Lanestrike.Engine.UI;
 using Lanestrike.Hud;
 
 namespace Lanestrike.Ui;
@@ -127,6 +129,18 @@ public sealed class UIManager : Singleton<UIManager>
     public void PreloadUI(EnumUIType[] types)
     {
         foreach (var t in types) PreloadUI(t);
+    }
+
+    /// <summary>Gives each renderer the sorting order of the panel's canvas, so 3D effects sort with their panel.</summary>
+    public void SetSortingOrder(SceneObject panel, Renderer[] renders)
+    {
+        var canvas = panel.GetComponent<Canvas>();
+        if (canvas == null)
+        {
+            World.Current.Log.Error("SetSortingOrder: " + panel.Name + " has no canvas");
+            return;
+        }
+        foreach (var r in renders) r.SortingOrder = canvas.SortingOrder;
     }
 
     public void CloseUI(EnumUIType type)

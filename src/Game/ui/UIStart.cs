@@ -37,6 +37,22 @@ public class UIStart : Behaviour
     }
 
     /// <summary>Runs the top back action unless loading, the tutorial or a blocker holds the key.</summary>
+    /// <summary>Shows the up-tip of a kind (level up, star up…) over an element.</summary>
+    public static void WaitTips(Transform father, int kind) => instance?.WaitTipsShow(father, kind);
+
+    public void WaitTipsShow(Transform father, int kind)
+    {
+        var data = DataManager.Instance;
+        var pool = data?.UIPool ?? UIPool;
+        if (data?.upTips == null || pool == null)
+        {
+            DebugUtil.Warning("no up-tip template or pool: tip " + kind + " is not shown", false);
+            return;
+        }
+        var tip = pool.SetSpawn(data.upTips, father.Position, System.Numerics.Quaternion.Identity, null, true);
+        tip.GetComponent<UiTips>()?.Init(father, kind);
+    }
+
     public void OnBackKey()
     {
         var ui = UIManager.mInstance;

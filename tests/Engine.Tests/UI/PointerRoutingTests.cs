@@ -221,6 +221,34 @@ public class PointerRoutingTests
         Assert.Null(f.Ui.Selected);
     }
 
+    private sealed class SelectedCounter : Behaviour, IUpdateSelectedHandler
+    {
+        public int Frames;
+
+        public void OnUpdateSelected(PointerEventData data) => Frames++;
+    }
+
+    [Fact]
+    public void OnlyTheSelectedElementHearsOfEachFrame()
+    {
+        using var f = new UiFixture();
+        var c = f.Canvas("C");
+        var a = f.Button("A", c.Transform, 0, 0, 100, 100).SceneObject.AddComponent<SelectedCounter>();
+        var b = f.Button("B", c.Transform, 200, 0, 100, 100).SceneObject.AddComponent<SelectedCounter>();
+        f.Step(3);
+        Assert.Equal(0, a.Frames);
+        f.Click(new Vector2(50, 50));
+        int afterClick = a.Frames;
+        Assert.True(afterClick > 0);
+        f.Step(4);
+        Assert.Equal(afterClick + 4, a.Frames);
+        f.Click(new Vector2(250, 50));
+        int aLeft = a.Frames, bGot = b.Frames;
+        f.Step(2);
+        Assert.Equal(aLeft, a.Frames);
+        Assert.Equal(bGot + 2, b.Frames);
+    }
+
     [Fact]
     public void PointerOverUiAndTheCanvasUnitConvention()
     {

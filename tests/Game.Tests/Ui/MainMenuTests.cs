@@ -123,3 +123,21 @@ public class MainMenuTests
         Assert.True(DataManager.Instance!.loginChannelSuccess);
     }
 }
+
+public class UpTipsTests
+{
+    [Fact]
+    public void AnUpTipShowsItsKindOverTheElementAndGoes()
+    {
+        using var g = new GameWorld();
+        GameContent.Register(g.World);
+        g.World.Scenes.LoadImmediate(GameContent.FirstScene);
+        g.Step(70);
+        var father = UIManager.mInstance.mParent!;
+        UIStart.WaitTips(father, 1);
+        var tip = father.GetComponentsInChildren<UiTips>().Single();
+        Assert.Equal("升星成功", tip.imageShow!.Sprite!.Label);
+        g.Step(80);
+        Assert.False(tip.SceneObject.ActiveSelf);
+    }
+}

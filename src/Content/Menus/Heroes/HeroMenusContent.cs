@@ -22,7 +22,6 @@ public static class HeroMenusContent
         for (int h = 0; h < ShowcaseModels.HeroCount; h++) world.Assets.Register(ShowcaseModels.Hero(h));
         world.Assets.Register(ShowroomStage.Create(world));
         world.Assets.Register(PanelSelectZorvaneTemplate.Create());
-        world.Assets.Register(WaitTipsTemplate());
         world.Scenes.SceneLoaded += scene =>
         {
             if (scene == MenuScene) BuildShowroom(world);
@@ -37,14 +36,6 @@ public static class HeroMenusContent
         var stage = world.Instantiate(world.Assets.Load<Template>(ShowroomStage.Path)!);
         stage.SetActive(Lanestrike.Ui.Version.mInstance.curUIType is EnumUIType.PanelSelectZorvane or EnumUIType.PanelSelectPet);
     }
-
-    private static Template WaitTipsTemplate() => new(HeroTips.TemplatePath, () =>
-    {
-        var rt = UiKit.Rect("WaitTips", null, new Vector2(0.5f, 0.5f), new Vector2(0, 140), new Vector2(320, 70));
-        UiKit.Box(rt, UiKit.Gold, 16).RaycastTarget = false;
-        UiKit.Label(rt, "Text", "", 32, UiKit.DarkText);
-        return rt.SceneObject;
-    });
 
     private static readonly int[] HeroItemIds = { 9, 59, 10, 11, 12, 66 };
 

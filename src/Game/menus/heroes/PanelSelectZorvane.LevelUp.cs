@@ -30,7 +30,7 @@ public partial class PanelSelectZorvane
             pay.UseItem(ItemIdEnum.JinBi, row.costCoin, forItem);
             pay.UseItem(ItemIdEnum.ZuanShi, row.costDaimond, forItem);
             pay.UseItem(ItemIdEnum.ZorvShuiJing, row.costCrystal, forItem);
-            HeroTips.Wait(Transform, 0);
+            UIStart.WaitTips(Transform, 0);
             UpdateDisplay();
             if (isUpdate && panelZorvaneUpdate != null)
             {

@@ -44,7 +44,7 @@ public partial class PanelZorvaneUpdate
         }
         gObjCrystal?.SetActive(false);
         if (textSuibian != null) textSuibian.Content = FragmentsHeld + "/" + (cost?.ToString(CultureInfo.InvariantCulture) ?? "-");
-        if (img_SuiPianIcon != null) img_SuiPianIcon.Sprite = ImageManager.ItemSprite((int)d.GetPlayerItemId(h));
+        if (img_SuiPianIcon != null) img_SuiPianIcon.Sprite = ImageManager.ItemSprite(d.GetPlayerItemId(h));
         if (textLevelUp != null) textLevelUp.Content = LevelUpCaption;
 
         obj_SkillPanel?.SceneObject.SetActive(false);

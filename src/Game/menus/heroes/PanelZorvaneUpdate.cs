@@ -197,7 +197,7 @@ public partial class PanelZorvaneUpdate : Behaviour
             MenuSound.Effect(s => s.upgrade);
             hero.stageI++;
             Tool.SetCoroutine(this, SwitchPower, 1.5f, false);
-            HeroTips.Wait(Transform, 1);
+            UIStart.WaitTips(Transform, 1);
             UpdateDisplay();
         }
         prosperity?.UpdataProsperity();

@@ -27,7 +27,7 @@ public class RoleItem : Behaviour
     {
         RoleID = id;
         Role = hero;
-        if (curImag != null && DataManager.Instance is { } d) curImag.Sprite = ImageManager.ItemSprite((int)d.GetPlayerItemId(id));
+        if (curImag != null && DataManager.Instance is { } d) curImag.Sprite = ImageManager.ItemSprite(d.GetPlayerItemId(id));
         obj_Lock?.SetActive(!hero.isHave);
     }
 

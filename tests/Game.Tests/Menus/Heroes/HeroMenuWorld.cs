@@ -43,6 +43,7 @@ public sealed class HeroMenuWorld : IDisposable
     }
 
     public World World => game.World;
+    public Lanestrike.Engine.Platform.HeadlessPlatform Platform => game.Platform;
     public DataManager Record { get; }
     public UIStart Start { get; }
     public SelectManager Stage => SelectManager.self!;

@@ -42,7 +42,14 @@ public class HeroScreenTests
         w.Record.curPlayerI = 2;
         var screen = w.OpenScreen();
 
-        screen.slideEventTrigger!.Swipe(dx);
+        // One drag event that moves dx from where the drag began.
+        var slide = screen.slideEventTrigger!;
+        w.Platform.MovePointer(new System.Numerics.Vector2(600, 360));
+        w.Step();
+        slide.SetBeginDrag(null);
+        w.Platform.MovePointer(new System.Numerics.Vector2(600 + dx, 360));
+        w.Step();
+        slide.SetDrag(null);
 
         Assert.Equal(2 + change, w.Record.curPlayerI);
     }
