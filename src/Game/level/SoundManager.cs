@@ -189,9 +189,6 @@ public class SoundManager : Behaviour
             if (c.Mute) c.Mute = false;
     }
 
-    /// <summary>The level's own fight music when it has one, else the default fight music.</summary>
-    public void PlayBgAudioClip() => SetPlayBgAC(LevelManger.Instance?.CurLevelInfor?.level_bgfight ?? bg_fight);
-
     public void TemporaryBgAc(bool isStart)
     {
         if (isStart)
