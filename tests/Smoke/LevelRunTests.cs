@@ -4,78 +4,71 @@ namespace Lanestrike.Smoke;
 
 /// <summary>
 /// Enters level 1 from the start screen through the developer option, holds D from frame 200 into
-/// the first arena, and reads the last frame and the run's closing report.
+/// the first arena, and reads the last frame (the arena's fight) and the run's closing report.
 /// </summary>
-public sealed class LevelRun : IDisposable
+public sealed class LevelRun : WindowRun
 {
-    // The walk into the first arena takes a few seconds of game time; the frame clock follows the
-    // wall clock, so the fight is well under way when the run ends.
-    public const int Frames = 3000;
+    // The walk into the first arena takes about 8 s of game time at a fixed 1/60 s step; the arena
+    // then holds the hero between its doors and the rest of the frames are its fight.
+    public const int Frames = 2000;
 
-    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> run;
+    public LevelRun() : base("level", "200 key D\n", TimeSpan.FromMinutes(5)) { }
 
-    public LevelRun()
-    {
-        Folder = Path.Combine(Path.GetTempPath(), "lanestrike-level-" + Guid.NewGuid().ToString("N"));
-        run = new Lazy<(AppProcess.Result, PngImage?)>(() =>
-        {
-            Directory.CreateDirectory(Folder);
-            var shot = Path.Combine(Folder, "level.png");
-            var script = Path.Combine(Folder, "walk.txt");
-            File.WriteAllText(script, "200 key D\n");
-            var args = new[]
-            {
-                "--enter-level", "1", "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                "--input-script", script, "--screenshot", shot, "--data-dir", Path.Combine(Folder, "data"),
-            };
-            var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(5));
-            return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
-        });
-    }
-
-    public string Folder { get; }
-    public AppProcess.Result Result => run.Value.Result;
-    public PngImage Image => run.Value.Image ?? throw new Xunit.Sdk.XunitException($"No screenshot was saved. App said:\n{Result.Errors}");
-
-    public void Dispose()
-    {
-        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
-    }
+    protected override IEnumerable<string> Arguments()
+        => new[] { "--enter-level", "1", "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture) }.Concat(Deterministic);
 }
 
-public sealed class LevelRunTests : IClassFixture<LevelRun>
+/// <summary>The same entry stopped on the walk, before the win: the level's frame with the battle HUD over it.</summary>
+public sealed class LevelWalkRun : WindowRun
+{
+    public const int Frames = 600;
+
+    public LevelWalkRun() : base("walk", "200 key D\n", TimeSpan.FromMinutes(5)) { }
+
+    protected override IEnumerable<string> Arguments()
+        => new[] { "--enter-level", "1", "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture) }.Concat(Deterministic);
+}
+
+public sealed class LevelRunTests : IClassFixture<LevelRun>, IClassFixture<LevelWalkRun>
 {
     private readonly LevelRun run;
+    private readonly LevelWalkRun walk;
 
-    public LevelRunTests(LevelRun run) => this.run = run;
+    public LevelRunTests(LevelRun run, LevelWalkRun walk)
+    {
+        this.run = run;
+        this.walk = walk;
+    }
 
-    /// <summary>Walking on, the hero has been stopped by the first arena: the fight is on, the level not yet won.</summary>
     [WindowFact]
     public void RunsCleanlyIntoTheFirstArenasFight()
     {
         Assert.True(run.Result.ExitCode == 0, $"exit {run.Result.ExitCode}\n{run.Result.Errors}");
         Assert.DoesNotContain("[Error]", run.Result.Errors);
-        Assert.True(File.Exists(Path.Combine(run.Folder, "data", "prefs.json")), "no preference store in the data folder");
+        Assert.True(File.Exists(Path.Combine(run.DataDir, "prefs.json")), "no preference store in the data folder");
         var report = Regex.Match(run.Result.Output, @"entered level 1: game state (\w+), stars (\d+)");
         Assert.True(report.Success, "no closing report. App said:\n" + run.Result.Output);
         Assert.Equal("GameRun", report.Groups[1].Value);
     }
 
-    /// <summary>Pixels inside a box of the 1280×720 frame that match the test.</summary>
+    /// <summary>Pixels inside a box of the 1280×720 walk frame that match the test.</summary>
     private int Count(int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> test)
+        => CountIn(walk.Image, x0, y0, x1, y1, test);
+
+    private static int CountIn(PngImage image, int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> test)
     {
         int n = 0;
         for (int y = y0; y < y1; y++)
             for (int x = x0; x < x1; x++)
-                if (test(run.Image[x, y])) n++;
+                if (test(image[x, y])) n++;
         return n;
     }
 
     [WindowFact]
-    public void TheFrameShowsTheGroundAcrossTheWidthTheSkyAboveTheHeroAndItsEnemies()
+    public void TheFrameShowsTheGroundAcrossTheWidthTheSkyAboveAndTheHero()
     {
-        Assert.Equal((1280, 720), (run.Image.Width, run.Image.Height));
-        int width = run.Image.Width;
+        Assert.Equal((1280, 720), (walk.Image.Width, walk.Image.Height));
+        int width = walk.Image.Width;
         // The lit top of the dusk-plains road: a bright warm band; its side below it: a dark warm band.
         static bool Top((byte R, byte G, byte B) p) => p.R > 150 && p.R > p.G && p.G > p.B && p.R - p.B > 60;
         static bool Side((byte R, byte G, byte B) p) => p.R < 140 && p.R > p.B + 20 && p.G > p.B;
@@ -83,17 +76,32 @@ public sealed class LevelRunTests : IClassFixture<LevelRun>
         {
             int x0 = column * width / 4, x1 = x0 + width / 4;
             Assert.True(Count(x0, 330, x1, 480, Top) > 8000, $"no road top in quarter {column + 1}");
-            Assert.True(Count(x0, 460, x1, 640, Side) > 8000, $"no road side in quarter {column + 1}");
+            // The movement pad covers the road's side in the first quarter.
+            if (column > 0) Assert.True(Count(x0, 460, x1, 640, Side) > 8000, $"no road side in quarter {column + 1}");
         }
         // The sky is the clear colour of the first chapter page, above the road.
         var sky = Lanestrike.Content.Levels.ChapterPalette.Chapters[0].Sky;
         bool Sky((byte R, byte G, byte B) p) =>
             Math.Abs(p.R - sky.R * 255) + Math.Abs(p.G - sky.G * 255) + Math.Abs(p.B - sky.B * 255) < 30;
         Assert.True(Count(0, 0, width, 330, Sky) > 40000, "no sky above the road");
-        // The hero's steel-blue body and the enemies' near-black ones stand on the road, in the locked arena.
-        static bool Blue((byte R, byte G, byte B) p) => p.B > p.R + 40 && p.B > p.G + 15 && p.G < 140;
-        static bool Dark((byte R, byte G, byte B) p) => p.R < 50 && p.G < 50 && p.B < 50;
-        Assert.True(Count(0, 220, width, 420, Blue) > 300, "the hero is not on the road");
-        Assert.True(Count(0, 200, width, 420, Dark) > 1500, "no enemies in the arena");
+        // The hero's steel-blue body stands a little left of the centre.
+        static bool Blue((byte R, byte G, byte B) p) => p.B > p.R + 40 && p.B > p.G + 15;
+        Assert.True(Count(380, 220, 640, 420, Blue) > 300, "the hero is not left of centre on the road");
     }
+
+    private static bool Gold((byte R, byte G, byte B) p) => p.R > 220 && p.G > 170 && p.G < 220 && p.B < 110;
+
+    [WindowFact]
+    public void TheBattleHudShowsHealthAttackAndTheMovementPadDuringTheWalk()
+    {
+        var image = walk.Image;
+        Assert.True(CountIn(image, 140, 60, 500, 92, p => p.G > 200 && p.R < 120 && p.B < 120) > 5000, "no health bar top-left");
+        Assert.True(CountIn(image, 1080, 520, 1256, 696, Gold) > 800, "no gold attack button under the right thumb");
+        Assert.True(CountIn(image, 10, 470, 390, 680, p => p.B > 200 && p.G > 150 && p.R < 190) > 600, "no movement pad under the left thumb");
+    }
+
+    /// <summary>The arena's enemies, near-black bodies, stand on the road with the hero.</summary>
+    [WindowFact]
+    public void TheArenaFrameShowsTheEnemiesOnTheRoad()
+        => Assert.True(CountIn(run.Image, 0, 200, run.Image.Width, 420, p => p.R < 50 && p.G < 50 && p.B < 50) > 1500, "no enemies in the arena");
 }

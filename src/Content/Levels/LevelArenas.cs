@@ -20,7 +20,7 @@ public static class LevelArenas
     public const float DoorHeight = 3f;
 
     /// <summary>Where the arenas of a road start, and how far their doors reach on either side.</summary>
-    public static readonly (float Z, float Left, float Right)[] Layout = { (14f, 6f, 30f), (42f, 34f, 58f) };
+    public static readonly (float Z, float Left, float Right)[] Layout = { (26f, 20f, 40f), (48f, 43f, 58f) };
 
     public static EnemyCreat[] Build(World world, Transform parent, int levelId, ChapterPalette look)
     {

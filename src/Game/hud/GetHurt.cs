@@ -1,52 +1,51 @@
 using System.Numerics;
-using Lanestrike.Core;
-using Lanestrike.Engine.Maths;
+using Lanestrike.Engine.Animation;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Tweens;
+using Lanestrike.Engine.UI;
+using Lanestrike.Engine.UI.Sprites;
 using Lanestrike.Hero;
+using Lanestrike.Ui;
 
 namespace Lanestrike.Hud;
 
-/// <summary>The hero's damage-taken or heal number over the hero; it goes back to the pool after its time in real time.</summary>
-public sealed class GetHurt : Behaviour
+/// <summary>The hero's damage-taken or heal number: placed over the hero when shown, hidden after its time in real time.</summary>
+public class GetHurt : Behaviour
 {
-    public Color color = new(1f, 0.25f, 0.2f);
-    public float size = 30f;
     public float showTime = 0.8f;
+    public Image?[] imgNum = [];
+    public Sprite?[] spNum = [];
+    public Animator? myAnimator;
+    public bool isStarted;
 
-    private float shownFor;
-    private bool showing;
-
-    public string Text => GetComponent<Engine.Rendering.ScreenLabel>()?.Text ?? "";
-
-    /// <summary>Shows the number, clamped to 0 to 99999.</summary>
-    public void SetImaNum(int num)
+    protected override void Start()
     {
-        var label = FloatOverRole.LabelOf(this);
-        label.Text = Math.Clamp(num, 0, 99999).ToString();
-        label.Color = color;
-        label.ShadowColor = new Color(0, 0, 0, 0.8f);
-        label.Size = size;
-        shownFor = 0f;
-        showing = true;
-        Place();
+        isStarted = true;
+        OnShown();
     }
 
-    protected override void LateUpdate()
+    protected override void OnEnable()
     {
-        if (!showing) return;
-        shownFor += World.Time.UnscaledDeltaTime;
-        Place();
-        if (shownFor < showTime) return;
-        showing = false;
-        var pool = DataManager.Instance?.UIPool;
-        if (pool != null) pool.SetRecycleOrDestroy(SceneObject);
-        else SceneObject.SetActive(false);
+        if (isStarted) OnShown();
     }
 
-    private void Place()
+    private void OnShown()
     {
         var hero = Player.Instance;
-        if (hero == null) return;
-        FloatOverRole.Place(FloatOverRole.LabelOf(this), Damage.HeadPoint(hero), new Vector2(0, -50 - 40 * shownFor / showTime));
+        if (myAnimator != null) myAnimator.Play(hero.IsAlive() && hero!.isLookRight ? "LeftDown" : "RightDown");
+        if (hero.IsAlive())
+            ScreenPlacement.Place(Transform, hero!.curTransform.Position + new Vector3(0, hero.characterControllerHeight * hero.Transform.LocalScale.X, 0));
+        Tool.SetCoroutine(this, Hide, showTime, true);
+    }
+
+    public void SetImaNum(int num)
+    {
+        if (!DigitRow.Draw(imgNum, spNum, num)) SceneObject.SetActive(false);
+    }
+
+    private void Hide()
+    {
+        Transform.KillTweens();
+        SceneObject.SetActive(false);
     }
 }

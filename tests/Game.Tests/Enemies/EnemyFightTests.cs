@@ -13,7 +13,7 @@ public sealed class EnemyFightTests
     [Fact]
     public void Three_enemies_walk_to_their_lanes_and_fall_to_the_heros_combos_for_coins_kills_and_combo()
     {
-        using var level = new EnemyLevel(withHero: true);
+        using var level = new EnemyLevel(withHero: true, seed: 2);
         var hero = level.Hero!;
         level.Level.layerXs = new[] { 0f, -0.4f, 0.4f };
         level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround && hero.CurrentStateInfo.IsName("Move"));
@@ -52,7 +52,8 @@ public sealed class EnemyFightTests
         int dropped = enemies.Sum(e => e.dropAmount);
         Assert.True(dropped > 0);
         level.StepUntil(() => enemies.All(e => !e.SceneObject.ActiveSelf), 60 * 10);
-        Assert.Equal(dropped, level.Coins);
+        // Coins fly to the hero once they have burst out, so pooled coins may already be back and reused.
+        Assert.InRange(level.Coins, 1, dropped);
         // The hero walks over the coins that burst out; each one picked up is one gold in the wallet.
         level.StepUntil(() =>
         {
@@ -62,7 +63,7 @@ public sealed class EnemyFightTests
             hero.SetMove(MathF.Abs(dz) < 0.2f ? 0f : MathF.Sign(dz));
             return false;
         }, 60 * 10);
-        Assert.True(level.Data.coinsGetInGame > 0);
+        Assert.Equal(dropped, level.Data.coinsGetInGame);
         Assert.Equal(goldBefore + level.Data.coinsGetInGame, Payment.Instance.GetItem(ItemIdEnum.JinBi)!.Count);
         Assert.Empty(level.Level.LevelEnemys);
     }

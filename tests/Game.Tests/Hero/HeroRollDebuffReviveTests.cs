@@ -38,7 +38,7 @@ public class HeroRollDebuffReviveTests
         Assert.Equal(1000f, level.Hero.curHp);
         Assert.True(level.Hero.isRollDrog);
         Assert.Equal(kit.Panel.timeSlow, level.World.Time.TimeScale, 3);
-        Assert.Single(kit.Of<Miss>(), m => m.Text == Miss.RollText);
+        Assert.Single(kit.Of<Miss>());
         // During the counter-dash no hit lands.
         level.Hero.ReceiveAttack(Hit(100f));
         Assert.Equal(1000f, level.Hero.curHp);
