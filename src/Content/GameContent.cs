@@ -1,4 +1,5 @@
 using Lanestrike.Content.Enemies;
+using Lanestrike.Content.Hud;
 using Lanestrike.Content.Levels;
 using Lanestrike.Content.Samples;
 using Lanestrike.Content.Scenes;
@@ -30,5 +31,6 @@ public static class GameContent
         EnemyTemplates.Register(world);
         CombatTemplates.Register(world);
         Menus.Heroes.HeroMenusContent.Register(world);
+        HudContent.Register(world);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lanestrike.Content.Hud;
 using Lanestrike.Core;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Maths;
@@ -8,6 +9,7 @@ using Lanestrike.Hero;
 using Lanestrike.Hud;
 using Lanestrike.Content.Prefabs;
 using Lanestrike.Level;
+using Lanestrike.Ui;
 
 namespace Lanestrike.Content.Enemies;
 
@@ -22,10 +24,7 @@ public static class CombatTemplates
 
     public static void Register(World world)
     {
-        world.Assets.Register(new Template(DamagePath, () => Number("Damage", new Color(1f, 0.95f, 0.85f), 30f)));
-        world.Assets.Register(new Template(CritPath, () => Number("Crit", new Color(1f, 0.35f, 0.15f), 44f)));
-        world.Assets.Register(new Template(TipsPath, () => Tip()));
-        world.Assets.Register(new Template(BiontHpPath, HealthBar));
+        HudContent.RegisterFeedback(world);
         world.Assets.Register(new Template(HitSparkPath, HitSpark));
     }
 
@@ -33,11 +32,16 @@ public static class CombatTemplates
     public static void Assign(World world, DataManager data)
     {
         var assets = world.Assets;
+        data.UIPool ??= UIStart.instance?.UIPool;
         if (data.UIPool == null)
         {
-            var host = new SceneObject("UIPool");
+            // Without the UI root the numbers still need a screen canvas to be drawn on.
+            var host = new SceneObject("UIPool", new Engine.UI.RectTransform());
             host.SetActive(false);
+            host.AddComponent<Engine.UI.Canvas>();
+            host.AddComponent<Engine.UI.CanvasScaler>().ReferenceResolution = new Vector2(1280, 720);
             var pool = host.AddComponent<Pool>();
+            pool.isRectTransform = true;
             pool.targets = new[] { DamagePath, CritPath, TipsPath, BiontHpPath }
                 .Select(path => new Pool.Target { Obj = assets.Load<Template>(path) }).ToArray();
             host.SetActive(true);
@@ -47,49 +51,14 @@ public static class CombatTemplates
         data.critPrefab = assets.Load<Template>(CritPath);
         data.TipsPrefab = assets.Load<Template>(TipsPath);
         data.BiontHpObj = assets.Load<Template>(BiontHpPath);
+        data.getHurtPrefab = assets.Load<Template>(FeedbackTemplates.GetHurtPath);
+        data.HpAddPrefab = assets.Load<Template>(FeedbackTemplates.HpAddPath);
         data.CoinObj = assets.Load<Template>(DropTemplates.CoinPath);
         data.hurtEffects = new[]
         {
             new DataManager.HurtEffects { type = HurtEffectType.Hit, effects = new[] { assets.Load<Template>(HitSparkPath) } },
             new DataManager.HurtEffects { type = HurtEffectType.Hack, effects = new[] { assets.Load<Template>(HitSparkPath) } },
         };
-    }
-
-    private static SceneObject Number(string name, Color color, float size)
-    {
-        var obj = new SceneObject(name);
-        var damage = obj.AddComponent<Damage>();
-        damage.color = color;
-        damage.size = size;
-        return obj;
-    }
-
-    private static SceneObject Tip()
-    {
-        var obj = new SceneObject("Tips");
-        obj.AddComponent<Miss>();
-        return obj;
-    }
-
-    private static SceneObject HealthBar()
-    {
-        var obj = new SceneObject("BiontHp");
-        var bar = obj.AddComponent<BiontHp>();
-        bar.back = Bar(obj, "Back", new Color(0.05f, 0.05f, 0.07f), new Vector3(0.06f, 0.2f, bar.width + 0.08f));
-        bar.fill = Bar(obj, "Fill", bar.normalColor, new Vector3(0.08f, 0.14f, bar.width));
-        return obj;
-    }
-
-    private static MeshView Bar(SceneObject parent, string name, Color color, Vector3 scale)
-    {
-        var obj = new SceneObject(name);
-        obj.Transform.SetParent(parent.Transform, false);
-        obj.Transform.LocalScale = scale;
-        var view = obj.AddComponent<MeshView>();
-        view.Shape = PrimitiveShape.Cube;
-        view.Color = color;
-        view.Unlit = true;
-        return view;
     }
 
     private static SceneObject HitSpark()

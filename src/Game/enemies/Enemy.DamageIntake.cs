@@ -200,7 +200,7 @@ public partial class Enemy
         var template = isCritical ? data?.critPrefab : data?.damagePrefab;
         if (data?.UIPool == null || template == null) return;
         var number = data.UIPool.SetSpawn(template, Transform.Position + new Vector3(0, 500, 0), Quaternion.Identity, null, true);
-        number.GetComponent<Damage>()?.SetEnemyNum(this, damage);
+        number.GetComponent<Damage>()?.SetEnemyNum(this, (int)damage);
     }
 
     public virtual bool GetIsCanShowHurt(AttackParam hit) => true;

@@ -1,50 +1,73 @@
 using System.Numerics;
-using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
-using Lanestrike.Engine.Rendering;
+using Lanestrike.Engine.UI;
 using Lanestrike.Hero;
+using Lanestrike.Level;
 
 namespace Lanestrike.Hud;
 
-/// <summary>
-/// A floating health bar bound to a role: a dark back and a fill that follows the role's health,
-/// warning-coloured below the warning fraction.
-/// </summary>
-public sealed class BiontHp : Behaviour
+/// <summary>A health bar that follows a role over its head on the screen; it hides once the level is won or lost.</summary>
+public class BiontHp : Behaviour
 {
-    public MeshView? fill;
-    public MeshView? back;
-    public Color normalColor = new(0.85f, 0.15f, 0.12f);
-    public Color warningColor = new(1f, 0.55f, 0.1f);
-    public float width = 1.2f;
+    public Transform? HpShowTF;
+    public Transform? Hp;
+    public Image? HpIma;
+    public Transform? WorldBiontTF;
+    public RoleBase? WorldBiont;
+    public float Heigh;
+    public float tempFillAmount = 1;
+    public float HpMutipleFillAmount = 1;
+    public float tempMutipleIntervalTm;
+    public float warningNum = 0.3f;
+    public bool isWarning;
+    public bool isStarted;
 
-    private RoleBase? role;
-    private float height;
-    private float warning;
-
-    /// <summary>Binds the bar to the role at height − 1 above it, full, with the warning fraction.</summary>
-    public void setFatherTF(RoleBase father, float h, float warningFraction)
+    protected override void Start()
     {
-        role = father;
-        height = h - 1f;
-        warning = warningFraction;
-        Refresh();
+        isStarted = true;
+        WorldBiontTF ??= Transform;
     }
 
-    /// <summary>The shown share of health.</summary>
-    public float Fraction { get; private set; } = 1f;
-
-    protected override void LateUpdate() => Refresh();
-
-    private void Refresh()
+    protected override void OnEnable()
     {
-        if (role == null || !role.IsAlive()) return;
-        Transform.Position = role.Transform.Position + new Vector3(0, role.characterControllerHeight + height, 0);
-        Transform.Rotation = Quaternion.Identity;
-        Fraction = role.HP <= 0 ? 0f : MathX.Clamp01(role.curHp / role.HP);
-        if (fill == null) return;
-        fill.Transform.LocalScale = new Vector3(0.08f, 0.14f, width * Fraction);
-        fill.Transform.LocalPosition = new Vector3(0, 0, -width * (1f - Fraction) / 2f);
-        fill.Color = Fraction <= warning ? warningColor : normalColor;
+        if (isStarted) WorldBiontTF ??= Transform;
+        HpShowTF?.SceneObject.SetActive(true);
+        Hp?.SceneObject.SetActive(true);
+    }
+
+    /// <summary>Binds the bar to the role, full, at heigh − 1 above it, warning at the given fraction.</summary>
+    public void setFatherTF(RoleBase roleBase, float heigh, float warning)
+    {
+        isWarning = false;
+        WorldBiont = roleBase;
+        WorldBiontTF = roleBase.curTransform;
+        Heigh = heigh - 1;
+        SetFill(1);
+        HpMutipleFillAmount = 1;
+        warningNum = warning;
+        HpIma?.SceneObject.SetActive(true);
+    }
+
+    public void showHpMutiple() { }
+
+    protected override void LateUpdate()
+    {
+        var state = GameManager.Instance?.gamestate;
+        if (!WorldBiontTF.IsAlive() || ScreenPlacement.MainCamera == null || state is GameState.Win or GameState.Failed)
+        {
+            SceneObject.SetActive(false);
+            return;
+        }
+        ScreenPlacement.Place(Transform, WorldBiontTF!.Position + new Vector3(0, Heigh, 0));
+        if (!WorldBiont.IsAlive() || WorldBiont!.HP <= 0) return;
+        float f = WorldBiont.curHp / WorldBiont.HP;
+        if (f <= warningNum) isWarning = true;
+        if (f != tempFillAmount) SetFill(f);
+    }
+
+    private void SetFill(float f)
+    {
+        tempFillAmount = f;
+        if (HpIma != null) HpIma.FillAmount = f;
     }
 }

@@ -1,65 +1,81 @@
+using System.Collections;
 using System.Numerics;
-using Lanestrike.Core;
 using Lanestrike.Enemies;
-using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Tweens;
+using Lanestrike.Engine.UI;
+using Lanestrike.Engine.UI.Sprites;
+using Lanestrike.Ui;
 
 namespace Lanestrike.Hud;
 
-/// <summary>A floating damage number over an enemy: it pops, rises and goes back to the screen pool.</summary>
-public sealed class Damage : Behaviour
+/// <summary>A damage number: over an enemy that was hit, or where the quick-time screen puts it; hidden after its time in real time.</summary>
+public class Damage : Behaviour
 {
-    public Color color = new(1f, 0.95f, 0.85f);
-    public float size = 30f;
+    public const float MaxHeight = 2f;
+    public const float MinHeight = 1.2f;
+
     public float showTime = 0.8f;
-    public float risePixels = 60f;
+    public Image?[] imgNum = [];
+    public Sprite?[] spNum = [];
+    public bool isStarted;
+    public Enemy? enemy;
+    public float endTime1;
 
-    private Enemy? enemy;
-    private Vector3 anchorPoint;
-    private float shownFor;
-    private Vector2 scatter;
+    private bool watching;
 
-    /// <summary>Shows the number (0 to 99999) over the enemy; a number below 1 switches the object off.</summary>
-    public void SetEnemyNum(Enemy target, float number)
+    protected override void Start() => isStarted = true;
+
+    public void SetEnemyNum(Enemy target, int num)
     {
-        if (number < 1f)
+        enemy = target;
+        if (!DigitRow.Draw(imgNum, spNum, num))
         {
             SceneObject.SetActive(false);
             return;
         }
-        enemy = target;
-        anchorPoint = HeadPoint(target);
-        shownFor = 0f;
-        scatter = new Vector2(World.Random.Range(-24f, 24f), World.Random.Range(-8f, 8f));
-        var label = FloatOverRole.LabelOf(this);
-        label.Text = ((int)Math.Clamp(number, 0f, 99999f)).ToString();
-        label.Color = color;
-        label.ShadowColor = new Color(0, 0, 0, 0.8f);
-        label.Size = size;
-        Place(label);
+        var camera = ScreenPlacement.MainCamera;
+        if (camera == null || !camera.SceneObject.ActiveInHierarchy)
+        {
+            SceneObject.SetActive(false);
+            return;
+        }
+        ScreenPlacement.Place(Transform, AnchorOver(target));
+        Tool.SetCoroutine(this, Hide, showTime, true);
     }
 
-    public string Text => GetComponent<Engine.Rendering.ScreenLabel>()?.Text ?? "";
-
-    protected override void LateUpdate()
+    /// <summary>Twice the enemy's height above it, the height taken between 1.2 and 2.</summary>
+    public static Vector3 AnchorOver(Enemy target)
     {
-        if (enemy == null) return;
-        shownFor += World.Time.DeltaTime;
-        var label = FloatOverRole.LabelOf(this);
-        float pop = shownFor < 0.1f ? 1f + (0.1f - shownFor) * 4f : 1f;
-        label.Size = size * pop;
-        label.Color = color with { A = MathX.Clamp01(1.5f - shownFor / showTime) };
-        Place(label);
-        if (shownFor < showTime) return;
-        enemy = null;
-        var pool = DataManager.Instance?.UIPool;
-        if (pool != null) pool.SetRecycleOrDestroy(SceneObject);
-        else SceneObject.SetActive(false);
+        float h = MathF.Min(target.characterControllerHeight * target.Transform.LocalScale.X, MaxHeight);
+        return target.curTransform.Position + new Vector3(0, 2 * MathF.Max(h, MinHeight), 0);
     }
 
-    private void Place(Engine.Rendering.ScreenLabel label)
-        => FloatOverRole.Place(label, anchorPoint, scatter - new Vector2(0, risePixels * MathX.Clamp01(shownFor / showTime)));
+    public void SetNum(int num)
+    {
+        if (!DigitRow.Draw(imgNum, spNum, num))
+        {
+            SceneObject.SetActive(false);
+            return;
+        }
+        endTime1 = World.Time.UnscaledTime + showTime;
+        SceneObject.SetActive(true);
+        if (!watching) StartRoutine(HideAtEnd());
+    }
 
-    internal static Vector3 HeadPoint(Enemy e)
-        => e.Transform.Position + new Vector3(0, e.characterControllerHeight * e.Transform.LocalScale.Y + 0.3f, 0);
+    private IEnumerator HideAtEnd()
+    {
+        watching = true;
+        while (World.Time.UnscaledTime < endTime1) yield return null;
+        watching = false;
+        SceneObject.SetActive(false);
+    }
+
+    protected override void OnDisable() => watching = false;
+
+    private void Hide()
+    {
+        Transform.KillTweens();
+        SceneObject.SetActive(false);
+    }
 }

@@ -1,45 +1,47 @@
-using Lanestrike.Core;
+using System.Numerics;
 using Lanestrike.Enemies;
-using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Tweens;
+using Lanestrike.Hero;
+using Lanestrike.Ui;
 
 namespace Lanestrike.Hud;
 
-/// <summary>The miss or block tip over an enemy; it hides itself after its show time.</summary>
-public sealed class Miss : Behaviour
+/// <summary>A dodge or block mark over the hero or an enemy; a placed mark stays through a pause.</summary>
+public class Miss : Behaviour
 {
-    public const string MissText = "Miss";
-    public const string BlockText = "格挡";
-
     public float showTime = 0.8f;
+    public SceneObject? imgPlayerMiss;
+    public SceneObject? imgEnemyMiss;
+    public SceneObject? imgDefense;
+    public SceneObject? imgRolling;
 
-    private Enemy? enemy;
-    private float shownFor;
+    /// <summary>The hero dodged.</summary>
+    public void SetInit() => Show(Player.Instance, imgPlayerMiss);
 
-    /// <summary>Kind 1 shows the block picture, kind 0 the miss picture, above the enemy.</summary>
-    public void SetInit(Enemy target, int kind)
+    /// <summary>The hero dodged by rolling; the argument is not used.</summary>
+    public void SetInit(bool isRolling) => Show(Player.Instance, imgRolling);
+
+    /// <summary>An enemy's mark: kind 0 a miss, any other kind a block.</summary>
+    public void SetInit(Enemy enemy, int kind) => Show(enemy, kind == 0 ? imgEnemyMiss : imgDefense);
+
+    private void Show(RoleBase? target, SceneObject? mark)
     {
-        enemy = target;
-        shownFor = 0f;
-        var label = FloatOverRole.LabelOf(this);
-        label.Text = kind == 1 ? BlockText : MissText;
-        label.Color = kind == 1 ? new Color(0.6f, 0.85f, 1f) : new Color(0.85f, 0.85f, 0.85f);
-        label.ShadowColor = new Color(0, 0, 0, 0.8f);
-        label.Size = 26f;
-        FloatOverRole.Place(label, Damage.HeadPoint(target), new System.Numerics.Vector2(0, -30));
+        if (ScreenPlacement.MainCamera == null || !target.IsAlive())
+        {
+            Tool.SetCoroutine(this, Hide, showTime, true);
+            return;
+        }
+        var anchor = target!.curTransform.Position
+                     + new Vector3(0, target.characterControllerHeight * target.Transform.LocalScale.X + 0.3f, 0);
+        ScreenPlacement.Place(Transform, anchor);
+        foreach (var m in new[] { imgPlayerMiss, imgEnemyMiss, imgDefense, imgRolling }) m?.SetActive(m == mark);
+        Tool.SetCoroutine(this, Hide, showTime, false);
     }
 
-    public string Text => GetComponent<Engine.Rendering.ScreenLabel>()?.Text ?? "";
-
-    protected override void LateUpdate()
+    private void Hide()
     {
-        if (enemy == null) return;
-        shownFor += World.Time.DeltaTime;
-        FloatOverRole.Place(FloatOverRole.LabelOf(this), Damage.HeadPoint(enemy), new System.Numerics.Vector2(0, -30));
-        if (shownFor < showTime) return;
-        enemy = null;
-        var pool = DataManager.Instance?.UIPool;
-        if (pool != null) pool.SetRecycleOrDestroy(SceneObject);
-        else SceneObject.SetActive(false);
+        Transform.KillTweens();
+        SceneObject.SetActive(false);
     }
 }

@@ -186,11 +186,13 @@ public partial class LevelManger
         StarsAchieves = Math.Min(StarsAchieves, MaxStars);
     }
 
-    private bool IsStarEarned(LevelGoal goal) => goal.chapterGoalType switch
+    /// <summary>Whether a star goal is met; the win panel shows what this decides, so shown and saved stars agree.</summary>
+    public bool IsStarEarned(LevelGoal goal) => goal.chapterGoalType switch
     {
         ChapterGoalType.TimeLimit => curLevelUsedTm <= goal.limitTm,
         ChapterGoalType.EnemyMutiple or ChapterGoalType.BossMutiple => CheckEnemyTypeKill(goal),
-        ChapterGoalType.Revive => curReviveNum < goal.reviveCount,
+        // "No more than" the count, as the goal's text says.
+        ChapterGoalType.Revive => curReviveNum <= goal.reviveCount,
         ChapterGoalType.HpHave => goal.hpSurplus <= HeroHpRatio(),
         ChapterGoalType.EnemyWaveMutiple => curKillEnemyWaveNum >= goal.waveMutiple,
         ChapterGoalType.Combo => curPlayerMaxComboNum >= goal.comboCount,
@@ -289,7 +291,7 @@ public partial class LevelManger
         if (curPlayerComoIntervalTm > 0f) return;
         curPlayerCombo = 0;
         curPlayerComoIntervalTm = 0f;
-        Combo.Instance?.SetConboNum(0);
+        Combo.self?.SetConboNum(0);
     }
 
     private void StepArenaGauge()

@@ -103,7 +103,7 @@ public partial class LevelManger
         curPlayerCombo++;
         if (curPlayerCombo > curPlayerMaxComboNum) curPlayerMaxComboNum = curPlayerCombo;
         curPlayerComoIntervalTm = PlayerComoIntervalTm;
-        Combo.Instance?.SetConboNum(curPlayerCombo);
+        Combo.self?.SetConboNum(curPlayerCombo);
     }
 
     public void AddToBoards(GroundBoard board)

@@ -5,4 +5,7 @@ public class PlevikInstance
 {
     /// <summary>Starts the channel-account login; the default instance does nothing, so no result follows.</summary>
     public virtual void Login() { }
+
+    /// <summary>The game paused; the default instance has nobody to tell.</summary>
+    public virtual void OnGamePause() { }
 }

@@ -35,7 +35,8 @@ public sealed class EnemyDamageIntakeTests
 
         enemy.ReceiveAttack(EnemyLevel.Hit(37, setup: h => h.SetForce(new System.Numerics.Vector3(0, 0, 6))));
 
-        Assert.Equal("37", Assert.Single(level.Shown<Damage>()).Text);
+        var number = Assert.Single(level.Shown<Damage>());
+        Assert.Equal("37", string.Concat(number.imgNum.Where(i => i!.SceneObject.ActiveSelf).Select(i => i!.Sprite!.Name.Replace("digit", ""))));
         Assert.NotNull(enemy.myHp);
         Assert.Equal(Enemy.StateType.Hurt, enemy.curStateType);
         Assert.Equal(6f, enemy.curSpeedZ);
@@ -88,7 +89,7 @@ public sealed class EnemyDamageIntakeTests
         if (blocked)
         {
             Assert.Equal(Enemy.StateType.Defense, enemy.curStateType);
-            Assert.Equal(Miss.BlockText, Assert.Single(level.Shown<Miss>()).Text);
+            Assert.True(Assert.Single(level.Shown<Miss>()).imgDefense!.ActiveSelf);
             Assert.Equal(0f, enemy.curSpeedZ);
             float guarded = enemy.curHp;
             enemy.ReceiveAttack(EnemyLevel.Hit(20));

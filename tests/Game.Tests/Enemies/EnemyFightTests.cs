@@ -13,7 +13,7 @@ public sealed class EnemyFightTests
     [Fact]
     public void Three_enemies_walk_to_their_lanes_and_fall_to_the_heros_combos_for_coins_kills_and_combo()
     {
-        using var level = new EnemyLevel(withHero: true);
+        using var level = new EnemyLevel(withHero: true, seed: 2);
         var hero = level.Hero!;
         level.Level.layerXs = new[] { 0f, -0.4f, 0.4f };
         level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround && hero.CurrentStateInfo.IsName("Move"));

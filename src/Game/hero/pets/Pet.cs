@@ -7,6 +7,7 @@ public class Pet : RoleBase
 {
     public static Pet? Instance;
 
+    public PetType petType;
     public SceneObject? bodyTF;
 
     protected override void Awake()

@@ -1,0 +1,45 @@
+using System.Collections;
+using Lanestrike.Engine;
+using Lanestrike.Level;
+using Lanestrike.Ui;
+
+namespace Lanestrike.Hud;
+
+/// <summary>The one way out of a level: loading panel, pooled objects hidden, the empty scene "Clear", then hero selection with the menu music.</summary>
+public static class LevelExit
+{
+    public const string ClearScene = "Clear";
+
+    /// <summary>Starts the way out on the persistent routine host, closing the given panels at the end.</summary>
+    public static void Start(params EnumUIType[] panelsToClose)
+        => CoroutineController.mInstance.StartRoutine(GoBack(panelsToClose));
+
+    public static IEnumerator GoBack(EnumUIType[] panelsToClose)
+    {
+        var ui = UIManager.mInstance;
+        ui.OpenUI(EnumUIType.PanelLoading);
+        ResourcePool.Instance.SetHideAll();
+        UIStart.instance?.UIPool?.SetHideAll();
+        var loading = ui.GetUI<PanelLoading>(EnumUIType.PanelLoading);
+        if (loading != null) yield return loading.StartLoadScene(ClearScene);
+        else
+        {
+            var load = World.Current.Scenes.LoadAsync(ClearScene);
+            while (!load.IsDone) yield return null;
+        }
+        if (ui.IsOpen(EnumUIType.PanelLoading)) ui.CloseUI(EnumUIType.PanelLoading);
+        foreach (var panel in panelsToClose)
+            if (ui.IsOpen(panel)) ui.CloseUI(panel);
+        ui.OpenUI(EnumUIType.PanelSelectZorvane);
+        if (SoundManager.self != null) SoundManager.self.SetPlayBgAC(SoundManager.self.bg_miracal);
+    }
+
+    /// <summary>A lent hero goes back to level 1, a trial of the single-letter hero back to its level before the trial (saved later).</summary>
+    public static void EndHeroTrial()
+    {
+        var data = Core.DataManager.Instance!;
+        var hero = data._savePlayers[data.curPlayerI];
+        if (!hero.isHave) hero.level = 1;
+        else if (GameSceneManager.Instance is { isShiYongVyrnak: true } scene) hero.level = scene.OriIvRokLevel;
+    }
+}
