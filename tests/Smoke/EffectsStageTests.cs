@@ -4,30 +4,11 @@ using Lanestrike.Engine.Maths;
 namespace Lanestrike.Smoke;
 
 /// <summary>Runs the effects stage in a window once and reads its last frame.</summary>
-public sealed class EffectsStageRun : IDisposable
+public sealed class EffectsStageRun : WindowRun
 {
-    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> run;
+    public EffectsStageRun() : base("effects") { }
 
-    public EffectsStageRun()
-    {
-        Folder = Path.Combine(Path.GetTempPath(), "lanestrike-fx-" + Guid.NewGuid().ToString("N"));
-        run = new Lazy<(AppProcess.Result, PngImage?)>(() =>
-        {
-            var shot = Path.Combine(Folder, "effects.png");
-            var args = new[] { "--scene", EffectsStage.Name, "--frames", "40", "--step", "0.0166667", "--seed", "7", "--screenshot", shot, "--data-dir", Path.Combine(Folder, "data") };
-            var result = AppProcess.Run(args, underXvfb: true);
-            return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
-        });
-    }
-
-    public string Folder { get; }
-    public AppProcess.Result Result => run.Value.Result;
-    public PngImage Image => run.Value.Image ?? throw new Xunit.Sdk.XunitException($"No screenshot was saved. App said:\n{Result.Errors}");
-
-    public void Dispose()
-    {
-        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
-    }
+    protected override IEnumerable<string> Arguments() => new[] { "--scene", EffectsStage.Name, "--frames", "40" }.Concat(Deterministic);
 }
 
 public sealed class EffectsStageTests : IClassFixture<EffectsStageRun>

@@ -4,66 +4,48 @@ namespace Lanestrike.Smoke;
 
 /// <summary>
 /// Enters level 1 from the start screen through the developer option, holds D from frame 200 and
-/// reads the last frame (the win panel) and the run's closing report; a second, shorter run gives
-/// the frame of the walk with the battle HUD over it.
+/// reads the last frame (the win panel) and the run's closing report.
 /// </summary>
-public sealed class LevelRun : IDisposable
+public sealed class LevelRun : WindowRun
 {
-    // The walk to the road end takes about 20 s of game time; the frame clock follows the wall clock,
-    // so this leaves room on a fast machine and the hero waits at the right door meanwhile.
-    public const int Frames = 3000;
+    // The walk to the road end takes about 20 s of game time at a fixed 1/60 s step; the rest of
+    // the frames the hero waits at the right door.
+    public const int Frames = 2000;
 
-    /// <summary>Frames of the short run: the hero is on its way, before the win.</summary>
-    public const int WalkFrames = 600;
+    public LevelRun() : base("level", "200 key D\n", TimeSpan.FromMinutes(5)) { }
 
-    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> run;
-    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> walk;
-
-    public LevelRun()
-    {
-        Folder = Path.Combine(Path.GetTempPath(), "lanestrike-level-" + Guid.NewGuid().ToString("N"));
-        run = new Lazy<(AppProcess.Result, PngImage?)>(() => Run("level", Frames));
-        walk = new Lazy<(AppProcess.Result, PngImage?)>(() => Run("walk", WalkFrames));
-    }
-
-    private (AppProcess.Result, PngImage?) Run(string name, int frames)
-    {
-        Directory.CreateDirectory(Folder);
-        var shot = Path.Combine(Folder, name + ".png");
-        var script = Path.Combine(Folder, "walk.txt");
-        File.WriteAllText(script, "200 key D\n");
-        var args = new[]
-        {
-            "--enter-level", "1", "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            "--input-script", script, "--screenshot", shot, "--data-dir", Path.Combine(Folder, "data-" + name),
-        };
-        var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(5));
-        return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
-    }
-
-    public string Folder { get; }
-    public AppProcess.Result Result => run.Value.Result;
-    public PngImage Image => run.Value.Image ?? throw new Xunit.Sdk.XunitException($"No screenshot was saved. App said:\n{Result.Errors}");
-    public PngImage WalkImage => walk.Value.Image ?? throw new Xunit.Sdk.XunitException($"No walk screenshot was saved. App said:\n{walk.Value.Result.Errors}");
-
-    public void Dispose()
-    {
-        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
-    }
+    protected override IEnumerable<string> Arguments()
+        => new[] { "--enter-level", "1", "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture) }.Concat(Deterministic);
 }
 
-public sealed class LevelRunTests : IClassFixture<LevelRun>
+/// <summary>The same entry stopped on the walk, before the win: the level's frame with the battle HUD over it.</summary>
+public sealed class LevelWalkRun : WindowRun
+{
+    public const int Frames = 600;
+
+    public LevelWalkRun() : base("walk", "200 key D\n", TimeSpan.FromMinutes(5)) { }
+
+    protected override IEnumerable<string> Arguments()
+        => new[] { "--enter-level", "1", "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture) }.Concat(Deterministic);
+}
+
+public sealed class LevelRunTests : IClassFixture<LevelRun>, IClassFixture<LevelWalkRun>
 {
     private readonly LevelRun run;
+    private readonly LevelWalkRun walk;
 
-    public LevelRunTests(LevelRun run) => this.run = run;
+    public LevelRunTests(LevelRun run, LevelWalkRun walk)
+    {
+        this.run = run;
+        this.walk = walk;
+    }
 
     [WindowFact]
     public void RunsCleanlyAndWinsTheLevelWithItsStarsStored()
     {
         Assert.True(run.Result.ExitCode == 0, $"exit {run.Result.ExitCode}\n{run.Result.Errors}");
         Assert.DoesNotContain("[Error]", run.Result.Errors);
-        Assert.True(File.Exists(Path.Combine(run.Folder, "data-level", "prefs.json")), "no preference store in the data folder");
+        Assert.True(File.Exists(Path.Combine(run.DataDir, "prefs.json")), "no preference store in the data folder");
         var report = Regex.Match(run.Result.Output, @"entered level 1: game state (\w+), stars (\d+)");
         Assert.True(report.Success, "no closing report. App said:\n" + run.Result.Output);
         Assert.Equal("Win", report.Groups[1].Value);
@@ -72,19 +54,22 @@ public sealed class LevelRunTests : IClassFixture<LevelRun>
 
     /// <summary>Pixels inside a box of the 1280×720 walk frame that match the test.</summary>
     private int Count(int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> test)
+        => CountIn(walk.Image, x0, y0, x1, y1, test);
+
+    private static int CountIn(PngImage image, int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> test)
     {
         int n = 0;
         for (int y = y0; y < y1; y++)
             for (int x = x0; x < x1; x++)
-                if (test(run.WalkImage[x, y])) n++;
+                if (test(image[x, y])) n++;
         return n;
     }
 
     [WindowFact]
     public void TheFrameShowsTheGroundAcrossTheWidthTheSkyAboveAndTheHero()
     {
-        Assert.Equal((1280, 720), (run.WalkImage.Width, run.WalkImage.Height));
-        int width = run.WalkImage.Width;
+        Assert.Equal((1280, 720), (walk.Image.Width, walk.Image.Height));
+        int width = walk.Image.Width;
         // The lit top of the dusk-plains road: a bright warm band; its side below it: a dark warm band.
         static bool Top((byte R, byte G, byte B) p) => p.R > 150 && p.R > p.G && p.G > p.B && p.R - p.B > 60;
         static bool Side((byte R, byte G, byte B) p) => p.R < 140 && p.R > p.B + 20 && p.G > p.B;
@@ -105,22 +90,12 @@ public sealed class LevelRunTests : IClassFixture<LevelRun>
         Assert.True(Count(380, 220, 640, 420, Blue) > 300, "the hero is not left of centre on the road");
     }
 
-    /// <summary>Pixels of the given frame inside a box that match the test.</summary>
-    private static int CountIn(PngImage image, int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> test)
-    {
-        int n = 0;
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-                if (test(image[x, y])) n++;
-        return n;
-    }
-
     private static bool Gold((byte R, byte G, byte B) p) => p.R > 220 && p.G > 170 && p.G < 220 && p.B < 110;
 
     [WindowFact]
     public void TheBattleHudShowsHealthAttackAndTheMovementPadDuringTheWalk()
     {
-        var image = run.WalkImage;
+        var image = walk.Image;
         Assert.True(CountIn(image, 140, 60, 500, 92, p => p.G > 200 && p.R < 120 && p.B < 120) > 5000, "no health bar top-left");
         Assert.True(CountIn(image, 1080, 520, 1256, 696, Gold) > 800, "no gold attack button under the right thumb");
         Assert.True(CountIn(image, 10, 470, 390, 680, p => p.B > 200 && p.G > 150 && p.R < 190) > 600, "no movement pad under the left thumb");
@@ -128,7 +103,5 @@ public sealed class LevelRunTests : IClassFixture<LevelRun>
 
     [WindowFact]
     public void TheWinPanelShowsTheEarnedStars()
-    {
-        Assert.True(CountIn(run.Image, 460, 110, 830, 250, p => p.R > 230 && p.G > 190 && p.B < 90) > 6000, "no lit stars on the win panel");
-    }
+        => Assert.True(CountIn(run.Image, 460, 110, 830, 250, p => p.R > 230 && p.G > 190 && p.B < 90) > 6000, "no lit stars on the win panel");
 }

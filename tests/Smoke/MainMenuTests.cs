@@ -1,34 +1,12 @@
 namespace Lanestrike.Smoke;
 
 /// <summary>Boots the game in a window, waits on the start screen, presses Escape and reads the frame saved on the way out.</summary>
-public sealed class MainMenuRun : IDisposable
+public sealed class MainMenuRun : WindowRun
 {
-    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> run;
+    public MainMenuRun() : base("menu", "1500 key Escape\n1502 keyup Escape\n", timeout: TimeSpan.FromMinutes(2)) { }
 
-    public MainMenuRun()
-    {
-        Folder = Path.Combine(Path.GetTempPath(), "lanestrike-menu-" + Guid.NewGuid().ToString("N"));
-        run = new Lazy<(AppProcess.Result, PngImage?)>(() =>
-        {
-            Directory.CreateDirectory(Folder);
-            var shot = Path.Combine(Folder, "menu.png");
-            var script = Path.Combine(Folder, "escape.txt");
-            File.WriteAllText(script, "1500 key Escape\n1502 keyup Escape\n");
-            // Far more frames than the test waits for: only the quit path ends the run in time.
-            var args = new[] { "--frames", "1000000", "--input-script", script, "--screenshot", shot, "--data-dir", Path.Combine(Folder, "data") };
-            var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(2));
-            return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
-        });
-    }
-
-    public string Folder { get; }
-    public AppProcess.Result Result => run.Value.Result;
-    public PngImage Image => run.Value.Image ?? throw new Xunit.Sdk.XunitException($"No screenshot was saved. App said:\n{Result.Errors}");
-
-    public void Dispose()
-    {
-        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
-    }
+    // Far more frames than the test waits for: only the quit path ends the run in time.
+    protected override IEnumerable<string> Arguments() => new[] { "--frames", "1000000" };
 }
 
 public sealed class MainMenuTests : IClassFixture<MainMenuRun>
