@@ -10,14 +10,15 @@ namespace Lanestrike.Smoke;
 /// <summary>
 /// Plays the road from the main menu into the hero screen in a window: ticks the consent box,
 /// starts, swipes to the next hero (shot of the showroom) and, in a second run, swipes back,
-/// levels hero 0 up in the upgrade view, leaves it and starts play.
+/// levels hero 0 up in the upgrade view, leaves it and starts play into the chapter map.
 /// </summary>
 public sealed class HeroScreenRun : IDisposable
 {
     private const string Enter = "200 down 230 680\n202 up 230 680\n220 down 640 380\n222 up 640 380\n";
-    private const string SwipeToNext = "300 down 600 360\n304 move 560 360\n308 move 480 360\n312 move 420 360\n314 up 420 360\n";
+    // Paging counts every 50 px between successive drag events, so one flick is one 80 px step.
+    private const string SwipeToNext = "300 down 600 360\n304 move 560 360\n308 move 480 360\n312 up 480 360\n";
     private const string SwipeBackLevelUpAndStart =
-        "380 down 420 360\n384 move 480 360\n388 move 560 360\n392 move 600 360\n394 up 600 360\n" +
+        "380 down 420 360\n384 move 460 360\n388 move 540 360\n392 up 540 360\n" +
         "460 down 1070 450\n462 up 1070 450\n600 down 1130 650\n602 up 1130 650\n" +
         "660 down 60 44\n662 up 60 44\n720 down 1130 650\n722 up 1130 650\n";
 
@@ -108,9 +109,10 @@ public sealed class HeroScreenTests : IClassFixture<HeroScreenRun>
         Assert.True(run.RoadResult.ExitCode == 0, run.RoadResult.Errors);
         Assert.DoesNotContain("[Error]", run.RoadResult.Errors);
         Assert.Equal(2, run.SavedInt("Player0Level"));
-        // the last frame is the plain scene the start loads, with no hero screen over it
+        // the last frame is the chapter map the start opens, with no hero screen over it
         var img = run.RoadEnd;
-        Assert.True(Count(img, 0, 0, img.Width, img.Height, new Color(0.95f, 0.76f, 0.3f)) < 200, "the hero screen is still drawn");
+        Assert.True(Count(img, 270, 370, 370, 470, new Color(0.25f, 0.5f, 0.9f)) > 3000, "the open tile 1_1 of the chapter map is missing");
+        Assert.True(Count(img, 1040, 615, 1240, 685, new Color(0.95f, 0.76f, 0.3f)) < 200, "the hero screen's start button is still drawn");
     }
 
     private static int Count(PngImage img, int x0, int y0, int x1, int y1, Color colour)

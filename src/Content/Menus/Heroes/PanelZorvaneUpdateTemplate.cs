@@ -18,7 +18,8 @@ internal static class PanelZorvaneUpdateTemplate
     {
         var frame = UiKit.Panel("PanelZorvaneUpdate", screen, Vector2.Zero, new Vector2(470, 640), UiKit.LightBlue);
         frame.SetAnchors(Right, Right);
-        frame.AnchoredPosition = new Vector2(-250, 0);
+        // Below the menu top bar, which covers the top 62 px of the screen.
+        frame.AnchoredPosition = new Vector2(-250, -24);
         var u = frame.SceneObject.AddComponent<PanelZorvaneUpdate>();
         u.panelSelectZorvane = host;
         u.UpStartExplain = HeroMenuTexts.StarExplanations;

@@ -1,0 +1,100 @@
+using System.Globalization;
+
+namespace Lanestrike.Smoke;
+
+/// <summary>
+/// The road from the main menu to the preparation panel of tile 1_1 in a 4:3 and a 21:9 window,
+/// clicked where each button's anchor puts it at that size: every click lands only when the
+/// screens stretch and keep their corners, and the last frame shows the panel whole with the top
+/// bar's shop button in the top-right corner.
+/// </summary>
+public sealed class RoadAspectTests
+{
+    private const int Frames = 470;
+
+    /// <summary>A click of the 1280×720 layout: frame, point, and the edges its element hangs on.</summary>
+    private static readonly (int Frame, int X, int Y, char Vertical, char Horizontal)[] Clicks =
+    {
+        (200, 230, 680, 'b', 'c'), // consent box
+        (220, 640, 380, 'c', 'c'), // start on the main menu
+        (300, 1130, 650, 'b', 'r'), // start on hero selection
+        (420, 320, 420, 'c', 'c'), // tile 1_1
+    };
+
+    private static readonly (int R, int G, int B) Gold = (242, 194, 77);
+
+    /// <summary>
+    /// Where a point of the 1280×720 layout lands in a window: the canvas keeps the reference width
+    /// in windows narrower than 16:9 and the reference height in wider ones.
+    /// </summary>
+    private static (int X, int Y) Place(int width, int height, int x, int y, char vertical, char horizontal)
+    {
+        bool wide = width * 9 >= height * 16;
+        float s = wide ? height / 720f : width / 1280f;
+        float px = horizontal switch { 'l' => x * s, 'r' => width - (1280 - x) * s, _ => width / 2f + (x - 640) * s };
+        float py = vertical switch { 't' => y * s, 'b' => height - (720 - y) * s, _ => height / 2f + (y - 360) * s };
+        return ((int)MathF.Round(px), (int)MathF.Round(py));
+    }
+
+    private static (AppProcess.Result Result, PngImage? Image) Run(int width, int height)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "lanestrike-road-aspect-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var lines = Clicks.SelectMany(c =>
+            {
+                var (x, y) = Place(width, height, c.X, c.Y, c.Vertical, c.Horizontal);
+                return new[] { $"{c.Frame} down {x} {y}", $"{c.Frame + 2} up {x} {y}" };
+            });
+            var script = Path.Combine(folder, "road.txt");
+            File.WriteAllLines(script, lines);
+            var shot = Path.Combine(folder, "prep.png");
+            var args = new[]
+            {
+                "--size", $"{width}x{height}", "--frames", Frames.ToString(CultureInfo.InvariantCulture), "--step", "0.0166667", "--seed", "7",
+                "--input-script", script, "--screenshot", shot, "--data-dir", Path.Combine(folder, "data"),
+            };
+            var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(3));
+            return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Share of the pixels in a box of the 1280×720 layout, placed by its anchor, that are gold.</summary>
+    private static double GoldShare(PngImage image, int x0, int y0, int x1, int y1, char vertical, char horizontal)
+    {
+        var (ax, ay) = Place(image.Width, image.Height, x0, y0, vertical, horizontal);
+        var (bx, by) = Place(image.Width, image.Height, x1, y1, vertical, horizontal);
+        int n = 0, all = 0;
+        for (int y = ay; y < by; y++)
+            for (int x = ax; x < bx; x++)
+            {
+                all++;
+                var (r, g, b) = image[x, y];
+                if (Math.Abs(r - Gold.R) + Math.Abs(g - Gold.G) + Math.Abs(b - Gold.B) < 60) n++;
+            }
+        return n / (double)all;
+    }
+
+    [WindowFact]
+    public void The_road_to_the_preparation_panel_works_in_a_4_3_and_a_21_9_window()
+    {
+        var runs = new[] { (1024, 768), (2560, 1080) }.Select(s => Task.Run(() => (Size: s, Run: Run(s.Item1, s.Item2)))).ToArray();
+        foreach (var (size, (result, image)) in Task.WhenAll(runs).GetAwaiter().GetResult())
+        {
+            Assert.True(result.ExitCode == 0, $"{size}: exit {result.ExitCode}\n{result.Errors}");
+            Assert.DoesNotContain("[Error]", result.Errors);
+            Assert.NotNull(image);
+            Assert.Equal(size, (image!.Width, image.Height));
+            // the preparation panel's start button, its lowest right element, whole on screen
+            double start = GoldShare(image, 960, 600, 1120, 650, 'c', 'c');
+            Assert.True(start > 0.6, $"{size}: the preparation panel's start button is {start:P0} gold");
+            double shop = GoldShare(image, 1200, 20, 1250, 50, 't', 'r');
+            Assert.True(shop > 0.6, $"{size}: the top bar's shop button is {shop:P0} gold in the top-right corner");
+        }
+    }
+}
