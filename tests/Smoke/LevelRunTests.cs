@@ -3,13 +3,13 @@ using System.Text.RegularExpressions;
 namespace Lanestrike.Smoke;
 
 /// <summary>
-/// Enters level 1 from the start screen through the developer option, holds D from frame 200 into
-/// the first arena, and reads the last frame (the arena's fight) and the run's closing report.
+/// Enters level 1 from the start screen through the developer option, holds D from frame 200 and
+/// reads the last frame (the win panel) and the run's closing report.
 /// </summary>
 public sealed class LevelRun : WindowRun
 {
-    // The walk into the first arena takes about 8 s of game time at a fixed 1/60 s step; the arena
-    // then holds the hero between its doors and the rest of the frames are its fight.
+    // The walk to the road end takes about 20 s of game time at a fixed 1/60 s step; the rest of
+    // the frames the hero waits at the right door.
     public const int Frames = 2000;
 
     public LevelRun() : base("level", "200 key D\n", TimeSpan.FromMinutes(5)) { }
@@ -41,14 +41,15 @@ public sealed class LevelRunTests : IClassFixture<LevelRun>, IClassFixture<Level
     }
 
     [WindowFact]
-    public void RunsCleanlyIntoTheFirstArenasFight()
+    public void RunsCleanlyAndWinsTheLevelWithItsStarsStored()
     {
         Assert.True(run.Result.ExitCode == 0, $"exit {run.Result.ExitCode}\n{run.Result.Errors}");
         Assert.DoesNotContain("[Error]", run.Result.Errors);
         Assert.True(File.Exists(Path.Combine(run.DataDir, "prefs.json")), "no preference store in the data folder");
         var report = Regex.Match(run.Result.Output, @"entered level 1: game state (\w+), stars (\d+)");
         Assert.True(report.Success, "no closing report. App said:\n" + run.Result.Output);
-        Assert.Equal("GameRun", report.Groups[1].Value);
+        Assert.Equal("Win", report.Groups[1].Value);
+        Assert.InRange(int.Parse(report.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture), 1, 3);
     }
 
     /// <summary>Pixels inside a box of the 1280×720 walk frame that match the test.</summary>
@@ -100,8 +101,7 @@ public sealed class LevelRunTests : IClassFixture<LevelRun>, IClassFixture<Level
         Assert.True(CountIn(image, 10, 470, 390, 680, p => p.B > 200 && p.G > 150 && p.R < 190) > 600, "no movement pad under the left thumb");
     }
 
-    /// <summary>The arena's enemies, near-black bodies, stand on the road with the hero.</summary>
     [WindowFact]
-    public void TheArenaFrameShowsTheEnemiesOnTheRoad()
-        => Assert.True(CountIn(run.Image, 0, 200, run.Image.Width, 420, p => p.R < 50 && p.G < 50 && p.B < 50) > 1500, "no enemies in the arena");
+    public void TheWinPanelShowsTheEarnedStars()
+        => Assert.True(CountIn(run.Image, 460, 110, 830, 250, p => p.R > 230 && p.G > 190 && p.B < 90) > 6000, "no lit stars on the win panel");
 }

@@ -24,6 +24,8 @@ public static class LevelArenas
 
     public static EnemyCreat[] Build(World world, Transform parent, int levelId, ChapterPalette look)
     {
+        // The first level is the walk-in: its goal is the road end, so it teaches moving before fighting.
+        if (levelId == 0) return Array.Empty<EnemyCreat>();
         var arenas = new EnemyCreat[Layout.Length];
         for (int i = 0; i < Layout.Length; i++)
             arenas[i] = Arena(world, parent, levelId, i, look);
