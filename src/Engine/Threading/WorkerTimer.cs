@@ -60,8 +60,9 @@ public sealed class WorkerTimer
             done = true;
             Pending.Remove(this);
             // Queued while the stop lock is held, so a Stop racing the firing either wins or finds it fired.
-            queue.Post(action);
+            // Marked fired first: whoever sees the action queued also sees it fired.
             HasFired = true;
+            queue.Post(action);
         }
         timer.Dispose();
     }
