@@ -132,7 +132,7 @@ public static class EnemyTemplates
     /// <summary>The swing's reach in front of the enemy: whoever of the hero's side it touches takes the hit.</summary>
     private static SceneObject ContactVolume(Transform step, float reach)
     {
-        var volume = new SceneObject("Hit") { Layer = ConstData.EnemyLayer };
+        var volume = new SceneObject("Hit") { Layer = ConstData.DefaultLayer };
         volume.Transform.SetParent(step, false);
         volume.Transform.LocalPosition = new Vector3(0, 1f, reach / 2f);
         var box = volume.AddComponent<BoxCollider>();

@@ -113,7 +113,7 @@ public static class HeroTimelines
 
     private static NormalSkill.SkillStep Step(Transform timeline, int index, Hit hit)
     {
-        var obj = new SceneObject("Hit" + index) { Layer = ConstData.PlayerLayer };
+        var obj = new SceneObject("Hit" + index) { Layer = ConstData.DefaultLayer };
         obj.Transform.SetParent(timeline, false);
         obj.Transform.LocalPosition = new Vector3(0f, 1f, hit.Reach);
         var box = obj.AddComponent<BoxCollider>();

@@ -29,11 +29,18 @@ public static class ProjectLayers
         Names[16] = "Shield";
     }
 
-    /// <summary>Names every project layer in the engine's registry.</summary>
+    /// <summary>Names every project layer in the engine's registry and sets which layers pass through each other.</summary>
     public static void Apply()
     {
         for (int i = 1; i < Names.Length; i++)
             if (Names[i] is { } name) PhysicsLayers.SetLayerName(i, name);
+        // Fighters pass through one another: each keeps its own depth lane, so bodies that pushed
+        // would shove each other off their lanes and out of each other's reach. Only a super
+        // elite's separate blocker stops the hero. Hit volumes live on the default layer, which
+        // meets every body.
+        int player = NameToLayer("player"), enemy = NameToLayer("Enemy"), pet = NameToLayer("Pet");
+        foreach (var (a, b) in new[] { (player, enemy), (enemy, enemy), (pet, player), (pet, enemy), (pet, pet) })
+            PhysicsLayers.IgnoreLayerCollision(a, b);
     }
 
     /// <summary>The number of a named layer, or −1 when the project has no such layer.</summary>

@@ -25,6 +25,7 @@ public sealed class EnemyLevel : IDisposable
     public EnemyLevel(bool withHero = false, int seed = 1)
     {
         game = new GameWorld(seed: seed);
+        ProjectLayers.Apply();
         World.Log.MessageLogged += e => Logged.Add(e);
         EnemyTemplates.Register(World);
         CombatTemplates.Register(World);

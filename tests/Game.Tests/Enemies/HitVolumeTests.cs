@@ -13,7 +13,7 @@ public sealed class HitVolumeTests
 {
     private static AttackCollider Volume(EnemyLevel level, bool still, float interval)
     {
-        var obj = new SceneObject("Volume") { Layer = ConstData.PlayerLayer };
+        var obj = new SceneObject("Volume") { Layer = ConstData.DefaultLayer };
         obj.SetActive(false);
         obj.Transform.Position = new Vector3(0, 1f, 6f);
         var box = obj.AddComponent<BoxCollider>();
@@ -46,5 +46,24 @@ public sealed class HitVolumeTests
         Assert.Equal(strikes, volume.HitCount);
         Assert.False(volume.beAttackControl);
         Assert.True(a.curHp < 100000f || b.curHp < 100000f);
+    }
+
+    [Fact]
+    public void The_hero_walks_through_an_enemy_on_its_lane_and_both_keep_their_lanes()
+    {
+        using var level = new EnemyLevel(withHero: true);
+        var hero = level.Hero!;
+        level.Level.layerXs = new[] { 0f, 0f, 0f };
+        level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround);
+        var enemy = level.SpawnInPlay(EnemyTemplates.WalkerPath, hero.Transform.Position.Z + 2f);
+        enemy.SetInterrupt(100f, true);
+
+        level.StepUntil(() =>
+        {
+            hero.SetMove(1f);
+            return hero.Transform.Position.Z > enemy.Transform.Position.Z + 1f;
+        }, 60 * 3);
+        Assert.Equal(0f, hero.Transform.Position.X, 3);
+        Assert.Equal(enemy.trackX, enemy.Transform.Position.X, 3);
     }
 }

@@ -18,6 +18,7 @@ public sealed class HeroLevel : IDisposable
     public HeroLevel(RolesId id = RolesId.VreKal, int seed = 1, Action<DataManager, ConfigData>? setup = null)
     {
         game = new GameWorld(seed: seed);
+        ProjectLayers.Apply();
         HeroTemplates.Register(game.World.Assets);
 
         var ground = new SceneObject("Ground") { Layer = ConstData.GroundLayer };
