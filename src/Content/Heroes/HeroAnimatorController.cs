@@ -68,6 +68,9 @@ public static class HeroAnimatorController
             int hurt = k - 1;
             b.State("Hurt" + k, hurtClips[hurt], s => s.Behaviour<AnimatorPlayerHurt>());
             b.Transition("Move", "Hurt" + k, t => t.Is("StateI", (int)PlayerStateType.Hurt).Is("HurtI", hurt));
+            // A hit in the frame a swing hands back to Move still finds the animator in the swing.
+            for (int n = 0; n < AttackCount; n++)
+                b.Transition("Attack" + n, "Hurt" + k, t => t.Is("StateI", (int)PlayerStateType.Hurt).Is("HurtI", hurt));
             b.Transition("Hurt" + k, "Move", t => t.Is("StateI", (int)PlayerStateType.Move));
         }
         b.State("WakeUp", ClipLibrary.GetUp, s => s.Behaviour<AnimatorPlayerWakeUp>());

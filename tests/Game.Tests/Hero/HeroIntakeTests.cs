@@ -197,4 +197,23 @@ public class HeroIntakeTests
             level.Step();
         }
     }
+
+    [Fact]
+    public void AHitInTheFrameASwingHandsBackToMoveStillPlaysTheHurtAndLetsTheHeroGoOn()
+    {
+        using var level = Entered();
+        var hero = level.Hero;
+        hero.SetAttack();
+        level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.CurrentStateInfo.IsName("Attack0"));
+
+        hero.ReceiveAttack(Hit(10f), null);
+        Assert.Equal(PlayerStateType.Hurt, hero.stateType);
+        var seen = new HashSet<string>();
+        level.StepUntil(() =>
+        {
+            seen.Add(hero.CurrentStateInfo.Name);
+            return hero.stateType == PlayerStateType.Move && hero.CurrentStateInfo.IsName("Move");
+        }, 60 * 3);
+        Assert.Contains("Hurt1", seen);
+    }
 }
