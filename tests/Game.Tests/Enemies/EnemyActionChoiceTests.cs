@@ -152,4 +152,25 @@ public class EnemyActionChoiceTests
         enemy.SetInterrupt(5000f, true);
         Assert.Equal(end, enemy.endInterruptTm);
     }
+
+    [Fact]
+    public void AHitThatCutsARetreatShortEndsTheRetreat()
+    {
+        using var level = new EnemyLevel(withHero: true);
+        var hero = level.Hero!;
+        level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround);
+        var enemy = level.SpawnInPlay(EnemyTemplates.WalkerPath, hero.Transform.Position.Z + 3f);
+        enemy.isRetreat = true;
+        enemy.backTime = 5f;
+        enemy.ChangeState(Enemy.StateType.Back);
+        level.Step(10);
+        Assert.Equal(Enemy.StateType.Back, enemy.curStateType);
+
+        enemy.ReceiveAttack(EnemyLevel.Hit(1f), null);
+        level.StepUntil(() => enemy.curStateType == Enemy.StateType.Hurt);
+        level.Step(2);
+        Assert.Equal(Enemy.StateType.Hurt, enemy.curStateType);
+        // A retreat left standing would keep the enemy in its retreat mode for good.
+        Assert.False(enemy.isRetreat);
+    }
 }

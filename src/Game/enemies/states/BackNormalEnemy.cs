@@ -54,6 +54,9 @@ public class BackNormalEnemy : StateMachineBehaviour
     public override void OnStateExit(Animator animator, AnimatorStateInfo info, int layer)
     {
         if (target == null) return;
+        // However the retreat ends (a hit may cut it short), it is over: a retreat left set would
+        // keep the enemy in its retreat mode for good.
+        target.isRetreat = false;
         target.moveMode = target.moveMode switch
         {
             Enemy.MoveMode.Left => Enemy.MoveMode.Right,
