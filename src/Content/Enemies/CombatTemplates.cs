@@ -35,25 +35,38 @@ public static class CombatTemplates
         }));
     }
 
-    /// <summary>Gives the data hub the fight templates and a screen pool, as the level scene's start-up object does.</summary>
+    /// <summary>The fight's screen widgets, pooled on the UI root's canvas so they draw over the level.</summary>
+    public static readonly string[] PooledPaths =
+        { DamagePath, CritPath, TipsPath, BiontHpPath, FeedbackTemplates.GetHurtPath, FeedbackTemplates.HpAddPath };
+
+    /// <summary>Gives the data hub the fight templates and, on a stage without the UI root, a screen pool of its own.</summary>
     public static void Assign(World world, DataManager data)
     {
+        data.UIPool ??= UIStart.instance?.UIPool ?? StandalonePool(world);
+        AssignTemplates(world, data);
+    }
+
+    private static Pool StandalonePool(World world)
+    {
+        // Without the UI root the numbers still need a screen canvas to be drawn on.
+        var host = new SceneObject("UIPool", new Engine.UI.RectTransform());
+        host.SetActive(false);
+        host.AddComponent<Engine.UI.Canvas>();
+        host.AddComponent<Engine.UI.CanvasScaler>().ReferenceResolution = new Vector2(1280, 720);
+        var pool = host.AddComponent<Pool>();
+        pool.isRectTransform = true;
+        pool.targets = PooledTargets(world);
+        host.SetActive(true);
+        return pool;
+    }
+
+    public static Pool.Target[] PooledTargets(World world)
+        => PooledPaths.Select(path => new Pool.Target { Obj = world.Assets.Load<Template>(path) }).ToArray();
+
+    /// <summary>The designer fields of the data hub that name the fight's templates.</summary>
+    public static void AssignTemplates(World world, DataManager data)
+    {
         var assets = world.Assets;
-        data.UIPool ??= UIStart.instance?.UIPool;
-        if (data.UIPool == null)
-        {
-            // Without the UI root the numbers still need a screen canvas to be drawn on.
-            var host = new SceneObject("UIPool", new Engine.UI.RectTransform());
-            host.SetActive(false);
-            host.AddComponent<Engine.UI.Canvas>();
-            host.AddComponent<Engine.UI.CanvasScaler>().ReferenceResolution = new Vector2(1280, 720);
-            var pool = host.AddComponent<Pool>();
-            pool.isRectTransform = true;
-            pool.targets = new[] { DamagePath, CritPath, TipsPath, BiontHpPath }
-                .Select(path => new Pool.Target { Obj = assets.Load<Template>(path) }).ToArray();
-            host.SetActive(true);
-            data.UIPool = pool;
-        }
         data.damagePrefab = assets.Load<Template>(DamagePath);
         data.critPrefab = assets.Load<Template>(CritPath);
         data.TipsPrefab = assets.Load<Template>(TipsPath);
@@ -62,6 +75,7 @@ public static class CombatTemplates
         data.HpAddPrefab = assets.Load<Template>(FeedbackTemplates.HpAddPath);
         data.timeReduceObj = assets.Load<Template>(TimeReducePath);
         data.CoinObj = assets.Load<Template>(DropTemplates.CoinPath);
+        data.xueHun = assets.Load<Template>(DropTemplates.HealthOrbPath);
         data.hurtEffects = new[]
         {
             new DataManager.HurtEffects { type = HurtEffectType.Hit, effects = new[] { assets.Load<Template>(HitSparkPath) } },

@@ -116,7 +116,7 @@ internal static class BootScene
         poolRt.SetParent(canvasRt, false);
         var pool = poolRt.SceneObject.AddComponent<Pool>();
         pool.isRectTransform = true;
-        pool.targets = [new Pool.Target { Obj = tips.showWordTips, preSpawnNum = 5 }];
+        pool.targets = [new Pool.Target { Obj = tips.showWordTips, preSpawnNum = 5 }, .. Enemies.CombatTemplates.PooledTargets(world)];
 
         var start = root.AddComponent<UIStart>();
         start.UICamera = uiCamera;
@@ -125,6 +125,7 @@ internal static class BootScene
         start.UIPool = pool;
         var data = root.AddComponent<DataManager>();
         Lanestrike.Content.Data.DataManagerDesign.Apply(data);
+        Enemies.CombatTemplates.AssignTemplates(world, data);
         data.upTips = world.Assets.Load<Template>(UpTipsTemplate.Path);
     }
 }

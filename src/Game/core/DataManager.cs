@@ -1,6 +1,7 @@
 using Lanestrike.Engine;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Menus.Chapters;
+using Lanestrike.Ui;
 
 namespace Lanestrike.Core;
 
@@ -115,6 +116,7 @@ public sealed partial class DataManager : Behaviour
     protected override void Awake()
     {
         World.Log.Enabled = false;
+        UIPool ??= UIStart.instance?.UIPool;
         chapterStars = new int[ChapterMaxNum];
         chapterHardStars = new int[ChapterMaxNum];
         receiveBox = new bool[8];

@@ -51,6 +51,13 @@ public class StartUpTests
         Assert.NotNull(DataManager.Instance);
         Assert.NotNull(LTavrino.Instance.mInf);
         Assert.Same(UIStart.instance!.panelShowTips, UIStart.instance.GetComponentInChildren<PanelShowTips>(true));
+        // The fight's numbers come from the UI root's pool and are drawn on its canvas.
+        var data = DataManager.Instance!;
+        Assert.Same(UIStart.instance.UIPool, data.UIPool);
+        foreach (var template in new[] { data.damagePrefab, data.critPrefab, data.getHurtPrefab, data.BiontHpObj, data.CoinObj })
+            Assert.NotNull(template);
+        var number = data.UIPool!.SetSpawn(data.damagePrefab!, System.Numerics.Vector3.Zero, System.Numerics.Quaternion.Identity, null, true);
+        Assert.NotNull(number.GetComponentInParent<Lanestrike.Engine.UI.Canvas>());
 
         var manager = GameManager.Instance;
         var canvas = UIManager.mInstance.mParent;
