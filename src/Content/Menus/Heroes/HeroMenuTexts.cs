@@ -7,9 +7,9 @@ namespace Lanestrike.Content.Menus.Heroes;
 /// <summary>The texts and skill icons of the hero menus: names, skill descriptions, star explanations, tips.</summary>
 public static class HeroMenuTexts
 {
-    public static readonly string[] Names = { "维瑞卡", "罗维什", "维尔纳克", "暗影维尔纳克", "黄金维瑞卡", "柯尔文" };
+    public static readonly string[] Names = { "墨萨", "霄钺", "茵格罗薇", "擎岳", "劳维琛", "珀岱.烁焚" };
 
-    public static readonly string[] Initials = { "维", "罗", "尔", "影", "金", "柯" };
+    public static readonly string[] Initials = { "墨", "霄", "茵", "擎", "劳", "珀" };
 
     public static readonly string[] SkillNames = { "冲锋斩", "旋风斩", "裂地击" };
 
@@ -35,12 +35,12 @@ public static class HeroMenuTexts
     /// <summary>The info text of the tip button, one per hero.</summary>
     public static readonly string[] Tips =
     {
-        "维瑞卡：均衡的剑士，适合新手。",
-        "罗维什：攻击凌厉，擅长连击。",
-        "维尔纳克：生命雄厚，武器自带光效。",
-        "暗影维尔纳克：展开暗影之翼，闪避出众。",
-        "黄金维瑞卡：可腾空飞行，暴击惊人。",
-        "柯尔文：冰霜剑士，控制能力强。",
+        "墨萨：均衡的剑士，适合新手。",
+        "霄钺：攻击凌厉，擅长连击。",
+        "茵格罗薇：生命雄厚，武器自带光效。",
+        "擎岳：展开暗影之翼，闪避出众。",
+        "劳维琛：可腾空飞行，暴击惊人。",
+        "珀岱.烁焚：冰霜剑士，控制能力强。",
     };
 
     public static readonly string[] RelationNames = { "羁绊" };

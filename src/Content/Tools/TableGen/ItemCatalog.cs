@@ -61,8 +61,8 @@ internal static class ItemCatalog
             case 32: return ("金币×50000", "获得50000金币", "bundle");
             case 33: return ("钻石×288", "获得288钻石", "bundle");
             case 34: return ("钻石×888", "获得888钻石", "bundle");
-            case 65: return ("罗维什礼包", "罗维什的专属礼包", "bundle");
-            case 72: return ("柯尔文礼包", "柯尔文的专属礼包", "bundle");
+            case 65: return ("霄钺礼包", "霄钺的专属礼包", "bundle");
+            case 72: return ("珀岱.烁焚礼包", "珀岱.烁焚的专属礼包", "bundle");
             case 73: return ("科技石", "用于武器升星", "currency");
             case 74: return ("结晶", "用于能源石升级", "currency");
             case 116: return ("金币×20000", "获得20000金币", "bundle");

@@ -3,7 +3,7 @@ namespace Lanestrike.Content.Tools;
 /// <summary>Display names of the game's heroes, pets, relics, weapons and enemies.</summary>
 internal static class Names
 {
-    public static readonly string[] Heroes = { "维瑞卡", "罗维什", "维尔纳克", "暗影维尔纳克", "黄金维瑞卡", "柯尔文" };
+    public static readonly string[] Heroes = { "墨萨", "霄钺", "茵格罗薇", "擎岳", "劳维琛", "珀岱.烁焚" };
 
     public static readonly string[] Pets = { "电子图拉斯", "圣兽科维林", "疾风维斯特罗", "狮子星斯卡杜沃" };
 
@@ -17,7 +17,7 @@ internal static class Names
         new[] { "普通光剑", "雷光剑", "天雷闪", "雷狐利刃", "神圣天堂" },
         new[] { "艾沃光剑", "艾沃雷光", "天雷惩戒", "黑暗魔剑", "艾沃圣剑" },
         new[] { "火之魂·金", "炎之魂·金", "红莲之魂·金", "钢铁之心", "闪耀黄金之力" },
-        new[] { "火之力", "炎之力", "柯尔文之力", "钢铁之眼", "正义炎拳" },
+        new[] { "火之力", "炎之力", "珀岱.烁焚之力", "钢铁之眼", "正义炎拳" },
     };
 
     public static readonly string[] HeroSkills = { "普通攻击", "冲锋斩", "旋风斩", "裂地击", "连环踢", "闪避反击", "终结技" };
