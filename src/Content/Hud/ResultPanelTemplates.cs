@@ -54,7 +54,7 @@ internal static class ResultPanelTemplates
         }
 
         var get = UiKit.Rect("Get", frame, Mid, new Vector2(0, -170), new Vector2(640, 130));
-        UiKit.Label(get, "Title", "获得奖励", 20, UiKit.LightBlue).RectTransform.AnchoredPosition = new Vector2(0, 70);
+        UiKit.Label(get, "Title", "获得奖励", 20, UiKit.LightBlue).RectTransform.AnchoredPosition = new Vector2(0, 46);
         panel.gObjGet = get.SceneObject;
         var cells = new Lanestrike.Level.Item?[5];
         var cellTemplate = Lanestrike.Engine.World.Current.Assets.Load<Template>(Lanestrike.Shop.PanelGetNew.ItemTemplatePath);

@@ -101,13 +101,14 @@ public static class LevelTables
             2 => new LevelGoal { chapterGoalType = ChapterGoalType.HpHave, hpSurplus = 0.5f },
             _ => new LevelGoal { chapterGoalType = ChapterGoalType.Revive, reviveCount = 1 },
         };
-        var third = (i % 5) switch
+        // Only goals the panels can put in words: the fatal-skill, dodge and pet goals have no text.
+        var third = (i % 3) switch
         {
             0 => new LevelGoal { chapterGoalType = ChapterGoalType.EnemyKillCnt, enemyKillCnt = 10 + chapter * 3 },
-            1 => new LevelGoal { chapterGoalType = ChapterGoalType.HaveUseFatalSkill, fatalSkillUseCnt = 1 },
-            2 => new LevelGoal { chapterGoalType = ChapterGoalType.DodgeAttackCnt, DodgeAttackCnt = 3 + chapter },
-            3 => new LevelGoal { chapterGoalType = i % 7 == 3 ? ChapterGoalType.UsePetToGoal : ChapterGoalType.HaveUsePetAttack },
-            _ => new LevelGoal { chapterGoalType = ChapterGoalType.NoDead },
+            1 => new LevelGoal { chapterGoalType = ChapterGoalType.EnemyWaveMutiple, waveMutiple = 3 },
+            _ => i % 4 == 0
+                ? new LevelGoal { chapterGoalType = ChapterGoalType.HpHave, hpSurplus = 0.3f }
+                : new LevelGoal { chapterGoalType = ChapterGoalType.NoDead },
         };
         return new[] { first, second, third };
     }
