@@ -6,7 +6,7 @@ namespace Lanestrike.App;
 
 /// <summary>
 /// For scripted checks: when the run ends, prints how the level entered by the developer option
-/// stands: the game state and the stars in the progress record. The engine log is switched off
+/// stands: the game state, the stars in the progress record and the enemies killed so far. The engine log is switched off
 /// once the progress record loads, so this line goes to standard output.
 /// </summary>
 internal sealed class LevelRunReport : Behaviour
@@ -19,7 +19,8 @@ internal sealed class LevelRunReport : Behaviour
     {
         var state = GameManager.Instance?.gamestate.ToString() ?? "none";
         var stars = DataManager.Instance is { } data && LevelIndex < data.chapterStars.Length ? data.chapterStars[LevelIndex] : 0;
-        Console.WriteLine($"{Prefix}{LevelIndex + 1}: game state {state}, stars {stars}");
+        var kills = LevelManger.Instance?.curLevelEnemyKillCnt ?? 0;
+        Console.WriteLine($"{Prefix}{LevelIndex + 1}: game state {state}, stars {stars}, kills {kills}");
     }
 
     public static void Attach(int levelIndex)

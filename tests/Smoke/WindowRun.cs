@@ -38,8 +38,10 @@ public abstract class WindowRun : IDisposable
     /// <summary>The App's arguments besides the screenshot, data folder and script.</summary>
     protected abstract IEnumerable<string> Arguments();
 
+    /// <summary>LANESTRIKE_KEEP_RUNS=1 keeps each run's folder (script, data and screenshot) for a look.</summary>
     public void Dispose()
     {
+        if (Environment.GetEnvironmentVariable("LANESTRIKE_KEEP_RUNS") == "1") return;
         if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
     }
 }

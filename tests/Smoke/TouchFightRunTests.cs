@@ -1,0 +1,186 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Lanestrike.Smoke;
+
+/// <summary>
+/// Level 2 played by touch alone, as a person with a phone would: the pad switch turns on the
+/// stick, the stick walks the hero into the first arena, and then the hero stands and swings
+/// with the attack button, nudging the stick back and forth to turn, with a pause and a resume
+/// by the pause button, until both arenas are cleared and the road end wins the level.
+/// </summary>
+public static class TouchFightScript
+{
+    // Window pixels (top-left) of the battle HUD in the 1280×720 window: its 960-unit canvas × 4/3.
+    private static readonly (int X, int Y) PadSwitch = (306, 124);
+    private static readonly (int X, int Y) Stick = (187, 547);
+    private static readonly (int X, int Y) Attack = (1166, 606);
+    private static readonly (int X, int Y) Pause = (1227, 47);
+    private static readonly (int X, int Y) Continue = (533, 413);
+
+    /// <summary>How far the knob is pushed from the stick's centre, in pixels.</summary>
+    private const int Push = 90;
+
+    /// <summary>Frames of one turn of the fight: swing, nudge left, swing, walk right a little.</summary>
+    private const int Swing = 50, NudgeLeft = 15, WalkRight = 50;
+
+    /// <summary>Just after the first kill: damage numbers and the combo are up.</summary>
+    public const int MidFightFrame = 1035;
+
+    /// <summary>The pause button is tapped at the first free moment after this frame.</summary>
+    public const int PauseAfter = 1300;
+
+    /// <summary>Frames the pause screen stays up before "继续" is tapped.</summary>
+    public const int PauseFrames = 60;
+
+    /// <summary>The level is won at about 52 s; the rest shows the win panel's reveal.</summary>
+    public const int WinFrames = 3900;
+
+    public static int PausedFrame { get; } = Build().PausedAt + PauseFrames / 2;
+
+    public static string Text => Build().Script;
+
+    private static (string Script, int PausedAt) Build()
+    {
+        var s = new StringBuilder();
+        void Add(int frame, string what, (int X, int Y) at) => s.Append(CultureInfo.InvariantCulture, $"{frame} {what} {at.X} {at.Y}\n");
+        void Tap(int frame, (int X, int Y) at)
+        {
+            Add(frame, "down", at);
+            Add(frame + 4, "up", at);
+        }
+        int Hold(int frame, (int X, int Y) at, int frames)
+        {
+            Add(frame, "down", at);
+            Add(frame + frames, "up", at);
+            return frame + frames + 3;
+        }
+        int Steer(int frame, int direction, int frames)
+        {
+            var knob = (Stick.X + direction * Push, Stick.Y);
+            Add(frame, "down", Stick);
+            Add(frame + 2, "move", knob);
+            Add(frame + frames, "up", knob);
+            return frame + frames + 3;
+        }
+
+        // The HUD is up by frame 420; the pad switch swaps the two-zone pad for the stick.
+        Tap(420, PadSwitch);
+        int f = Steer(440, 1, 330);
+        int pausedAt = 0;
+        while (f < WinFrames - 200)
+        {
+            f = Hold(f, Attack, Swing);
+            f = Steer(f, -1, NudgeLeft);
+            f = Hold(f, Attack, Swing);
+            f = Steer(f, 1, WalkRight);
+            if (pausedAt == 0 && f > PauseAfter)
+            {
+                pausedAt = f;
+                Tap(f, Pause);
+                Tap(f + PauseFrames, Continue);
+                f += PauseFrames + 10;
+            }
+        }
+        return (s.ToString(), pausedAt);
+    }
+}
+
+/// <summary>One run of the touch fight, stopped at a chosen frame.</summary>
+public abstract class TouchFightRun : WindowRun
+{
+    private readonly int frames;
+
+    protected TouchFightRun(string name, int frames) : base(name, TouchFightScript.Text, TimeSpan.FromMinutes(8)) => this.frames = frames;
+
+    protected override IEnumerable<string> Arguments()
+        => new[] { "--enter-level", "2", "--frames", frames.ToString(CultureInfo.InvariantCulture) }.Concat(Deterministic);
+
+    /// <summary>The closing report: game state, stars and kills.</summary>
+    public (string State, int Stars, int Kills) Report
+    {
+        get
+        {
+            var m = Regex.Match(Result.Output, @"entered level 2: game state (\w+), stars (\d+), kills (\d+)");
+            Assert.True(m.Success, "no closing report. App said:\n" + Result.Output + Result.Errors);
+            return (m.Groups[1].Value, int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture), int.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture));
+        }
+    }
+
+    public void AssertClean()
+    {
+        Assert.True(Result.ExitCode == 0, $"exit {Result.ExitCode}\n{Result.Errors}");
+        Assert.DoesNotContain("[Error]", Result.Errors);
+    }
+
+    public int Count(int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> test)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+                if (test(Image[x, y])) n++;
+        return n;
+    }
+}
+
+public sealed class TouchFightMidRun() : TouchFightRun("touch-mid", TouchFightScript.MidFightFrame);
+
+public sealed class TouchFightPausedRun() : TouchFightRun("touch-paused", TouchFightScript.PausedFrame);
+
+public sealed class TouchFightWinRun() : TouchFightRun("touch-win", TouchFightScript.WinFrames);
+
+public sealed class TouchFightRunTests : IClassFixture<TouchFightMidRun>, IClassFixture<TouchFightPausedRun>, IClassFixture<TouchFightWinRun>
+{
+    private readonly TouchFightMidRun mid;
+    private readonly TouchFightPausedRun paused;
+    private readonly TouchFightWinRun win;
+
+    public TouchFightRunTests(TouchFightMidRun mid, TouchFightPausedRun paused, TouchFightWinRun win)
+    {
+        this.mid = mid;
+        this.paused = paused;
+        this.win = win;
+    }
+
+    private static bool Gold((byte R, byte G, byte B) p) => p.R > 220 && p.G > 170 && p.G < 220 && p.B < 110;
+
+    [WindowFact]
+    public void MidFightAnEnemyHasFallenAndTheNumbersAndComboAreUp()
+    {
+        mid.AssertClean();
+        var (state, _, kills) = mid.Report;
+        Assert.Equal("GameRun", state);
+        Assert.True(kills >= 1, "no enemy has died by the touch attacks");
+        // White damage digits float above the struck enemies; the gold combo count stands right of them.
+        int digits = mid.Count(600, 50, 1000, 220, p => p.R > 230 && p.G > 220 && p.B > 190);
+        Assert.True(digits > 400, $"only {digits} damage-number pixels over the fight");
+        int combo = mid.Count(990, 230, 1070, 330, p => p.R > 220 && p.G > 150 && p.B < 100);
+        Assert.True(combo > 400, $"only {combo} combo-count pixels");
+    }
+
+    [WindowFact]
+    public void ThePauseButtonStopsTheFightUnderThePauseScreen()
+    {
+        paused.AssertClean();
+        Assert.Equal("GameRun", paused.Report.State);
+        // The dark pause box in the middle, with its gold "继续" button.
+        int box = paused.Count(420, 230, 860, 370, p => p.R < 60 && p.G < 60 && p.B < 60);
+        Assert.True(box > 30000, $"only {box} pause-box pixels");
+        int resume = paused.Count(450, 385, 615, 442, Gold);
+        Assert.True(resume > 6000, $"only {resume} pixels of the gold resume button");
+    }
+
+    [WindowFact]
+    public void AfterTheResumeTheFightIsWonWithItsStarsShownAndStored()
+    {
+        win.AssertClean();
+        var (state, stars, kills) = win.Report;
+        Assert.Equal("Win", state);
+        Assert.InRange(stars, 1, 3);
+        Assert.Equal(10, kills);
+        // Each lit star is a gold disc of about 90 pixels across.
+        int lit = win.Count(460, 110, 830, 250, p => p.R > 230 && p.G > 190 && p.B < 90);
+        Assert.True(lit > 3500 * stars, $"only {lit} lit-star pixels for {stars} stars");
+    }
+}
