@@ -54,18 +54,33 @@ public static class LevelArenas
     }
 
     /// <summary>Two waves per arena; each later level adds one enemy to the second wave, up to five.</summary>
-    private static EnemyCreat.Wave[] Waves(World world, int levelId, int index)
+    public static EnemyKind[][] WaveKinds(int levelId, int arena)
     {
         var kinds = EnemyTemplates.Kinds;
-        // The first two levels send every enemy from ahead; later ones also from behind.
-        bool behind = levelId >= 2;
-        var first = Enumerable.Range(0, 2 + index).Select(k => Entry(world, kinds[(levelId + k) % kinds.Count], behind && k % 2 == 0, 1.2f)).ToArray();
-        int more = Math.Min(5, 2 + levelId / 2 + index);
-        var second = Enumerable.Range(0, more).Select(k => Entry(world, kinds[(levelId + k + 1) % kinds.Count], behind && k % 2 == 1, 1f)).ToArray();
+        int more = Math.Min(5, 2 + levelId / 2 + arena);
         return new[]
         {
-            new EnemyCreat.Wave { creatDelayTm = 0f, Enemys = first },
-            new EnemyCreat.Wave { creatDelayTm = 2f, Enemys = second },
+            Enumerable.Range(0, 2 + arena).Select(k => kinds[(levelId + k) % kinds.Count]).ToArray(),
+            Enumerable.Range(0, more).Select(k => kinds[(levelId + k + 1) % kinds.Count]).ToArray(),
+        };
+    }
+
+    /// <summary>Every enemy the level's arenas send, so its goals can ask only for what it holds.</summary>
+    public static IEnumerable<EnemyKind> Spawned(int levelId)
+        => levelId == 0 ? Enumerable.Empty<EnemyKind>() : Enumerable.Range(0, Layout.Length).SelectMany(a => WaveKinds(levelId, a).SelectMany(w => w));
+
+    /// <summary>The waves of all the level's arenas.</summary>
+    public static int WaveCount(int levelId) => levelId == 0 ? 0 : Enumerable.Range(0, Layout.Length).Sum(a => WaveKinds(levelId, a).Length);
+
+    private static EnemyCreat.Wave[] Waves(World world, int levelId, int index)
+    {
+        // The first two levels send every enemy from ahead; later ones also from behind.
+        bool behind = levelId >= 2;
+        var kinds = WaveKinds(levelId, index);
+        return new[]
+        {
+            new EnemyCreat.Wave { creatDelayTm = 0f, Enemys = kinds[0].Select((kind, k) => Entry(world, kind, behind && k % 2 == 0, 1.2f)).ToArray() },
+            new EnemyCreat.Wave { creatDelayTm = 2f, Enemys = kinds[1].Select((kind, k) => Entry(world, kind, behind && k % 2 == 1, 1f)).ToArray() },
         };
     }
 

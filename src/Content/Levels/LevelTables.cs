@@ -19,19 +19,7 @@ public static class LevelTables
     public const string BossScene = "BossArena";
     public const string GoldScene = "GoldDungeon";
 
-    // Ordinary kinds of each chapter page, the boss kind closing it.
-    private static readonly EnemyType[][] ChapterEnemies =
-    {
-        new[] { EnemyType.ChuShou, EnemyType.VasKor },
-        new[] { EnemyType.VasKor, EnemyType.VornK },
-        new[] { EnemyType.FlyEnemy, EnemyType.LandCloseEnemy },
-        new[] { EnemyType.Spider, EnemyType.SmallSpider },
-        new[] { EnemyType.KravoSelTun, EnemyType.TurmaVosk },
-        new[] { EnemyType.Hodrain, EnemyType.OskaVrel },
-        new[] { EnemyType.SkoVelDra, EnemyType.HuoShanBird },
-        new[] { EnemyType.TorVasken, EnemyType.EnDrav },
-    };
-
+    // The boss kinds of the boss-challenge levels.
     private static readonly EnemyType[] ChapterBosses =
     {
         EnemyType.LandCloseEnemyBoss, EnemyType.HodrainBoss, EnemyType.KrulVessa, EnemyType.SkoVelDraBoss,
@@ -51,7 +39,8 @@ public static class LevelTables
         int chapter = i / LevelsPerChapter, step = i % LevelsPerChapter;
         return new LevelInfor
         {
-            chapterType = step == 4 ? ChapterType.BossChapter : i % 7 == 3 ? ChapterType.PetChapter : ChapterType.NormalChapter,
+            // No page closes on a boss level yet: the boss kinds have no fighters in the content.
+            chapterType = i % 7 == 3 ? ChapterType.PetChapter : ChapterType.NormalChapter,
             levelGoals = WinGoals(i),
             ChapterLevel = 1 + i,
             enemyLevel = 1 + i * 2,
@@ -69,20 +58,25 @@ public static class LevelTables
         };
     }
 
-    /// <summary>The win goals: reach the end early on, then kills, waves, guarding and bosses as the pages go on.</summary>
+    /// <summary>
+    /// The win goals: reach the end early on, then kills, waves and guarding as the pages go on; the
+    /// fifth level of a page clears every wave. Kill goals ask only for kinds and counts the level's
+    /// arenas send, so every level can be won.
+    /// </summary>
     private static LevelGoal[] WinGoals(int i)
     {
         int chapter = i / LevelsPerChapter, step = i % LevelsPerChapter;
-        var kinds = ChapterEnemies[chapter];
-        if (step == 4) return new[] { Kill(ChapterGoalType.BossMutiple, (ChapterBosses[chapter], 1)) };
         if (i < 2) return new[] { Goal(ChapterGoalType.Rechive) };
+        if (step == 4) return new[] { new LevelGoal { chapterGoalType = ChapterGoalType.EnemyWaveMutiple, waveMutiple = LevelArenas.WaveCount(i) } };
+        var sent = LevelArenas.Spawned(i).GroupBy(k => k.Type).Select(g => (Kind: g.Key, Count: g.Count())).OrderByDescending(g => g.Count).ToArray();
+        (EnemyType, int) Most(int rank, int wanted) => (sent[rank].Kind, Math.Min(wanted, sent[rank].Count));
         return (i % 8) switch
         {
-            0 => new[] { Goal(ChapterGoalType.Rechive), Kill(ChapterGoalType.EnemyMutiple, (kinds[0], 3 + chapter)) },
-            1 => new[] { new LevelGoal { chapterGoalType = ChapterGoalType.EnemyKillCnt, enemyKillCnt = 8 + chapter * 2 } },
-            2 => new[] { new LevelGoal { chapterGoalType = ChapterGoalType.EnemyWaveMutiple, waveMutiple = 2 + chapter / 3 } },
+            0 => new[] { Goal(ChapterGoalType.Rechive), Kill(ChapterGoalType.EnemyMutiple, Most(0, 3 + chapter)) },
+            1 => new[] { new LevelGoal { chapterGoalType = ChapterGoalType.EnemyKillCnt, enemyKillCnt = Math.Min(8 + chapter * 2, sent.Sum(k => k.Count)) } },
+            2 => new[] { new LevelGoal { chapterGoalType = ChapterGoalType.EnemyWaveMutiple, waveMutiple = Math.Min(2 + chapter / 3, LevelArenas.WaveCount(i)) } },
             3 => new[] { Goal(ChapterGoalType.Rechive), new LevelGoal { chapterGoalType = ChapterGoalType.TimeLimit, limitTm = 150f - chapter * 5 } },
-            4 => new[] { Kill(ChapterGoalType.EnemyMutiple, (kinds[0], 4), (kinds[1], 2 + chapter / 2)) },
+            4 => new[] { Kill(ChapterGoalType.EnemyMutiple, Most(0, 4), Most(1, 2 + chapter / 2)) },
             5 => new[] { new LevelGoal { chapterGoalType = ChapterGoalType.Guard, waveMutiple = 2 + chapter / 4 } },
             6 => new[] { Goal(ChapterGoalType.Rechive), new LevelGoal { chapterGoalType = ChapterGoalType.HpHave, hpSurplus = 0.2f } },
             _ => new[] { Goal(ChapterGoalType.Rechive), new LevelGoal { chapterGoalType = ChapterGoalType.Revive, reviveCount = 2 } },
@@ -104,7 +98,7 @@ public static class LevelTables
         // Only goals the panels can put in words: the fatal-skill, dodge and pet goals have no text.
         var third = (i % 3) switch
         {
-            0 => new LevelGoal { chapterGoalType = ChapterGoalType.EnemyKillCnt, enemyKillCnt = 10 + chapter * 3 },
+            0 when i > 0 => new LevelGoal { chapterGoalType = ChapterGoalType.EnemyKillCnt, enemyKillCnt = Math.Min(10 + chapter * 3, LevelArenas.Spawned(i).Count()) },
             1 => new LevelGoal { chapterGoalType = ChapterGoalType.EnemyWaveMutiple, waveMutiple = 3 },
             _ => i % 4 == 0
                 ? new LevelGoal { chapterGoalType = ChapterGoalType.HpHave, hpSurplus = 0.3f }

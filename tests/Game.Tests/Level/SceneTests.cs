@@ -189,4 +189,37 @@ public class SceneTests
         Assert.NotEmpty(LevelTables.Bosses());
         Assert.All(LevelTables.Golds(), g => Assert.True(g.levelGoals[0].limitTm > 0));
     }
+
+    [Fact]
+    public void Every_level_asks_only_for_enemies_and_waves_its_arenas_send()
+    {
+        var levels = LevelTables.Levels();
+        var stars = LevelTables.Stars();
+        for (int i = 0; i < levels.Length; i++)
+        {
+            var sent = LevelArenas.Spawned(i).GroupBy(k => k.Type).ToDictionary(g => g.Key, g => g.Count());
+            foreach (var goal in levels[i].levelGoals.Concat(stars[i].levelGoals))
+            {
+                string where = $"level {i + 1}, {goal.chapterGoalType}";
+                foreach (var pair in goal.enemyGoal)
+                    Assert.True(sent.GetValueOrDefault(pair.enmeyType) >= pair.enemyMount, $"{where}: {pair.enemyMount} × {pair.enmeyType}, sent {sent.GetValueOrDefault(pair.enmeyType)}");
+                if (goal.chapterGoalType == ChapterGoalType.EnemyKillCnt)
+                    Assert.InRange(goal.enemyKillCnt, 1, sent.Values.Sum());
+                if (goal.chapterGoalType == ChapterGoalType.EnemyWaveMutiple)
+                    Assert.InRange(goal.waveMutiple, 1, LevelArenas.WaveCount(i));
+            }
+        }
+    }
+
+    [Fact]
+    public void The_monster_table_has_a_row_for_every_kind_at_every_level_the_levels_send_it()
+    {
+        using var g = new GameWorld();
+        var table = ConfigData.Instance().enemyConfigdata;
+        var entries = LevelTables.Levels().Concat(LevelTables.Bosses()).Concat(LevelTables.Golds());
+        foreach (var kind in Lanestrike.Content.Enemies.EnemyTemplates.Kinds)
+            foreach (var entry in entries)
+                foreach (int level in new[] { entry.enemyLevel, entry.enemyHardLevel })
+                    Assert.True(table[(int)kind.Type].ContainsKey(level), $"no {kind.Type} row at level {level}");
+    }
 }
