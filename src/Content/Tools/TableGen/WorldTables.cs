@@ -8,8 +8,8 @@ internal static class WorldTables
     public const int BossRowBase = 1000;
     public const int BossLevels = 8;
 
-    /// <summary>Enemies of level index c fight at c + 1, in hard mode at c + 21.</summary>
-    public const int MonsterLevelLimit = 60;
+    /// <summary>Enemies of level index c fight at 2c + 1, in hard mode at 2c + 10; the last boss level's at 90.</summary>
+    public const int MonsterLevelLimit = 90;
 
     public static void Write(string resources)
     {
