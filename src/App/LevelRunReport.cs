@@ -6,8 +6,8 @@ namespace Lanestrike.App;
 
 /// <summary>
 /// For scripted checks: when the run ends, prints how the level entered by the developer option
-/// stands: the game state, the stars in the progress record and the enemies killed so far. The engine log is switched off
-/// once the progress record loads, so this line goes to standard output.
+/// stands: the game state, the stars in the progress record and the enemies killed so far. The
+/// engine log is switched off once the progress record loads, so this line goes to standard output.
 /// </summary>
 internal sealed class LevelRunReport : Behaviour
 {
