@@ -105,7 +105,8 @@ internal static class GamePanelTemplate
         }
         panel.effectBtnKO = glows;
         var lockRt = UiKit.Fill("QteLock", ko.Transform);
-        HudKit.Picture(lockRt, HudSprites.Lock, new Color(1, 1, 1, 0.85f));
+        // Opaque, so the charge under it does not show through the lock.
+        HudKit.Picture(lockRt, HudSprites.Lock);
         panel.obj_QteLock = lockRt.SceneObject;
         return ko;
     }
