@@ -59,9 +59,9 @@ public static class LevelTables
     }
 
     /// <summary>
-    /// The win goals: reach the end early on, then kills, waves and guarding as the pages go on; the
-    /// fifth level of a page clears every wave. Kill goals ask only for kinds and counts the level's
-    /// arenas send, so every level can be won.
+    /// The win goals: reach the end early on, then kills, waves, time and health as the pages go on;
+    /// the fifth level of a page clears every wave. Kill goals ask only for kinds and counts the
+    /// level's arenas send, and no level asks to guard a ship it does not hold, so every level can be won.
     /// </summary>
     private static LevelGoal[] WinGoals(int i)
     {
@@ -77,7 +77,7 @@ public static class LevelTables
             2 => new[] { new LevelGoal { chapterGoalType = ChapterGoalType.EnemyWaveMutiple, waveMutiple = Math.Min(2 + chapter / 3, LevelArenas.WaveCount(i)) } },
             3 => new[] { Goal(ChapterGoalType.Rechive), new LevelGoal { chapterGoalType = ChapterGoalType.TimeLimit, limitTm = 150f - chapter * 5 } },
             4 => new[] { Kill(ChapterGoalType.EnemyMutiple, Most(0, 4), Most(1, 2 + chapter / 2)) },
-            5 => new[] { new LevelGoal { chapterGoalType = ChapterGoalType.Guard, waveMutiple = 2 + chapter / 4 } },
+            5 => new[] { Goal(ChapterGoalType.Rechive), Goal(ChapterGoalType.NoDead) },
             6 => new[] { Goal(ChapterGoalType.Rechive), new LevelGoal { chapterGoalType = ChapterGoalType.HpHave, hpSurplus = 0.2f } },
             _ => new[] { Goal(ChapterGoalType.Rechive), new LevelGoal { chapterGoalType = ChapterGoalType.Revive, reviveCount = 2 } },
         };

@@ -191,7 +191,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void Every_level_asks_only_for_enemies_and_waves_its_arenas_send()
+    public void Every_level_asks_only_for_enemies_waves_and_things_it_holds()
     {
         var levels = LevelTables.Levels();
         var stars = LevelTables.Stars();
@@ -207,6 +207,7 @@ public class SceneTests
                     Assert.InRange(goal.enemyKillCnt, 1, sent.Values.Sum());
                 if (goal.chapterGoalType == ChapterGoalType.EnemyWaveMutiple)
                     Assert.InRange(goal.waveMutiple, 1, LevelArenas.WaveCount(i));
+                Assert.True(goal.chapterGoalType != ChapterGoalType.Guard, $"{where}: the level holds no ship to guard");
             }
         }
     }
