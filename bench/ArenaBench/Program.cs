@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Lanestrike.Bench;
 using System.Numerics;
 using Lanestrike.Content.Enemies;
 using Lanestrike.Content.Heroes;
@@ -89,11 +89,9 @@ arena.EnemyWaves = Enumerable.Range(0, 400).Select(w => new EnemyCreat.Wave { cr
 arenaObj.SetActive(false);
 arenaObj.SetActive(true);
 
-var times = new double[frames];
-long allocated = 0;
+var timer = new StepTimer(Warmup, frames);
 int peak = 0;
-var clock = new Stopwatch();
-for (int f = 0; f < Warmup + frames; f++)
+for (int f = 0; f < timer.TotalFrames; f++)
 {
     hero.curHp = hero.HP;
     var near = level.LevelEnemys.Where(e => e.IsExist).OrderBy(e => MathF.Abs(e.Transform.Position.Z - hero.Transform.Position.Z)).FirstOrDefault();
@@ -108,20 +106,10 @@ for (int f = 0; f < Warmup + frames; f++)
         }
         if (f % 90 == 0) near.ReceiveAttack(new AttackParam { damage = 1, hurtType = HurtType.None, attackbuff = AttackBuff.AttackFire });
     }
-    long before = GC.GetAllocatedBytesForCurrentThread();
-    clock.Restart();
-    world.Step(Dt);
-    clock.Stop();
-    if (f < Warmup) continue;
-    peak = Math.Max(peak, level.LevelEnemys.Count);
-    times[f - Warmup] = clock.Elapsed.TotalMicroseconds;
-    allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+    timer.Step(f, () => world.Step(Dt));
+    if (timer.IsMeasured(f)) peak = Math.Max(peak, level.LevelEnemys.Count);
 }
 
-Array.Sort(times);
 Console.WriteLine($"mode: {(inWindow ? "window" : "headless")}, cap: {Cap}, frames: {frames}");
 Console.WriteLine($"most live enemies: {peak}, kills: {level.curLevelEnemyKillCnt}, waves: {level.curKillEnemyWaveNum}");
-Console.WriteLine($"mean per frame: {times.Average():0.0} µs");
-Console.WriteLine($"median per frame: {times[frames / 2]:0.0} µs");
-Console.WriteLine($"99th percentile: {times[(int)(frames * 0.99)]:0.0} µs");
-Console.WriteLine($"allocated per frame: {allocated / (double)frames / 1024:0.00} KB");
+timer.Report();

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Lanestrike.Bench;
 using System.Numerics;
 using Lanestrike.Content.Enemies;
 using Lanestrike.Content.Prefabs;
@@ -50,10 +50,8 @@ Enemy Spawn(int i)
 }
 for (int i = 0; i < Count; i++) enemies[i] = Spawn(i);
 
-var times = new double[Frames];
-long allocated = 0;
-var clock = new Stopwatch();
-for (int f = 0; f < Warmup + Frames; f++)
+var timer = new StepTimer(Warmup, Frames);
+for (int f = 0; f < timer.TotalFrames; f++)
 {
     var struck = enemies[f % Count];
     if (f % 4 == 0 && struck.IsExist)
@@ -68,19 +66,9 @@ for (int f = 0; f < Warmup + Frames; f++)
     }
     for (int i = 0; i < Count; i++)
         if (!enemies[i].SceneObject.ActiveSelf) enemies[i] = Spawn(i);
-    long before = GC.GetAllocatedBytesForCurrentThread();
-    clock.Restart();
-    world.Step(Dt);
-    clock.Stop();
-    if (f < Warmup) continue;
-    times[f - Warmup] = clock.Elapsed.TotalMicroseconds;
-    allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+    timer.Step(f, () => world.Step(Dt));
 }
 
-Array.Sort(times);
 Console.WriteLine($"enemies: {Count}, frames: {Frames}");
 Console.WriteLine($"live enemies at the end: {level.LevelEnemys.Count}, kills: {level.curLevelEnemyKillCnt}");
-Console.WriteLine($"mean per frame: {times.Average():0.0} µs");
-Console.WriteLine($"median per frame: {times[Frames / 2]:0.0} µs");
-Console.WriteLine($"99th percentile: {times[(int)(Frames * 0.99)]:0.0} µs");
-Console.WriteLine($"allocated per frame: {allocated / (double)Frames / 1024:0.00} KB");
+timer.Report();

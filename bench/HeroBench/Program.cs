@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Lanestrike.Bench;
 using System.Numerics;
 using Lanestrike.Content.Heroes;
 using Lanestrike.Core;
@@ -28,10 +28,8 @@ var config = ConfigData.Instance();
 config.roleConfigData[0] = new() { [1] = new Hero_Data { life = 1000, atk = 100, moveSpeed = 6f, critRate = 0.1f, critDamage = 0.5f } };
 var hero = world.Instantiate(world.Assets.Load<Template>(HeroTemplates.PathOf(RolesId.VreKal))!, Vector3.Zero).GetComponent<Player>()!;
 
-var times = new double[Frames];
-long allocated = 0;
-var clock = new Stopwatch();
-for (int f = 0; f < Warmup + Frames; f++)
+var timer = new StepTimer(Warmup, Frames);
+for (int f = 0; f < timer.TotalFrames; f++)
 {
     hero.SetMove(1f);
     switch (f % 240)
@@ -40,18 +38,8 @@ for (int f = 0; f < Warmup + Frames; f++)
         case 150: case 165: hero.SetJump(); break;
         case 230: hero.SetSkill(1); break;
     }
-    long before = GC.GetAllocatedBytesForCurrentThread();
-    clock.Restart();
-    world.Step(Dt);
-    clock.Stop();
-    if (f < Warmup) continue;
-    times[f - Warmup] = clock.Elapsed.TotalMicroseconds;
-    allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+    timer.Step(f, () => world.Step(Dt));
 }
 
-Array.Sort(times);
 Console.WriteLine($"frames: {Frames}");
-Console.WriteLine($"mean per frame: {times.Average():0.0} µs");
-Console.WriteLine($"median per frame: {times[Frames / 2]:0.0} µs");
-Console.WriteLine($"99th percentile: {times[(int)(Frames * 0.99)]:0.0} µs");
-Console.WriteLine($"allocated per frame: {allocated / (double)Frames / 1024:0.00} KB");
+timer.Report();
