@@ -49,6 +49,13 @@ public sealed class AssetRegistry
             if (k.StartsWith(prefix, StringComparison.Ordinal) && v is T t) yield return (k, t);
     }
 
+    /// <summary>Every registered asset of a type, wherever it lies: for checks over all content.</summary>
+    public IEnumerable<(string Path, T Asset)> All<T>() where T : class
+    {
+        foreach (var (k, v) in registered)
+            if (v is T t) yield return (k, t);
+    }
+
     public string? LoadText(string path)
     {
         var key = Normalize(path);
