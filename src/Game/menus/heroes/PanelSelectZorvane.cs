@@ -187,6 +187,19 @@ public partial class PanelSelectZorvane : Behaviour
     }
 
     /// <summary>The full redraw of the screen for the selected hero.</summary>
+    /// <summary>The price of a hero not owned, on the buy buttons of both views; the second set spells out the currency.</summary>
+    private void ShowPrice(int hero)
+    {
+        var price = Payment.Instance.GetPayConfigItem((ItemIdEnum)Data.GetPlayerItemId(hero), 1, DealPayReason.购买, false);
+        foreach (var cost in showCost_buy)
+        {
+            if (cost == null) continue;
+            cost.RefreshCost(price, "", false);
+            cost.SceneObject.SetActive(true);
+        }
+        foreach (var cost in showCost_buyKuangSong) cost?.RefreshCost(price, "", true);
+    }
+
     public void UpdateDisplay()
     {
         var d = Data;
@@ -215,7 +228,7 @@ public partial class PanelSelectZorvane : Behaviour
             buyContent?.SetActive(true);
             upGradeContent?.SetActive(false);
             maxContent?.SetActive(false);
-            foreach (var cost in showCost_buy) cost?.SceneObject.SetActive(true);
+            ShowPrice(h);
         }
 
         int before = powerNum;
