@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lanestrike.Content.Heroes;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
 using Lanestrike.Enemies.Attacks;
@@ -78,6 +79,8 @@ public static class EnemyTemplates
         enemy.head = head;
         enemy.hurtEffectPoints = new[] { hitHigh, hitLow };
         enemy.animatorTF = model.Transform;
+        enemy.bodyObjs = [model];
+        enemy.shadowTf = HeroTemplates.Shadow(root, controller.Radius * 3.5f);
         enemy.drag = 20f;
         enemy.Bounce = 0.6f;
         enemy.defenseRate = kind.DefenseRate;

@@ -75,11 +75,12 @@ public static class HeroTemplates
         return o.Transform;
     }
 
-    private static Transform Shadow(SceneObject root)
+    /// <summary>A flat dark disc under a character, laid on the ground by the role's shadow step.</summary>
+    internal static Transform Shadow(SceneObject root, float width = 0.8f)
     {
         var o = new SceneObject("Shadow");
         o.Transform.SetParent(root.Transform, false);
-        o.Transform.LocalScale = new Vector3(0.8f, 0.01f, 0.8f);
+        o.Transform.LocalScale = new Vector3(width, 0.01f, width);
         var view = o.AddComponent<MeshView>();
         view.Shape = PrimitiveShape.Cylinder;
         view.Color = new Color(0f, 0f, 0f, 0.45f);

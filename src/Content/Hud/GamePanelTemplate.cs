@@ -40,6 +40,7 @@ internal static class GamePanelTemplate
         panel.objWinTips.SetActive(false);
         KoWords(hud, panel);
         RedOverlay(hud, panel);
+        HudPrompts.Build(hud, panel, buttons);
         PauseScreens(hud, panel, buttons);
         ReviveScreen(hud, panel, buttons);
         return root.SceneObject;

@@ -1,0 +1,46 @@
+using Lanestrike.Core;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Game.Tests.Shop;
+
+namespace Lanestrike.Game.Tests.Content;
+
+/// <summary>Every registered template, built at the start screen, against the reference fields the game reads.</summary>
+public class ContentCheckTests
+{
+    private static readonly Lazy<SortedDictionary<string, SortedSet<string>>> Unset = new(FindUnset);
+
+    [Fact]
+    public void EveryTemplateSetsTheReferencesTheGameReads()
+    {
+        var missing = Unset.Value.Where(u => !ContentAllowList.Entries.ContainsKey(u.Key))
+            .Select(u => u.Key + " in " + string.Join(", ", u.Value))
+            .ToList();
+        Assert.True(missing.Count == 0, "unset in the templates:\n" + string.Join("\n", missing));
+    }
+
+    [Fact]
+    public void TheAllowListNamesOnlyFieldsStillUnset()
+    {
+        var stale = ContentAllowList.Entries.Keys.Where(k => !Unset.Value.ContainsKey(k)).Order(StringComparer.Ordinal).ToList();
+        Assert.True(stale.Count == 0, "set now, take them off the allow-list:\n" + string.Join("\n", stale));
+    }
+
+    private static SortedDictionary<string, SortedSet<string>> FindUnset()
+    {
+        using var menu = new MenuWorld();
+        var finder = new UnsetReferences(typeof(DataManager).Assembly);
+        var found = new SortedDictionary<string, SortedSet<string>>(StringComparer.Ordinal);
+        foreach (var (path, template) in menu.World.Assets.All<Template>().OrderBy(t => t.Path, StringComparer.Ordinal))
+        {
+            var root = menu.World.Instantiate(template);
+            foreach (var field in finder.In(root))
+            {
+                if (!found.TryGetValue(field, out var paths)) found[field] = paths = new SortedSet<string>(StringComparer.Ordinal);
+                paths.Add(path);
+            }
+            SceneObject.Destroy(root);
+            menu.Step();
+        }
+        return found;
+    }
+}
