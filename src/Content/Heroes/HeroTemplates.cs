@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lanestrike.Content.Prefabs;
 using Lanestrike.Core;
 using Lanestrike.Engine.Animation;
 using Lanestrike.Engine.Assets;
@@ -48,6 +49,8 @@ public static class HeroTemplates
         player.PetPoint = Point(root, "PetPoint", new Vector3(0f, kit.Height * 0.8f, -0.9f));
         player.shadowTf = Shadow(root);
         player.bodyObjs = new[] { model };
+        player.CoinAddEffect = BurstTemplates.CoinAdd;
+        player.ReviveEffectObj = BurstTemplates.Revive;
         player.SwordTfFa = swordHolder;
         player.SwordTfs = swords;
         player.AttackBreakTime = 0.7f;

@@ -79,17 +79,12 @@ public static class ContentAllowList
         ["GamePanel.gObjGameMap"] = "issue 20 (level map)",
 
         // Effects, cameras and looks of built fights.
-        ["Enemy.EliteEffect"] = "issue 19 (elite rim glow)",
+        ["Enemy.EliteEffect"] = "issue 24 (enemy kinds: the ground mark of a super elite, none in the starter set)",
         ["GetHurt.myAnimator"] = "issue 19 (hurt numbers that pop and drift)",
-        ["Enemy.deadEffect"] = "issue 19 (kill burst)",
-        ["Enemy.deadStertEffect"] = "issue 19 (kill burst)",
-        ["Enemy.frozenDeadEffect"] = "issue 19 (kill burst)",
         ["Enemy.effectInBody"] = "issue 19 (hit effects)",
         ["Enemy.cameraShark"] = "issue 23 (camera shakes)",
         ["Enemy.comeCamera"] = "issue 23 (scripted camera moves)",
         ["Enemy.comeCameraAnimator"] = "issue 23 (scripted camera moves)",
-        ["Player.CoinAddEffect"] = "issue 19 (pickup effect)",
-        ["Player.ReviveEffectObj"] = "issue 19 (revive effect)",
         ["Player.NeedHideEffect"] = "issue 19 (hero effects hidden on a switch)",
         ["Player.WinCameraTF"] = "issue 23 (scripted camera moves)",
         ["Player.ComeInCameraTF"] = "issue 23 (scripted camera moves)",
