@@ -24,6 +24,11 @@ public static class ContentAllowList
         ["BtnControlGame.btnEnlarge"] = "read only by Enlarge and ReturnSizeAll, which nothing calls",
         ["BtnControlGame.btnBuff"] = "no Part names a buff these buttons explain; no starter level has one",
         ["GamePanel.imgBuff"] = "the info images of the buff buttons above",
+        ["UIRole.WingEffectTf"] = "only the showcase models with wings have it",
+        ["UIRole.FlyingEffectTf"] = "only the showcase models with a fly show have it",
+        ["UIRole.BlackSword"] = "read only with HandSword, for a model that swaps a back sword into its hand; no showcase hero does",
+        ["UIRole.HandSword"] = "read only with BlackSword, as above",
+        ["UIRole.selfCameraTf"] = "read only when the model has its own come-in camera (isHaveSelfCamera); no showcase hero has",
 
         // Pets.
         ["GamePanel.btnBigPet"] = "issue 25 (pet switch buttons)",
@@ -38,6 +43,7 @@ public static class ContentAllowList
         ["GamePanel.imgHeadPet"] = "issue 25 (pet portraits)",
         ["SelectManager.pet"] = "issue 25 (pet showcase templates)",
         ["UIRole.objPetQ"] = "issue 25 (pet show)",
+        ["UIRole.ChangeEffect"] = "issue 25 (the pet's grow effect)",
 
         // Bosses, quick-time events and the boss challenge.
         ["GamePanel.goMonstHp"] = "issue 27 (boss health bar)",
@@ -89,12 +95,6 @@ public static class ContentAllowList
         ["Player.WinCameraTF"] = "issue 23 (scripted camera moves)",
         ["Player.ComeInCameraTF"] = "issue 23 (scripted camera moves)",
         ["Player.CominSkill"] = "issue 21 (hero entrance skill steps)",
-        ["UIRole.BlackSword"] = "issue 33 (showcase swords)",
-        ["UIRole.HandSword"] = "issue 33 (showcase swords)",
-        ["UIRole.ChangeEffect"] = "issue 33 (suit-up effect)",
-        ["UIRole.FlyingEffectTf"] = "issue 33 (showcase fly effect)",
-        ["UIRole.WingEffectTf"] = "issue 33 (showcase wing effect)",
-        ["UIRole.selfCameraTf"] = "issue 33 (showcase come-in camera)",
         ["UIRoleSkill.Jumpattacks"] = "issue 33 (trial screen skill preview)",
         ["UIRoleSkill.attacks"] = "issue 33 (trial screen skill preview)",
         ["UIRoleSkill.bodyObjs"] = "issue 33 (trial screen skill preview)",

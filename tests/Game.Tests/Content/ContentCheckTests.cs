@@ -25,6 +25,23 @@ public class ContentCheckTests
         Assert.True(stale.Count == 0, "set now, take them off the allow-list:\n" + string.Join("\n", stale));
     }
 
+    [Fact]
+    public void A_reference_or_array_the_template_leaves_empty_is_named()
+    {
+        using var menu = new MenuWorld();
+        var hud = menu.World.Instantiate(menu.World.Assets.Load<Template>("UI/GamePanel")!);
+        var finder = new UnsetReferences(typeof(DataManager).Assembly);
+        Assert.DoesNotContain("GamePanel.rollSlider", finder.In(hud));
+
+        hud.GetComponent<Lanestrike.Hud.GamePanel>()!.rollSlider = null;
+        var buttons = hud.GetComponent<Lanestrike.Hud.BtnControlGame>()!;
+        buttons.btnSkill = [buttons.btnSkill[0], null, buttons.btnSkill[2]];
+
+        var found = finder.In(hud).ToList();
+        Assert.Contains("GamePanel.rollSlider", found);
+        Assert.Contains("BtnControlGame.btnSkill", found);
+    }
+
     private static SortedDictionary<string, SortedSet<string>> FindUnset()
     {
         using var menu = new MenuWorld();
