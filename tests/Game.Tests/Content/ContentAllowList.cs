@@ -14,6 +14,7 @@ public static class ContentAllowList
         ["LevelManger.blockColliders"] = "filled at run time by each BlockCollider",
         ["LevelManger.tentacleSpawnPos"] = "filled at run time by each TentacleSpawnPos marker (issue 28)",
         ["Enemy.objInRoleList"] = "filled at run time by grabbing steps",
+        ["PanelShowTips.specialAniList"] = "the live toasts, filled at run time",
 
         // Empty by design where it is empty (checked against what reads it).
         ["ShopItem.obj_buy"] = "only the daily fragment's cell has the marks (ShopTests checks that cell)",
@@ -43,6 +44,9 @@ public static class ContentAllowList
         ["GamePanel.imgHeadPet"] = "issue 25 (pet portraits)",
         ["SelectManager.pet"] = "issue 25 (pet showcase templates)",
         ["UIRole.objPetQ"] = "issue 25 (pet show)",
+        ["GameSceneManager.guidePetDoor"] = "issue 25 (the pet tutorial's door, shown while no pet is owned)",
+        ["GameSceneManager.guidePetPeiYangCao"] = "issue 25 (the pet tutorial's incubator)",
+        ["DataManager.BoxObj"] = "issue 35 (in-level treasure box)",
         ["UIRole.ChangeEffect"] = "issue 25 (the pet's grow effect)",
 
         // Bosses, quick-time events and the boss challenge.

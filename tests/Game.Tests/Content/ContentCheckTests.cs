@@ -1,12 +1,18 @@
+using Lanestrike.Content.Enemies;
+using Lanestrike.Content.Samples;
+using Lanestrike.Content.Scenes;
 using Lanestrike.Core;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Game.Tests.Shop;
 
 namespace Lanestrike.Game.Tests.Content;
 
-/// <summary>Every registered template, built at the start screen, against the reference fields the game reads.</summary>
+/// <summary>Every registered template and game scene, built from the start screen, against the reference fields the game reads.</summary>
 public class ContentCheckTests
 {
+    // Stages for trying the engine and the fight kit by hand; the game never loads them.
+    private static readonly string[] DeveloperStages = [TitleStage.Name, EffectsStage.Name, UiSample.Name, FightStage.Name];
+
     private static readonly Lazy<SortedDictionary<string, SortedSet<string>>> Unset = new(FindUnset);
 
     [Fact]
@@ -50,14 +56,23 @@ public class ContentCheckTests
         foreach (var (path, template) in menu.World.Assets.All<Template>().OrderBy(t => t.Path, StringComparer.Ordinal))
         {
             var root = menu.World.Instantiate(template);
-            foreach (var field in finder.In(root))
-            {
-                if (!found.TryGetValue(field, out var paths)) found[field] = paths = new SortedSet<string>(StringComparer.Ordinal);
-                paths.Add(path);
-            }
+            foreach (var field in finder.In(root)) Note(field, path);
             SceneObject.Destroy(root);
             menu.Step();
         }
+        foreach (var scene in menu.World.Scenes.Names.Except(DeveloperStages).Order(StringComparer.Ordinal).ToList())
+        {
+            menu.World.Scenes.LoadImmediate(scene);
+            menu.Step();
+            foreach (var root in menu.World.RootObjects.ToList())
+                foreach (var field in finder.In(root)) Note(field, "scene " + scene);
+        }
         return found;
+
+        void Note(string field, string where)
+        {
+            if (!found.TryGetValue(field, out var places)) found[field] = places = new SortedSet<string>(StringComparer.Ordinal);
+            places.Add(where);
+        }
     }
 }
