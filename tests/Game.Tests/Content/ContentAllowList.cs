@@ -23,7 +23,7 @@ public static class ContentAllowList
         ["Enemy.Jumpattacks"] = "only the hero's jump combo reads it",
         ["Enemy.hurtSkills"] = "read only when a kind has four or more hurt timelines; the ground fighters have none",
         ["BtnControlGame.btnEnlarge"] = "read only by Enlarge and ReturnSizeAll, which nothing calls",
-        ["BtnControlGame.btnBuff"] = "no Part names a buff these buttons explain; no starter level has one",
+        ["BtnControlGame.btnBuff"] = "nothing in the game names a buff these buttons explain; no starter level has one",
         ["GamePanel.imgBuff"] = "the info images of the buff buttons above",
         ["UIRole.WingEffectTf"] = "only the showcase models with wings have it",
         ["UIRole.FlyingEffectTf"] = "only the showcase models with a fly show have it",
@@ -46,7 +46,6 @@ public static class ContentAllowList
         ["UIRole.objPetQ"] = "issue 25 (pet show)",
         ["GameSceneManager.guidePetDoor"] = "issue 25 (the pet tutorial's door, shown while no pet is owned)",
         ["GameSceneManager.guidePetPeiYangCao"] = "issue 25 (the pet tutorial's incubator)",
-        ["DataManager.BoxObj"] = "issue 35 (in-level treasure box)",
         ["UIRole.ChangeEffect"] = "issue 25 (the pet's grow effect)",
 
         // Bosses, quick-time events and the boss challenge.
@@ -63,16 +62,19 @@ public static class ContentAllowList
         ["Player.IceShakeAnimator"] = "issue 28 (frozen hold shake)",
         ["Player.ParabolaMoveTF"] = "issue 28 (thrown by a boss)",
         ["RoleItem.panelBoss"] = "issue 28 (boss challenge panel)",
-        ["RoleItem.panelGold"] = "issue 34 (gold-dungeon entry)",
-        ["BtnControlChapterGoal.panelChapterGoal"] = "issue 34 (the older level-preparation panel)",
-        ["Enemy.blockCollider"] = "issue 24 (enemy kinds: no starter enemy is a super elite)",
         ["BtnControlSelectChapter.btnBossChallenge"] = "issue 28 (boss challenge entry)",
         ["BtnControlSelectChapter.imgBossChallenge"] = "issue 28 (boss challenge entry)",
+
+        // Other screens, modes and enemy kinds.
+        ["RoleItem.panelGold"] = "issue 34 (gold-dungeon entry)",
+        ["BtnControlChapterGoal.panelChapterGoal"] = "issue 34 (the older level-preparation panel)",
         ["BtnControlSelectChapter.btnParadiseLost"] = "issue 34 (side modes)",
         ["BtnControlSelectChapter.imgParadiseLost"] = "issue 34 (side modes)",
         ["BtnControlSelectChapter.btnAchievement"] = "issue 35 (achievement panel)",
         ["BtnControlSelectChapter.btnDraw"] = "issue 33 (lottery panel)",
         ["BtnControlSelectChapter.leftDown"] = "issue 33 (the corner group of the lottery and achievement buttons)",
+        ["DataManager.BoxObj"] = "issue 35 (in-level treasure box)",
+        ["Enemy.blockCollider"] = "issue 24 (enemy kinds: no starter enemy is a super elite)",
 
         // Tutorials.
         ["GamePanel.objRollTeach"] = "issue 22 (HUD tutorial hooks)",
