@@ -41,6 +41,20 @@ public class HeroPriceTests
     }
 
     [Fact]
+    public void An_owned_hero_shows_no_buy_price_in_either_view()
+    {
+        using var w = new HeroMenuWorld();
+        w.Record.savePassChapterI = 10;
+        var screen = w.OpenScreen();
+        screen.OnClickOpenLevelUp();
+        w.Step(60);
+
+        Assert.True(screen.panelZorvaneUpdate!.updateContent!.ActiveInHierarchy);
+        Assert.False(screen.showCost_buy[0]!.SceneObject.ActiveInHierarchy);
+        Assert.False(screen.showCost_buyKuangSong[0]!.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_level_up_button_names_an_advance_when_the_price_is_in_crystals()
     {
         using var w = new HeroMenuWorld();
