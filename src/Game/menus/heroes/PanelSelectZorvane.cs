@@ -186,7 +186,6 @@ public partial class PanelSelectZorvane : Behaviour
         }
     }
 
-    /// <summary>The full redraw of the screen for the selected hero.</summary>
     /// <summary>The price of a hero not owned, on the buy buttons of both views; the second set spells out the currency.</summary>
     private void ShowPrice(int hero)
     {
@@ -200,6 +199,7 @@ public partial class PanelSelectZorvane : Behaviour
         foreach (var cost in showCost_buyKuangSong) cost?.RefreshCost(price, "", true);
     }
 
+    /// <summary>The full redraw of the screen for the selected hero.</summary>
     public void UpdateDisplay()
     {
         var d = Data;
