@@ -39,11 +39,11 @@ public sealed class HitVolumeTests
         }
     }
 
+    /// <summary>From a smooth frame rate down to the slowest frame the clock lets through.</summary>
+    public static TheoryData<float> FrameTimes => new(1f / 60f, 1f / 10f, 1f / 6f, 1f / 4f, 1f / 3f);
+
     [Theory]
-    [InlineData(1f / 60f)]
-    [InlineData(1f / 10f)]
-    [InlineData(1f / 6f)]
-    [InlineData(1f / 4f)]
+    [MemberData(nameof(FrameTimes))]
     public void A_short_lived_volume_strikes_what_it_overlaps_whatever_the_frame_time(float dt)
     {
         using var level = new EnemyLevel(withHero: true);
@@ -70,11 +70,7 @@ public sealed class HitVolumeTests
     }
 
     [Theory]
-    [InlineData(1f / 60f)]
-    [InlineData(1f / 10f)]
-    [InlineData(1f / 6f)]
-    [InlineData(1f / 4f)]
-    [InlineData(1f / 3f)]
+    [MemberData(nameof(FrameTimes))]
     public void Every_swing_of_the_combo_lands_whatever_the_frame_time(float dt)
     {
         using var level = new EnemyLevel(withHero: true);
