@@ -162,6 +162,7 @@ public partial class GamePanel : Behaviour
         UpdateEnergyBar();
         UpdateBuff();
         UpdateReviveBtn();
+        CheckDeferredTeach();
     }
 
     /// <summary>Once when the panel starts: screens, pads, level counters and the first display.</summary>
