@@ -162,9 +162,7 @@ public class PanelMain : Behaviour
             data.isPassStartCG = true;
             data.SetSaveData();
         }
-        UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
-        UIManager.mInstance.OpenUI(EnumUIType.PanelSelectZorvane);
-        Version.mInstance.hadPassMain = true;
+        if (UIManager.mInstance.SwitchUI(EnumUIType.PanelMain, EnumUIType.PanelSelectZorvane)) Version.mInstance.hadPassMain = true;
     }
 
     public void OnClickExit()
@@ -196,9 +194,9 @@ public class PanelMain : Behaviour
     public void OnClickLogin()
     {
         Logment.Instance.SetPageLog(false, "开始界面", "登录按钮", UIManager.mInstance.beforePanelName);
+        if (!UIManager.mInstance.CanOpen(EnumUIType.PanelSevenLogin)) return;
         Canvas3DManager.Instance?.ChangeCamera(1);
-        UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
-        UIManager.mInstance.OpenUI(EnumUIType.PanelSevenLogin);
+        UIManager.mInstance.SwitchUI(EnumUIType.PanelMain, EnumUIType.PanelSevenLogin);
     }
 
     public void OnClickConvertQeltro()

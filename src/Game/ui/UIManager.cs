@@ -78,10 +78,14 @@ public sealed class UIManager : Singleton<UIManager>
 
     public bool IsOpen(EnumUIType type) => GetUIObject(type) != null;
 
-    /// <summary>Opens one panel, then does the page bookkeeping and the navigation hook.</summary>
+    /// <summary>
+    /// Opens one panel, then does the page bookkeeping and the navigation hook. A panel that could
+    /// not open changes nothing else: the page names and the top bar stay as the current screen left them.
+    /// </summary>
     public void OpenUI(EnumUIType type, params object[]? uiParams)
     {
         OpenUI(false, new[] { type }, uiParams);
+        if (!IsOpen(type)) return;
         if (type == EnumUIType.GamePanel) panelGame = GetUI<GamePanel>(EnumUIType.GamePanel);
         GetPanelName(type);
         Version.mInstance.HideButton(type);
@@ -95,6 +99,7 @@ public sealed class UIManager : Singleton<UIManager>
 
     public void OpenUI(bool isCloseOthers, EnumUIType[] types, object[]? uiParams)
     {
+        if (isCloseOthers && !types.Any(CanOpen)) return;
         if (isCloseOthers) CloseUIAll();
         foreach (var type in types)
         {
@@ -102,6 +107,29 @@ public sealed class UIManager : Singleton<UIManager>
             stackOpenUIs.Push(new UIInfoData(type, UIPathDefines.GetPrefabPathByType(type), uiParams));
         }
         if (stackOpenUIs.Count > 0) CoroutineController.mInstance.StartRoutine(AsyncLoadData());
+    }
+
+    /// <summary>
+    /// Leaves the screen <paramref name="from"/> for <paramref name="to"/>. The next screen's template
+    /// is found first: without one nothing closes and false comes back, so the player keeps the
+    /// current screen with its back action and its pause.
+    /// </summary>
+    public bool SwitchUI(EnumUIType from, EnumUIType to, params object[]? uiParams)
+    {
+        if (!CanOpen(to)) return false;
+        CloseUI(from);
+        OpenUI(to, uiParams);
+        return IsOpen(to);
+    }
+
+    /// <summary>Whether the panel is open or has a template to open from; a panel without one is logged once per try.</summary>
+    public bool CanOpen(EnumUIType type)
+    {
+        if (IsOpen(type)) return true;
+        var path = UIPathDefines.GetPrefabPathByType(type);
+        if (path.Length > 0 && World.Current.Assets.Load<Template>(path) != null) return true;
+        World.Current.Log.Info($"Panel {type} has no template: it does not open");
+        return false;
     }
 
     private IEnumerator AsyncLoadData()

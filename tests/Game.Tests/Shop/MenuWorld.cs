@@ -2,7 +2,9 @@ using Lanestrike.Content;
 using Lanestrike.Core;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Logging;
+using Lanestrike.Engine.Input;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.UI;
 using Lanestrike.Shop;
 using Lanestrike.Ui;
 
@@ -62,6 +64,25 @@ public sealed class MenuWorld : IDisposable
     {
         Ui.OpenUI(id);
         return Ui.GetUI<T>(id) ?? throw new InvalidOperationException(id + " did not open");
+    }
+
+    /// <summary>A real tap at the element's centre, through the UI's hit test, so whatever is drawn over it takes the tap.</summary>
+    public void Tap(SceneObject element)
+    {
+        var centre = UIGeometry.ScreenRect((RectTransform)element.Transform, element.GetComponentInParent<Canvas>()).Center;
+        game.Platform.PointerDown(centre);
+        Step();
+        game.Platform.PointerUp(centre);
+        Step(10);
+    }
+
+    /// <summary>One press of the back key.</summary>
+    public void PressBack()
+    {
+        game.Platform.PressKey(Key.Escape);
+        Step();
+        game.Platform.ReleaseKey(Key.Escape);
+        Step();
     }
 
     public void Dispose() => game.Dispose();

@@ -361,8 +361,7 @@ public class PanelSelectChapter_New : Behaviour
     public void OnClickBack()
     {
         Click();
-        UIManager.mInstance.CloseUI(EnumUIType.PanelSelectChapter_New);
-        UIManager.mInstance.OpenUI(EnumUIType.PanelSelectZorvane);
+        UIManager.mInstance.SwitchUI(EnumUIType.PanelSelectChapter_New, EnumUIType.PanelSelectZorvane);
     }
 
     private static void SetSprite(Image? image, Sprite?[] sprites, int i)
