@@ -21,7 +21,7 @@ public sealed class UIManager : Singleton<UIManager>
 
     public GamePanel? panelGame;
 
-    /// <summary>The back actions, last on top; the back key runs the top one.</summary>
+    /// <summary>The back actions, last on top; the back key runs the top one. Panels add theirs through <see cref="AddBackAction"/>.</summary>
     public readonly List<Action> PanelAction = new();
 
     public string beforePanelName = "";
@@ -224,18 +224,23 @@ public sealed class UIManager : Singleton<UIManager>
         ui.StateChanged -= CloseUIHandler;
     }
 
-    /// <summary>Pushes a panel's back action.</summary>
-    public void AddBackAction(Action action) => PanelAction.Add(action);
-
     /// <summary>
-    /// Removes a panel's own back action (the latest copy of it), so a panel closed out of order
-    /// never leaves its action, or takes another panel's, on the stack.
+    /// Pushes a panel's back action, held by the panel's object: it goes when that object is
+    /// hidden, closed or destroyed, or when the panel removes it. A panel holds an action once.
     /// </summary>
-    public void RemoveBackAction(Action action)
-    {
-        int i = PanelAction.LastIndexOf(action);
-        if (i >= 0) PanelAction.RemoveAt(i);
-    }
+    public void AddBackAction(Component panel, Action action) => PanelHolds.Of(panel).AddBackAction(action);
+
+    /// <summary>Removes a panel's own back action (the latest copy), never another panel's.</summary>
+    public void RemoveBackAction(Component panel, Action action) => PanelHolds.Find(panel)?.RemoveBackAction(action);
+
+    /// <summary>Takes one pause of the game for a panel; it is given back when the panel's object is hidden, closed or destroyed.</summary>
+    public void HoldPause(Component panel) => PanelHolds.Of(panel).HoldPause();
+
+    /// <summary>Gives back one of the panel's pauses; without one nothing changes.</summary>
+    public void ReleasePause(Component panel) => PanelHolds.Find(panel)?.ReleasePause();
+
+    /// <summary>How many pauses the panel holds now.</summary>
+    public int PauseHolds(Component panel) => PanelHolds.Find(panel)?.Pauses ?? 0;
 
     public static string? PageName(EnumUIType type) => type switch
     {
