@@ -20,10 +20,11 @@ public sealed class MenuWorld : IDisposable
 
     private readonly GameWorld game;
 
-    public MenuWorld(string? dataDirectory = null, DateTime? now = null)
+    public MenuWorld(string? dataDirectory = null, DateTime? now = null, int width = 1280, int height = 720)
     {
         Now = now ?? Start;
         game = new GameWorld(dataDirectory);
+        game.Platform.Resize(width, height);
         GameClock.Set(() => Now);
         World.Log.MessageLogged += e => Logged.Add(e);
         GameContent.Register(World);
