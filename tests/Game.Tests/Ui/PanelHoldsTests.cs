@@ -18,8 +18,23 @@ public class PanelHoldsTests
         }
     }
 
+    /// <summary>The same on the panel base, whose close goes through its release.</summary>
+    private sealed class HoldingBase : BaseUI
+    {
+        public void Back() { }
+
+        public override EnumUIType GetUIType() => EnumUIType.PanelShop;
+
+        protected override void OnEnable()
+        {
+            UIManager.mInstance.AddBackAction(this, Back);
+            UIManager.mInstance.HoldPause(this);
+        }
+    }
+
     [Theory]
     [InlineData("closed")]
+    [InlineData("closed as a panel base")]
     [InlineData("destroyed")]
     [InlineData("hidden")]
     [InlineData("closed with the others")]
@@ -27,7 +42,11 @@ public class PanelHoldsTests
     {
         using var f = new UiFixture();
         f.Panel(EnumUIType.PanelMain);
-        f.Panel(EnumUIType.PanelShop, o => o.AddComponent<HoldingPanel>());
+        f.Panel(EnumUIType.PanelShop, o =>
+        {
+            if (way.EndsWith("panel base")) o.AddComponent<HoldingBase>();
+            else o.AddComponent<HoldingPanel>();
+        });
         var ui = UIManager.mInstance;
         Action other = () => { };
         ui.OpenUI(EnumUIType.PanelMain);
@@ -39,7 +58,7 @@ public class PanelHoldsTests
 
         switch (way)
         {
-            case "closed": ui.CloseUI(EnumUIType.PanelShop); break;
+            case "closed" or "closed as a panel base": ui.CloseUI(EnumUIType.PanelShop); break;
             case "destroyed": f.World.Destroy(shop); break;
             case "hidden": shop.SetActive(false); break;
             default: ui.OpenUICloseOthers(EnumUIType.PanelMain); break;
