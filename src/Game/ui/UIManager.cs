@@ -122,7 +122,7 @@ public sealed class UIManager : Singleton<UIManager>
         return IsOpen(to);
     }
 
-    /// <summary>Whether the panel is open or has a template to open from; a panel without one is logged once per try.</summary>
+    /// <summary>Whether the panel is open or has a template to open from; each ask for a panel without one is logged.</summary>
     public bool CanOpen(EnumUIType type)
     {
         if (IsOpen(type)) return true;
