@@ -35,6 +35,7 @@ public class PanelShop : Behaviour
         UIManager.mInstance.AddBackAction(this, OnClickClose);
     }
 
+    /// <summary>The panel manager gives the shop's pause back with the panel; the flag follows it.</summary>
     protected override void OnDisable() => isNeedSetTime = false;
 
     /// <summary>Shows tab <paramref name="index"/> and refreshes every cell.</summary>
