@@ -67,6 +67,15 @@ public sealed class MenuWorld : IDisposable
         return Ui.GetUI<T>(id) ?? throw new InvalidOperationException(id + " did not open");
     }
 
+    /// <summary>Leaves the start screen for the hero screen of a player past the tutorial and hands back its buttons.</summary>
+    public Lanestrike.Menus.Heroes.BtnControlSelectZorvane OpenHeroScreen()
+    {
+        Data.savePassChapterI = 10;
+        Ui.SwitchUI(EnumUIType.PanelMain, EnumUIType.PanelSelectZorvane);
+        Step(20);
+        return Ui.GetUI<Lanestrike.Menus.Heroes.BtnControlSelectZorvane>(EnumUIType.PanelSelectZorvane)!;
+    }
+
     /// <summary>A real tap at the element's centre, through the UI's hit test, so whatever is drawn over it takes the tap.</summary>
     public void Tap(SceneObject element)
     {

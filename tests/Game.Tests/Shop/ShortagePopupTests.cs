@@ -146,10 +146,7 @@ public class ShortagePopupTests
     public void Levelling_up_a_hero_with_too_few_coins_shows_the_coin_dialog_and_its_way_out(string way)
     {
         using var w = new MenuWorld();
-        w.Data.savePassChapterI = 10;
-        w.Ui.SwitchUI(EnumUIType.PanelMain, EnumUIType.PanelSelectZorvane);
-        w.Step(20);
-        var buttons = w.Ui.GetUI<Lanestrike.Menus.Heroes.BtnControlSelectZorvane>(EnumUIType.PanelSelectZorvane)!;
+        var buttons = w.OpenHeroScreen();
         w.Tap(buttons.btnLevelUp!);
         w.Step(100);
         MenuWorld.SetCount(ItemIdEnum.JinBi, 0);

@@ -19,13 +19,7 @@ public class UnbuiltPanelTests
         return $"open {open}; back {backs}; pauses {TimeScale.PauseNum}; page {Version.mInstance.curUIType}; showroom {stage}";
     }
 
-    private static SceneObject HeroButton(MenuWorld w, Func<BtnControlSelectZorvane, SceneObject?> pick)
-    {
-        w.Data.savePassChapterI = 10;
-        w.Ui.SwitchUI(EnumUIType.PanelMain, EnumUIType.PanelSelectZorvane);
-        w.Step(20);
-        return pick(w.Ui.GetUI<BtnControlSelectZorvane>(EnumUIType.PanelSelectZorvane)!)!;
-    }
+    private static SceneObject HeroButton(MenuWorld w, Func<BtnControlSelectZorvane, SceneObject?> pick) => pick(w.OpenHeroScreen())!;
 
     private static SceneObject MainButton(MenuWorld w, Func<BtnControlMain, SceneObject?> pick)
     {
