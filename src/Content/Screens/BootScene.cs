@@ -98,7 +98,9 @@ internal static class BootScene
         tipsCanvas.OverrideSorting = true;
         tipsCanvas.SortingOrder = 100;
         var tips = tipsRt.SceneObject.AddComponent<PanelShowTips>();
-        var anchor = UiKit.Rect("Anchor", tipsRt, new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(10, 10));
+        // A toast ends 300 above its anchor and fades there: low enough that it stays clear of the
+        // menu top bar on the shortest canvas (the 720 reference height).
+        var anchor = UiKit.Rect("Anchor", tipsRt, new Vector2(0.5f, 0.5f), new Vector2(0, -80), new Vector2(10, 10));
         tips.rectTrans = anchor;
         tips.showWordTips = world.Assets.Load<Template>(ToastTemplate.Path);
         tipsRt.SetParent(canvasRt, false);

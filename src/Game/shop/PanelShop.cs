@@ -19,8 +19,6 @@ public class PanelShop : Behaviour
     public int currentIndex;
     public bool isNeedSetTime;
 
-    private Action? backAction;
-
     protected override void Start()
     {
         for (int i = 0; i < btnMenu.Length; i++)
@@ -34,16 +32,11 @@ public class PanelShop : Behaviour
     protected override void OnEnable()
     {
         SoundManager.self?.SetStopSpeakAC();
-        backAction = OnClickClose;
-        UIManager.mInstance.AddBackAction(backAction);
+        UIManager.mInstance.AddBackAction(this, OnClickClose);
     }
 
-    protected override void OnDisable()
-    {
-        if (backAction != null) UIManager.mInstance.RemoveBackAction(backAction);
-        backAction = null;
-        if (isNeedSetTime) SetTime(false);
-    }
+    /// <summary>The panel manager gives the shop's pause back with the panel; the flag follows it.</summary>
+    protected override void OnDisable() => isNeedSetTime = false;
 
     /// <summary>Shows tab <paramref name="index"/> and refreshes every cell.</summary>
     public void OnClickMenu(int index)
@@ -70,7 +63,8 @@ public class PanelShop : Behaviour
     {
         if (pause == isNeedSetTime) return;
         isNeedSetTime = pause;
-        TimeScale.SetPause(pause);
+        if (pause) UIManager.mInstance.HoldPause(this);
+        else UIManager.mInstance.ReleasePause(this);
     }
 
     public void OnClickClose()

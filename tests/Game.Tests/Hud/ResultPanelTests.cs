@@ -209,6 +209,21 @@ public class ResultPanelTests
     }
 
     [Fact]
+    public void TheStrengthButtonKeepsTheFailurePanelWhileTheSkillScreenIsNotBuilt()
+    {
+        using var f = new HudFixture();
+        f.SpawnHero();
+        f.Ui.OpenUI(EnumUIType.PanelFailure_New);
+        f.Step();
+        var panel = f.Ui.GetUI<PanelFailure_New>(EnumUIType.PanelFailure_New)!;
+
+        panel.OnClickStrength();
+
+        Assert.Equal(System.Numerics.Vector3.One, panel.Transform.LocalScale);
+        Assert.False(f.Ui.IsOpen(EnumUIType.PanelSkill_New));
+    }
+
+    [Fact]
     public void TheOlderFailurePanelRevealsValuesAndItsReturnButtonLast()
     {
         var hp = new LevelGoal { chapterGoalType = ChapterGoalType.HpHave, hpSurplus = 0.5f };
