@@ -260,7 +260,7 @@ public partial class GamePanel
         tfPause?.SetActive(true);
         tfExit?.SetActive(false);
         UIManager.mInstance.AddBackAction(OnClickPauseContinue);
-        PlevikManager.Instance.sdkInstance.OnGamePause();
+        PlevikManager.Instance?.sdkInstance?.OnGamePause();
         if (!TutorialOpen) Data.OpenScreenAdvertisement(2);
         HoldPause();
     }

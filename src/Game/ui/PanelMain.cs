@@ -219,7 +219,7 @@ public class PanelMain : Behaviour
             loginListenerAdded = true;
             LTavrino.OnChannelLoginListener += OnChannelLogin;
         }
-        PlevikManager.Instance.sdkInstance.Login();
+        PlevikManager.Instance?.sdkInstance?.Login();
     }
 
     private static void OnChannelLogin(bool success)
