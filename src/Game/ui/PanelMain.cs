@@ -242,7 +242,8 @@ public class PanelMain : Behaviour
         RefreshLegalToogle();
     }
 
-    public void OnClickPolicyDetail() => UserJumpAPI.jumpUserprivacyPage();
+    /// <summary>The privacy link of the legal line opens the user-policy panel, whose links lead to both pages.</summary>
+    public void OnClickPolicyDetail() => UIManager.mInstance.OpenUI(EnumUIType.PanelUserPolicy);
 
     public void OnClickUserServer() => UserJumpAPI.jumpUserServerPage();
 
