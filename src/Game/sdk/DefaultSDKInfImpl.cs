@@ -27,7 +27,7 @@ public sealed class DefaultSDKInfImpl : PlevikInf
         else Log.Error("No progress record: item " + itemId + " reaches the item store only");
         if (isBasicDataAlreadyChanged)
         {
-            Log.Error(AlreadyChanged);
+            Log.Info(AlreadyChanged);
             return true;
         }
         SdkGrant.AddToStore(itemId, count);
@@ -39,7 +39,7 @@ public sealed class DefaultSDKInfImpl : PlevikInf
     {
         if (isBasicDataAlreadyChanged)
         {
-            Log.Error(AlreadyChanged);
+            Log.Info(AlreadyChanged);
             return;
         }
         LItemManager.Instance.UpgradeItem(itemId, changeLevel);

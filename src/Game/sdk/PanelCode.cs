@@ -99,7 +99,7 @@ public sealed class PanelCode : Behaviour
     /// <summary>The SDK's answer: shows the added items; the SDK granted every line already, stones included.</summary>
     public void OnCodeResult(bool ok, string data)
     {
-        Log.Error("GetCDKeyData: result " + ok);
+        Log.Info("GetCDKeyData: result " + ok);
         if (!ok)
         {
             panelMain?.ShowMessage(Invalid);

@@ -36,7 +36,7 @@ public sealed class PlevikManager : Behaviour
 
     public void Initialize()
     {
-        Log.Error("scriptDefineSymbol===" + scriptDefineSymbol);
+        Log.Info("scriptDefineSymbol===" + scriptDefineSymbol);
         sdkInstance ??= new PlevikInstance();
         LBaseData.gameChannel = LGameChannel.Default;
     }

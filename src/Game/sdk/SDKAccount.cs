@@ -25,7 +25,7 @@ public sealed class SDKAccount
     /// </summary>
     public static SDKAccount? Parse(string? text)
     {
-        Log.Error("SDKAccount Parse >> " + (text?.Length ?? 0) + " chars");
+        Log.Info("SDKAccount Parse >> " + (text?.Length ?? 0) + " chars");
         var json = Json.ParseObject(text);
         if (json == null) return null;
         var archive = json["archive"];

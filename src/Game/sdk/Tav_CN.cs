@@ -49,7 +49,7 @@ public sealed class Tav_CN : ITav
 
     public override void doPlatLogin(int logType, Action<string> handler)
     {
-        Log.Error("doPlatLogin>>>" + logType);
+        Log.Info("doPlatLogin>>>" + logType);
         if (hasHandle) Bridge.CallStatic(AccInterfaceClass, "doPlatLogin", logType, createCallback("SDK_doPlatLogin___", handler).Name);
     }
 

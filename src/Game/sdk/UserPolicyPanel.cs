@@ -27,9 +27,11 @@ public sealed class UserPolicyPanel : Behaviour
         Payment.ExitGame();
     }
 
+    /// <summary>Accepting here is the player's consent, so the start screen's tick stays ticked on later starts too.</summary>
     public void OnClose()
     {
         LPlayerUtils.Save(AcceptedKey, 1);
+        LPlayerUtils.Save(PanelMain.PolicyTutKey, 1);
         if (PanelMain.Instance.IsAlive())
         {
             PanelMain.Instance!.AgreePrivetePolicy = true;

@@ -15,7 +15,7 @@ public class GameCallbackTests
         Assert.Equal(15, SdkWorld.Count(ItemIdEnum.JinBi));
         game.ChangeItemCount(2, 5, true);
         Assert.Equal(15, SdkWorld.Count(ItemIdEnum.JinBi));
-        Assert.Contains("基础表已经处理完成了，不需要同步基础表", f.Core.Errors);
+        Assert.Contains("基础表已经处理完成了，不需要同步基础表", f.Logs);
     }
 
     [Fact]
