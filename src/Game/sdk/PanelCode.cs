@@ -2,7 +2,6 @@ using System.Globalization;
 using Lanestrike.Core;
 using Lanestrike.Engine.Logging;
 using Lanestrike.Engine.Objects;
-using Lanestrike.Engine.UI.Widgets;
 using Lanestrike.Level;
 using Lanestrike.Ui;
 
@@ -13,45 +12,15 @@ namespace Lanestrike.Sdk;
 /// shown in the reward pop-up (the SDK already delivered them). A developer run may switch on a
 /// mode in which codes of the form "a_b_type" grant directly.
 /// </summary>
-public sealed class PanelCode : Behaviour
+public sealed class PanelCode : RedeemPanel
 {
-    public const string Invalid = "兑换码无效";
-
-    public InputField? cdkeyInput;
-    public SceneObject? exit;
-    public SceneObject? sure;
-    public PanelMain? panelMain;
-
     /// <summary>The code that switches the developer mode on; set from the build's SDK settings.</summary>
     public string TestCode = "";
-    public List<itemGet> itemGetNews = new();
-
-    private Action? backAction;
-
-    protected override void Awake()
-    {
-        if (exit != null) EventTriggerListener.Get(exit).SetEventHandle(EnumTouchEventType.OnClick, (_, _, _) => Hide());
-        if (sure != null) EventTriggerListener.Get(sure).SetEventHandle(EnumTouchEventType.OnClick, (_, _, _) => OnClickSure());
-    }
-
-    protected override void OnEnable()
-    {
-        cdkeyInput?.Clear();
-        backAction ??= Hide;
-        UIManager.mInstance.AddBackAction(backAction);
-    }
-
-    protected override void OnDisable()
-    {
-        if (backAction != null) UIManager.mInstance.RemoveBackAction(backAction);
-    }
-
-    private void Hide() => SceneObject.SetActive(false);
 
     /// <summary>Developer grants only in a developer run; everywhere else every code goes to the SDK.</summary>
     private static bool DeveloperRedeem => InitSet.DeveloperMode && InitSet.isTestCode;
 
-    public void OnClickSure()
+    public override void OnClickSure()
     {
         var s = cdkeyInput?.Text ?? "";
         itemGetNews.Clear();
@@ -96,17 +65,10 @@ public sealed class PanelCode : Behaviour
         }
     }
 
-    /// <summary>The SDK's answer: shows the added items; the SDK granted every line already, stones included.</summary>
-    public void OnCodeResult(bool ok, string data)
+    public override void OnCodeResult(bool ok, string data)
     {
         Log.Info("GetCDKeyData: result " + ok);
-        if (!ok)
-        {
-            panelMain?.ShowMessage(Invalid);
-            return;
-        }
-        itemGetNews = RedeemAnswer.AddedItems(data);
-        UiRequests.ShowGetNew(itemGetNews.ToArray());
+        base.OnCodeResult(ok, data);
     }
 
     private static bool TryInt(string text, out int value) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);

@@ -71,7 +71,7 @@ public class RedeemPanelTests
 
         Assert.Equal(coins + 1000, Count(ItemIdEnum.JinBi));
         Assert.True(Screen.activityRect!.ActiveSelf);
-        Assert.Equal(PanelCode.Invalid, Screen.activityText!.Content);
+        Assert.Equal(RedeemPanel.Invalid, Screen.activityText!.Content);
         Assert.DoesNotContain(logged, m => m.Contains(ShippedCode, StringComparison.OrdinalIgnoreCase));
     }
 
@@ -87,7 +87,7 @@ public class RedeemPanelTests
                 int coins = Count(ItemIdEnum.JinBi);
                 Redeem(g, ShippedCode);
                 Assert.Equal(coins, Count(ItemIdEnum.JinBi));
-                Assert.Equal(PanelCode.Invalid, Screen.activityText!.Content);
+                Assert.Equal(RedeemPanel.Invalid, Screen.activityText!.Content);
             }
         }
         finally
@@ -107,7 +107,7 @@ public class RedeemPanelTests
         int coins = Count(ItemIdEnum.JinBi);
         Redeem(g, code);
         Assert.Equal(coins, Count(ItemIdEnum.JinBi));
-        Assert.Equal(PanelCode.Invalid, Screen.activityText!.Content);
+        Assert.Equal(RedeemPanel.Invalid, Screen.activityText!.Content);
         Assert.Null(UIManager.mInstance.GetUIObject(EnumUIType.PanelGetNew));
     }
 
@@ -118,7 +118,7 @@ public class RedeemPanelTests
         var panel = Open(g);
         LTavrino.Instance.GetCDKeyData("x", panel.OnCodeResult);
         LTavrino.Instance.OnGotCDKeyData("");
-        Assert.Equal(PanelCode.Invalid, Screen.activityText!.Content);
+        Assert.Equal(RedeemPanel.Invalid, Screen.activityText!.Content);
 
         var shown = new List<itemGet[]>();
         UiRequests.ShowGetNewHandler = items => shown.Add(items);
