@@ -4,7 +4,7 @@ namespace Lanestrike.Sdk;
 public static class LChannelID
 {
     /// <summary>The channel id the SDK reports.</summary>
-    public static string Current => LTavrino.Instance.getChannelID();
+    public static string Current => PlevikControl.getTav().getChannelID();
 
     public static bool IsPelgarno => Is("0000843");
     public static bool IsHestro => Is("0001214", "0002150", "0000700");

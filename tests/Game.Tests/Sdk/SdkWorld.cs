@@ -29,7 +29,7 @@ internal sealed class SdkWorld : IDisposable
         Bridge.Register(Tav_CN.SdkApiClass, standIn);
         Bridge.Register(Tav_CN.AccInterfaceClass, standIn);
         new SceneObject(PlevikManager.ObjectName).AddComponent<PlevikManager>();
-        // Before the record, as in the boot scene: the record asks the facade for the channel.
+        // Before the record, as in the boot scene.
         Facade = new SceneObject(ITav.CALLBACK_NAME).AddComponent<LTavrino>();
         if (!startFacade)
         {
