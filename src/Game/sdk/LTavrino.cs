@@ -203,6 +203,23 @@ public sealed partial class LTavrino : Behaviour, IMessageReceiver
         Tav.submitRankScore(text);
     }
 
+    /// <summary>Notices of one kind; the handler gets the answer and the notices read from it (none for a refusal).</summary>
+    public void getGameNotice(bool isSystemNotice, Action<string, List<LGameNoticeItem>> handler)
+    {
+        var receiver = Tav.createCallback("getGameNotice", text =>
+        {
+            var list = new List<LGameNoticeItem>();
+            var json = Engine.Data.Json.ParseObject(text);
+            if (json != null && SdkAnswer.Status(json, "1") == 1 && json["data"] is System.Text.Json.Nodes.JsonArray items)
+                foreach (var item in items)
+                    if (LGameNoticeItem.parse(item as System.Text.Json.Nodes.JsonObject) is { } notice) list.Add(notice);
+            handler(text, list);
+        });
+        if (Tav.getGameNoticeData(isSystemNotice ? 1 : 2, receiver.SceneObject.Name, ITav.METHOD_CALLBACK)) return;
+        SceneObject.Destroy(receiver.SceneObject);
+        handler("", new List<LGameNoticeItem>());
+    }
+
     public void jumpUserprivacyPage() => Tav.jumpUserprivacyPage();
 
     public void jumpUserServerPage() => Tav.jumpUserServerPage();

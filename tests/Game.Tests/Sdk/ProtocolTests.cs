@@ -68,3 +68,35 @@ public class ProtocolTests
         Assert.Null(facadeObject.GetComponent<Plevik_StringCallback>());
     }
 }
+
+public class NoticeTests
+{
+    /// <summary>An SDK that takes the notice request and answers later, when the test says.</summary>
+    private sealed class QuietSdk : Lanestrike.Engine.Bridge.IBridgeClass
+    {
+        public string Receiver = "";
+
+        public object? Call(string method, object?[] args)
+        {
+            if (method == "getNotice") Receiver = (string)args[1]!;
+            return null;
+        }
+    }
+
+    [Fact]
+    public void TheStandInHasNoNoticesAndAGoodAnswerIsReadLeniently()
+    {
+        using var f = new SdkWorld();
+        (string Text, List<LGameNoticeItem> List)? got = null;
+        f.Facade.getGameNotice(true, (text, list) => got = (text, list));
+        f.Step();
+        Assert.Equal(("{\"status\":0}", 0), (got!.Value.Text, got.Value.List.Count));
+
+        var quiet = new QuietSdk();
+        f.Bridge.Register(Tav_CN.SdkApiClass, quiet);
+        f.Facade.getGameNotice(false, (text, list) => got = (text, list));
+        f.Send(ITav.METHOD_CALLBACK, "{\"data\":[{\"title\":\"t\",\"id\":\"7\"},{\"type\":\"x\"},3]}", quiet.Receiver);
+        var notice = Assert.Single(got!.Value.List);
+        Assert.Equal(("t", 7L, -1, 1), (notice.title, notice.id, notice.type, notice.isSystemNotice));
+    }
+}
