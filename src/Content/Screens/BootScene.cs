@@ -13,7 +13,7 @@ using Lanestrike.Ui;
 namespace Lanestrike.Content.Screens;
 
 /// <summary>
-/// The first scene: the SDK facade, the start-up settings, the sound manager, the persistent UI root
+/// The first scene: the SDK's objects, the start-up settings, the sound manager, the persistent UI root
 /// "UI" with its "Canvas", toasts, spinner, pop-up pool and the progress record, and the boot object.
 /// </summary>
 internal static class BootScene
@@ -22,7 +22,7 @@ internal static class BootScene
 
     public static void Build(World world)
     {
-        new SceneObject("LTavrino").AddComponent<LTavrino>();
+        Sdk.SdkObjects.Build(world);
         new SceneObject("DontDestroy").AddComponent<DontDestroy>();
         new SceneObject("InitSet").AddComponent<InitSet>();
         BuildSound(world);

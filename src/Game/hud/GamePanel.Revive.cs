@@ -244,7 +244,7 @@ public partial class GamePanel
         tfPause?.SetActive(true);
         tfExit?.SetActive(false);
         UIManager.mInstance.AddBackAction(this, OnClickPauseContinue);
-        PlevikManager.Instance.sdkInstance.OnGamePause();
+        PlevikManager.Instance?.sdkInstance?.OnGamePause();
         if (!TutorialOpen) Data.OpenScreenAdvertisement(2);
         HoldPause();
     }

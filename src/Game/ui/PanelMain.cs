@@ -210,7 +210,7 @@ public class PanelMain : Behaviour
             loginListenerAdded = true;
             LTavrino.OnChannelLoginListener += OnChannelLogin;
         }
-        PlevikManager.Instance.sdkInstance.Login();
+        PlevikManager.Instance?.sdkInstance?.Login();
     }
 
     private static void OnChannelLogin(bool success)
@@ -233,7 +233,8 @@ public class PanelMain : Behaviour
         RefreshLegalToogle();
     }
 
-    public void OnClickPolicyDetail() => UserJumpAPI.jumpUserprivacyPage();
+    /// <summary>The privacy link of the legal line opens the user-policy panel, whose links lead to both pages.</summary>
+    public void OnClickPolicyDetail() => UIManager.mInstance.OpenUI(EnumUIType.PanelUserPolicy);
 
     public void OnClickUserServer() => UserJumpAPI.jumpUserServerPage();
 
