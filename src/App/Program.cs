@@ -45,7 +45,12 @@ using var world = new World(platform, new WorldOptions
     RandomSeed = options.Seed,
 });
 foreach (var w in warnings) world.Log.Warning(w);
-if (platform is RaylibPlatform window) window.Warn = m => world.Log.Warning(m);
+if (options.Multisampling is { } msaa) MultisamplingPreference.Store(world.Prefs, msaa);
+if (platform is RaylibPlatform window)
+{
+    window.Warn = m => world.Log.Warning(m);
+    world.Log.Info($"GL renderer '{window.GlRenderer}', multisampling {(window.Multisampling ? "on" : "off")}");
+}
 if (options.ScreenshotPath != null && platform.IsHeadless) world.Log.Warning("--screenshot needs a window; none is saved with --headless");
 
 if (!platform.IsHeadless) world.GetSystem<Lanestrike.Engine.Audio.AudioSystem>().Output = RaylibAudioOutput.TryCreate(world.Log);

@@ -19,16 +19,36 @@ public sealed class RaylibPlatform : IPlatform
     public RaylibPlatform(RaylibWindowSettings settings)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
-        if (settings.VSync) flags |= ConfigFlags.VSyncHint;
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is a display available?)");
+        Open(settings, settings.Multisampling == true);
+        GlRenderer = GlRendererName.Current();
+        // The hint must come before the window: a hardware renderer met without it gets a second window.
+        if (settings.Multisampling == null && !GlRendererName.IsSoftware(GlRenderer))
+        {
+            Raylib.CloseWindow();
+            Open(settings, multisampling: true);
+        }
+        Multisampling = settings.Multisampling ?? !GlRendererName.IsSoftware(GlRenderer);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
         if (settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
         renderer = new RaylibRenderer(settings.FontPaths);
     }
+
+    private static void Open(RaylibWindowSettings settings, bool multisampling)
+    {
+        var flags = ConfigFlags.ResizableWindow;
+        if (multisampling) flags |= ConfigFlags.Msaa4xHint;
+        if (settings.VSync) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is a display available?)");
+    }
+
+    /// <summary>The GL renderer's name ("" when unknown).</summary>
+    public string GlRenderer { get; }
+
+    /// <summary>Whether the window draws with 4× multisampling.</summary>
+    public bool Multisampling { get; }
 
     public bool IsHeadless => false;
     public int ScreenWidth => Raylib.GetScreenWidth();
