@@ -26,6 +26,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private readonly Stack<RectF> clips = new();
     private Color frameClear;
     private bool inCamera;
+    private ViewFrustum frustum;
 
     internal RaylibRenderer(IReadOnlyList<string> fontPaths)
     {
@@ -83,6 +84,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.MultMatrixf(RaylibSpace.View(view.Position, view.Rotation));
         Rlgl.EnableDepthTest();
         shader.SetScene(light, RaylibSpace.Point(view.Position));
+        frustum = new ViewFrustum(view);
         inCamera = true;
     }
 
@@ -104,7 +106,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void DrawPrimitive(PrimitiveShape shape, in Matrix4x4 world, in SurfaceLook look)
     {
         if (!inCamera) return;
-        DrawLit(meshes[shape], world, look);
+        DrawLit(meshes[shape, PrimitiveDetail.LevelFor(shape, world, frustum)], world, look);
     }
 
     public void DrawMesh(Mesh mesh, in Matrix4x4 world, in SurfaceLook look)

@@ -30,11 +30,13 @@ public sealed class RenderSystem : EngineSystem
             var view = ViewOf(cam, renderer.Height);
             renderer.BeginCamera(view, light);
             var context = new RenderContext(renderer, cam, cam.Transform.Position, cam.Transform.Rotation);
+            var frustum = new ViewFrustum(view);
             transparent.Clear();
             for (int i = 0; i < renderers.Count; i++)
             {
                 var r = renderers[i];
                 if (!r.IsActiveAndEnabled || (cam.CullingMask & (1 << r.SceneObject.Layer)) == 0) continue;
+                if (r.TryGetWorldBounds(out var centre, out var radius) && !frustum.Intersects(centre, radius)) continue;
                 if (r.IsTransparent) transparent.Add((r, Vector3.DistanceSquared(context.CameraPosition, r.SortPosition)));
                 else r.Draw(context);
             }
