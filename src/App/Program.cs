@@ -5,6 +5,7 @@ using Lanestrike.Engine;
 using Lanestrike.Engine.Backend;
 using Lanestrike.Engine.Input;
 using Lanestrike.Engine.Platform;
+using Lanestrike.Engine.UI.Typography;
 
 AppOptions options;
 InputScript? script = null;
@@ -36,6 +37,7 @@ catch (InvalidOperationException e)
     Console.Error.WriteLine(e.Message);
     return 1;
 }
+var window = platform as RaylibPlatform;
 if (script != null) platform = new ScriptedPlatform(platform, script);
 
 using var world = new World(platform, new WorldOptions
@@ -46,7 +48,7 @@ using var world = new World(platform, new WorldOptions
 });
 foreach (var w in warnings) world.Log.Warning(w);
 if (options.Multisampling is { } msaa) MultisamplingPreference.Store(world.Prefs, msaa);
-if (platform is RaylibPlatform window)
+if (window != null)
 {
     window.Warn = m => world.Log.Warning(m);
     world.Log.Info($"GL renderer '{window.GlRenderer}', multisampling {(window.Multisampling ? "on" : "off")}");
@@ -55,6 +57,7 @@ if (options.ScreenshotPath != null && platform.IsHeadless) world.Log.Warning("--
 
 if (!platform.IsHeadless) world.GetSystem<Lanestrike.Engine.Audio.AudioSystem>().Output = RaylibAudioOutput.TryCreate(world.Log);
 GameContent.Register(world);
+window?.WarmGlyphs(ShippedText.Codepoints(new[] { typeof(GameContent).Assembly, typeof(Lanestrike.Ui.EnumUIType).Assembly }, world.Assets.Root));
 var scene = options.Scene ?? GameContent.FirstScene;
 if (!world.Scenes.Has(scene))
 {

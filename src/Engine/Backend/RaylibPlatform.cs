@@ -99,6 +99,12 @@ public sealed class RaylibPlatform : IPlatform
         into.TypedText = typed.ToString();
     }
 
+    /// <summary>Characters every text size holds from its first use on (the shipped texts'), sparing rebuilds while the game runs.</summary>
+    public void WarmGlyphs(IEnumerable<int> codepoints) => renderer.WarmGlyphs(codepoints);
+
+    /// <summary>How many glyph atlases were built so far.</summary>
+    public int GlyphAtlasBuilds => renderer.GlyphAtlasBuilds;
+
     public void RequestScreenshot(string path) => renderer.PendingScreenshot = path;
 
     public void Dispose()
