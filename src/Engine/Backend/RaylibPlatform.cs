@@ -20,14 +20,14 @@ public sealed class RaylibPlatform : IPlatform
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Open(settings, settings.Multisampling == true);
-        GlRenderer = GlRendererName.Current();
+        GlRenderer = NativeGl.RendererName();
         // The hint must come before the window: a hardware renderer met without it gets a second window.
-        if (settings.Multisampling == null && !GlRendererName.IsSoftware(GlRenderer))
+        if (settings.Multisampling == null && !NativeGl.IsSoftware(GlRenderer))
         {
             Raylib.CloseWindow();
             Open(settings, multisampling: true);
         }
-        Multisampling = settings.Multisampling ?? !GlRendererName.IsSoftware(GlRenderer);
+        Multisampling = settings.Multisampling ?? !NativeGl.IsSoftware(GlRenderer);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
         if (settings.Fullscreen) Raylib.ToggleBorderlessWindowed();

@@ -4,7 +4,7 @@ namespace Lanestrike.Engine.Rendering;
 
 /// <summary>
 /// How finely the round shapes are drawn: fewer segments as they get smaller on screen, each level
-/// chosen so its flat edges stray no more than about a pixel and a half from the true curve.
+/// chosen so its flat edges stray no more than about a pixel from the true curve.
 /// </summary>
 public static class PrimitiveDetail
 {
@@ -12,7 +12,7 @@ public static class PrimitiveDetail
     public static readonly int[] Segments = { 32, 16, 8 };
 
     /// <summary>The smallest on-screen diameter, in pixels, that each level but the last is drawn at.</summary>
-    public static readonly float[] MinimumPixels = { 160f, 40f };
+    public static readonly float[] MinimumPixels = { 120f, 24f };
 
     public static int LevelCount => Segments.Length;
 

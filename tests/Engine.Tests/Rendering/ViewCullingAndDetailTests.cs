@@ -22,10 +22,10 @@ public sealed class ViewCullingAndDetailTests
     {
         // A unit sphere is 623 / distance pixels across.
         { PrimitiveShape.Sphere, new Vector3(1), 2f, 0 },
-        { PrimitiveShape.Sphere, new Vector3(1), 3.8f, 0 },
-        { PrimitiveShape.Sphere, new Vector3(1), 4.2f, 1 },
-        { PrimitiveShape.Sphere, new Vector3(1), 15f, 1 },
-        { PrimitiveShape.Sphere, new Vector3(1), 16f, 2 },
+        { PrimitiveShape.Sphere, new Vector3(1), 5f, 0 },
+        { PrimitiveShape.Sphere, new Vector3(1), 5.4f, 1 },
+        { PrimitiveShape.Sphere, new Vector3(1), 25f, 1 },
+        { PrimitiveShape.Sphere, new Vector3(1), 27f, 2 },
         { PrimitiveShape.Sphere, new Vector3(1), 0.2f, 0 },
         // A body two units tall about 100 pixels high does not keep the finest mesh.
         { PrimitiveShape.Capsule, new Vector3(1, 2, 1), 12f, 1 },
