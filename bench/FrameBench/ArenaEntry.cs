@@ -1,0 +1,30 @@
+using Lanestrike.Core;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Level;
+using Lanestrike.Ui;
+
+namespace Lanestrike.Bench;
+
+/// <summary>Once the start screen is up, enters a normal-mode level the way the preparation panel would.</summary>
+internal sealed class ArenaEntry : Behaviour
+{
+    public int LevelIndex { get; set; }
+
+    protected internal override void Update()
+    {
+        if (World.Scenes.ActiveSceneName != "UI" || UIManager.mInstance.GetUIObject(EnumUIType.PanelMain) == null) return;
+        if (DataManager.Instance is not { } data || LevelManger.Instance is not { } levels) return;
+        data.selectChapterMode = 0;
+        data.selectChapterI = LevelIndex;
+        UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
+        levels.loadGameLevel(LevelIndex);
+        World.Destroy(SceneObject);
+    }
+
+    public static void Attach(int levelIndex)
+    {
+        var host = new SceneObject("(bench) level entry");
+        host.DontDestroyOnLoad();
+        host.AddComponent<ArenaEntry>().LevelIndex = levelIndex;
+    }
+}
