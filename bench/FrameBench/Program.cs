@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Lanestrike.Bench;
+using Lanestrike.App;
 using Lanestrike.Content;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Backend;
@@ -32,7 +33,7 @@ using var world = new World(platform, new WorldOptions { LogToConsole = false, R
 GameContent.Register(world);
 window.WarmGlyphs(shipped);
 world.Scenes.LoadImmediate(GameContent.FirstScene);
-ArenaEntry.Attach(9);
+LevelEntryHook.Attach(9);
 for (int i = 0; i < warmup; i++) EngineFrame();
 
 var engine = new FrameSamples(blocks * perBlock);
