@@ -282,6 +282,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void PushClip(RectF rect)
     {
+        // The frame's clear must come before any scissor, or it would clear only the clip.
+        Touch();
         var clip = clips.Count > 0 ? clips.Peek().Intersect(rect) : rect;
         clips.Push(clip);
         ApplyClip(clip);
