@@ -336,7 +336,7 @@ public sealed class World : IDisposable
         CheckPause();
         Scenes.StepProgress();
 
-        foreach (var s in systemSnapshot) Guard(s.PointerEvents);
+        foreach (var s in systemSnapshot) Guard(s, 0, static (sys, _) => sys.PointerEvents());
 
         RunStarts();
         while (Time.FixedAccumulator >= Time.FixedDeltaTime && Time.FixedDeltaTime > 0)
@@ -345,21 +345,21 @@ public sealed class World : IDisposable
             Time.InFixedStep = true;
             Time.AdvanceFixed();
             ForEachBehaviour(static b => b.FixedUpdate());
-            foreach (var s in systemSnapshot) { var sys = s; Guard(() => sys.FixedStep(Time.FixedDeltaTime)); }
+            foreach (var s in systemSnapshot) Guard(s, Time.FixedDeltaTime, static (sys, dt) => sys.FixedStep(dt));
             Routines.StepFixed();
             Time.InFixedStep = false;
         }
 
         RunStarts();
         ForEachBehaviour(static b => b.Update());
-        foreach (var s in systemSnapshot) Guard(s.Animate);
+        foreach (var s in systemSnapshot) Guard(s, 0, static (sys, _) => sys.Animate());
         Routines.StepFrame();
-        foreach (var s in systemSnapshot) Guard(s.Tweens);
+        foreach (var s in systemSnapshot) Guard(s, 0, static (sys, _) => sys.Tweens());
         ForEachBehaviour(static b => b.LateUpdate());
 
         var renderer = Platform.Renderer;
         renderer.BeginFrame(RenderSettings.SkyColor);
-        foreach (var s in systemSnapshot) { var sys = s; Guard(() => sys.Render(renderer)); }
+        foreach (var s in systemSnapshot) Guard(s, renderer, static (sys, r) => sys.Render(r));
         renderer.EndFrame();
 
         Routines.StepEndOfFrame();
@@ -381,13 +381,28 @@ public sealed class World : IDisposable
 
     private void ForEachBehaviour(Action<Behaviour> hook)
     {
-        var snapshot = ComponentsOf<Behaviour>().ToArray();
-        foreach (var b in snapshot)
+        // Walks a copy, so behaviours made or destroyed by a hook do not disturb the walk; the copy's list is reused.
+        bool reuse = !behaviourSnapshotInUse;
+        var snapshot = reuse ? behaviourSnapshot : new List<Behaviour>();
+        behaviourSnapshotInUse = true;
+        snapshot.AddRange(ComponentsOf<Behaviour>());
+        try
         {
-            if (!b.Started || !b.IsActiveAndEnabled) continue;
-            Invoke(b, hook);
+            foreach (var b in snapshot)
+            {
+                if (!b.Started || !b.IsActiveAndEnabled) continue;
+                Invoke(b, hook);
+            }
+        }
+        finally
+        {
+            snapshot.Clear();
+            if (reuse) behaviourSnapshotInUse = false;
         }
     }
+
+    private readonly List<Behaviour> behaviourSnapshot = new();
+    private bool behaviourSnapshotInUse;
 
     private void ProcessDestroys()
     {
@@ -425,11 +440,12 @@ public sealed class World : IDisposable
         }
     }
 
-    private void Guard(Action a)
+    /// <summary>Runs one system's phase; what it throws is reported, not passed on. Static phases keep the frame free of delegates.</summary>
+    private void Guard<T>(EngineSystem system, T argument, Action<EngineSystem, T> phase)
     {
         try
         {
-            a();
+            phase(system, argument);
         }
         catch (Exception e)
         {
