@@ -70,7 +70,7 @@ public static class LoaderManager
     }
 
     // A time-out queued just before the result arrived finds the unit no longer loading and changes nothing.
-    private static void OnTimeout(AdType pool, AdDetail unit)
+    internal static void OnTimeout(AdType pool, AdDetail unit)
     {
         if (!mLoader.isInLoadings(pool, unit)) return;
         notifyLog("[{0}, {1}, {2}] 加载超时， 尝试下一家加载", unit.mAdPlat, pool, unit.mAdUnitID);

@@ -131,9 +131,12 @@ public static class __InternalHelper
         plat = detail.mAdPlat;
         action = "play";
         playStatusMap[type] = true;
-        GHandler.WaitForMillSeconds(PlayingMillis, () => playStatusMap[type] = false);
+        GHandler.WaitForMillSeconds(PlayingMillis, () => EndPlaying(type));
         return AdStatus.PLAYING;
     }
+
+    /// <summary>Three seconds after a show, the type may be shown again.</summary>
+    internal static void EndPlaying(AdType type) => playStatusMap[type] = false;
 
     private static void Report(int position, AdType type, string action, string plat)
     {
