@@ -68,7 +68,7 @@ internal sealed class AdWorld : IDisposable
     public void Dispose() => Game.Dispose();
 }
 
-/// <summary>A network that records what it is asked and supports every type of the network "net".</summary>
+/// <summary>A network that records what it is asked and supports every type of its networks ("net" unless told).</summary>
 internal sealed class FakePlat : IPlat
 {
     public string? Config;
@@ -79,8 +79,9 @@ internal sealed class FakePlat : IPlat
     public readonly List<string> LtLogs = new();
     public readonly List<string> Events = new();
     public readonly List<string> Lines = new();
+    public readonly HashSet<string> Supported = new() { AdWorld.Net };
 
-    public override bool HasAdType(string platName, AdType type) => platName == AdWorld.Net;
+    public override bool HasAdType(string platName, AdType type) => Supported.Contains(platName);
 
     public override void ShowAd(int position, AdType type, AdDetail item)
     {
