@@ -104,6 +104,7 @@ public class AdvertGatewayTests
     public void Without_an_advert_configuration_no_video_is_offered_and_a_request_fails_at_once_with_a_tip()
     {
         using var w = new MenuWorld();
+        Sdk.Adverts.Withdraw();
         var d = w.Data;
         int rewards = 0, failures = 0;
 
