@@ -11,6 +11,7 @@ public static class AppProcess
 
     public static Result Run(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout = null)
     {
+        AdvertConfig.WithoutScreenAdverts(args);
         // Two runs starting together can race for one display number; start again from another.
         for (int attempt = 1; ; attempt++)
         {

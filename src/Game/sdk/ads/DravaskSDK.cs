@@ -24,7 +24,7 @@ public static class DravaskSDK
     /// <summary>Starts the modules, the advert module last; a second call only logs.</summary>
     public static void Init(SDKCallback? callback)
     {
-        Log.Error("Init DravaskSDK");
+        Log.Info("Init DravaskSDK");
         if (mInf != null) return;
         mInf = callback ?? new DefaultSDKCallback();
         var prefs = World.Current.Prefs;
@@ -83,7 +83,7 @@ public sealed class Push
 
     public static void ShowAdAndVideo(int position, Action<bool, PushType, AdPlayResultCode, int>? callback)
     {
-        Log.Error("ShowAdAndVideo >>> " + position.ToString(CultureInfo.InvariantCulture));
+        Log.Info("ShowAdAndVideo >>> " + position.ToString(CultureInfo.InvariantCulture));
         LAdsAPI.ShowAd(position, r => callback?.Invoke(r, position < 0 ? PushType.Video : PushType.AD, r ? AdPlayResultCode.成功 : AdPlayResultCode.未知, 0));
     }
 

@@ -4,7 +4,8 @@ namespace Lanestrike.Sdk.Ads;
 
 /// <summary>
 /// The module's switchable log. Information lines and plain errors are off unless switched on;
-/// formatted errors are always written.
+/// formatted lines are always written, as information: they trace the module's decisions, and a
+/// real fault is logged as an error where it happens.
 /// </summary>
 public static class LogHelper
 {
@@ -31,6 +32,6 @@ public static class LogHelper
     {
         var message = string.Format(System.Globalization.CultureInfo.InvariantCulture, format, args);
         if (useSDKLog) PlatManager.CurrentPlat.log(message);
-        else Log.Error(message);
+        else Log.Info(message);
     }
 }

@@ -1,0 +1,166 @@
+using System.Text.Json.Nodes;
+using Lanestrike.Core;
+using Lanestrike.Engine;
+using Lanestrike.Engine.Maths;
+using Lanestrike.Engine.Platform;
+using Lanestrike.Sdk.Desktop;
+
+namespace Lanestrike.Smoke;
+
+/// <summary>
+/// Window runs get the shipped advert configuration without its screen adverts in their data
+/// folder, so no screen advert drops over a scripted run; rewarded videos stay offered.
+/// </summary>
+public static class AdvertConfig
+{
+    public static void WithoutScreenAdverts(IEnumerable<string> args)
+    {
+        var list = args.ToList();
+        int i = list.IndexOf("--data-dir");
+        if (i < 0 || i + 1 >= list.Count) return;
+        var file = Path.Combine(list[i + 1], AdvertNetworkStandIn.DataFolderConfig);
+        if (File.Exists(file)) return;
+        var shipped = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Resources", AdvertNetworkStandIn.ShippedConfig)))!.AsObject();
+        shipped.Remove("coverParam");
+        Directory.CreateDirectory(list[i + 1]);
+        File.WriteAllText(file, shipped.ToJsonString());
+    }
+}
+
+/// <summary>
+/// A new player on the hero screen taps 视频礼包, three runs side by side on their own folders:
+/// one ends while the advert plays (shot of the overlay), one watches it to the end and takes
+/// 领取奖励, one closes it early with ×.
+/// </summary>
+public sealed class AdvertRun : IDisposable
+{
+    // Consent tick and start (the hero screen is open by frame 300), then 视频礼包 at the top right.
+    private const string ToVideo = "200 down 230 680\n202 up 230 680\n220 down 640 380\n222 up 640 380\n330 down 1190 150\n332 up 1190 150\n";
+    private const string Claim = "660 down 640 520\n662 up 640 520\n";
+    private const string Cross = "420 down 1220 60\n422 up 1220 60\n";
+
+    private readonly Task<(AppProcess.Result Result, PngImage? Image, int Diamonds)> playing;
+    private readonly Task<(AppProcess.Result Result, PngImage? Image, int Diamonds)> watched;
+    private readonly Task<(AppProcess.Result Result, PngImage? Image, int Diamonds)> closed;
+
+    public AdvertRun()
+    {
+        Folder = Path.Combine(Path.GetTempPath(), "lanestrike-adverts-" + Guid.NewGuid().ToString("N"));
+        playing = Task.Run(() => Run("playing", ToVideo, 420));
+        watched = Task.Run(() => Run("watched", ToVideo + Claim, 760));
+        closed = Task.Run(() => Run("closed", ToVideo + Cross, 480));
+        FreshDiamonds = Diamonds(Path.Combine(Folder, "fresh"));
+    }
+
+    public string Folder { get; }
+    public int FreshDiamonds { get; }
+    public (AppProcess.Result Result, PngImage? Image, int Diamonds) Playing => playing.Result;
+    public (AppProcess.Result Result, PngImage? Image, int Diamonds) Watched => watched.Result;
+    public (AppProcess.Result Result, PngImage? Image, int Diamonds) Closed => closed.Result;
+
+    private (AppProcess.Result, PngImage?, int) Run(string name, string script, int frames)
+    {
+        var data = Path.Combine(Folder, name);
+        Directory.CreateDirectory(data);
+        var scriptFile = Path.Combine(Folder, name + ".txt");
+        File.WriteAllText(scriptFile, script);
+        var shot = Path.Combine(Folder, name + ".png");
+        var args = new[] { "--frames", frames.ToString(), "--input-script", scriptFile, "--screenshot", shot, "--data-dir", data }.Concat(WindowRun.Deterministic);
+        var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(4));
+        return (result, File.Exists(shot) ? PngImage.Load(shot) : null, Diamonds(data));
+    }
+
+    private static readonly object SavedGate = new();
+
+    /// <summary>The diamonds a data folder holds; a new folder holds a new player's.</summary>
+    private static int Diamonds(string data)
+    {
+        lock (SavedGate)
+        {
+            using var world = new World(new HeadlessPlatform(), new WorldOptions
+            {
+                LogToConsole = false,
+                ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources"),
+                DataDirectory = data,
+            });
+            LItemManager.Instance.LoadConfig();
+            return LItemManager.Instance.GetItem((int)ItemIdEnum.ZuanShi)!.Count;
+        }
+    }
+
+    public void Dispose()
+    {
+        Task.WaitAll(playing, watched, closed);
+        if (Environment.GetEnvironmentVariable("LANESTRIKE_KEEP_RUNS") == "1") return;
+        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
+    }
+}
+
+public sealed class AdvertRunTests : IClassFixture<AdvertRun>
+{
+    private static readonly Color Gold = new(0.95f, 0.76f, 0.3f);
+    private static readonly Color Cross = new(0.55f, 0.8f, 1f);
+
+    private readonly AdvertRun run;
+
+    public AdvertRunTests(AdvertRun run) => this.run = run;
+
+    [WindowFact]
+    public void The_video_plays_as_a_dark_overlay_over_the_hero_screen_with_its_title_frame_and_cross()
+    {
+        var (result, image, diamonds) = run.Playing;
+        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.DoesNotContain("[Error]", result.Errors);
+        Assert.Equal(run.FreshDiamonds, diamonds);
+        var img = image ?? throw new Xunit.Sdk.XunitException("No shot of the overlay:\n" + result.Errors);
+        Assert.True(Dark(img, 0, 0, 150, 720) > 0.9, "the left edge is not shaded");
+        Assert.True(Count(img, 190, 110, 1090, 610, Gold) > 2000, "the advert's gold frame and title are missing");
+        Assert.True(Count(img, 1184, 24, 1256, 96, Cross) > 1500, "the × is missing");
+    }
+
+    [WindowFact]
+    public void Watched_to_the_end_the_video_grants_thirty_diamonds_and_the_overlay_is_gone()
+    {
+        var (result, image, diamonds) = run.Watched;
+        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.DoesNotContain("[Error]", result.Errors);
+        Assert.Equal(run.FreshDiamonds + 30, diamonds);
+        var img = image ?? throw new Xunit.Sdk.XunitException("No last frame:\n" + result.Errors);
+        Assert.True(Count(img, 1184, 24, 1256, 96, Cross) < 500, "the overlay's × is still drawn");
+    }
+
+    [WindowFact]
+    public void Closed_early_with_the_cross_the_video_grants_nothing()
+    {
+        var (result, image, diamonds) = run.Closed;
+        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.DoesNotContain("[Error]", result.Errors);
+        Assert.Equal(run.FreshDiamonds, diamonds);
+        var img = image ?? throw new Xunit.Sdk.XunitException("No last frame:\n" + result.Errors);
+        Assert.True(Dark(img, 0, 0, 150, 720) < 0.9, "the overlay still shades the screen");
+    }
+
+    private static double Dark(PngImage img, int x0, int y0, int x1, int y1)
+    {
+        int dark = 0, all = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++, all++)
+            {
+                var p = img[x, y];
+                if (p.R < 30 && p.G < 30 && p.B < 40) dark++;
+            }
+        return dark / (double)all;
+    }
+
+    private static int Count(PngImage img, int x0, int y0, int x1, int y1, Color colour)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+            {
+                var (r, g, b) = img[x, y];
+                if (Math.Abs(r / 255f - colour.R) < 0.1f && Math.Abs(g / 255f - colour.G) < 0.1f && Math.Abs(b / 255f - colour.B) < 0.1f) n++;
+            }
+        return n;
+    }
+}
