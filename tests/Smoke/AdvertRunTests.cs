@@ -106,38 +106,36 @@ public sealed class AdvertRunTests : IClassFixture<AdvertRun>
     public AdvertRunTests(AdvertRun run) => this.run = run;
 
     [WindowFact]
-    public void The_video_plays_as_a_dark_overlay_over_the_hero_screen_with_its_title_frame_and_cross()
+    public void The_video_plays_as_a_dark_overlay_over_the_hero_screen_with_its_title_countdown_and_cross()
     {
-        var (result, image, diamonds) = run.Playing;
-        Assert.True(result.ExitCode == 0, result.Errors);
-        Assert.DoesNotContain("[Error]", result.Errors);
-        Assert.Equal(run.FreshDiamonds, diamonds);
-        var img = image ?? throw new Xunit.Sdk.XunitException("No shot of the overlay:\n" + result.Errors);
+        var img = Finished(run.Playing, run.FreshDiamonds);
         Assert.True(Dark(img, 0, 0, 150, 720) > 0.9, "the left edge is not shaded");
-        Assert.True(Count(img, 190, 110, 1090, 610, Gold) > 2000, "the advert's gold frame and title are missing");
+        Assert.True(Count(img, 540, 230, 740, 330, Gold) > 400, "the advert's gold title is missing");
+        Assert.True(Count(img, 600, 360, 680, 440, new Color(1f, 1f, 1f)) > 150, "the countdown is missing");
         Assert.True(Count(img, 1184, 24, 1256, 96, Cross) > 1500, "the × is missing");
     }
 
     [WindowFact]
     public void Watched_to_the_end_the_video_grants_thirty_diamonds_and_the_overlay_is_gone()
     {
-        var (result, image, diamonds) = run.Watched;
-        Assert.True(result.ExitCode == 0, result.Errors);
-        Assert.DoesNotContain("[Error]", result.Errors);
-        Assert.Equal(run.FreshDiamonds + 30, diamonds);
-        var img = image ?? throw new Xunit.Sdk.XunitException("No last frame:\n" + result.Errors);
+        var img = Finished(run.Watched, run.FreshDiamonds + 30);
         Assert.True(Count(img, 1184, 24, 1256, 96, Cross) < 500, "the overlay's × is still drawn");
     }
 
     [WindowFact]
     public void Closed_early_with_the_cross_the_video_grants_nothing()
     {
-        var (result, image, diamonds) = run.Closed;
-        Assert.True(result.ExitCode == 0, result.Errors);
-        Assert.DoesNotContain("[Error]", result.Errors);
-        Assert.Equal(run.FreshDiamonds, diamonds);
-        var img = image ?? throw new Xunit.Sdk.XunitException("No last frame:\n" + result.Errors);
+        var img = Finished(run.Closed, run.FreshDiamonds);
         Assert.True(Dark(img, 0, 0, 150, 720) < 0.9, "the overlay still shades the screen");
+    }
+
+    /// <summary>The closing report first: a clean exit and the diamonds saved; then the last frame.</summary>
+    private static PngImage Finished((AppProcess.Result Result, PngImage? Image, int Diamonds) run, int diamonds)
+    {
+        Assert.True(run.Result.ExitCode == 0, run.Result.Errors);
+        Assert.DoesNotContain("[Error]", run.Result.Errors);
+        Assert.Equal(diamonds, run.Diamonds);
+        return run.Image ?? throw new Xunit.Sdk.XunitException("No last frame:\n" + run.Result.Errors);
     }
 
     private static double Dark(PngImage img, int x0, int y0, int x1, int y1)
