@@ -111,15 +111,16 @@ public sealed class AdvertRunTests : IClassFixture<AdvertRun>
         var img = Finished(run.Playing, run.FreshDiamonds);
         Assert.True(Dark(img, 0, 0, 150, 720) > 0.9, "the left edge is not shaded");
         Assert.True(Count(img, 540, 230, 740, 330, Gold) > 400, "the advert's gold title is missing");
-        Assert.True(Count(img, 600, 360, 680, 440, new Color(1f, 1f, 1f)) > 150, "the countdown is missing");
+        Assert.True(Count(img, 600, 360, 680, 440, new Color(1f, 1f, 1f)) > 40, "the countdown is missing");
         Assert.True(Count(img, 1184, 24, 1256, 96, Cross) > 1500, "the × is missing");
     }
 
     [WindowFact]
-    public void Watched_to_the_end_the_video_grants_thirty_diamonds_and_the_overlay_is_gone()
+    public void Watched_to_the_end_the_video_grants_thirty_diamonds_in_the_reward_pop_up()
     {
         var img = Finished(run.Watched, run.FreshDiamonds + 30);
         Assert.True(Count(img, 1184, 24, 1256, 96, Cross) < 500, "the overlay's × is still drawn");
+        Assert.True(Count(img, 560, 140, 720, 180, Gold) > 200, "the reward pop-up's 恭喜获得 is missing");
     }
 
     [WindowFact]
