@@ -65,6 +65,19 @@ public sealed class HeadlessRunTests : IDisposable
         Assert.Equal(saved, File.ReadAllText(Path.Combine(data, "prefs.json")));
     }
 
+    // ":64999" names an X display no server listens on.
+    [Theory]
+    [InlineData(null, "DISPLAY is not set")]
+    [InlineData(":64999", "':64999' cannot be reached")]
+    public void NoDisplayEndsWithExitOneAndSaysWhy(string? display, string said)
+    {
+        var r = AppProcess.Run(new[] { "--frames", "2", "--data-dir", Path.Combine(folder, "data") }, underXvfb: false,
+            environment: new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null });
+        Assert.True(r.ExitCode == 1, $"exit {r.ExitCode}: {r.Errors}");
+        Assert.Contains(said, r.Errors);
+        Assert.Contains("--headless", r.Errors);
+    }
+
     public static TheoryData<string[], string> Refusals => new()
     {
         { new[] { "--size", "12x" }, "--size" },
