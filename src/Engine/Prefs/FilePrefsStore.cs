@@ -85,19 +85,17 @@ public sealed class FilePrefsStore : PrefsStore
 
     private void Load()
     {
+        // A leftover temporary file is a save that never finished: the real file is the truth.
+        if (File.Exists(TempPath)) TryDelete(TempPath);
+        if (!File.Exists(FilePath)) return;
         try
         {
-            // A leftover temporary file is a save that never finished: the real file is the truth.
-            if (File.Exists(TempPath)) File.Delete(TempPath);
-            if (!File.Exists(FilePath)) return;
             Parse(File.ReadAllBytes(FilePath));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            keepFileAsIs = File.Exists(FilePath);
-            log.Error(keepFileAsIs
-                ? $"Preference store {FilePath} could not be read ({e.Message}); it is left as it is and nothing is saved this run"
-                : $"Preference store {FilePath} could not be prepared ({e.Message}); starting empty");
+            keepFileAsIs = true;
+            log.Error($"Preference store {FilePath} could not be read ({e.Message}); it is left as it is and nothing is saved this run");
         }
     }
 
@@ -140,7 +138,7 @@ public sealed class FilePrefsStore : PrefsStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The leftover is removed at the next start.
+            // A leftover is written over by the next save and removed at the next start.
         }
     }
 }
