@@ -21,10 +21,7 @@ public sealed class DataFolderTests : IDisposable
     {
         var taken = Path.Combine(dir, "taken");
         File.WriteAllText(taken, "the player's own file");
-        var console = new StringWriter();
-        var stderr = Console.Error;
-        Console.SetError(console);
-        try
+        var console = ConsoleErrors.During(() =>
         {
             using var world = new World(new HeadlessPlatform(), new WorldOptions { DataDirectory = Path.Combine(dir, dataDir) });
             world.Prefs.SetInt("coins", 5);
@@ -34,12 +31,8 @@ public sealed class DataFolderTests : IDisposable
             world.Shutdown();
             Assert.IsType<MemoryPrefsStore>(world.Prefs);
             Assert.Equal(5, world.Prefs.GetInt("coins"));
-        }
-        finally
-        {
-            Console.SetError(stderr);
-        }
-        var said = console.ToString().Split('\n').Where(l => l.Contains("Progress cannot be saved")).ToList();
+        });
+        var said = console.Split('\n').Where(l => l.Contains("Progress cannot be saved")).ToList();
         Assert.Single(said);
         Assert.Contains(Path.Combine(dir, dataDir), said[0]);
         Assert.Equal("the player's own file", File.ReadAllText(taken));

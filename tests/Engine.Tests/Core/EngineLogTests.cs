@@ -12,19 +12,12 @@ public sealed class EngineLogTests
         var heard = new List<string>();
         log.MessageLogged += e => heard.Add(e.Message);
         log.OpenFile("/dev/full");
-        var console = new StringWriter();
-        var stderr = Console.Error;
-        Console.SetError(console);
-        try
+        var said = ConsoleErrors.During(() =>
         {
             log.Error("first");
             log.Error("second");
-        }
-        finally
-        {
-            Console.SetError(stderr);
-        }
+        });
         Assert.Equal(new[] { "first", "second" }, heard);
-        Assert.Single(console.ToString().Split('\n'), l => l.Contains("can no longer be written"));
+        Assert.Single(said.Split('\n'), l => l.Contains("can no longer be written"));
     }
 }
