@@ -11,21 +11,25 @@ public static class DisplayCheck
 {
     private const string Hint = "run it under an X server (or XWayland), or pass --headless";
 
-    /// <summary>Null when a window can be opened, otherwise why not.</summary>
-    public static string? WhyNoWindow() => WhyNoWindow(Environment.GetEnvironmentVariable("DISPLAY"));
+    // The probe's connection stays open for the run: closing it before the window layer opened its
+    // own made that crash now and then.
+    private static nint probe;
 
-    public static unsafe string? WhyNoWindow(string? display)
+    /// <summary>Null when a window can be opened, otherwise why not.</summary>
+    public static unsafe string? WhyNoWindow()
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
+        if (probe != 0 || (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())) return null;
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display)) return $"No display to open a window on: DISPLAY is not set; {Hint}";
         if (!NativeLibrary.TryLoad("libX11.so.6", out var x11)) return $"No window can be opened: libX11 is not installed; {Hint}";
+        // The window layer turns on Xlib's thread support, which must come before any other Xlib
+        // call; this check is now the first, so it does so itself.
+        var initThreads = (delegate* unmanaged<int>)NativeLibrary.GetExport(x11, "XInitThreads");
+        initThreads();
         var open = (delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
-        var close = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
         var name = System.Text.Encoding.UTF8.GetBytes(display + "\0");
-        nint connection;
-        fixed (byte* p = name) connection = open(p);
-        if (connection == 0) return $"No display to open a window on: the X display '{display}' cannot be reached; {Hint}";
-        close(connection);
+        fixed (byte* p = name) probe = open(p);
+        if (probe == 0) return $"No display to open a window on: the X display '{display}' cannot be reached; {Hint}";
         return null;
     }
 }
