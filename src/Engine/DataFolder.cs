@@ -9,6 +9,7 @@ internal static class DataFolder
     /// </summary>
     public static string? WhyUnwritable(string directory)
     {
+        if (File.Exists(directory)) return "a file stands where the folder should be";
         try
         {
             Directory.CreateDirectory(directory);
