@@ -9,17 +9,18 @@ public static class AppProcess
 
     public static string AppDll => Path.Combine(AppContext.BaseDirectory, "Lanestrike.App.dll");
 
-    public static Result Run(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout = null)
+    /// <param name="environment">Variables to set for the App; a null value removes the variable.</param>
+    public static Result Run(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout = null, IReadOnlyDictionary<string, string?>? environment = null)
     {
         // Two runs starting together can race for one display number; start again from another.
         for (int attempt = 1; ; attempt++)
         {
-            var result = RunOnce(args, underXvfb, timeout);
+            var result = RunOnce(args, underXvfb, timeout, environment);
             if (!underXvfb || attempt == 3 || !result.Errors.Contains("Xvfb failed to start")) return result;
         }
     }
 
-    private static Result RunOnce(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout)
+    private static Result RunOnce(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout, IReadOnlyDictionary<string, string?>? environment)
     {
         if (!File.Exists(AppDll)) throw new FileNotFoundException("The App was not built beside the smoke tests", AppDll);
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
@@ -34,6 +35,9 @@ public static class AppProcess
         else psi = new ProcessStartInfo(dotnet);
         psi.ArgumentList.Add(AppDll);
         foreach (var a in args) psi.ArgumentList.Add(a);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+            if (value == null) psi.Environment.Remove(name);
+            else psi.Environment[name] = value;
         psi.RedirectStandardOutput = true;
         psi.RedirectStandardError = true;
         psi.UseShellExecute = false;
