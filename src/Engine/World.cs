@@ -45,6 +45,7 @@ public sealed class World : IDisposable
         Platform = platform;
         Log = new EngineLog { ToConsole = options.LogToConsole };
         var dataDirectory = UsableDataDirectory(options.DataDirectory);
+        DataDirectory = dataDirectory;
         Prefs = dataDirectory != null ? new FilePrefsStore(Path.Combine(dataDirectory, "prefs.json"), Log) : new MemoryPrefsStore();
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(this);
@@ -59,6 +60,9 @@ public sealed class World : IDisposable
         GetSystem<Audio.AudioSystem>();
         GetSystem<Threading.MainThreadQueue>();
     }
+
+    /// <summary>The data folder the run keeps files in; null when there is none or it cannot be written.</summary>
+    public string? DataDirectory { get; }
 
     /// <summary>
     /// The data folder when files can be made in it, the log opened there; otherwise the reason is
