@@ -39,13 +39,20 @@ public static class ScreenRects
     }
 
     public static void AssertApart(IReadOnlyList<SceneObject> elements)
+        => AssertApart(elements.Select(e => (e.Name, Of(e))).ToList());
+
+    public static void AssertApart(IReadOnlyList<(string Name, RectF Rect)> rects)
     {
-        for (int i = 0; i < elements.Count; i++)
-            for (int j = i + 1; j < elements.Count; j++)
+        for (int i = 0; i < rects.Count; i++)
+            for (int j = i + 1; j < rects.Count; j++)
             {
-                var (a, b) = (Of(elements[i]), Of(elements[j]));
+                var (a, b) = (rects[i].Rect, rects[j].Rect);
                 bool overlap = a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
-                Assert.False(overlap, $"{elements[i].Name} {a} overlaps {elements[j].Name} {b}");
+                Assert.False(overlap, $"{rects[i].Name} {a} overlaps {rects[j].Name} {b}");
             }
     }
+
+    /// <summary>The smallest rectangle around the elements.</summary>
+    public static RectF Union(IEnumerable<SceneObject> elements)
+        => elements.Select(Of).Aggregate((u, r) => RectF.FromMinMax(Vector2.Min(u.Min, r.Min), Vector2.Max(u.Max, r.Max)));
 }
