@@ -120,12 +120,12 @@ internal static class PanelChapterGoalTemplate
     private static void BuildButtons(RectTransform frame, PanelChapterGoal_new panel)
     {
         var controls = frame.Parent!.SceneObject.AddComponent<BtnControlChapterGoal>();
-        // High enough that the stamina cost under the start button stays inside the panel's border.
-        const float row = 74;
+        const float row = 56;
         controls.btnSweep = UiKit.Button("btnSweep", frame, new Vector2(0.5f, 0), new Vector2(40, row), new Vector2(150, 60), "扫荡", ShopKit.Bright, 24).OnClick(panel.OnClickSweep);
         UiKit.Button("btnOnekey", frame, new Vector2(0.5f, 0), new Vector2(210, row), new Vector2(150, 60), "一键上阵", ShopKit.Bright, 22).OnClick(panel.OnclickOnekeySelect);
         var start = UiKit.Button("btnStart", frame, new Vector2(0.5f, 0), new Vector2(400, row), new Vector2(190, 70), "开始游戏", UiKit.Gold, 28).OnClick(panel.Onclick);
-        ShopKit.TextAt(start.Transform, "Cost", "体力 -1", 16, ShopKit.Gain, new Vector2(0, -47), new Vector2(120, 22));
+        // Over the button: under it there is no room above the panel's border.
+        ShopKit.TextAt(start.Transform, "Cost", "体力 -1", 16, ShopKit.Gain, new Vector2(0, 47), new Vector2(120, 22));
     }
 
     private static void BuildPicker(RectTransform root, PanelChapterGoal_new panel)

@@ -51,5 +51,7 @@ public class PreparationLayoutTests
         var cost = ScreenRects.Of(button.Find("Cost")!.SceneObject);
         Assert.True(cost.Y >= inside.Y && cost.X >= inside.X && cost.XMax <= inside.XMax, $"the cost {cost} crosses the border of {inside}");
         ScreenRects.AssertApart(new[] { (button.SceneObject.Name, ScreenRects.Of(button.SceneObject)), ("Cost", cost) });
+        foreach (var line in new[] { panel.txt_Power!, panel.txt_tuijian! })
+            ScreenRects.AssertApart(new[] { (line.SceneObject.Name, ScreenRects.Of(line.SceneObject)), ("Cost", cost) });
     }
 }
