@@ -21,7 +21,7 @@ public sealed class MainRoadRun : IDisposable
         "420 down 320 420\n422 up 320 420\n" + // tile 1_1
         "480 down 1040 627\n482 up 1040 627\n" + // start on the preparation panel
         "600 key D\n1700 keyup D\n" + // walk to the road end
-        "1800 down 760 645\n1802 up 760 645\n" + // continue on the win panel
+        "1800 down 640 645\n1802 up 640 645\n" + // continue on the win panel, alone in the middle without the video offer
         "2000 down 1130 650\n2002 up 1130 650\n"; // start on hero selection again
 
     private readonly Lazy<Shot[]> shots;
