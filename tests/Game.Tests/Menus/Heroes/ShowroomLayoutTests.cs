@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanestrike.Engine.Rendering;
 using Lanestrike.Game.Tests.Hud;
 using Lanestrike.Game.Tests.Shop;
+using Lanestrike.Content.Menus.Heroes;
 using Lanestrike.Menus.Heroes;
 using Lanestrike.Ui;
 
@@ -14,8 +15,8 @@ public class ShowroomLayoutTests
     {
         var camera = stage.cameraTf!.SceneObject.GetComponent<Camera>()!;
         var root = stage.uiPlayers[hero]!.Transform.Position;
-        float feet = camera.WorldToScreenPoint(root + new Vector3(0, Content.Menus.Heroes.ShowcaseModels.FeetY, 0)).Y;
-        float head = camera.WorldToScreenPoint(root + new Vector3(0, Content.Menus.Heroes.ShowcaseModels.FeetY + Content.Menus.Heroes.ShowcaseModels.ModelHeight, 0)).Y;
+        float feet = camera.WorldToScreenPoint(root + new Vector3(0, ShowcaseModels.FeetY, 0)).Y;
+        float head = camera.WorldToScreenPoint(root + new Vector3(0, ShowcaseModels.FeetY + ShowcaseModels.ModelHeight, 0)).Y;
         return (feet, head);
     }
 
