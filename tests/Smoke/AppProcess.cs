@@ -15,13 +15,14 @@ public static class AppProcess
 
     public static string AppDll => Path.Combine(AppContext.BaseDirectory, "Lanestrike.App.dll");
 
-    public static Result Run(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout = null)
+    /// <param name="environment">Variables to set for the App; a null value removes the variable.</param>
+    public static Result Run(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout = null, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var list = args.ToList();
-        if (!underXvfb) return RunApp(list, null, timeout);
+        if (!underXvfb) return RunApp(list, null, timeout, environment);
         using var slot = WindowSlots.Take(Cost(list));
         using var display = VirtualDisplay.Start();
-        return RunApp(list, display.Name, timeout);
+        return RunApp(list, display.Name, timeout, environment);
     }
 
     /// <summary>What a windowed run costs, to order the waiting ones: frames times window pixels.</summary>
@@ -34,7 +35,7 @@ public static class AppProcess
         return frames * pixels;
     }
 
-    private static Result RunApp(List<string> args, string? display, TimeSpan? timeout)
+    private static Result RunApp(List<string> args, string? display, TimeSpan? timeout, IReadOnlyDictionary<string, string?>? environment)
     {
         if (!File.Exists(AppDll)) throw new FileNotFoundException("The App was not built beside the smoke tests", AppDll);
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
@@ -47,6 +48,9 @@ public static class AppProcess
             psi.Environment.Remove("XAUTHORITY");
             psi.Environment["LP_NUM_THREADS"] = WindowSlots.RenderThreads;
         }
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+            if (value == null) psi.Environment.Remove(name);
+            else psi.Environment[name] = value;
         using var p = Process.Start(psi) ?? throw new InvalidOperationException($"Could not start {psi.FileName}");
         var output = p.StandardOutput.ReadToEndAsync();
         var errors = p.StandardError.ReadToEndAsync();

@@ -5,8 +5,9 @@ namespace Lanestrike.Smoke;
 /// <summary>
 /// Level 1's battle HUD in a 21:9 and a 4:3 window, played by mouse: a tap on the attack button
 /// starts a swing and a tap on the pause button a moment later freezes it under the pause screen.
-/// The taps land where the 960-unit-wide HUD, scaled to the window's width, puts the buttons when
-/// each keeps its corner: the pause button top-right, the attack button bottom-right.
+/// The taps land where the 960×540-unit HUD puts the buttons when each keeps its corner: the pause
+/// button top-right, the attack button bottom-right, the HUD scaled by the window's width up to
+/// 16:9 and by its height on wider windows.
 /// </summary>
 public static class HudAspect
 {
@@ -16,15 +17,17 @@ public static class HudAspect
     private static readonly (float Right, float Top) PauseFromCorner = (40, 35);
     private static readonly (float Right, float Bottom) AttackFromCorner = (85, 85);
 
+    private static float Scale(int width, int height) => MathF.Min(width / 960f, height / 540f);
+
     public static (int X, int Y) Pause(int width, int height)
     {
-        float s = width / 960f;
+        float s = Scale(width, height);
         return ((int)MathF.Round(width - PauseFromCorner.Right * s), (int)MathF.Round(PauseFromCorner.Top * s));
     }
 
     public static (int X, int Y) Attack(int width, int height)
     {
-        float s = width / 960f;
+        float s = Scale(width, height);
         return ((int)MathF.Round(width - AttackFromCorner.Right * s), (int)MathF.Round(height - AttackFromCorner.Bottom * s));
     }
 
