@@ -31,6 +31,7 @@ internal sealed class ClosingReport : Behaviour
         int? level = EnteredLevelIndex;
         return new ClosingState
         {
+            Frame = World.Time.FrameCount,
             Scene = World.Scenes.ActiveSceneName,
             GameState = GameManager.Instance?.gamestate.ToString() ?? "none",
             EnteredLevel = level + 1,

@@ -12,6 +12,8 @@ public sealed record ClosingState
 
     public static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
+    /// <summary>The frames the world had stepped when the run ended.</summary>
+    public int Frame { get; init; }
     public string Scene { get; init; } = "";
     public string GameState { get; init; } = "";
     /// <summary>The level entered through the developer option, from 1; null when none was.</summary>

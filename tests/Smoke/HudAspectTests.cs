@@ -37,7 +37,7 @@ public static class HudAspect
         var (px, py) = Pause(width, height);
         var script = string.Create(CultureInfo.InvariantCulture,
             $"{AttackFrame} down {ax} {ay}\n{AttackFrame + 4} up {ax} {ay}\n{PauseFrame} down {px} {py}\n{PauseFrame + 2} up {px} {py}\n");
-        return new WindowRun($"hud-{width}x{height}", WindowRun.Level(1, Frames, "--size", $"{width}x{height}"), script, TimeSpan.FromMinutes(4));
+        return new WindowRun($"hud-{width}x{height}", WindowRun.Level(1, Frames, "--size", $"{width}x{height}"), script);
     }
 }
 

@@ -4,7 +4,7 @@ namespace Lanestrike.Smoke;
 /// Enters level 1 from the start screen through the developer option, holds D from frame 200 and
 /// reads the last frame (the win panel) and the run's closing report.
 /// </summary>
-public sealed class LevelRun() : WindowRun("level", Level(1, Frames), "200 key D\n", TimeSpan.FromMinutes(5))
+public sealed class LevelRun() : WindowRun("level", Level(1, Frames), "200 key D\n")
 {
     // The walk to the road end takes about 20 s of game time at a fixed 1/60 s step; the rest of
     // the frames the hero waits at the right door.
@@ -15,7 +15,7 @@ public sealed class LevelRun() : WindowRun("level", Level(1, Frames), "200 key D
 /// The same entry stopped on the walk, before the win: the hero walks from frame 200 to 400, then
 /// J starts the first swing; the last frame is its wind-up, with the battle HUD over the level.
 /// </summary>
-public sealed class LevelWalkRun() : WindowRun("walk", Level(1, 430), "200 key D\n400 keyup D\n420 key J\n422 keyup J\n", TimeSpan.FromMinutes(5));
+public sealed class LevelWalkRun() : WindowRun("walk", Level(1, 430), "200 key D\n400 keyup D\n420 key J\n422 keyup J\n");
 
 public sealed class LevelRunTests(LevelRun run, LevelWalkRun walk) : IClassFixture<LevelRun>, IClassFixture<LevelWalkRun>
 {

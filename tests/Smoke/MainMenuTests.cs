@@ -2,7 +2,7 @@ namespace Lanestrike.Smoke;
 
 /// <summary>Boots the game in a window, waits on the start screen, presses Escape and reads the frame saved on the way out.</summary>
 // Far more frames than the test waits for: only the quit path ends the run in time.
-public sealed class MainMenuRun() : WindowRun("menu", new[] { "--frames", "5000" }, "400 key Escape\n402 keyup Escape\n", TimeSpan.FromMinutes(2));
+public sealed class MainMenuRun() : WindowRun("menu", new[] { "--frames", "5000" }, "400 key Escape\n402 keyup Escape\n");
 
 public sealed class MainMenuTests(MainMenuRun run) : IClassFixture<MainMenuRun>
 {
@@ -11,6 +11,7 @@ public sealed class MainMenuTests(MainMenuRun run) : IClassFixture<MainMenuRun>
     {
         run.AssertClean();
         var report = run.Report;
+        Assert.True(report.Frame < 5000, $"the run ran out its {report.Frame} frames instead of quitting");
         Assert.Equal("UI", report.Scene);
         Assert.Contains("PanelMain", report.Panels);
     }

@@ -24,9 +24,9 @@ public sealed class MainRoadRun : IDisposable
         "1800 down 760 645\n1802 up 760 645\n" + // continue on the win panel
         "2000 down 1130 650\n2002 up 1130 650\n"; // start on hero selection again
 
-    public WindowRun Map { get; } = new("road-map", WindowRun.Stepped(MapFrame), Script, TimeSpan.FromMinutes(4));
-    public WindowRun Preparation { get; } = new("road-prep", WindowRun.Stepped(PreparationFrame), Script, TimeSpan.FromMinutes(4));
-    public WindowRun End { get; } = new("road-end", WindowRun.Stepped(EndFrame), Script, TimeSpan.FromMinutes(4));
+    public WindowRun Map { get; } = new("road-map", WindowRun.Stepped(MapFrame), Script);
+    public WindowRun Preparation { get; } = new("road-prep", WindowRun.Stepped(PreparationFrame), Script);
+    public WindowRun End { get; } = new("road-end", WindowRun.Stepped(EndFrame), Script);
 
     public IEnumerable<WindowRun> All => new[] { Map, Preparation, End };
 

@@ -6,7 +6,7 @@ public sealed class MenuAspectRuns : IDisposable
     public WindowRun FourToThree { get; } = Menu("1024x768");
     public WindowRun TwentyOneToNine { get; } = Menu("2560x1080");
 
-    private static WindowRun Menu(string size) => new("menu-" + size, new[] { "--frames", "300", "--size", size }, timeout: TimeSpan.FromMinutes(2));
+    private static WindowRun Menu(string size) => new("menu-" + size, new[] { "--frames", "300", "--size", size });
 
     public void Dispose()
     {

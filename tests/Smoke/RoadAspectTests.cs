@@ -54,7 +54,7 @@ public sealed class RoadAspectTests(RoadAspectRuns runs) : IClassFixture<RoadAsp
             var (x, y) = Place(width, height, c.X, c.Y, c.Vertical, c.Horizontal);
             return new[] { $"{c.Frame} down {x} {y}", $"{c.Frame + 2} up {x} {y}" };
         });
-        return new WindowRun($"road-{width}x{height}", WindowRun.Stepped(Frames, "--size", $"{width}x{height}"), string.Join("\n", lines) + "\n", TimeSpan.FromMinutes(3));
+        return new WindowRun($"road-{width}x{height}", WindowRun.Stepped(Frames, "--size", $"{width}x{height}"), string.Join("\n", lines) + "\n");
     }
 
     /// <summary>Share of the pixels in a box of the 1280×720 layout, placed by its anchor, that are gold.</summary>

@@ -16,7 +16,7 @@ public class WindowRun : IDisposable
     /// <param name="arguments">the App's arguments besides the screenshot, data folder and script</param>
     /// <param name="script">input-script lines, if any</param>
     /// <param name="prepareData">fills the data folder before the App starts</param>
-    public WindowRun(string name, IEnumerable<string> arguments, string? script = null, TimeSpan? timeout = null, Action<string>? prepareData = null)
+    public WindowRun(string name, IEnumerable<string> arguments, string? script = null, Action<string>? prepareData = null)
     {
         Name = name;
         Folder = Path.Combine(Path.GetTempPath(), $"lanestrike-{name}-" + Guid.NewGuid().ToString("N"));
@@ -33,11 +33,17 @@ public class WindowRun : IDisposable
                 File.WriteAllText(file, script);
                 common.AddRange(new[] { "--input-script", file });
             }
-            var result = AppProcess.Run(args.Concat(common), underXvfb: true, timeout);
+            var result = AppProcess.Run(args.Concat(common), underXvfb: true, HangTimeout);
             return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
         }));
         if (Xvfb.Available || Xvfb.InCi) _ = run.Value;
     }
+
+    /// <summary>
+    /// Only a hung App is stopped: on a machine loaded by other builds a long run in the window can
+    /// take minutes, and how long it takes is measured in bench/, not here.
+    /// </summary>
+    public static readonly TimeSpan HangTimeout = TimeSpan.FromMinutes(12);
 
     /// <summary>Scripted runs step a fixed clock with a fixed seed, so every run shows the same frames.</summary>
     public static readonly string[] Deterministic = { "--step", "0.0166667", "--seed", "7" };
