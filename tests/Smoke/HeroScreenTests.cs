@@ -25,13 +25,10 @@ public sealed class HeroScreenRun : IDisposable
     public WindowRun Showroom { get; } = new("showroom", WindowRun.Stepped(360), Enter + SwipeToNext, prepareData: SeedWallet);
     public WindowRun Road { get; } = new("heroes-road", WindowRun.Stepped(900), Enter + SwipeToNext + SwipeBackLevelUpAndStart, prepareData: SeedWallet);
 
-    /// <summary>The seeding world is process-wide while it lives: one at a time.</summary>
-    private static readonly object SeedingWorld = new();
-
     /// <summary>A fresh install with enough coins and crystals for a few level-ups.</summary>
     private static void SeedWallet(string data)
     {
-        lock (SeedingWorld) Seed(data);
+        lock (InProcessWorld.Gate) Seed(data);
     }
 
     private static void Seed(string data)
