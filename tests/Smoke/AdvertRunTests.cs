@@ -1,8 +1,5 @@
 using System.Text.Json.Nodes;
-using Lanestrike.Core;
-using Lanestrike.Engine;
 using Lanestrike.Engine.Maths;
-using Lanestrike.Engine.Platform;
 using Lanestrike.Sdk.Desktop;
 
 namespace Lanestrike.Smoke;
@@ -39,9 +36,9 @@ public sealed class AdvertRun : IDisposable
     private const string Claim = "660 down 640 520\n662 up 640 520\n";
     private const string Cross = "420 down 1220 60\n422 up 1220 60\n";
 
-    private readonly Task<(AppProcess.Result Result, PngImage? Image, int Diamonds)> playing;
-    private readonly Task<(AppProcess.Result Result, PngImage? Image, int Diamonds)> watched;
-    private readonly Task<(AppProcess.Result Result, PngImage? Image, int Diamonds)> closed;
+    private readonly Task<(AppProcess.Result Result, PngImage? Image)> playing;
+    private readonly Task<(AppProcess.Result Result, PngImage? Image)> watched;
+    private readonly Task<(AppProcess.Result Result, PngImage? Image)> closed;
 
     public AdvertRun()
     {
@@ -49,16 +46,15 @@ public sealed class AdvertRun : IDisposable
         playing = Task.Run(() => Run("playing", ToVideo, 420));
         watched = Task.Run(() => Run("watched", ToVideo + Claim, 760));
         closed = Task.Run(() => Run("closed", ToVideo + Cross, 480));
-        FreshDiamonds = Diamonds(Path.Combine(Folder, "fresh"));
     }
 
     public string Folder { get; }
-    public int FreshDiamonds { get; }
-    public (AppProcess.Result Result, PngImage? Image, int Diamonds) Playing => playing.Result;
-    public (AppProcess.Result Result, PngImage? Image, int Diamonds) Watched => watched.Result;
-    public (AppProcess.Result Result, PngImage? Image, int Diamonds) Closed => closed.Result;
+    /// <summary>Ends while the advert plays, so nothing is granted yet.</summary>
+    public (AppProcess.Result Result, PngImage? Image) Playing => playing.Result;
+    public (AppProcess.Result Result, PngImage? Image) Watched => watched.Result;
+    public (AppProcess.Result Result, PngImage? Image) Closed => closed.Result;
 
-    private (AppProcess.Result, PngImage?, int) Run(string name, string script, int frames)
+    private (AppProcess.Result, PngImage?) Run(string name, string script, int frames)
     {
         var data = Path.Combine(Folder, name);
         Directory.CreateDirectory(data);
@@ -67,25 +63,7 @@ public sealed class AdvertRun : IDisposable
         var shot = Path.Combine(Folder, name + ".png");
         var args = new[] { "--frames", frames.ToString(), "--input-script", scriptFile, "--screenshot", shot, "--data-dir", data }.Concat(WindowRun.Deterministic);
         var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(4));
-        return (result, File.Exists(shot) ? PngImage.Load(shot) : null, Diamonds(data));
-    }
-
-    private static readonly object SavedGate = new();
-
-    /// <summary>The diamonds a data folder holds; a new folder holds a new player's.</summary>
-    private static int Diamonds(string data)
-    {
-        lock (SavedGate)
-        {
-            using var world = new World(new HeadlessPlatform(), new WorldOptions
-            {
-                LogToConsole = false,
-                ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources"),
-                DataDirectory = data,
-            });
-            LItemManager.Instance.LoadConfig();
-            return LItemManager.Instance.GetItem((int)ItemIdEnum.ZuanShi)!.Count;
-        }
+        return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
     }
 
     public void Dispose()
@@ -108,7 +86,7 @@ public sealed class AdvertRunTests : IClassFixture<AdvertRun>
     [WindowFact]
     public void The_video_plays_as_a_dark_overlay_over_the_hero_screen_with_its_title_countdown_and_cross()
     {
-        var img = Finished(run.Playing, run.FreshDiamonds);
+        var img = Finished(run.Playing, paused: true, gained: 0);
         Assert.True(Dark(img, 0, 0, 150, 720) > 0.9, "the left edge is not shaded");
         Assert.True(Count(img, 540, 230, 740, 330, Gold) > 400, "the advert's gold title is missing");
         Assert.True(Count(img, 600, 360, 680, 440, new Color(1f, 1f, 1f)) > 40, "the countdown is missing");
@@ -118,7 +96,8 @@ public sealed class AdvertRunTests : IClassFixture<AdvertRun>
     [WindowFact]
     public void Watched_to_the_end_the_video_grants_thirty_diamonds_in_the_reward_pop_up()
     {
-        var img = Finished(run.Watched, run.FreshDiamonds + 30);
+        var img = Finished(run.Watched, paused: false, gained: 30);
+        Assert.Contains("PanelGetNew", run.Watched.Result.Report.Panels);
         Assert.True(Count(img, 1184, 24, 1256, 96, Cross) < 500, "the overlay's × is still drawn");
         Assert.True(Count(img, 560, 140, 720, 180, Gold) > 200, "the reward pop-up's 恭喜获得 is missing");
     }
@@ -126,17 +105,19 @@ public sealed class AdvertRunTests : IClassFixture<AdvertRun>
     [WindowFact]
     public void Closed_early_with_the_cross_the_video_grants_nothing()
     {
-        var img = Finished(run.Closed, run.FreshDiamonds);
+        var img = Finished(run.Closed, paused: false, gained: 0);
         Assert.True(Dark(img, 0, 0, 150, 720) < 0.9, "the overlay still shades the screen");
     }
 
-    /// <summary>The closing report first: a clean exit and the diamonds saved; then the last frame.</summary>
-    private static PngImage Finished((AppProcess.Result Result, PngImage? Image, int Diamonds) run, int diamonds)
+    /// <summary>The closing report first: a clean exit, the pause and the diamonds against the run that ended mid-advert; then the last frame.</summary>
+    private PngImage Finished((AppProcess.Result Result, PngImage? Image) ended, bool paused, int gained)
     {
-        Assert.True(run.Result.ExitCode == 0, run.Result.Errors);
-        Assert.DoesNotContain("[Error]", run.Result.Errors);
-        Assert.Equal(diamonds, run.Diamonds);
-        return run.Image ?? throw new Xunit.Sdk.XunitException("No last frame:\n" + run.Result.Errors);
+        Assert.True(ended.Result.ExitCode == 0, ended.Result.Errors);
+        Assert.DoesNotContain("[Error]", ended.Result.Errors);
+        var report = ended.Result.Report;
+        Assert.Equal(paused, report.Paused);
+        Assert.Equal(run.Playing.Result.Report.Wallet["ZuanShi"] + gained, report.Wallet["ZuanShi"]);
+        return ended.Image ?? throw new Xunit.Sdk.XunitException("No last frame:\n" + ended.Result.Errors);
     }
 
     private static double Dark(PngImage img, int x0, int y0, int x1, int y1)
