@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Lanestrike.Engine.Bridge;
 using Lanestrike.Engine.Threading;
 using Lanestrike.Sdk.Ads;
 
@@ -125,6 +127,27 @@ public class AdLoadingTests
 
         Assert.Equal(0, AdHelper.GetAdPlayedTimesToDayAtPosition(-9));
         Assert.Contains($"{AdWorld.Net}|Video|-9|6_m|e50", w.Plat.LtLogs);
+    }
+
+    [Fact]
+    public void The_third_first_day_video_of_a_facebook_unit_sends_the_liker_events_once()
+    {
+        var unit = AdWorld.Unit("fb").Replace(AdWorld.Net + "|", "Facebook|");
+        var w = new AdWorld(AdWorld.Config("", (1, "all", new[] { unit })));
+        w.Plat.Supported.Add("Facebook");
+        using var _ = w.Start();
+        var sent = new List<int>();
+        for (int play = 1; play <= 4; play++)
+        {
+            int before = w.Plat.Events.Count(e => e is "VideoLike:" or "VideoFirstDayFBCount_3:");
+            var report = new JsonObject { ["revert"] = new JsonObject { ["channel"] = "Facebook", ["unit"] = "fb", ["pool"] = 1 } };
+            w.World.GetSystem<NativeBridge>().SendMessage(LoadEvents.ObjectName, "onPlaySuccess", report.ToJsonString());
+            w.Step();
+            if (w.Plat.Events.Count(e => e is "VideoLike:" or "VideoFirstDayFBCount_3:") > before) sent.Add(play);
+        }
+
+        Assert.Equal(new[] { 3 }, sent);
+        Assert.Equal(2, w.Plat.Events.Count(e => e is "VideoLike:" or "VideoFirstDayFBCount_3:"));
     }
 
     [Fact]
