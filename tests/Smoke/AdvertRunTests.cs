@@ -5,22 +5,31 @@ using Lanestrike.Sdk.Desktop;
 namespace Lanestrike.Smoke;
 
 /// <summary>
-/// Window runs get the shipped advert configuration without its screen adverts in their data
-/// folder, so no screen advert drops over a scripted run; rewarded videos stay offered.
+/// The App's runs carry no adverts unless their data folder already holds an advert
+/// configuration, so no advert drops over a scripted run and no video offer moves a button.
 /// </summary>
 public static class AdvertConfig
 {
-    public static void WithoutScreenAdverts(IEnumerable<string> args)
+    public static void NoneUnlessGiven(IEnumerable<string> args)
     {
         var list = args.ToList();
         int i = list.IndexOf("--data-dir");
         if (i < 0 || i + 1 >= list.Count) return;
+        // A data folder that is a file is some test's own fault to show; it stays as it is.
+        if (File.Exists(list[i + 1])) return;
         var file = Path.Combine(list[i + 1], AdvertNetworkStandIn.DataFolderConfig);
         if (File.Exists(file)) return;
+        Directory.CreateDirectory(list[i + 1]);
+        File.WriteAllText(file, "{\"status\":0}");
+    }
+
+    /// <summary>The shipped configuration without its screen adverts: rewarded videos only.</summary>
+    public static void VideosOnly(string dataDir)
+    {
         var shipped = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Resources", AdvertNetworkStandIn.ShippedConfig)))!.AsObject();
         shipped.Remove("coverParam");
-        Directory.CreateDirectory(list[i + 1]);
-        File.WriteAllText(file, shipped.ToJsonString());
+        Directory.CreateDirectory(dataDir);
+        File.WriteAllText(Path.Combine(dataDir, AdvertNetworkStandIn.DataFolderConfig), shipped.ToJsonString());
     }
 }
 
@@ -57,7 +66,7 @@ public sealed class AdvertRun : IDisposable
     private (AppProcess.Result, PngImage?) Run(string name, string script, int frames)
     {
         var data = Path.Combine(Folder, name);
-        Directory.CreateDirectory(data);
+        AdvertConfig.VideosOnly(data);
         var scriptFile = Path.Combine(Folder, name + ".txt");
         File.WriteAllText(scriptFile, script);
         var shot = Path.Combine(Folder, name + ".png");
