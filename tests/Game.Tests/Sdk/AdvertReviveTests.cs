@@ -1,7 +1,6 @@
 using Lanestrike.Core;
 using Lanestrike.Game.Tests.Hud;
 using Lanestrike.Hud;
-using Lanestrike.Level;
 using Lanestrike.Sdk.Ads;
 using Lanestrike.Sdk.Desktop;
 
@@ -12,15 +11,9 @@ public class AdvertReviveTests
 {
     private static (HudFixture f, GamePanel hud) DownWithVideosReady()
     {
-        var f = new HudFixture();
+        var (f, hud) = DeathAndPauseTests.Dying();
         DravaskSDK.Init(null);
-        f.Game.Step(5);
-        var hero = f.SpawnHero();
-        var hud = f.OpenHud();
-        hero.curHp = 0;
-        hero.isDead = true;
-        GameManager.Instance!.gamestate = GameState.Failed;
-        hud.ChargingBeforeDead();
+        f.Step(5);
         return (f, hud);
     }
 
