@@ -170,10 +170,10 @@ public sealed class EffectCollider : RoleSpawn
                 var enemy = other.GetComponentInParent<Enemy>();
                 if (enemy == null || struckThisCycle.Contains(enemy)) return;
                 StrikeEnemy(enemy);
-                if (attackMode == AttackMode.Loop && enemy.curStateType != Enemy.StateType.Dead)
+                if (attackMode == AttackMode.Loop)
                 {
                     struckThisCycle.Add(enemy);
-                    loopEnemyCnt++;
+                    if (enemy.curStateType != Enemy.StateType.Dead) loopEnemyCnt++;
                 }
             }
             else StrikeTarget();
