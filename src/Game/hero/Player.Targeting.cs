@@ -15,7 +15,7 @@ public partial class Player
 {
     public AdsorbSkill? adsorbSkillObj;
     public RaycastHit Hit1;
-    public readonly List<Enemy> leastHpEnemies = new();
+    public List<Enemy> leastHpEnemies { get; } = new();
     public Enemy? kickTarget;
     public int minKickNum = 5;
     public int curKickNum;

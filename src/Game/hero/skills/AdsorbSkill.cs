@@ -22,7 +22,7 @@ public sealed class AdsorbSkill : Behaviour
     public float minAdsorptionForceZ = 10f;
     public float adsorbForceY;
     public float adsorbForceZ;
-    public readonly List<Enemy> adsorbEnemyList = new();
+    public List<Enemy> adsorbEnemyList { get; } = new();
     public AnimatorStateInfo stateInfo;
     public string animaName = "";
     public float curTime;
@@ -62,8 +62,24 @@ public sealed class AdsorbSkill : Behaviour
         stateInfo = hero?.CurrentStateInfo ?? default;
         curTime += World.Time.DeltaTime;
         bool timeUp = beTimeOnTime && curTime >= endAnimaEnd;
-        if (timeUp || stateInfo.NormalizedTime >= endAnimaEnd) SetAdsorbEnd();
+        if (timeUp || stateInfo.NormalizedTime >= endAnimaEnd)
+        {
+            SetAdsorbEnd();
+            return;
+        }
+        foreach (var enemy in adsorbEnemyList) KeepInsideArena(enemy);
     }
+
+    // Carried along by a dash at the arena's end, a held enemy would pass its door and leave the fight.
+    private static void KeepInsideArena(Enemy enemy)
+    {
+        if (enemy.doorTFs.Length < 2 || enemy.doorTFs[0] is not { } left || enemy.doorTFs[1] is not { } right) return;
+        float z = enemy.Transform.Position.Z;
+        float clamped = Math.Clamp(z, left.Position.Z + ArenaMargin, MathF.Max(left.Position.Z + ArenaMargin, right.Position.Z - ArenaMargin));
+        if (clamped != z) enemy.Transform.SetPositionZ(clamped);
+    }
+
+    private const float ArenaMargin = 0.5f;
 
     /// <summary>Flings every held enemy and switches the step off.</summary>
     public void SetAdsorbEnd()

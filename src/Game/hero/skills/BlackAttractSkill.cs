@@ -17,7 +17,7 @@ public sealed class BlackAttractSkill : Behaviour
     public string animaName = "";
     public float attractTime;
     public bool beStopAttract;
-    public readonly List<Enemy> attractEnemyList = new();
+    public List<Enemy> attractEnemyList { get; } = new();
     public float attractDistance = 4f;
 
     private bool numbersRead;
