@@ -221,4 +221,30 @@ public sealed class GrabPullKickStepTests
         level.StepUntil(() => body.ActiveSelf, 30);
         Assert.Equal(PlayerStateType.BackFly, hero.stateType);
     }
+
+    [Fact]
+    public void The_starting_heros_dash_travels_lifts_the_enemies_in_front_and_lets_them_go_when_cut_short()
+    {
+        var (level, hero) = Fight();
+        using var _ = level;
+        var enemies = At(level, hero, new Vector3(0f, 0f, 2f), new Vector3(0f, 0f, 2.6f));
+        float start = hero.Transform.Position.Z;
+        var vortex = hero.adsorbSkillObj!;
+
+        hero.SetAnimation(PlayerStateType.RushAttack);
+        level.StepUntil(() => vortex.adsorbEnemyList.Count == 2, 30);
+        Assert.All(enemies, e => Assert.True(e.Transform.Position.Y > 0.8f));
+
+        // Cut short with its timeline switched off, the vortex still lets both go.
+        hero.playerRushAttack!.SceneObject.SetActive(false);
+        Assert.Empty(vortex.adsorbEnemyList);
+        Assert.All(enemies, e => Assert.True(e.SceneObject.ActiveInHierarchy && e.isGravity));
+        Assert.All(enemies, e => Assert.Contains(e, level.Level.LevelEnemys));
+
+        hero.SetAnimation(PlayerStateType.Move);
+        level.Step(2);
+        hero.SetAnimation(PlayerStateType.RushAttack);
+        level.StepUntil(() => hero.stateType == PlayerStateType.Move, 60);
+        Assert.InRange(hero.Transform.Position.Z - start, 4f, 9f);
+    }
 }
