@@ -91,7 +91,6 @@ public partial class PanelSelectZorvane : Behaviour
     public TeachStep? upgradeStar1;
     public TipInfo? tipInfoStart;
 
-    private Action? backAction;
     private bool holdsBackKey;
 
     private static DataManager Data => DataManager.Instance!;
@@ -113,8 +112,7 @@ public partial class PanelSelectZorvane : Behaviour
     {
         Data.OpenScreenAdvertisement(4);
         AnimatorHide?.SetActive(true);
-        backAction = OnClickBack;
-        UIManager.mInstance.AddBackAction(backAction);
+        UIManager.mInstance.AddBackAction(this, OnClickBack);
         SetBackKey(false);
         Tool.SetCoroutine(this, () =>
         {
@@ -126,8 +124,6 @@ public partial class PanelSelectZorvane : Behaviour
 
     protected override void OnDisable()
     {
-        if (backAction != null) UIManager.mInstance.RemoveBackAction(backAction);
-        backAction = null;
         // The delayed switch-on dies with the screen; never leave the back key blocked behind it.
         if (holdsBackKey) SetBackKey(true);
     }
