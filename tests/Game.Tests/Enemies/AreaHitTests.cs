@@ -1,5 +1,4 @@
 using System.Numerics;
-using Lanestrike.Content.Enemies;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
 using Lanestrike.Enemies.Attacks;
@@ -9,40 +8,17 @@ using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Physics;
 using Lanestrike.Hero;
 using Lanestrike.Hero.Skills;
-using Lanestrike.Hud;
-using Lanestrike.Ui;
+using Lanestrike.Game.Tests.Hero;
 
 namespace Lanestrike.Game.Tests.Enemies;
 
 public sealed class AreaHitTests
 {
-    private static (EnemyLevel Level, Player Hero) Fight()
-    {
-        var level = new EnemyLevel(withHero: true);
-        var hero = level.Hero!;
-        level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround);
-        hero.ChangeRotation(true);
-        hero.DodgeRate = 0f;
-        UIManager.mInstance.panelGame = new SceneObject("GamePanel").AddComponent<GamePanel>();
-        return (level, hero);
-    }
+    private static (EnemyLevel Level, Player Hero) Fight() => SkillFight.Open();
 
-    private static Enemy[] At(EnemyLevel level, Player hero, params Vector3[] offsets)
-    {
-        var enemies = offsets.Select(_ => level.SpawnInPlay(EnemyTemplates.WalkerPath, hero.Transform.Position.Z + 3f)).ToArray();
-        foreach (var (enemy, offset) in enemies.Zip(offsets)) enemy.Transform.Position = hero.Transform.Position + offset;
-        return enemies;
-    }
+    private static Enemy[] At(EnemyLevel level, Player hero, params Vector3[] offsets) => SkillFight.At(level, hero, offsets);
 
-    private static T Under<T>(Transform parent, Action<T> setup) where T : Behaviour, new()
-    {
-        var obj = new SceneObject(typeof(T).Name);
-        obj.SetActive(false);
-        obj.Transform.SetParent(parent, false);
-        var c = obj.AddComponent<T>();
-        setup(c);
-        return c;
-    }
+    private static T Under<T>(Transform parent, Action<T> setup) where T : Behaviour, new() => SkillFight.Under(parent, setup);
 
     [Theory]
     [InlineData(0f, true)]

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Lanestrike.Content.Enemies;
 using Lanestrike.Enemies;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Game.Tests.Enemies;
@@ -10,35 +9,14 @@ namespace Lanestrike.Game.Tests.Hero;
 
 public sealed class GrabPullKickStepTests
 {
-    private static (EnemyLevel Level, Player Hero) Fight()
-    {
-        var level = new EnemyLevel(withHero: true);
-        var hero = level.Hero!;
-        level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround);
-        hero.ChangeRotation(true);
-        return (level, hero);
-    }
+    private static (EnemyLevel Level, Player Hero) Fight() => SkillFight.Open();
 
-    private static Enemy At(EnemyLevel level, Player hero, Vector3 offset) => At(level, hero, new[] { offset })[0];
+    private static Enemy At(EnemyLevel level, Player hero, Vector3 offset) => SkillFight.At(level, hero, offset)[0];
 
-    /// <summary>Enemies in play, all put in place only once every one has settled: a later spawn lets the earlier walk.</summary>
-    private static Enemy[] At(EnemyLevel level, Player hero, params Vector3[] offsets)
-    {
-        var enemies = offsets.Select(_ => level.SpawnInPlay(EnemyTemplates.WalkerPath, hero.Transform.Position.Z + 3f)).ToArray();
-        foreach (var (enemy, offset) in enemies.Zip(offsets)) enemy.Transform.Position = hero.Transform.Position + offset;
-        return enemies;
-    }
+    private static Enemy[] At(EnemyLevel level, Player hero, params Vector3[] offsets) => SkillFight.At(level, hero, offsets);
 
     /// <summary>A step object under the hero carrying one component, switched off until the test turns it on.</summary>
-    private static T Step<T>(Player hero, Action<T>? setup = null) where T : Behaviour, new()
-    {
-        var obj = new SceneObject(typeof(T).Name);
-        obj.SetActive(false);
-        obj.Transform.SetParent(hero.Transform, false);
-        var step = obj.AddComponent<T>();
-        setup?.Invoke(step);
-        return step;
-    }
+    private static T Step<T>(Player hero, Action<T>? setup = null) where T : Behaviour, new() => SkillFight.Under(hero.Transform, setup);
 
     [Theory]
     [InlineData(0, 0, 1)]

@@ -7,21 +7,12 @@ using Lanestrike.Engine.Physics;
 using Lanestrike.Game.Tests.Enemies;
 using Lanestrike.Hero;
 using Lanestrike.Hero.Skills;
-using Lanestrike.Hud;
-using Lanestrike.Ui;
 
 namespace Lanestrike.Game.Tests.Hero;
 
 public sealed class HeroSkillGaugeTests
 {
-    private static (EnemyLevel Level, Player Hero) Fight()
-    {
-        var level = new EnemyLevel(withHero: true);
-        var hero = level.Hero!;
-        level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround);
-        UIManager.mInstance.panelGame = new SceneObject("GamePanel").AddComponent<GamePanel>();
-        return (level, hero);
-    }
+    private static (EnemyLevel Level, Player Hero) Fight() => SkillFight.Open();
 
     [Theory]
     [InlineData(PlayerStateType.BackJump, 1, false)]
