@@ -1,5 +1,4 @@
 using System.Globalization;
-
 using Lanestrike.Sdk.Online;
 
 namespace Lanestrike.Sdk.Auction;
