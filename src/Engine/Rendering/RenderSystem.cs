@@ -35,6 +35,9 @@ public sealed class RenderSystem : EngineSystem
             {
                 var r = renderers[i];
                 if (!r.IsActiveAndEnabled || (cam.CullingMask & (1 << r.SceneObject.Layer)) == 0) continue;
+                var parts = r.SceneObject.Components;
+                for (int k = 0; k < parts.Count; k++)
+                    if (parts[k] is IRenderObjectHook hook) hook.OnWillRenderObject(cam);
                 if (r.IsTransparent) transparent.Add((r, Vector3.DistanceSquared(context.CameraPosition, r.SortPosition)));
                 else r.Draw(context);
             }
