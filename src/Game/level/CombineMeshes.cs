@@ -73,11 +73,10 @@ public class CombineMeshes : Behaviour
             var (mesh, m) = combine[s];
             if (view.LightmapIndex != -1) lightmapIndex = view.LightmapIndex;
             var so = view.LightmapScaleOffset;
-            var tint = view.Look.Color;
             for (int j = 0; j < mesh.VertexCount; j++)
             {
                 c_verts[vertexBase + j] = Vector3.Transform(mesh.Vertices[j], m);
-                colors[vertexBase + j] = j < mesh.Colors.Length ? mesh.Colors[j] * tint : tint;
+                colors[vertexBase + j] = j < mesh.Colors.Length ? mesh.Colors[j] : Engine.Maths.Color.White;
                 if (j < mesh.Uv.Length) c_uvs[vertexBase + j] = mesh.Uv[j];
                 if (j < mesh.Tangents.Length) c_tangens[vertexBase + j] = mesh.Tangents[j];
                 if (j < mesh.Uv2.Length) c_uv2s[vertexBase + j] = new Vector2(so.X * mesh.Uv2[j].X, so.Y * mesh.Uv2[j].Y) + new Vector2(so.Z, so.W);
