@@ -25,6 +25,8 @@ public static class LevelBackdrop
         sky.AddComponent<BgMoveWithCamera>().bgMoveY = 0.6f;
 
         var band = Block("FarBand", null, new Vector3(BandX, 5f, 32f), new Vector3(0.2f, 16f, 420f), Color.White);
+        // Turned round, the cube's face towards the road is the one whose texture runs along the road.
+        band.Transform.Rotation = MathX.Euler(0f, 180f, 0f);
         var view = band.GetComponent<MeshView>()!;
         view.Material.MainTexture = world.Platform.Renderer.CreateTexture(TextureWidth, TextureHeight, Hills(look));
         view.Material.MainTextureScale = new Vector2(6f, 1f);
@@ -62,7 +64,7 @@ public static class LevelBackdrop
             float nearTop = 20f + 8f * MathF.Sin(3f * u + 1f) + 4f * MathF.Sin(11f * u);
             for (int y = 0; y < TextureHeight; y++)
             {
-                float h = TextureHeight - 1 - y; // rows run top to bottom
+                float h = y; // the first row is sampled at the bottom of the face
                 var c = h < nearTop ? near : h < farTop ? far : haze;
                 if (h < nearTop && nearTop - h < 1.5f) c = Mix(c, Color.White, 0.5f);
                 int i = (y * TextureWidth + x) * 4;

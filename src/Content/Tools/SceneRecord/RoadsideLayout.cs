@@ -35,7 +35,7 @@ internal static class RoadsideLayout
         int Pick(int[] ids) => ids[random.Next(ids.Length)];
 
         for (float z = RoadFrom; z < RoadTo; z += 6f) Put(1000, -9f, z + 3f, grow: 2.6f);
-        for (float z = RoadFrom + 2f; z < RoadTo; z += 3.5f) Put(1093, -4.3f, z);
+        for (float z = RoadFrom + 2f; z < RoadTo; z += 6f) Put(1093, -4.3f, z, grow: 0.7f);
         for (float z = RoadFrom + 6f; z < RoadTo; z += 14f) Put(Pick(Of("pole")), -4.8f, z);
         for (int i = 0; i < 12; i++) Put(Pick(Of("tree")), -7f - 5f * (float)random.NextDouble(), RoadFrom + (RoadTo - RoadFrom) * (float)random.NextDouble(), grow: 0.8f + 0.5f * (float)random.NextDouble());
         for (int i = 0; i < 6; i++) Put(Pick(Of("stone")), -5.5f - 4f * (float)random.NextDouble(), RoadFrom + (RoadTo - RoadFrom) * (float)random.NextDouble(), yaw: random.Next(360));
