@@ -173,4 +173,31 @@ public class EffectComponentTests
         f.Step(1, 0.02f);
         Assert.Equal(17, line.PositionCount);
     }
+
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(180f, -1f)]
+    public void Scaling_mirrors_by_the_heros_facing_and_feeds_position_and_signed_scale_to_the_material(float heroYaw, float scaleX)
+    {
+        using var f = new LevelFixture();
+        f.SpawnRole().Transform.EulerAngles = new Vector3(0, heroYaw, 0);
+        var root = new SceneObject("Skill");
+        root.Transform.Position = new Vector3(0, 0, 5);
+        var fx = new SceneObject("Fx");
+        fx.SetActive(false);
+        fx.Transform.SetParent(root.Transform, false);
+        var ps = fx.AddComponent<ParticleSystem>();
+        ps.SharedMaterial = new Engine.Rendering.Material(Engine.Rendering.Shader.Additive);
+        fx.AddComponent<ParticleScaling>();
+        fx.SetActive(true);
+        Assert.Equal(new Vector3(scaleX, 1, 1), fx.Transform.LocalScale);
+
+        fx.Transform.LocalScale = new Vector3(scaleX, 0, 2);
+        root.Transform.LocalScale = new Vector3(1, 1, -1);
+        var camera = new SceneObject("Cam").AddComponent<Engine.Rendering.Camera>();
+        camera.Transform.Position = new Vector3(10, 0, 5);
+        fx.GetComponent<ParticleScaling>()!.OnWillRenderObject(camera);
+        Assert.Equal(new Vector4(1, 0, -2, 0), ps.Material.GetVector("_Scale"));
+        Assert.Equal(new Vector4(-10, 0, 0, 0), ps.Material.GetVector("_Position"));
+    }
 }

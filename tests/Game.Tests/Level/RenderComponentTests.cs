@@ -141,4 +141,21 @@ public class RenderComponentTests
         g.Step(11, 0.1f);
         Assert.Equal(0f, view.Material.GetColor(FadeHide.TintColor).A, 3);
     }
+
+    [Fact]
+    public void Placed_on_the_ground_without_a_board_below_the_hero_it_keeps_the_place_fixed_when_shown()
+    {
+        using var f = new LevelFixture();
+        var hero = f.SpawnRole(new Vector3(0, 3, 10));
+        hero.Transform.EulerAngles = new Vector3(0, 180, 0);
+        var mark = new SceneObject("Mark");
+        mark.SetActive(false);
+        var place = mark.AddComponent<WorldPosition>();
+        place.beGround = true;
+        place.disPosition = new Vector3(0, 0.1f, 2);
+        mark.SetActive(true);
+        hero.Transform.Position = new Vector3(0, 3, 20);
+        f.Step(2, 0.02f);
+        Assert.Equal(new Vector3(0, 0.1f, 8), mark.Transform.Position);
+    }
 }
