@@ -9,7 +9,7 @@ using Lanestrike.Ui;
 namespace Lanestrike.Content.Levels;
 
 /// <summary>
-/// The level's backdrop: a sky wall carried by the camera rig that gives back part of the camera's
+/// The level's backdrop: a low sun carried by the camera rig that gives back part of the camera's
 /// rise and fall, and a far band of hills whose texture scrolls with the walk.
 /// </summary>
 public static class LevelBackdrop
@@ -21,10 +21,13 @@ public static class LevelBackdrop
 
     public static void Build(World world, ChapterPalette look, CameraManager rig, bool bandFollowsCamera)
     {
-        var sky = Block("Backdrop", rig.Transform, new Vector3(-CameraRigDepth - 80f, 4f, 0f), new Vector3(0.2f, 60f, 320f), Mix(look.Sky, look.Far, 0.35f));
-        sky.AddComponent<BgMoveWithCamera>().bgMoveY = 0.6f;
+        var sun = Block("Backdrop", rig.Transform, new Vector3(-60f, 4f, -16f), new Vector3(6f, 6f, 6f), Mix(look.Sun, Color.White, 0.3f));
+        var disc = sun.GetComponent<MeshView>()!;
+        disc.Shape = PrimitiveShape.Sphere;
+        disc.Unlit = true;
+        sun.AddComponent<BgMoveWithCamera>().bgMoveY = 0.6f;
 
-        var band = Block("FarBand", null, new Vector3(BandX, 5f, 32f), new Vector3(0.2f, 16f, 420f), Color.White);
+        var band = Block("FarBand", null, new Vector3(BandX, 1f, 32f), new Vector3(0.2f, 8f, 420f), Color.White);
         // Turned round, the cube's face towards the road is the one whose texture runs along the road.
         band.Transform.Rotation = MathX.Euler(0f, 180f, 0f);
         var view = band.GetComponent<MeshView>()!;
@@ -35,8 +38,6 @@ public static class LevelBackdrop
         scroll.moveType = bandFollowsCamera ? BgMoveWithPlayer.moveWithType.withCamera : BgMoveWithPlayer.moveWithType.withPlayer;
         scroll.BgMoveZ = BandScroll;
     }
-
-    private const float CameraRigDepth = 12f;
 
     private static SceneObject Block(string name, Transform? parent, Vector3 local, Vector3 scale, Color color)
     {
