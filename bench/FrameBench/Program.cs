@@ -1,39 +1,137 @@
 using System.Diagnostics;
-using System.Numerics;
+using System.Globalization;
 using Lanestrike.Bench;
+using Lanestrike.App;
+using Lanestrike.Content;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Backend;
-using Lanestrike.Engine.Maths;
+using Lanestrike.Engine.Input;
 using Lanestrike.Engine.Platform;
-using Lanestrike.Engine.Rendering;
+using Lanestrike.Engine.UI.Typography;
+using Lanestrike.Hero;
+using Lanestrike.Level;
 
-// Frame cost (update + render) of N lit primitives through the engine, headless and in the window,
-// each against raylib drawing the same primitives directly in the same process.
-int frames = args.Length > 0 && int.TryParse(args[0], out var f) ? f : 300;
-const int Warmup = 30;
-var sizes = new[] { 100, 1000 };
+// The frame of a full arena in the window: the game enters level 10, the hero walks into its first
+// arena and fights. Blocks of engine frames alternate with blocks of plain raylib replays of the
+// last engine frame's draw commands, so load on the machine moves both sides alike.
+// Arguments: [--size WxH] [--msaa on|off] [--blocks N] [--frames per block] [--warmup frames].
+var size = Option("--size", "1280x720").Split('x');
+int width = int.Parse(size[0], CultureInfo.InvariantCulture), height = int.Parse(size[1], CultureInfo.InvariantCulture);
+bool msaa = Option("--msaa", "off") == "on";
+int blocks = int.Parse(Option("--blocks", "10"), CultureInfo.InvariantCulture);
+int perBlock = int.Parse(Option("--frames", "60"), CultureInfo.InvariantCulture);
+int warmup = int.Parse(Option("--warmup", "1500"), CultureInfo.InvariantCulture);
+const float Dt = 1f / 60f;
 
-using var window = new RaylibPlatform(new RaylibWindowSettings { VSync = false, Title = "Lanestrike bench" });
-var direct = new DirectDraw();
-Console.WriteLine($"{frames} frames after {Warmup} warm-up, mean ms per frame");
-Console.WriteLine("| N | raylib direct | engine headless | ratio | engine window | ratio |");
-Console.WriteLine("|---:|---:|---:|---:|---:|---:|");
-foreach (var n in sizes)
+var (fonts, _) = new FontFinder().Find(null);
+var window = new RaylibPlatform(new RaylibWindowSettings { Width = width, Height = height, VSync = false, Multisampling = msaa, FontPaths = fonts, Title = "Lanestrike frame bench" });
+var shipped = ShippedText.Codepoints(new[] { typeof(GameContent).Assembly, typeof(Lanestrike.Ui.EnumUIType).Assembly }, Path.Combine(AppContext.BaseDirectory, "Resources"));
+using var replay = new RaylibReplay(fonts, shipped);
+var recorder = new DrawRecorder(window.Renderer, replay.TrianglesOf);
+var platform = new ScriptedPlatform(new RecordingPlatform(window, recorder), InputScript.Parse(Script(warmup + blocks * (perBlock + 1))));
+using var world = new World(platform, new WorldOptions { LogToConsole = false, RandomSeed = 7, ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources") });
+GameContent.Register(world);
+window.WarmGlyphs(shipped);
+world.Scenes.LoadImmediate(GameContent.FirstScene);
+LevelEntryHook.Attach(9);
+for (int i = 0; i < warmup; i++) EngineFrame();
+
+var engine = new FrameSamples(blocks * perBlock);
+var direct = new FrameSamples(blocks * perBlock);
+long triangles = 0, meshDraws = 0, flat = 0;
+int mostEnemies = 0;
+for (int b = 0; b < blocks; b++)
 {
-    double raylib = direct.Measure(n, frames, Warmup);
-    double headless = MeasureWorld(new HeadlessPlatform(), n);
-    double windowed = MeasureWorld(window, n);
-    Console.WriteLine($"| {n} | {raylib:F3} | {headless:F3} | {headless / raylib:F3} | {windowed:F3} | {windowed / raylib:F2} |");
+    for (int i = 0; i < perBlock; i++)
+    {
+        engine.Measure(EngineFrame);
+        triangles += recorder.Triangles;
+        meshDraws += recorder.MeshDraws;
+        flat += recorder.FlatCommands;
+        mostEnemies = Math.Max(mostEnemies, LevelManger.Instance?.LevelEnemys.Count ?? 0);
+    }
+    recorder.Recording = true;
+    EngineFrame();
+    recorder.Recording = false;
+    for (int i = 0; i < perBlock; i++) direct.Measure(() => replay.Play(recorder.Commands));
 }
+
+int n = blocks * perBlock;
+Console.WriteLine($"{width}x{height}, multisampling {(msaa ? "on" : "off")}, GL '{window.GlRenderer}', {blocks} blocks of {perBlock} frames each side after {warmup} warm-up frames");
+Console.WriteLine($"most live enemies {mostEnemies}; per engine frame: {triangles / n} triangles, {meshDraws / n} mesh draw calls, {flat / n} 2D and text commands; glyph atlas builds {window.GlyphAtlasBuilds}");
+Console.WriteLine("| median per frame | engine | raylib replay | ratio |");
+Console.WriteLine("|---|---:|---:|---:|");
+Row("wall ms", engine.Wall, direct.Wall);
+Row("process CPU ms", engine.ProcessCpu, direct.ProcessCpu);
+Row("main thread CPU ms", engine.ThreadCpu, direct.ThreadCpu);
+Console.WriteLine($"| allocated per frame | {engine.AllocatedMean / 1024:F1} KB | {direct.AllocatedMean / 1024:F1} KB | |");
+Console.WriteLine($"| frames a second (median) | {1000 / FrameSamples.Median(engine.Wall):F1} | {1000 / FrameSamples.Median(direct.Wall):F1} | |");
+world.Shutdown();
+window.Dispose();
 return 0;
 
-double MeasureWorld(IPlatform platform, int n)
+void EngineFrame()
 {
-    using var world = new World(platform, new WorldOptions { LogToConsole = false });
-    world.Scenes.Register("field", () => PrimitiveField.Build(n));
-    world.Scenes.LoadImmediate("field");
-    for (int i = 0; i < Warmup; i++) world.Step(1 / 60f);
-    var sw = Stopwatch.StartNew();
-    for (int i = 0; i < frames; i++) world.Step(1 / 60f);
-    return sw.Elapsed.TotalMilliseconds / frames;
+    // The hero is kept alive so the fight goes on for the whole run.
+    if (world.FindObjectOfType<Player>() is { } hero) hero.curHp = hero.HP;
+    world.Step(Dt);
+}
+
+static void Row(string name, double[] engine, double[] direct)
+{
+    double e = FrameSamples.Median(engine), d = FrameSamples.Median(direct);
+    Console.WriteLine($"| {name} | {e:F2} | {d:F2} | {e / d:F2} |");
+}
+
+// Hold D from the start screen into the arena, and swing now and then.
+static string Script(int frames)
+{
+    var lines = new List<string> { "200 key D" };
+    for (int f = 900; f < frames; f += 30) lines.Add($"{f} key J\n{f + 2} keyup J");
+    return string.Join("\n", lines) + "\n";
+}
+
+string Option(string name, string fallback)
+{
+    int i = Array.IndexOf(args, name);
+    return i >= 0 && i + 1 < args.Length ? args[i + 1] : fallback;
+}
+
+/// <summary>Per-frame wall time, process and thread CPU time, and bytes allocated on this thread.</summary>
+internal sealed class FrameSamples
+{
+    private int count;
+
+    public FrameSamples(int frames)
+    {
+        Wall = new double[frames];
+        ProcessCpu = new double[frames];
+        ThreadCpu = new double[frames];
+    }
+
+    public double[] Wall { get; }
+    public double[] ProcessCpu { get; }
+    public double[] ThreadCpu { get; }
+    public double AllocatedMean => count == 0 ? 0 : allocated / (double)count;
+    private long allocated;
+
+    public void Measure(Action frame)
+    {
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        double process = CpuClock.ProcessMilliseconds(), thread = CpuClock.ThreadMilliseconds();
+        long start = Stopwatch.GetTimestamp();
+        frame();
+        Wall[count] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        ThreadCpu[count] = CpuClock.ThreadMilliseconds() - thread;
+        ProcessCpu[count] = CpuClock.ProcessMilliseconds() - process;
+        allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        count++;
+    }
+
+    public static double Median(double[] values)
+    {
+        var sorted = (double[])values.Clone();
+        Array.Sort(sorted);
+        return sorted[sorted.Length / 2];
+    }
 }

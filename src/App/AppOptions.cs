@@ -11,6 +11,7 @@ public sealed class AppOptions
           --windowed            open in a window (the default)
           --fullscreen          open fullscreen (F11 or Alt+Enter toggles)
           --size WxH            window size in pixels (default 1280x720)
+          --msaa on|off|auto    4x multisampling, kept for later starts (auto: off on software GL)
           --font PATH           a TrueType font with Chinese glyphs
           --data-dir DIR        where preferences and logs live (default $XDG_DATA_HOME/lanestrike)
           --frames N            quit after N frames
@@ -28,6 +29,7 @@ public sealed class AppOptions
     public bool Fullscreen { get; private set; }
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
+    public MultisamplingChoice? Multisampling { get; private set; }
     public string? FontPath { get; private set; }
     public string DataDirectory { get; private set; } = "";
     public int? Frames { get; private set; }
@@ -60,6 +62,7 @@ public sealed class AppOptions
                 case "--windowed": o.Fullscreen = false; break;
                 case "--fullscreen": o.Fullscreen = true; break;
                 case "--size": (o.Width, o.Height) = ParseSize(Value()); break;
+                case "--msaa": o.Multisampling = ParseMultisampling(Value()); break;
                 case "--font": o.FontPath = Value(); break;
                 case "--data-dir": dataDir = Value(); break;
                 case "--frames": o.Frames = ParseFrames(Value()); break;
@@ -99,6 +102,14 @@ public sealed class AppOptions
             return (w, h);
         throw new ArgumentException($"--size wants WIDTHxHEIGHT between 320x180 and 16384x16384, not '{s}'");
     }
+
+    private static MultisamplingChoice ParseMultisampling(string s) => s switch
+    {
+        "on" => MultisamplingChoice.On,
+        "off" => MultisamplingChoice.Off,
+        "auto" => MultisamplingChoice.Auto,
+        _ => throw new ArgumentException($"--msaa wants on, off or auto, not '{s}'"),
+    };
 
     private static int ParseSeed(string s)
     {

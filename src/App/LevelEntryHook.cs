@@ -9,7 +9,7 @@ namespace Lanestrike.App;
 /// For scripted checks: once the start screen is up, enters a normal-mode level directly,
 /// the way the preparation panel would.
 /// </summary>
-internal sealed class LevelEntryHook : Behaviour
+public sealed class LevelEntryHook : Behaviour
 {
     public int LevelIndex { get; set; }
 
@@ -21,7 +21,7 @@ internal sealed class LevelEntryHook : Behaviour
         data.selectChapterI = LevelIndex;
         UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
         levels.loadGameLevel(LevelIndex);
-        LevelRunReport.Attach(LevelIndex);
+        ClosingReport.EnteredLevelIndex = LevelIndex;
         World.Destroy(SceneObject);
     }
 

@@ -17,6 +17,7 @@ public static class PlatformFactory
             Width = options.Width,
             Height = options.Height,
             Fullscreen = options.Fullscreen,
+            Multisampling = MultisamplingPreference.Resolve(options.Multisampling, options.DataDirectory),
             FontPaths = fonts,
         });
         return (window, warnings);

@@ -5,6 +5,7 @@ using Lanestrike.Engine;
 using Lanestrike.Engine.Backend;
 using Lanestrike.Engine.Input;
 using Lanestrike.Engine.Platform;
+using Lanestrike.Engine.UI.Typography;
 
 AppOptions options;
 InputScript? script = null;
@@ -36,6 +37,7 @@ catch (InvalidOperationException e)
     Console.Error.WriteLine(e.Message);
     return 1;
 }
+var window = platform as RaylibPlatform;
 if (script != null) platform = new ScriptedPlatform(platform, script);
 
 using var world = new World(platform, new WorldOptions
@@ -45,11 +47,17 @@ using var world = new World(platform, new WorldOptions
     RandomSeed = options.Seed,
 });
 foreach (var w in warnings) world.Log.Warning(w);
-if (platform is RaylibPlatform window) window.Warn = m => world.Log.Warning(m);
+if (options.Multisampling is { } msaa) MultisamplingPreference.Store(world.Prefs, msaa);
+if (window != null)
+{
+    window.Warn = m => world.Log.Warning(m);
+    world.Log.Info($"GL renderer '{window.GlRenderer}', multisampling {(window.Multisampling ? "on" : "off")}");
+}
 if (options.ScreenshotPath != null && platform.IsHeadless) world.Log.Warning("--screenshot needs a window; none is saved with --headless");
 
 if (!platform.IsHeadless) world.GetSystem<Lanestrike.Engine.Audio.AudioSystem>().Output = RaylibAudioOutput.TryCreate(world.Log);
 GameContent.Register(world);
+window?.WarmGlyphs(ShippedText.Codepoints(new[] { typeof(GameContent).Assembly, typeof(Lanestrike.Ui.EnumUIType).Assembly }, world.Assets.Root));
 var scene = options.Scene ?? GameContent.FirstScene;
 if (!world.Scenes.Has(scene))
 {
@@ -58,6 +66,7 @@ if (!world.Scenes.Has(scene))
     return 2;
 }
 world.Scenes.LoadImmediate(scene);
+ClosingReport.Attach();
 if (options.EnterLevel is { } level) LevelEntryHook.Attach(level - 1);
 if (options.OpenPanel is { } panel) PanelOpenHook.Attach(panel);
 

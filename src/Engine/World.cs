@@ -44,25 +44,48 @@ public sealed class World : IDisposable
         current = this;
         Platform = platform;
         Log = new EngineLog { ToConsole = options.LogToConsole };
-        if (options.DataDirectory != null)
-        {
-            Directory.CreateDirectory(options.DataDirectory);
-            Log.OpenFile(Path.Combine(options.DataDirectory, "lanestrike.log"));
-            Prefs = new FilePrefsStore(Path.Combine(options.DataDirectory, "prefs.json"), Log);
-        }
-        else Prefs = new MemoryPrefsStore();
+        var dataDirectory = UsableDataDirectory(options.DataDirectory);
+        DataDirectory = dataDirectory;
+        Prefs = dataDirectory != null ? new FilePrefsStore(Path.Combine(dataDirectory, "prefs.json"), Log) : new MemoryPrefsStore();
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(this);
         Scenes = new SceneManager(this);
         Assets = new AssetRegistry { Root = options.ResourceRoot };
         Random = options.RandomSeed is { } seed ? new RandomSource(seed) : new RandomSource();
-        Services = new PlatformServices(this, options.DataDirectory);
+        Services = new PlatformServices(this, dataDirectory);
         GetSystem<RenderSystem>();
         GetSystem<PhysicsSystem>();
         GetSystem<Animation.AnimationSystem>();
         GetSystem<Sequencer.SequencerSystem>();
         GetSystem<Audio.AudioSystem>();
         GetSystem<Threading.MainThreadQueue>();
+    }
+
+    /// <summary>The data folder the run keeps files in; null when there is none or it cannot be written.</summary>
+    public string? DataDirectory { get; }
+
+    /// <summary>
+    /// The data folder when files can be made in it, the log opened there; otherwise the reason is
+    /// said once and the run keeps everything in memory, so a bad folder never stops the game.
+    /// </summary>
+    private string? UsableDataDirectory(string? directory)
+    {
+        if (directory == null) return null;
+        if (DataFolder.WhyUnwritable(directory) is { } why)
+        {
+            Log.Error($"Progress cannot be saved: the data folder {directory} cannot be written ({why}). The game plays on and keeps nothing after it quits");
+            return null;
+        }
+        var logPath = Path.Combine(directory, "lanestrike.log");
+        try
+        {
+            Log.OpenFile(logPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The log file {logPath} cannot be opened ({e.Message}); the log goes to the console only");
+        }
+        return directory;
     }
 
     /// <summary>The running world.</summary>
@@ -336,7 +359,7 @@ public sealed class World : IDisposable
         CheckPause();
         Scenes.StepProgress();
 
-        foreach (var s in systemSnapshot) Guard(s.PointerEvents);
+        foreach (var s in systemSnapshot) Guard(s, 0, static (sys, _) => sys.PointerEvents());
 
         RunStarts();
         while (Time.FixedAccumulator >= Time.FixedDeltaTime && Time.FixedDeltaTime > 0)
@@ -345,21 +368,21 @@ public sealed class World : IDisposable
             Time.InFixedStep = true;
             Time.AdvanceFixed();
             ForEachBehaviour(static b => b.FixedUpdate());
-            foreach (var s in systemSnapshot) { var sys = s; Guard(() => sys.FixedStep(Time.FixedDeltaTime)); }
+            foreach (var s in systemSnapshot) Guard(s, Time.FixedDeltaTime, static (sys, dt) => sys.FixedStep(dt));
             Routines.StepFixed();
             Time.InFixedStep = false;
         }
 
         RunStarts();
         ForEachBehaviour(static b => b.Update());
-        foreach (var s in systemSnapshot) Guard(s.Animate);
+        foreach (var s in systemSnapshot) Guard(s, 0, static (sys, _) => sys.Animate());
         Routines.StepFrame();
-        foreach (var s in systemSnapshot) Guard(s.Tweens);
+        foreach (var s in systemSnapshot) Guard(s, 0, static (sys, _) => sys.Tweens());
         ForEachBehaviour(static b => b.LateUpdate());
 
         var renderer = Platform.Renderer;
         renderer.BeginFrame(RenderSettings.SkyColor);
-        foreach (var s in systemSnapshot) { var sys = s; Guard(() => sys.Render(renderer)); }
+        foreach (var s in systemSnapshot) Guard(s, renderer, static (sys, r) => sys.Render(r));
         renderer.EndFrame();
 
         Routines.StepEndOfFrame();
@@ -381,13 +404,28 @@ public sealed class World : IDisposable
 
     private void ForEachBehaviour(Action<Behaviour> hook)
     {
-        var snapshot = ComponentsOf<Behaviour>().ToArray();
-        foreach (var b in snapshot)
+        // Walks a copy, so behaviours made or destroyed by a hook do not disturb the walk; the copy's list is reused.
+        bool reuse = !behaviourSnapshotInUse;
+        var snapshot = reuse ? behaviourSnapshot : new List<Behaviour>();
+        behaviourSnapshotInUse = true;
+        snapshot.AddRange(ComponentsOf<Behaviour>());
+        try
         {
-            if (!b.Started || !b.IsActiveAndEnabled) continue;
-            Invoke(b, hook);
+            foreach (var b in snapshot)
+            {
+                if (!b.Started || !b.IsActiveAndEnabled) continue;
+                Invoke(b, hook);
+            }
+        }
+        finally
+        {
+            snapshot.Clear();
+            if (reuse) behaviourSnapshotInUse = false;
         }
     }
+
+    private readonly List<Behaviour> behaviourSnapshot = new();
+    private bool behaviourSnapshotInUse;
 
     private void ProcessDestroys()
     {
@@ -425,11 +463,12 @@ public sealed class World : IDisposable
         }
     }
 
-    private void Guard(Action a)
+    /// <summary>Runs one system's phase; what it throws is reported, not passed on. Static phases keep the frame free of delegates.</summary>
+    private void Guard<T>(EngineSystem system, T argument, Action<EngineSystem, T> phase)
     {
         try
         {
-            a();
+            phase(system, argument);
         }
         catch (Exception e)
         {

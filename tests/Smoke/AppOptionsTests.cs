@@ -58,6 +58,7 @@ public sealed class AppOptionsTests
     [InlineData("--seed", "one")]
     [InlineData("--open-panel", "PanelNowhere")]
     [InlineData("--open-panel", "None")]
+    [InlineData("--msaa", "4")]
     [InlineData("--bogus", "x")]
     [InlineData("--font", null)]
     public void BadArgumentsAreRefusedWithTheirName(string option, string? value)

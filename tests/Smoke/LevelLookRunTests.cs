@@ -1,53 +1,25 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
-
 namespace Lanestrike.Smoke;
 
-/// <summary>Level 2 walked to the right for 400 frames, with a rush (the roll button) just before the last frame.</summary>
-public sealed class RushWalkRun : WindowRun
-{
-    public const int Frames = 600;
-
-    // The roll button in the 1280×720 window: its place on the 960-unit HUD × 4/3.
-    public RushWalkRun() : base("rush-walk", "200 key D\n580 down 880 573\n583 up 880 573\n", TimeSpan.FromMinutes(5)) { }
-
-    protected override IEnumerable<string> Arguments()
-        => new[] { "--enter-level", "2", "--frames", Frames.ToString(CultureInfo.InvariantCulture) }.Concat(Deterministic);
-}
+/// <summary>
+/// Level 2 walked to the right for 400 frames, with a rush (the roll button, at its place on the
+/// 960-unit HUD × 4/3) just before the last frame.
+/// </summary>
+public sealed class RushWalkRun() : WindowRun("rush-walk", Level(2, 600), "200 key D\n580 down 880 573\n583 up 880 573\n");
 
 /// <summary>The same walk, 300 frames longer and without the rush: the hero has reached the first arena.</summary>
-public sealed class ArenaWalkRun : WindowRun
-{
-    public const int Frames = 900;
-
-    public ArenaWalkRun() : base("arena-walk", "200 key D\n", TimeSpan.FromMinutes(5)) { }
-
-    protected override IEnumerable<string> Arguments()
-        => new[] { "--enter-level", "2", "--frames", Frames.ToString(CultureInfo.InvariantCulture) }.Concat(Deterministic);
-}
+public sealed class ArenaWalkRun() : WindowRun("arena-walk", Level(2, 900), "200 key D\n");
 
 /// <summary>What a new player sees while walking page 1's road: the backdrop moves, the map tracks the road, the rush leaves after-images.</summary>
-public sealed class LevelLookRunTests : IClassFixture<RushWalkRun>, IClassFixture<ArenaWalkRun>
+public sealed class LevelLookRunTests(RushWalkRun rush, ArenaWalkRun arena) : IClassFixture<RushWalkRun>, IClassFixture<ArenaWalkRun>
 {
-    private readonly RushWalkRun rush;
-    private readonly ArenaWalkRun arena;
-
-    public LevelLookRunTests(RushWalkRun rush, ArenaWalkRun arena)
-    {
-        this.rush = rush;
-        this.arena = arena;
-    }
-
     // The level map across the top of the HUD.
     private const int MapLeft = 390, MapRight = 890, MapTop = 20, MapBottom = 56;
 
     private static void RanCleanly(WindowRun run)
     {
-        Assert.True(run.Result.ExitCode == 0, $"exit {run.Result.ExitCode}\n{run.Result.Errors}");
-        Assert.DoesNotContain("[Error]", run.Result.Errors);
-        var report = Regex.Match(run.Result.Output, @"entered level 2: game state (\w+)");
-        Assert.True(report.Success, "no closing report. App said:\n" + run.Result.Output);
-        Assert.Equal("GameRun", report.Groups[1].Value);
+        run.AssertClean();
+        Assert.Equal(2, run.Report.EnteredLevel);
+        Assert.Equal("GameRun", run.Report.GameState);
     }
 
     private static (int Count, double MeanX) Find(PngImage image, Func<byte, byte, byte, bool> test, int left, int right, int top, int bottom)
@@ -74,10 +46,11 @@ public sealed class LevelLookRunTests : IClassFixture<RushWalkRun>, IClassFixtur
     private static bool Grass(byte r, byte g, byte b) => g > r + 40 && g > b + 40 && g > 90;
 
     [WindowFact]
-    public void Both_walks_run_cleanly()
+    public void Both_walks_run_cleanly_and_the_longer_one_reaches_the_arenas_enemies()
     {
         RanCleanly(rush);
         RanCleanly(arena);
+        Assert.True(arena.Report.LiveEnemies > 0, "no enemy is on the road at the arena");
     }
 
     [WindowFact]

@@ -26,7 +26,8 @@ public static class CombatTemplates
     public static void Register(World world)
     {
         HudContent.RegisterFeedback(world);
-        world.Assets.Register(new Template(HitSparkPath, HitSpark));
+        world.Assets.Register(new Template(HitSparkPath, () => BurstTemplates.Burst("HitSpark", new Color(1f, 0.9f, 0.6f), 6, 0.6f, 0.25f, 0.12f)));
+        BurstTemplates.Register(world);
         foreach (var t in LevelWidgetTemplates.All()) world.Assets.Register(t);
     }
 
@@ -76,22 +77,5 @@ public static class CombatTemplates
             new DataManager.HurtEffects { type = HurtEffectType.Hit, effects = new[] { assets.Load<Template>(HitSparkPath) } },
             new DataManager.HurtEffects { type = HurtEffectType.Hack, effects = new[] { assets.Load<Template>(HitSparkPath) } },
         };
-    }
-
-    private static SceneObject HitSpark()
-    {
-        var obj = new SceneObject("HitSpark");
-        obj.AddComponent<SparkBurst>();
-        for (int i = 0; i < 6; i++)
-        {
-            var shard = new SceneObject("Shard" + i);
-            shard.Transform.SetParent(obj.Transform, false);
-            shard.Transform.LocalRotation = MathX.Euler(i * 60f, 0, i * 35f);
-            var view = shard.AddComponent<MeshView>();
-            view.Shape = PrimitiveShape.Cube;
-            view.Color = new Color(1f, 0.9f, 0.6f);
-            view.Unlit = true;
-        }
-        return obj;
     }
 }

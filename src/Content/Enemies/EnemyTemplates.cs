@@ -1,4 +1,6 @@
 using System.Numerics;
+using Lanestrike.Content.Heroes;
+using Lanestrike.Content.Prefabs;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
 using Lanestrike.Enemies.Attacks;
@@ -78,6 +80,11 @@ public static class EnemyTemplates
         enemy.head = head;
         enemy.hurtEffectPoints = new[] { hitHigh, hitLow };
         enemy.animatorTF = model.Transform;
+        enemy.bodyObjs = [model];
+        enemy.shadowTf = HeroTemplates.Shadow(root, controller.Radius * 3.5f);
+        enemy.deadEffect = BurstTemplates.EnemyDeath;
+        enemy.frozenDeadEffect = BurstTemplates.IceShatter;
+        enemy.deadStertEffect = DyingSparks(root, kind);
         enemy.drag = 20f;
         enemy.Bounce = 0.6f;
         enemy.defenseRate = kind.DefenseRate;
@@ -102,6 +109,16 @@ public static class EnemyTemplates
         enemy.provocativeRate = 0.1f;
         enemy.attacks = Enumerable.Range(0, kind.AttackCount).Select(i => Attack(root, kind, i)).ToArray();
         return root;
+    }
+
+    /// <summary>Sparks in the warning colour at the chest, shown as the enemy starts to fall.</summary>
+    private static SceneObject DyingSparks(SceneObject root, EnemyKind kind)
+    {
+        var sparks = BurstTemplates.Burst("DeadStartEffect", kind.Warning, 8, 0.8f, 0.5f, 0.14f);
+        sparks.Transform.SetParent(root.Transform, false);
+        sparks.Transform.LocalPosition = new Vector3(0, kind.Height * 0.6f, 0);
+        sparks.SetActive(false);
+        return sparks;
     }
 
     private static NormalSkill Attack(SceneObject root, EnemyKind kind, int index)

@@ -3,11 +3,12 @@ using Lanestrike.Engine.Objects;
 
 namespace Lanestrike.Content.Enemies;
 
-/// <summary>A hit spark: its shards fly out and shrink, then the effect switches itself off.</summary>
+/// <summary>A burst of shards (hit spark, death, pickup): they fly out and shrink, then the effect switches itself off.</summary>
 public sealed class SparkBurst : Behaviour
 {
     public float lifeTime = 0.25f;
     public float spread = 0.6f;
+    public float size = 0.12f;
 
     private float age;
 
@@ -21,7 +22,7 @@ public sealed class SparkBurst : Behaviour
         {
             var dir = Vector3.Normalize(shard.LocalRotation == Quaternion.Identity ? Vector3.UnitY : Vector3.Transform(Vector3.UnitY, shard.LocalRotation));
             shard.LocalPosition = dir * spread * t;
-            shard.LocalScale = Vector3.One * 0.12f * (1f - t);
+            shard.LocalScale = Vector3.One * size * (1f - t);
         }
         if (age >= lifeTime) SceneObject.SetActive(false);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lanestrike.Content.Prefabs;
 using Lanestrike.Core;
 using Lanestrike.Engine.Animation;
 using Lanestrike.Engine.Assets;
@@ -50,6 +51,8 @@ public static class HeroTemplates
         player.PetPoint = Point(root, "PetPoint", new Vector3(0f, kit.Height * 0.8f, -0.9f));
         player.shadowTf = Shadow(root);
         player.bodyObjs = new[] { model };
+        player.CoinAddEffect = BurstTemplates.CoinAdd;
+        player.ReviveEffectObj = BurstTemplates.Revive;
         player.SwordTfFa = swordHolder;
         player.SwordTfs = swords;
         player.AttackBreakTime = 0.7f;
@@ -77,11 +80,12 @@ public static class HeroTemplates
         return o.Transform;
     }
 
-    private static Transform Shadow(SceneObject root)
+    /// <summary>A flat dark disc under a character, laid on the ground by the role's shadow step.</summary>
+    internal static Transform Shadow(SceneObject root, float width = 0.8f)
     {
         var o = new SceneObject("Shadow");
         o.Transform.SetParent(root.Transform, false);
-        o.Transform.LocalScale = new Vector3(0.8f, 0.01f, 0.8f);
+        o.Transform.LocalScale = new Vector3(width, 0.01f, width);
         var view = o.AddComponent<MeshView>();
         view.Shape = PrimitiveShape.Cylinder;
         view.Color = new Color(0f, 0f, 0f, 0.45f);

@@ -75,7 +75,11 @@ public static class HeroTimelines
             },
         };
         foreach (var (s, i) in hero.skills.Select((s, i) => (s, i)))
-            if (s.MidSkill is { } mid) mid.skillTypeId = FirstSkillOf(kit.Id) + i;
+            if (s.MidSkill is { } mid)
+            {
+                mid.skillTypeId = FirstSkillOf(kit.Id) + i;
+                mid.skillCd = SkillCooldowns[i];
+            }
 
         var fatal = Timeline(holder, "FatalSkill", SpeedCurve(0.8f, 1.2f), 0.55f, 0.2f,
             new Hit(0.2f, 0.35f, 2f, 20f, new Vector3(0, 2f, 2f), HurtType.NormalHurt, new Vector3(2f, 2.5f, 8f), 0f),
@@ -84,6 +88,9 @@ public static class HeroTimelines
         fatal.skillRadius = 8f;
         hero.KOSkills = new[] { new KOSkill { normalSkill = fatal } };
     }
+
+    /// <summary>Seconds before a skill button takes another press; the stronger the skill, the longer.</summary>
+    private static readonly float[] SkillCooldowns = { 6f, 8f, 10f };
 
     private static SkillType FirstSkillOf(RolesId id) => id switch
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanestrike.Content.Enemies;
+using Lanestrike.Content.Prefabs;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
 using Lanestrike.Enemies.Spawn;
@@ -45,6 +46,7 @@ public static class LevelArenas
         var arena = obj.AddComponent<EnemyCreat>();
         bool light = levelId % 2 == 0;
         arena._doorEnum = light ? EnemyCreat.DoorEnum.Light : EnemyCreat.DoorEnum.Move;
+        arena.PoSui = BurstTemplates.DoorBreak;
         arena.DoorMoveLocalY = DoorHeight;
         arena.DoorMoveTime = 0.5f;
         arena.FirstEnemyCreatTm = 0.5f;

@@ -13,7 +13,7 @@ using Lanestrike.Ui;
 namespace Lanestrike.Content.Screens;
 
 /// <summary>
-/// The first scene: the SDK facade, the start-up settings, the sound manager, the persistent UI root
+/// The first scene: the SDK's objects, the start-up settings, the sound manager, the persistent UI root
 /// "UI" with its "Canvas", toasts, spinner, pop-up pool and the progress record, and the boot object.
 /// </summary>
 internal static class BootScene
@@ -22,7 +22,7 @@ internal static class BootScene
 
     public static void Build(World world)
     {
-        new SceneObject("LTavrino").AddComponent<LTavrino>();
+        Sdk.SdkObjects.Build(world);
         new SceneObject("DontDestroy").AddComponent<DontDestroy>();
         new SceneObject("InitSet").AddComponent<InitSet>();
         BuildSound(world);
@@ -98,7 +98,9 @@ internal static class BootScene
         tipsCanvas.OverrideSorting = true;
         tipsCanvas.SortingOrder = 100;
         var tips = tipsRt.SceneObject.AddComponent<PanelShowTips>();
-        var anchor = UiKit.Rect("Anchor", tipsRt, new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(10, 10));
+        // A toast ends 300 above its anchor and fades there: low enough that it stays clear of the
+        // menu top bar on the shortest canvas (the 720 reference height).
+        var anchor = UiKit.Rect("Anchor", tipsRt, new Vector2(0.5f, 0.5f), new Vector2(0, -80), new Vector2(10, 10));
         tips.rectTrans = anchor;
         tips.showWordTips = world.Assets.Load<Template>(ToastTemplate.Path);
         tipsRt.SetParent(canvasRt, false);

@@ -3,6 +3,7 @@ using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.UI;
 using Lanestrike.Engine.UI.Widgets;
+using Lanestrike.Sdk;
 using Lanestrike.Shop;
 using Lanestrike.Ui;
 
@@ -80,6 +81,7 @@ internal static class PanelMainTemplate
         mail.SceneObject.SetActive(false);
         panel.mailTips = mail.SceneObject;
 
+        Sdk.RedeemPanelTemplate.Build(root, panel, SdkSettings.Load().testCode);
         BuildMessageBox(root, panel);
         BuildOnlineGift(root, panel);
 

@@ -5,8 +5,8 @@ using Raylib_cs;
 namespace Lanestrike.Engine.Backend;
 
 /// <summary>
-/// The text font, rasterised per size bucket with exactly the codepoints drawn so far. A string
-/// with a codepoint the bucket lacks rebuilds that bucket's atlas, so no glyph shows as a box.
+/// The text font, rasterised per size bucket with the warmed codepoints and those drawn since. A
+/// string with a codepoint the bucket lacks rebuilds that bucket's atlas, so no glyph shows as a box.
 /// Each glyph comes from the first font file that has it. Without font files the built-in font is used.
 /// </summary>
 internal sealed class GlyphFonts : IDisposable
@@ -16,6 +16,7 @@ internal sealed class GlyphFonts : IDisposable
 
     private readonly List<byte[]> fontFiles;
     private readonly Dictionary<int, Bucket> buckets = new();
+    private readonly HashSet<int> warm = new();
 
     public GlyphFonts(IEnumerable<string> fontPaths)
     {
@@ -24,6 +25,15 @@ internal sealed class GlyphFonts : IDisposable
 
     /// <summary>How many times an atlas was (re)built; benchmarks and diagnostics read it.</summary>
     public int Rebuilds { get; private set; }
+
+    /// <summary>Codepoints every size gets from its first atlas on, so the shipped texts do not rebuild it glyph by glyph.</summary>
+    public void Warm(IEnumerable<int> codepoints)
+    {
+        foreach (var c in codepoints)
+            if (c >= 32 && warm.Add(c))
+                foreach (var b in buckets.Values)
+                    b.Dirty |= b.Codepoints.Add(c);
+    }
 
     public static float SpacingFor(float size) => size * 0.02f;
 
@@ -35,6 +45,7 @@ internal sealed class GlyphFonts : IDisposable
         {
             bucket = new Bucket();
             for (int c = 32; c < 127; c++) bucket.Codepoints.Add(c);
+            bucket.Codepoints.UnionWith(warm);
             buckets[px] = bucket;
             bucket.Dirty = true;
         }

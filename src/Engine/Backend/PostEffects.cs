@@ -8,8 +8,9 @@ using Shader = Raylib_cs.Shader;
 namespace Lanestrike.Engine.Backend;
 
 /// <summary>
-/// Screen effects as passes over a camera's viewport: what is on screen is copied into a texture and
-/// drawn back through the post shader, once per pass. Motion blur keeps the last blurred frame.
+/// Screen effects as passes over a camera's viewport: what is on screen is copied into a texture on
+/// the GPU and drawn back through the post shader, once per pass. Motion blur keeps the last blurred frame.
+/// The copies hold GL's rows, bottom first, so they are drawn flipped.
 /// </summary>
 internal sealed unsafe class PostEffects : IDisposable
 {
@@ -90,16 +91,16 @@ internal sealed unsafe class PostEffects : IDisposable
         bool blurring = false;
         foreach (var pass in passes)
         {
-            Grab(ref frame);
+            Grab(ref frame, w, h);
             if (pass.Kind == ScreenEffectKind.MotionBlur)
             {
                 blurring = true;
-                if (!hasHistory) Grab(ref blurred);
+                if (!hasHistory) Grab(ref blurred, w, h);
             }
             Draw(pass, viewport, w, h);
             if (pass.Kind == ScreenEffectKind.MotionBlur)
             {
-                Grab(ref blurred);
+                Grab(ref blurred, w, h);
                 hasHistory = true;
             }
         }
@@ -114,27 +115,30 @@ internal sealed unsafe class PostEffects : IDisposable
         Raylib.SetShaderValue(shader, tint, new Vector4(pass.Color.R, pass.Color.G, pass.Color.B, pass.Color.A), ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(shader, grading, new Vector2(pass.Saturation, pass.Contrast), ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(shader, texel, new Vector2(1f / w, 1f / h), ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(shader, area, new Vector4(viewport.X / w, viewport.Y / h, viewport.Width / w, viewport.Height / h), ShaderUniformDataType.Vec4);
+        // In the flipped copy's coordinates: the viewport's bottom edge is its smallest v.
+        Raylib.SetShaderValue(shader, area, new Vector4(viewport.X / w, 1 - viewport.YMax / h, viewport.Width / w, viewport.Height / h), ShaderUniformDataType.Vec4);
         Raylib.BeginShaderMode(shader);
         Raylib.SetShaderValueTexture(shader, history, blurred.Id != 0 ? blurred : frame);
-        var source = new Rectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height);
-        Raylib.DrawTexturePro(frame, source, source, Vector2.Zero, 0, new RlColor(255, 255, 255, 255));
+        var source = new Rectangle(viewport.X, h - viewport.YMax, viewport.Width, -viewport.Height);
+        var destination = new Rectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        Raylib.DrawTexturePro(frame, source, destination, Vector2.Zero, 0, new RlColor(255, 255, 255, 255));
         Raylib.EndShaderMode();
     }
 
-    /// <summary>Copies the screen into the texture (made or remade at the screen's size).</summary>
-    private static void Grab(ref Texture2D target)
+    /// <summary>Copies the screen into the texture (made or remade at the screen's size) without leaving the GPU.</summary>
+    private static void Grab(ref Texture2D target, int w, int h)
     {
         Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
-        if (target.Id == 0 || target.Width != image.Width || target.Height != image.Height)
+        if (target.Id == 0 || target.Width != w || target.Height != h)
         {
             if (target.Id != 0) Raylib.UnloadTexture(target);
-            target = Raylib.LoadTextureFromImage(image);
+            uint id = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
+            target = new Texture2D { Id = id, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             Raylib.SetTextureWrap(target, TextureWrap.Clamp);
         }
-        else Raylib.UpdateTexture(target, image.Data);
-        Raylib.UnloadImage(image);
+        Rlgl.EnableTexture(target.Id);
+        NativeGl.CopyFramebufferToTexture(w, h);
+        Rlgl.DisableTexture();
     }
 
     public void Dispose()

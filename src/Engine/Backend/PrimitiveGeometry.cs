@@ -10,15 +10,13 @@ namespace Lanestrike.Engine.Backend;
 /// </summary>
 internal static class PrimitiveGeometry
 {
-    private const int Segments = 32;
-    private const int Rings = 16;
-
-    public static MeshData Build(PrimitiveShape shape) => shape switch
+    /// <summary>The shape with this many segments around its round parts (even; rings are half as many).</summary>
+    public static MeshData Build(PrimitiveShape shape, int segments = 32) => shape switch
     {
         PrimitiveShape.Cube => Cube(),
-        PrimitiveShape.Sphere => Capsule(0.5f, 0f),
-        PrimitiveShape.Cylinder => Cylinder(),
-        PrimitiveShape.Capsule => Capsule(0.25f, 0.25f),
+        PrimitiveShape.Sphere => Capsule(0.5f, 0f, segments),
+        PrimitiveShape.Cylinder => Cylinder(segments),
+        PrimitiveShape.Capsule => Capsule(0.25f, 0.25f, segments),
         PrimitiveShape.Plane => Square(Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
         PrimitiveShape.Quad => Square(Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY),
         _ => throw new ArgumentOutOfRangeException(nameof(shape)),
@@ -54,17 +52,17 @@ internal static class PrimitiveGeometry
         m.Quad(a, b, d, e);
     }
 
-    private static MeshData Cylinder()
+    private static MeshData Cylinder(int segments)
     {
         var m = new MeshData();
         int first = m.Positions.Count;
-        for (int j = 0; j <= Segments; j++)
+        for (int j = 0; j <= segments; j++)
         {
-            var dir = Around(j);
-            m.Add(dir * 0.5f + new Vector3(0, 0.5f, 0), dir, new Vector2(j / (float)Segments, 1));
-            m.Add(dir * 0.5f - new Vector3(0, 0.5f, 0), dir, new Vector2(j / (float)Segments, 0));
+            var dir = Around(j, segments);
+            m.Add(dir * 0.5f + new Vector3(0, 0.5f, 0), dir, new Vector2(j / (float)segments, 1));
+            m.Add(dir * 0.5f - new Vector3(0, 0.5f, 0), dir, new Vector2(j / (float)segments, 0));
         }
-        for (int j = 0; j < Segments; j++)
+        for (int j = 0; j < segments; j++)
         {
             int top = first + j * 2;
             m.Quad(top, top + 1, top + 3, top + 2);
@@ -74,45 +72,46 @@ internal static class PrimitiveGeometry
             var n = new Vector3(0, side, 0);
             int centre = m.Add(n * 0.5f, n, new Vector2(0.5f, 0.5f));
             int ring = m.Positions.Count;
-            for (int j = 0; j <= Segments; j++)
+            for (int j = 0; j <= segments; j++)
             {
-                var dir = Around(j);
+                var dir = Around(j, segments);
                 m.Add(dir * 0.5f + n * 0.5f, n, new Vector2(0.5f + dir.X * 0.5f, 0.5f + dir.Z * 0.5f));
             }
-            for (int j = 0; j < Segments; j++) m.Triangle(centre, ring + j, ring + j + 1);
+            for (int j = 0; j < segments; j++) m.Triangle(centre, ring + j, ring + j + 1);
         }
         return m;
     }
 
     /// <summary>A sphere of the radius split at the equator and its halves moved ±halfSpan along y; halfSpan 0 is a plain sphere.</summary>
-    private static MeshData Capsule(float radius, float halfSpan)
+    private static MeshData Capsule(float radius, float halfSpan, int segments)
     {
+        int rings = segments / 2;
         var m = new MeshData();
         var rows = new List<int>();
-        for (int i = 0; i <= Rings; i++)
+        for (int i = 0; i <= rings; i++)
         {
-            float theta = MathF.PI * i / Rings;
-            var offsets = i == Rings / 2 && halfSpan > 0 ? new[] { halfSpan, -halfSpan } : new[] { i < Rings / 2 ? halfSpan : i > Rings / 2 ? -halfSpan : 0f };
+            float theta = MathF.PI * i / rings;
+            var offsets = i == rings / 2 && halfSpan > 0 ? new[] { halfSpan, -halfSpan } : new[] { i < rings / 2 ? halfSpan : i > rings / 2 ? -halfSpan : 0f };
             foreach (var offset in offsets)
             {
                 rows.Add(m.Positions.Count);
-                for (int j = 0; j <= Segments; j++)
+                for (int j = 0; j <= segments; j++)
                 {
-                    var around = Around(j);
+                    var around = Around(j, segments);
                     var n = new Vector3(around.X * MathF.Sin(theta), MathF.Cos(theta), around.Z * MathF.Sin(theta));
-                    m.Add(n * radius + new Vector3(0, offset, 0), n, new Vector2(j / (float)Segments, 1 - i / (float)Rings));
+                    m.Add(n * radius + new Vector3(0, offset, 0), n, new Vector2(j / (float)segments, 1 - i / (float)rings));
                 }
             }
         }
         for (int r = 0; r + 1 < rows.Count; r++)
-            for (int j = 0; j < Segments; j++)
+            for (int j = 0; j < segments; j++)
                 m.Quad(rows[r] + j, rows[r + 1] + j, rows[r + 1] + j + 1, rows[r] + j + 1);
         return m;
     }
 
-    private static Vector3 Around(int j)
+    private static Vector3 Around(int j, int segments)
     {
-        float phi = MathF.Tau * j / Segments;
+        float phi = MathF.Tau * j / segments;
         return new Vector3(MathF.Cos(phi), 0, MathF.Sin(phi));
     }
 }

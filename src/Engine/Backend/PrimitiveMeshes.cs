@@ -6,16 +6,25 @@ using Shader = Raylib_cs.Shader;
 
 namespace Lanestrike.Engine.Backend;
 
-/// <summary>The built-in shapes uploaded to the GPU once, drawn with one material that carries the lit shader.</summary>
+/// <summary>
+/// The built-in shapes uploaded to the GPU once, the round ones at each level of detail, drawn with
+/// one material that carries the lit shader.
+/// </summary>
 internal sealed unsafe class PrimitiveMeshes : IDisposable
 {
-    private readonly Mesh[] meshes;
+    private readonly Mesh[][] meshes;
 
     public PrimitiveMeshes(Shader shader)
     {
         var shapes = Enum.GetValues<PrimitiveShape>();
-        meshes = new Mesh[shapes.Length];
-        foreach (var shape in shapes) meshes[(int)shape] = Upload(PrimitiveGeometry.Build(shape));
+        meshes = new Mesh[shapes.Length][];
+        foreach (var shape in shapes)
+        {
+            int levels = PrimitiveDetail.HasLevels(shape) ? PrimitiveDetail.LevelCount : 1;
+            meshes[(int)shape] = new Mesh[levels];
+            for (int level = 0; level < levels; level++)
+                meshes[(int)shape][level] = Upload(PrimitiveGeometry.Build(shape, PrimitiveDetail.Segments[level]));
+        }
         Material = Raylib.LoadMaterialDefault();
         var m = Material;
         m.Shader = shader;
@@ -24,7 +33,14 @@ internal sealed unsafe class PrimitiveMeshes : IDisposable
 
     public Material Material { get; }
 
-    public Mesh this[PrimitiveShape shape] => meshes[(int)shape];
+    public Mesh this[PrimitiveShape shape, int level = 0]
+    {
+        get
+        {
+            var levels = meshes[(int)shape];
+            return levels[Math.Min(level, levels.Length - 1)];
+        }
+    }
 
     private static Mesh Upload(MeshData data)
     {
@@ -57,7 +73,8 @@ internal sealed unsafe class PrimitiveMeshes : IDisposable
 
     public void Dispose()
     {
-        foreach (var m in meshes) Raylib.UnloadMesh(m);
+        foreach (var levels in meshes)
+            foreach (var m in levels) Raylib.UnloadMesh(m);
         Raylib.MemFree(Material.Maps);
     }
 }

@@ -16,19 +16,41 @@ public sealed class RaylibPlatform : IPlatform
     private readonly bool[] heldLastPoll = new bool[3];
     private bool disposed;
 
+    /// <exception cref="InvalidOperationException">No window can be opened (no display).</exception>
     public RaylibPlatform(RaylibWindowSettings settings)
     {
+        if (DisplayCheck.WhyNoWindow() is { } why) throw new InvalidOperationException(why);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
-        if (settings.VSync) flags |= ConfigFlags.VSyncHint;
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is a display available?)");
+        Open(settings, settings.Multisampling == true);
+        GlRenderer = NativeGl.RendererName();
+        // The hint must come before the window: a hardware renderer met without it gets a second window.
+        if (settings.Multisampling == null && !NativeGl.IsSoftware(GlRenderer))
+        {
+            Raylib.CloseWindow();
+            Open(settings, multisampling: true);
+        }
+        Multisampling = settings.Multisampling ?? !NativeGl.IsSoftware(GlRenderer);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
         if (settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
         renderer = new RaylibRenderer(settings.FontPaths);
     }
+
+    private static void Open(RaylibWindowSettings settings, bool multisampling)
+    {
+        var flags = ConfigFlags.ResizableWindow;
+        if (multisampling) flags |= ConfigFlags.Msaa4xHint;
+        if (settings.VSync) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is a display available?)");
+    }
+
+    /// <summary>The GL renderer's name ("" when unknown).</summary>
+    public string GlRenderer { get; }
+
+    /// <summary>Whether the window draws with 4× multisampling.</summary>
+    public bool Multisampling { get; }
 
     public bool IsHeadless => false;
     public int ScreenWidth => Raylib.GetScreenWidth();
@@ -78,6 +100,12 @@ public sealed class RaylibPlatform : IPlatform
             if (c >= 32 && Rune.IsValid(c)) typed.Append(char.ConvertFromUtf32(c));
         into.TypedText = typed.ToString();
     }
+
+    /// <summary>Characters every text size holds from its first use on (the shipped texts'), sparing rebuilds while the game runs.</summary>
+    public void WarmGlyphs(IEnumerable<int> codepoints) => renderer.WarmGlyphs(codepoints);
+
+    /// <summary>How many glyph atlases were built so far.</summary>
+    public int GlyphAtlasBuilds => renderer.GlyphAtlasBuilds;
 
     public void RequestScreenshot(string path) => renderer.PendingScreenshot = path;
 

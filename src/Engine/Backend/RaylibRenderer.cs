@@ -25,7 +25,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private readonly Dictionary<int, Texture2D> textures = new();
     private readonly Stack<RectF> clips = new();
     private Color frameClear;
+    private bool clearPending;
     private bool inCamera;
+    private ViewFrustum frustum;
 
     internal RaylibRenderer(IReadOnlyList<string> fontPaths)
     {
@@ -37,6 +39,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
 
+    /// <summary>Glyphs every text size holds from its first use on.</summary>
+    internal void WarmGlyphs(IEnumerable<int> codepoints) => fonts.Warm(codepoints);
+
+    /// <summary>How many times a text size's atlas was built, warm-up included.</summary>
+    internal int GlyphAtlasBuilds => fonts.Rebuilds;
+
     /// <summary>Set to save the next frame as a PNG there.</summary>
     internal string? PendingScreenshot { get; set; }
 
@@ -47,11 +55,21 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         frameClear = clear;
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(ToRl(clear));
+        // Left until something draws: a first camera filling the screen with its own colour clears it instead.
+        clearPending = true;
+    }
+
+    /// <summary>Clears the screen to the frame's colour if nothing has drawn on it yet this frame.</summary>
+    private void Touch()
+    {
+        if (!clearPending) return;
+        clearPending = false;
+        Raylib.ClearBackground(ToRl(frameClear));
     }
 
     public void EndFrame()
     {
+        Touch();
         while (clips.Count > 0) PopClip();
         if (PendingScreenshot != null) Capture(PendingScreenshot);
         PendingScreenshot = null;
@@ -83,13 +101,25 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.MultMatrixf(RaylibSpace.View(view.Position, view.Rotation));
         Rlgl.EnableDepthTest();
         shader.SetScene(light, RaylibSpace.Point(view.Position));
+        frustum = new ViewFrustum(view);
         inCamera = true;
     }
 
+    /// <summary>One clear per camera at most, and none where the frame's own clear already covers it.</summary>
     private void ClearViewport(in CameraView view, int x, int y, int w, int h)
     {
-        if (view.Clear == CameraClear.Nothing) return;
-        var c = view.Clear is CameraClear.SolidColor or CameraClear.Skybox ? view.ClearColor : frameClear;
+        bool colour = view.Clear is CameraClear.SolidColor or CameraClear.Skybox;
+        if (clearPending && colour && x == 0 && y == 0 && w == Raylib.GetRenderWidth() && h == Raylib.GetRenderHeight())
+        {
+            clearPending = false;
+            Raylib.ClearBackground(ToRl(view.ClearColor));
+            return;
+        }
+        // A fresh frame's clear leaves depth clear too.
+        bool freshDepth = clearPending;
+        Touch();
+        if (view.Clear == CameraClear.Nothing || (view.Clear == CameraClear.DepthOnly && freshDepth)) return;
+        var c = colour ? view.ClearColor : frameClear;
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(x, y, w, h);
         Rlgl.ClearColor(c.R8, c.G8, c.B8, c.A8);
@@ -104,7 +134,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void DrawPrimitive(PrimitiveShape shape, in Matrix4x4 world, in SurfaceLook look)
     {
         if (!inCamera) return;
-        DrawLit(meshes[shape], world, look);
+        DrawLit(meshes[shape, PrimitiveDetail.LevelFor(shape, world, frustum)], world, look);
     }
 
     public void DrawMesh(Mesh mesh, in Matrix4x4 world, in SurfaceLook look)
@@ -158,6 +188,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void ApplyScreenEffects(in CameraView view, ReadOnlySpan<ScreenEffectPass> passes)
     {
         if (inCamera) EndCamera();
+        Touch();
         post.Apply(view.ViewportPixels, passes);
     }
 
@@ -171,10 +202,15 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     // ---- 2D ----
 
-    public void DrawRect(RectF rect, Color color) => Raylib.DrawRectangleRec(ToRl(rect), ToRl(color));
+    public void DrawRect(RectF rect, Color color)
+    {
+        Touch();
+        Raylib.DrawRectangleRec(ToRl(rect), ToRl(color));
+    }
 
     public void DrawRoundedRect(RectF rect, float radius, Color color)
     {
+        Touch();
         float shorter = MathF.Min(rect.Width, rect.Height);
         if (radius <= 0 || shorter <= 0)
         {
@@ -185,21 +221,31 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Raylib.DrawRectangleRounded(ToRl(rect), roundness, Segments(radius), ToRl(color));
     }
 
-    public void DrawRectOutline(RectF rect, float thickness, Color color) => Raylib.DrawRectangleLinesEx(ToRl(rect), thickness, ToRl(color));
+    public void DrawRectOutline(RectF rect, float thickness, Color color)
+    {
+        Touch();
+        Raylib.DrawRectangleLinesEx(ToRl(rect), thickness, ToRl(color));
+    }
 
     public void DrawTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
     {
+        Touch();
         // raylib fills counter-clockwise triangles only (as seen on screen, y down).
         float cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
         if (cross > 0) (b, c) = (c, b);
         Raylib.DrawTriangle(a, b, c, ToRl(color));
     }
 
-    public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) => Raylib.DrawLineEx(from, to, thickness, ToRl(color));
+    public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color)
+    {
+        Touch();
+        Raylib.DrawLineEx(from, to, thickness, ToRl(color));
+    }
 
     public void DrawText(string text, Vector2 position, float size, Color color)
     {
         if (string.IsNullOrEmpty(text) || size <= 0) return;
+        Touch();
         var font = fonts.For(text, size);
         Raylib.DrawTextEx(font, text, position, size, GlyphFonts.SpacingFor(size), ToRl(color));
     }
@@ -230,11 +276,14 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void DrawTexture(TextureHandle texture, RectF source, RectF destination, Color tint)
     {
         if (!textures.TryGetValue(texture.Id, out var t)) return;
+        Touch();
         Raylib.DrawTexturePro(t, ToRl(source), ToRl(destination), Vector2.Zero, 0, ToRl(tint));
     }
 
     public void PushClip(RectF rect)
     {
+        // The frame's clear must come before any scissor, or it would clear only the clip.
+        Touch();
         var clip = clips.Count > 0 ? clips.Peek().Intersect(rect) : rect;
         clips.Push(clip);
         ApplyClip(clip);

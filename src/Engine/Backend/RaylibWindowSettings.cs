@@ -7,6 +7,9 @@ public sealed record RaylibWindowSettings
     public int Height { get; init; } = 720;
     public bool Fullscreen { get; init; }
     public bool VSync { get; init; } = true;
+    /// <summary>4× multisampling on or off; unset, on unless the GL renderer is a software one.</summary>
+    public bool? Multisampling { get; init; }
+
     public string Title { get; init; } = "Lanestrike";
 
     /// <summary>Plain TrueType fonts, searched in order for each glyph; none uses raylib's built-in font.</summary>

@@ -29,7 +29,7 @@ public sealed class SceneObject
     public string Tag { get; set; } = "Untagged";
     public int Layer { get; set; }
     public Transform Transform { get; }
-    public IReadOnlyList<Component> Components => components;
+    public ListView<Component> Components => new(components);
 
     /// <summary>True from the moment Destroy is called.</summary>
     public bool IsDestroyed { get; internal set; }

@@ -103,5 +103,24 @@ public sealed class Mesh
         }
     }
 
+    private int sphereVersion = -1;
+    private (Vector3 Centre, float Radius) sphere;
+
+    /// <summary>A sphere around every vertex (the box's centre), kept until the mesh changes.</summary>
+    public (Vector3 Centre, float Radius) BoundingSphere
+    {
+        get
+        {
+            if (sphereVersion == Version) return sphere;
+            var (min, max) = Bounds;
+            var centre = (min + max) * 0.5f;
+            float radius = 0;
+            foreach (var v in vertices) radius = MathF.Max(radius, Vector3.DistanceSquared(v, centre));
+            sphere = (centre, MathF.Sqrt(radius));
+            sphereVersion = Version;
+            return sphere;
+        }
+    }
+
     public override string ToString() => Name;
 }

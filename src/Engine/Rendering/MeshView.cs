@@ -57,6 +57,20 @@ public class MeshView : Renderer
         }
     }
 
+    public override bool TryGetWorldBounds(out System.Numerics.Vector3 centre, out float radius)
+    {
+        var world = Transform.LocalToWorld;
+        if (Mesh == null)
+        {
+            (centre, radius) = PrimitiveDetail.WorldSphere(Shape, world);
+            return true;
+        }
+        var local = Mesh.BoundingSphere;
+        centre = System.Numerics.Vector3.Transform(local.Centre, world);
+        radius = local.Radius * PrimitiveDetail.LargestScale(world);
+        return true;
+    }
+
     internal override void Draw(in RenderContext context)
     {
         var world = Transform.LocalToWorld;

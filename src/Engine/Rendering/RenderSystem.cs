@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Lanestrike.Engine.Effects;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Platform;
@@ -8,10 +9,13 @@ namespace Lanestrike.Engine.Rendering;
 
 /// <summary>
 /// Draws the 3D world: each active camera by depth, opaque renderers first, then transparent ones
-/// by sorting order and back to front, then the camera's screen effects.
+/// by sorting order and back to front, then the camera's screen effects. Renderers out of a camera's
+/// view are skipped, and a camera that would only clear depth with nothing to draw is not begun.
 /// </summary>
 public sealed class RenderSystem : EngineSystem
 {
+    private readonly List<Camera> cameras = new();
+    private readonly List<Renderer> opaque = new();
     private readonly List<(Renderer Renderer, float Distance)> transparent = new();
     private readonly List<ScreenEffectPass> passes = new();
 
@@ -19,35 +23,63 @@ public sealed class RenderSystem : EngineSystem
 
     public override void Render(IRenderer renderer)
     {
-        var cameras = World.ComponentsOf<Camera>().Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ToList();
+        CollectCameras();
         if (cameras.Count == 0) return;
         var light = CurrentLight();
-        var renderers = World.ComponentsOf<Renderer>();
         foreach (var cam in cameras)
         {
-            foreach (var b in cam.SceneObject.Components)
-                if (b is ICameraRenderHook hook) hook.OnPreRender(cam);
+            var components = cam.SceneObject.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is ICameraRenderHook hook) hook.OnPreRender(cam);
             var view = ViewOf(cam, renderer.Height);
+            Collect(cam, new ViewFrustum(view));
+            CollectPasses(cam);
+            bool drawsNothing = opaque.Count == 0 && transparent.Count == 0 && passes.Count == 0;
+            if (drawsNothing && view.Clear is CameraClear.DepthOnly or CameraClear.Nothing) continue;
             renderer.BeginCamera(view, light);
             var context = new RenderContext(renderer, cam, cam.Transform.Position, cam.Transform.Rotation);
-            transparent.Clear();
-            for (int i = 0; i < renderers.Count; i++)
-            {
-                var r = renderers[i];
-                if (!r.IsActiveAndEnabled || (cam.CullingMask & (1 << r.SceneObject.Layer)) == 0) continue;
-                var parts = r.SceneObject.Components;
-                for (int k = 0; k < parts.Count; k++)
-                    if (parts[k] is IRenderObjectHook hook) hook.OnWillRenderObject(cam);
-                if (r.IsTransparent) transparent.Add((r, Vector3.DistanceSquared(context.CameraPosition, r.SortPosition)));
-                else r.Draw(context);
-            }
-            transparent.Sort(static (a, b) => a.Renderer.SortingOrder != b.Renderer.SortingOrder
-                ? a.Renderer.SortingOrder.CompareTo(b.Renderer.SortingOrder)
-                : b.Distance.CompareTo(a.Distance));
+            foreach (var r in opaque) r.Draw(context);
             foreach (var (r, _) in transparent) r.Draw(context);
             renderer.EndCamera();
-            ApplyScreenEffects(renderer, cam, view);
+            if (passes.Count > 0) renderer.ApplyScreenEffects(view, CollectionsMarshal.AsSpan(passes));
         }
+    }
+
+    /// <summary>Active cameras by depth; equal depths keep the order they were added in.</summary>
+    private void CollectCameras()
+    {
+        cameras.Clear();
+        var all = World.ComponentsOf<Camera>();
+        for (int i = 0; i < all.Count; i++)
+        {
+            var c = all[i];
+            if (!c.IsActiveAndEnabled) continue;
+            int at = cameras.Count;
+            while (at > 0 && cameras[at - 1].Depth > c.Depth) at--;
+            cameras.Insert(at, c);
+        }
+    }
+
+    private void Collect(Camera cam, in ViewFrustum frustum)
+    {
+        opaque.Clear();
+        transparent.Clear();
+        var renderers = World.ComponentsOf<Renderer>();
+        var eye = cam.Transform.Position;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (!r.IsActiveAndEnabled || (cam.CullingMask & (1 << r.SceneObject.Layer)) == 0) continue;
+            if (r.TryGetWorldBounds(out var centre, out var radius) && !frustum.Intersects(centre, radius)) continue;
+            var parts = r.SceneObject.Components;
+            for (int k = 0; k < parts.Count; k++)
+                if (parts[k] is IRenderObjectHook hook) hook.OnWillRenderObject(cam);
+            if (r.IsTransparent) transparent.Add((r, Vector3.DistanceSquared(eye, r.SortPosition)));
+            else opaque.Add(r);
+        }
+        transparent.Sort(static (a, b) => a.Renderer.SortingOrder != b.Renderer.SortingOrder
+            ? a.Renderer.SortingOrder.CompareTo(b.Renderer.SortingOrder)
+            : b.Distance.CompareTo(a.Distance));
     }
 
     /// <summary>A camera clearing to its skybox fills with its skybox's tint, else the world's sky colour.</summary>
@@ -60,18 +92,21 @@ public sealed class RenderSystem : EngineSystem
         return view with { ClearColor = tint };
     }
 
-    private void ApplyScreenEffects(IRenderer renderer, Camera cam, in CameraView view)
+    private void CollectPasses(Camera cam)
     {
         passes.Clear();
-        foreach (var c in cam.SceneObject.Components)
-            if (c is ScreenEffect { IsActiveAndEnabled: true } effect) passes.Add(effect.ToPass());
-        if (passes.Count > 0) renderer.ApplyScreenEffects(view, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(passes));
+        var components = cam.SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is ScreenEffect { IsActiveAndEnabled: true } effect) passes.Add(effect.ToPass());
     }
 
     private LightSetup CurrentLight()
     {
         var s = World.RenderSettings;
-        var sun = World.ComponentsOf<DirectionalLight>().FirstOrDefault(l => l.IsActiveAndEnabled);
+        DirectionalLight? sun = null;
+        var lights = World.ComponentsOf<DirectionalLight>();
+        for (int i = 0; i < lights.Count && sun == null; i++)
+            if (lights[i].IsActiveAndEnabled) sun = lights[i];
         var dir = sun?.Transform.Forward ?? s.DefaultLightDirection;
         return new LightSetup(dir, sun?.Color ?? Color.White, sun?.Intensity ?? 1f, s.AmbientColor, s.Fog, s.FogColor, s.FogStartDistance, s.FogEndDistance);
     }

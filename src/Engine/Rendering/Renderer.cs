@@ -85,6 +85,14 @@ public abstract class Renderer : Behaviour
 
     public virtual bool IsTransparent => LookOf().IsTransparent;
 
+    /// <summary>A sphere in world space holding everything drawn, so cameras can skip it when it is out of view; false to be always drawn.</summary>
+    public virtual bool TryGetWorldBounds(out Vector3 centre, out float radius)
+    {
+        centre = default;
+        radius = 0;
+        return false;
+    }
+
     /// <summary>Draws itself for one camera.</summary>
     internal abstract void Draw(in RenderContext context);
 

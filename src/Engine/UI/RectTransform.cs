@@ -20,19 +20,37 @@ public class RectTransform : Transform
     public Vector2 AnchorMin
     {
         get => anchorMin;
-        set { if (value != anchorMin) Change(() => anchorMin = value); }
+        set
+        {
+            if (value == anchorMin) return;
+            var kept = BeginChange();
+            anchorMin = value;
+            EndChange(kept);
+        }
     }
 
     public Vector2 AnchorMax
     {
         get => anchorMax;
-        set { if (value != anchorMax) Change(() => anchorMax = value); }
+        set
+        {
+            if (value == anchorMax) return;
+            var kept = BeginChange();
+            anchorMax = value;
+            EndChange(kept);
+        }
     }
 
     public Vector2 SizeDelta
     {
         get => sizeDelta;
-        set { if (value != sizeDelta) Change(() => sizeDelta = value); }
+        set
+        {
+            if (value == sizeDelta) return;
+            var kept = BeginChange();
+            sizeDelta = value;
+            EndChange(kept);
+        }
     }
 
     /// <summary>
@@ -42,18 +60,23 @@ public class RectTransform : Transform
     public Vector2 Pivot
     {
         get => pivot;
-        set { if (value != pivot) Change(() => pivot = value); }
+        set
+        {
+            if (value == pivot) return;
+            var kept = BeginChange();
+            pivot = value;
+            EndChange(kept);
+        }
     }
 
     /// <summary>Sets both anchors at once.</summary>
     public void SetAnchors(Vector2 min, Vector2 max)
     {
         if (min == anchorMin && max == anchorMax) return;
-        Change(() =>
-        {
-            anchorMin = min;
-            anchorMax = max;
-        });
+        var kept = BeginChange();
+        anchorMin = min;
+        anchorMax = max;
+        EndChange(kept);
     }
 
     /// <summary>The pivot's offset from the anchor reference point.</summary>
@@ -114,12 +137,11 @@ public class RectTransform : Transform
     /// <summary>Fills the parent: anchors at its corners, no extra size, centred.</summary>
     public void Stretch()
     {
-        Change(() =>
-        {
-            anchorMin = Vector2.Zero;
-            anchorMax = Vector2.One;
-            sizeDelta = Vector2.Zero;
-        });
+        var kept = BeginChange();
+        anchorMin = Vector2.Zero;
+        anchorMax = Vector2.One;
+        sizeDelta = Vector2.Zero;
+        EndChange(kept);
         AnchoredPosition = Vector2.Zero;
     }
 
@@ -144,20 +166,23 @@ public class RectTransform : Transform
         return min + (max - min) * pivot;
     }
 
-    /// <summary>Applies a change of this rectangle, keeping every descendant's anchored position.</summary>
-    private void Change(Action mutate)
+    [ThreadStatic] private static Stack<List<(RectTransform, Vector3)>>? spareLists;
+
+    /// <summary>Before a change of this rectangle: the anchored positions of it and every descendant, to keep.</summary>
+    private List<(RectTransform Rect, Vector3 Anchored)> BeginChange()
     {
-        if (ChildCount == 0)
-        {
-            var keep = AnchoredPosition3D;
-            mutate();
-            AnchoredPosition3D = keep;
-            return;
-        }
-        var saved = new List<(RectTransform Rect, Vector3 Anchored)>();
+        var spare = spareLists ??= new Stack<List<(RectTransform, Vector3)>>();
+        var saved = spare.Count > 0 ? spare.Pop() : new List<(RectTransform, Vector3)>();
         Save(this, saved);
-        mutate();
+        return saved;
+    }
+
+    /// <summary>After the change: puts the kept anchored positions back, and the list aside for the next change.</summary>
+    private static void EndChange(List<(RectTransform Rect, Vector3 Anchored)> saved)
+    {
         foreach (var (rect, anchored) in saved) rect.AnchoredPosition3D = anchored;
+        saved.Clear();
+        spareLists!.Push(saved);
     }
 
     /// <summary>

@@ -109,7 +109,8 @@ public class Text : Graphic
         }
     }
 
-    private static readonly Vector2[] OutlineOffsets = { new(-1, 0), new(1, 0), new(0, -1), new(0, 1), new(-0.7f, -0.7f), new(0.7f, -0.7f), new(-0.7f, 0.7f), new(0.7f, 0.7f) };
+    // Four diagonal copies reach as far along each axis as eight would, at half the glyphs drawn.
+    private static readonly Vector2[] OutlineOffsets = { new(-1, -1), new(1, -1), new(-1, 1), new(1, 1) };
 
     private (List<TextLine> Lines, float Size) Lines(UIPainter painter, RectF screenRect, float ppu)
     {

@@ -127,6 +127,8 @@ public sealed partial class DataManager
         p.SetInt("isTeachLevelUp", B(isTeachLevelUp));
         for (int i = 0; i < isPlaySkill2.Length; i++) p.SetInt("isPlaySkill2" + i, B(isPlaySkill2[i]));
         LPlayerUtils.Save();
+        // In a level an owned pet always comes along: with none chosen, the last one owned does. Not stored.
+        if (curPetI < 0 && LevelManger.Instance is { } level && isHavePet()) curPetI = level.SelectLastPet();
     }
 
     /// <summary>Reads the whole record, creating missing nested records, and resets the daily tries on a new day.</summary>

@@ -110,7 +110,7 @@ public sealed partial class DataManager : Behaviour
 
     /// <summary>
     /// Creation step: load the record, apply developer unlocks, write it back at once, read the
-    /// server switches and listen for item-count changes. The record owns the preference flush
+    /// server switches (again whenever the package data arrives) and listen for item-count changes. The record owns the preference flush
     /// from now on, so item counts and progress reach the disk together.
     /// </summary>
     protected override void Awake()
@@ -130,6 +130,7 @@ public sealed partial class DataManager : Behaviour
         SetSaveData();
         if (_savePets[0].isHave) curPetI = 0;
         InitServerData();
+        Sdk.LTavrino.OnGotPackageListData += InitServerData;
         World.Services.KeepScreenAwake(true);
         RegisterItemCountChanged(ItemChangedEvent);
     }

@@ -57,6 +57,20 @@ public sealed class Payment
     /// <summary>The price record for <paramref name="count"/> units of an item from the SDK's price configuration.</summary>
     public LPayItem GetPayConfigItem(ItemIdEnum itemId, int count, DealPayReason reason, bool forceMath) => LPayConfig.Find((int)itemId, count);
 
-    /// <summary>Quits the game through the SDK's exit; on the desktop the window closes.</summary>
-    public static void ExitGame() => World.Current.Services.Quit();
+    /// <summary>
+    /// Quits the game through the SDK's exit. Without the SDK manager or its hooks the game still
+    /// quits: an exit button that does nothing would trap the player.
+    /// </summary>
+    public static void ExitGame()
+    {
+        var manager = Lanestrike.Sdk.PlevikManager.Instance;
+        if (manager == null) Log.Error("PlevikManager.Instance == null");
+        else if (manager.sdkInstance == null) Log.Error("PlevikManager.Instance.sdkInstance == null");
+        else
+        {
+            manager.sdkInstance.ExitGame();
+            return;
+        }
+        World.Current.Services.Quit();
+    }
 }

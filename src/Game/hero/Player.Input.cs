@@ -3,8 +3,10 @@ using Lanestrike.Core;
 using Lanestrike.Engine.Input;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Physics;
+using Lanestrike.Engine.Objects;
 using Lanestrike.Hero.Skills;
 using Lanestrike.Level;
+using Lanestrike.Ui;
 
 namespace Lanestrike.Hero;
 
@@ -348,13 +350,22 @@ public partial class Player
 
     // ---- keyboard ----
 
+    /// <summary>Skill keys are the HUD's skill buttons: the same unlocks and cooldowns; with no HUD the hero casts.</summary>
+    private void PressSkillKey(int slot)
+    {
+        var panel = UIManager.mInstance.panelGame;
+        if (panel.IsAlive()) panel!.PressSkillKey(slot);
+        else SetSkill(slot);
+    }
+
     private void KeyboardControl()
     {
         var input = World.Input;
         if (input.GetKeyDown(Key.J)) SetAttack();
-        if (input.GetKeyDown(Key.Y) || input.GetKeyDown(Key.K)) SetSkill(0);
-        if (input.GetKeyDown(Key.L)) SetSkill(1);
-        if (input.GetKeyDown(Key.I)) SetSkill(2);
+        if (input.GetKeyDown(Key.Y) || input.GetKeyDown(Key.K)) PressSkillKey(0);
+        if (input.GetKeyDown(Key.L)) PressSkillKey(1);
+        if (input.GetKeyDown(Key.I)) PressSkillKey(2);
+        if (input.GetKeyDown(Key.Space)) UIManager.mInstance.panelGame?.PressRollKey();
         if (input.GetKey(Key.D))
         {
             SetMove(1f);

@@ -365,10 +365,28 @@ public partial class Player : RoleBase
         if (curHp > 0f) return;
         var manager = GameManager.Instance;
         if (manager == null) return;
-        bool petInControl = level?.CurIsUsePet ?? false;
+        var scene = GameSceneManager.Instance;
+        if (level?.CurIsUsePet ?? false)
+        {
+            FallBackOn(scene?.nowPlayer, manager);
+            return;
+        }
         var data = DataManager.Instance;
         bool hasPartner = data != null && data.curPlayerArray.Length > 1 && data.curPlayerArray[1] != -1;
-        // The switch to the partner goes through the battle panel; without a partner the level is lost.
-        if (!petInControl && !hasPartner) manager.gamestate = GameState.Failed;
+        if (!hasPartner) manager.gamestate = GameState.Failed;
+        else if (!(scene?.nowPet).IsAlive()) RequestSwitch();
+        else FallBackOn(scene!.nowPet, manager);
+    }
+
+    private static void FallBackOn(Player? other, GameManager manager)
+    {
+        if (other.IsAlive() && other!.curHp > 0f) RequestSwitch();
+        else manager.gamestate = GameState.Failed;
+    }
+
+    private static void RequestSwitch()
+    {
+        var panel = UIManager.mInstance.panelGame;
+        if (panel.IsAlive()) panel!.SetChangePlayer(true);
     }
 }

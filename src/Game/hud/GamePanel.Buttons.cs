@@ -47,6 +47,18 @@ public partial class GamePanel
         if (k >= 0 && hero!.SetSkill(k)) skillCD[2] = FullCd(hero, k);
     }
 
+    /// <summary>A skill key presses its button, so a hidden button's key does nothing and the cooldown holds.</summary>
+    public void PressSkillKey(int i)
+    {
+        if (Buttons?.btnSkill.ElementAtOrDefault(i) is { ActiveInHierarchy: true }) OnClickSkill(i);
+    }
+
+    /// <summary>The roll key presses the roll button while it is shown.</summary>
+    public void PressRollKey()
+    {
+        if (Buttons?.btnRoll is { ActiveInHierarchy: true }) OnclickRoll();
+    }
+
     private static float FullCd(Player hero, int slot)
         => slot < hero.skills.Length && hero.skills[slot]?.MidSkill is { } mid ? mid.skillCd : 0;
 

@@ -1,6 +1,7 @@
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.UI;
 using Lanestrike.Enemies;
+using Lanestrike.Hero;
 using Lanestrike.Level;
 using Lanestrike.Ui;
 
@@ -42,8 +43,26 @@ public partial class GamePanel
     /// <summary>The rolling tutorial: the roll hint is shown until the roll button is used.</summary>
     public void SetRollingTeach() => objRollTeach?.SetActive(true);
 
-    /// <summary>Shows skill button 0 with its hint.</summary>
-    public void SetSkill0Teach() => objSkill0Teach?.SetActive(true);
+    public bool isCheckSkill0;
+
+    /// <summary>Skill button 0, hidden on the first levels, appears with its hint once the hero can be interrupted.</summary>
+    public void SetSkill0Teach()
+    {
+        if (Player.Instance.IsAlive() && !Player.Instance!.isCanBeInterrupt())
+        {
+            isCheckSkill0 = true;
+            return;
+        }
+        Buttons?.btnSkill.ElementAtOrDefault(0)?.SetActive(true);
+        objSkill0Teach?.SetActive(true);
+    }
+
+    private void CheckDeferredTeach()
+    {
+        if (!isCheckSkill0 || !Player.Instance.IsAlive() || !Player.Instance!.isCanBeInterrupt()) return;
+        isCheckSkill0 = false;
+        SetSkill0Teach();
+    }
 
     public void SetNuvrelaSwallow() { }
 }

@@ -36,30 +36,12 @@ public partial class GamePanel
     public Image? imgRed;
     public bool isClickExit;
 
-    /// <summary>Pause holds this panel took itself and has not given back yet.</summary>
-    private int pauseHolds;
+    /// <summary>Pause holds this panel took itself and has not given back yet; a closing HUD gives them all back.</summary>
+    public int PauseHolds => UIManager.mInstance.PauseHolds(this);
 
-    public int PauseHolds => pauseHolds;
+    private void HoldPause() => UIManager.mInstance.HoldPause(this);
 
-    private void HoldPause()
-    {
-        pauseHolds++;
-        TimeScale.SetPause(true);
-    }
-
-    private void ReleasePause()
-    {
-        if (pauseHolds <= 0) return;
-        pauseHolds--;
-        TimeScale.SetPause(false);
-    }
-
-    /// <summary>A closing HUD gives back every hold it still has, so the game is never left frozen.</summary>
-    private void ReleasePauseHolds()
-    {
-        while (pauseHolds > 0) ReleasePause();
-        UIManager.mInstance.RemoveBackAction(OnClickPauseContinue);
-    }
+    private void ReleasePause() => UIManager.mInstance.ReleasePause(this);
 
     // ---- death and revive ----
 
@@ -235,13 +217,15 @@ public partial class GamePanel
         objDeadUpgrade.SetActive(data._savePlayers[data.curPlayerI].level < LevelLimitOf(data.curPlayerI));
     }
 
-    /// <summary>The in-battle upgrade menu over the revive screen; its hold is the menu's to give back.</summary>
+    /// <summary>The in-battle upgrade menu over the revive screen; its pause is held by the menu and goes with it.</summary>
     public void OnClickUpgrade()
     {
+        var ui = UIManager.mInstance;
+        if (!ui.CanOpen(EnumUIType.PanelZorvaneUpdate2)) return;
         if (isCanSetDeadTeach) Data.SetEndTeach();
         SoundManager.self?.SetEffectAC(SoundManager.self.level);
-        UIManager.mInstance.OpenUI(EnumUIType.PanelZorvaneUpdate2);
-        TimeScale.SetPause(true);
+        ui.OpenUI(EnumUIType.PanelZorvaneUpdate2);
+        if (ui.GetUIObject(EnumUIType.PanelZorvaneUpdate2) is { } menu) ui.HoldPause(menu.Transform);
     }
 
     // ---- pause and exit ----
@@ -259,8 +243,8 @@ public partial class GamePanel
         ClickSound();
         tfPause?.SetActive(true);
         tfExit?.SetActive(false);
-        UIManager.mInstance.AddBackAction(OnClickPauseContinue);
-        PlevikManager.Instance.sdkInstance.OnGamePause();
+        UIManager.mInstance.AddBackAction(this, OnClickPauseContinue);
+        PlevikManager.Instance?.sdkInstance?.OnGamePause();
         if (!TutorialOpen) Data.OpenScreenAdvertisement(2);
         HoldPause();
     }
@@ -276,7 +260,7 @@ public partial class GamePanel
         tfPause?.SetActive(false);
         tfExit?.SetActive(false);
         ReleasePause();
-        UIManager.mInstance.RemoveBackAction(OnClickPauseContinue);
+        UIManager.mInstance.RemoveBackAction(this, OnClickPauseContinue);
     }
 
     public void OnClickPauseExit()
@@ -292,7 +276,7 @@ public partial class GamePanel
         ClickSound();
         tfExit?.SetActive(false);
         ReleasePause();
-        UIManager.mInstance.RemoveBackAction(OnClickPauseContinue);
+        UIManager.mInstance.RemoveBackAction(this, OnClickPauseContinue);
     }
 
     public void OnClickExitSure()
@@ -300,7 +284,7 @@ public partial class GamePanel
         var data = Data;
         isClickExit = true;
         ReleasePause();
-        UIManager.mInstance.RemoveBackAction(OnClickPauseContinue);
+        UIManager.mInstance.RemoveBackAction(this, OnClickPauseContinue);
         if (LevelManger.Instance != null) LevelManger.Instance.isGameOver = true;
         if (data.curPetI >= 0 && !PetOwned(data.curPetI)) data.curPetI = 0;
         LevelExit.EndHeroTrial();

@@ -141,13 +141,11 @@ public partial class GamePanel : Behaviour
     protected override void OnEnable()
     {
         InitChangePet();
-        UIManager.mInstance.AddBackAction(OnClickPause);
+        UIManager.mInstance.AddBackAction(this, OnClickPause);
     }
 
     protected override void OnDisable()
     {
-        UIManager.mInstance.RemoveBackAction(OnClickPause);
-        ReleasePauseHolds();
         if (UIStart.instance?.UICamera is { } camera) camera.Depth = 2;
         if (Player.Instance.IsAlive()) Player.Instance!.CloseRoll();
     }
@@ -162,6 +160,7 @@ public partial class GamePanel : Behaviour
         UpdateEnergyBar();
         UpdateBuff();
         UpdateReviveBtn();
+        CheckDeferredTeach();
     }
 
     /// <summary>Once when the panel starts: screens, pads, level counters and the first display.</summary>

@@ -83,6 +83,7 @@ public class PanelFailure_New : Behaviour
     /// <summary>The upgrade shortcut: the panel shrinks to nothing and the skill panel opens; its back button scales it back.</summary>
     public void OnClickStrength()
     {
+        if (!UIManager.mInstance.CanOpen(EnumUIType.PanelSkill_New)) return;
         ShrinkForUpgrade(this);
         UIManager.mInstance.OpenUI(EnumUIType.PanelSkill_New);
     }

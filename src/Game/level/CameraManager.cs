@@ -230,13 +230,22 @@ public class CameraManager : Behaviour
         if (MathF.Abs(p.X - (t.X + tempDistance)) > 0.1f) DampToward(new Vector3(t.X + tempDistance, p.Y, p.Z));
     }
 
+    /// <summary>The share of the view at each side that a hero at the arena's end may not stand in.</summary>
+    public const float InnerMargin = 0.15f;
+
+    /// <summary>
+    /// Keeps the view on the arena, but lets it reach past an end by the margin, so a hero at the end stays
+    /// in the view's inner part; an arena narrower than that is centred.
+    /// </summary>
     private void ApplyLimits()
     {
         if (LimitminZ == null || LimitmaxZ == null) return;
-        float half = GetCameraView() * 0.5f;
+        float view = GetCameraView();
+        float reach = view * 0.5f - view * InnerMargin;
+        float min = LimitminZ.Position.Z + reach;
+        float max = LimitmaxZ.Position.Z - reach;
         var p = Transform.Position;
-        if (p.Z - LimitminZ.Position.Z < half) p.Z = LimitminZ.Position.Z + half;
-        else if (LimitmaxZ.Position.Z - p.Z < half) p.Z = LimitmaxZ.Position.Z - half;
+        p.Z = min <= max ? Math.Clamp(p.Z, min, max) : (LimitminZ.Position.Z + LimitmaxZ.Position.Z) * 0.5f;
         Transform.Position = p;
     }
 

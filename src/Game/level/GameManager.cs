@@ -55,7 +55,8 @@ public class GameManager : Behaviour
         if (LTavrino.IsOpenMusic() && SoundManager.beAllSoundPlay) sound?.SetAllSoundPlay();
         else sound?.SetAllSoundStop();
 
-        if (showSevenLogin() && LPlayerUtils.GetInt("HasShowUserPolicy", 0) == 1)
+        // Until the seven-day panel exists the start screen opens instead, never nothing.
+        if (showSevenLogin() && UserPolicyPanel.IsAccepted && World.Assets.Contains(UIPathDefines.GetPrefabPathByType(EnumUIType.PanelSevenLogin)))
         {
             Canvas3DManager.Instance?.ChangeCamera(1);
             UIManager.mInstance.OpenUI(EnumUIType.PanelSevenLogin);

@@ -26,11 +26,13 @@ public sealed class InitSet : Behaviour
     public bool isAllStar;
     public bool hideEnemyLog = true;
     public bool isTelquinChannel;
-    public bool isTestCode;
+    /// <summary>The developer redeem mode; it lives for the run, past this object.</summary>
+    public static bool isTestCode;
 
     static InitSet() => World.RegisterStaticReset(typeof(InitSet), () =>
     {
         Instance = null;
+        isTestCode = false;
         DeveloperMode = ReadDeveloperMode();
     });
 

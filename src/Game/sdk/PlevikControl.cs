@@ -3,13 +3,29 @@ using Lanestrike.Engine;
 
 namespace Lanestrike.Sdk;
 
-/// <summary>Hands out the SDK's log interface, made on first use and kept.</summary>
+/// <summary>
+/// Makes the SDK's bridge, server-data readers and log once per run. The desktop plays the
+/// device: the bridge talks to whatever answers the publisher's classes, here the stand-in.
+/// </summary>
 public static class PlevikControl
 {
+    private static ITav? tav;
+    private static IServerData? serverData;
     private static ILog? log;
 
-    static PlevikControl() => World.RegisterStaticReset(typeof(PlevikControl), () => log = null);
+    static PlevikControl() => World.RegisterStaticReset(typeof(PlevikControl), () =>
+    {
+        tav = null;
+        serverData = null;
+        log = null;
+    });
 
-    /// <summary>The desktop has no publisher SDK, so records go to the debug log as they do in the editor.</summary>
+    public static ITav getTav() => tav ??= new Tav_CN();
+
+    public static IServerData getServerData() => serverData ??= new ServerData_CN_IOS();
+
+    /// <summary>Records go to the debug log: the desktop has no analytics service.</summary>
     public static ILog getLog() => log ??= new Log_Editor();
+
+    public static bool Is100100 => LBaseData.appId == 100100;
 }

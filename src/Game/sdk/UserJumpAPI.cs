@@ -1,17 +1,14 @@
 using Lanestrike.Engine;
+using Lanestrike.Engine.Bridge;
 
 namespace Lanestrike.Sdk;
 
-/// <summary>Opens the privacy guide and the licence agreement; on the desktop in the browser.</summary>
+/// <summary>Opens the privacy guide and the licence agreement; the publisher's SDK shows them.</summary>
 public static class UserJumpAPI
 {
-    /// <summary>Addresses of the two pages (configuration).</summary>
-    public static string PrivacyPageUrl = "https://lanestrike.example/privacy";
-    public static string ServerPageUrl = "https://lanestrike.example/licence";
+    public static void jumpUserprivacyPage() => Call("jumpUserprivacyPage");
 
-    public static void jumpUserprivacyPage() => Open(PrivacyPageUrl);
+    public static void jumpUserServerPage() => Call("jumpUserServerPage");
 
-    public static void jumpUserServerPage() => Open(ServerPageUrl);
-
-    private static void Open(string url) => World.Current.Services.OpenUrl(url);
+    private static void Call(string method) => World.Current.GetSystem<NativeBridge>().CallStatic(Tav_CN.SdkApiClass, method);
 }

@@ -28,22 +28,14 @@ public class PanelGetNew : Behaviour
     public Action? action;
     public int tipIndex;
 
-    private Action? backAction;
     private bool closed;
 
     protected override void OnEnable()
     {
         Tool.SetCoroutine(this, OnClickSure, AutoCloseSeconds, true);
         if (bornAudioClip != null) SoundManager.self?.SetEffectAC(bornAudioClip);
-        backAction = OnClickSure;
-        UIManager.mInstance.AddBackAction(backAction);
+        UIManager.mInstance.AddBackAction(this, OnClickSure);
         DataManager.Instance?.OpenScreenAdvertisement(5);
-    }
-
-    protected override void OnDisable()
-    {
-        if (backAction != null) UIManager.mInstance.RemoveBackAction(backAction);
-        backAction = null;
     }
 
     /// <summary>Fills the reward strip with one cell per line, in order.</summary>

@@ -37,19 +37,7 @@ public class PanelIsBuy : Behaviour
     private static readonly string[] HeroHeadlines = { "", "购买霄钺？", "购买茵格罗薇？", "购买擎岳？", "购买劳维琛？", "购买珀岱.烁焚？" };
     private static readonly string[] PetHeadlines = { "", "购买圣兽泽库隆？", "购买厄兹洛坦？", "购买铎维兹？" };
 
-    private Action? backAction;
-
-    protected override void OnEnable()
-    {
-        backAction = OnclickCancel;
-        UIManager.mInstance.AddBackAction(backAction);
-    }
-
-    protected override void OnDisable()
-    {
-        if (backAction != null) UIManager.mInstance.RemoveBackAction(backAction);
-        backAction = null;
-    }
+    protected override void OnEnable() => UIManager.mInstance.AddBackAction(this, OnclickCancel);
 
     protected override void Start()
     {

@@ -14,16 +14,10 @@ public class PanelItemDetail : Behaviour
     public Text? txt_Name;
     public Text? txt_Des;
 
-    private Action? backAction;
-
     /// <summary>Fills the pop-up for item <paramref name="id"/>.</summary>
     public void Init(int id)
     {
-        if (backAction == null)
-        {
-            backAction = Onclick;
-            UIManager.mInstance.AddBackAction(backAction);
-        }
+        UIManager.mInstance.AddBackAction(this, Onclick);
         if (icon != null) icon.Sprite = ImageManager.ItemSprite(id);
         var item = Payment.Instance.GetItem((ItemIdEnum)id);
         if (txt_Name != null) txt_Name.Content = item?.name ?? "";
@@ -35,11 +29,5 @@ public class PanelItemDetail : Behaviour
     {
         SoundManager.self?.SetEffectAC(SoundManager.self.exit);
         UIManager.mInstance.CloseUI(EnumUIType.PanelItemDetail);
-    }
-
-    protected override void OnDisable()
-    {
-        if (backAction != null) UIManager.mInstance.RemoveBackAction(backAction);
-        backAction = null;
     }
 }

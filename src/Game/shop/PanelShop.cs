@@ -19,8 +19,6 @@ public class PanelShop : Behaviour
     public int currentIndex;
     public bool isNeedSetTime;
 
-    private Action? backAction;
-
     protected override void Start()
     {
         for (int i = 0; i < btnMenu.Length; i++)
@@ -34,16 +32,11 @@ public class PanelShop : Behaviour
     protected override void OnEnable()
     {
         SoundManager.self?.SetStopSpeakAC();
-        backAction = OnClickClose;
-        UIManager.mInstance.AddBackAction(backAction);
+        UIManager.mInstance.AddBackAction(this, OnClickClose);
     }
 
-    protected override void OnDisable()
-    {
-        if (backAction != null) UIManager.mInstance.RemoveBackAction(backAction);
-        backAction = null;
-        if (isNeedSetTime) SetTime(false);
-    }
+    /// <summary>The panel manager gives the shop's pause back with the panel; the flag follows it.</summary>
+    protected override void OnDisable() => isNeedSetTime = false;
 
     /// <summary>Shows tab <paramref name="index"/> and refreshes every cell.</summary>
     public void OnClickMenu(int index)
@@ -63,14 +56,26 @@ public class PanelShop : Behaviour
         if (currentIndex >= 0 && currentIndex < SellKind.Length) SellKind[currentIndex]?.SetActive(true);
         if (tf_giftParent == null) return;
         foreach (var cell in tf_giftParent.SceneObject.GetComponentsInChildren<ShopItem>(true)) cell.UpdateDisplay();
+        OfferOnlyTabsWithGoods();
     }
+
+    /// <summary>A tab whose goods are all hidden (its video cells, with no video to offer) is not offered: its button hides.</summary>
+    private void OfferOnlyTabsWithGoods()
+    {
+        for (int i = 0; i < SellKind.Length && i < btnMenu.Length; i++) btnMenu[i]?.SetActive(HasGoods(i));
+    }
+
+    private bool HasGoods(int tab)
+        => tab >= 0 && tab < SellKind.Length && SellKind[tab] is { } kind
+           && kind.GetComponentsInChildren<ShopItem>(true).Any(cell => cell.SceneObject.ActiveSelf);
 
     /// <summary>Takes or releases the shop's one pause; a release without a hold does nothing.</summary>
     public void SetTime(bool pause)
     {
         if (pause == isNeedSetTime) return;
         isNeedSetTime = pause;
-        TimeScale.SetPause(pause);
+        if (pause) UIManager.mInstance.HoldPause(this);
+        else UIManager.mInstance.ReleasePause(this);
     }
 
     public void OnClickClose()

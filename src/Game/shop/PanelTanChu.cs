@@ -34,14 +34,11 @@ public class PanelTanChu : Behaviour
     public Action? action;
     public Action? endAction;
 
-    private Action? backAction;
-    private bool holdsPause;
     private bool closed;
 
     protected override void OnEnable()
     {
-        backAction = OnClickBack;
-        UIManager.mInstance.AddBackAction(backAction);
+        UIManager.mInstance.AddBackAction(this, OnClickBack);
         obj_videoTiliBtn?.SetActive(DataManager.Instance?.HasAd(VideoWatchPos.LackofTili) == true);
     }
 
@@ -50,8 +47,7 @@ public class PanelTanChu : Behaviour
         foreach (var button in new[] { btnBuyEnergy, btnBack, btnBuyCoin })
             if (button != null) EventTriggerListener.Get(button).SetEventHandle(EnumTouchEventType.OnClick, OnClick);
         if (textEnergyTime != null) textEnergyTime.Content = EnargyManager.self?.getSubTime() ?? "";
-        TimeScale.SetPause(true);
-        holdsPause = true;
+        UIManager.mInstance.HoldPause(this);
     }
 
     protected override void Update()
@@ -61,14 +57,6 @@ public class PanelTanChu : Behaviour
         if (textEnergyTime != null) textEnergyTime.Content = stamina.getSubTime();
         objAdd?.SetActive(stamina.CurEnargy < stamina.MAX_NUM);
     }
-
-    protected override void OnDisable()
-    {
-        if (backAction != null) UIManager.mInstance.RemoveBackAction(backAction);
-        backAction = null;
-    }
-
-    protected override void OnDestroy() => ReleasePause();
 
     private void OnClick(SceneObject listener, object? args, object[] parameters)
     {
@@ -245,14 +233,7 @@ public class PanelTanChu : Behaviour
     {
         if (closed) return;
         closed = true;
-        ReleasePause();
+        UIManager.mInstance.ReleasePause(this);
         UIManager.mInstance.CloseUI(EnumUIType.PanelTanChu);
-    }
-
-    private void ReleasePause()
-    {
-        if (!holdsPause) return;
-        holdsPause = false;
-        TimeScale.SetPause(false);
     }
 }

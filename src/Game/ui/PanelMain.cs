@@ -45,7 +45,6 @@ public class PanelMain : Behaviour
     public SceneObject? policyTut;
     public bool agreeprivacypolicy = true;
 
-    private Action? backAction;
 
     static PanelMain() => Lanestrike.Engine.World.RegisterStaticReset(typeof(PanelMain), () =>
     {
@@ -88,8 +87,7 @@ public class PanelMain : Behaviour
         World.Log.Info("Screen.width " + w);
         FitTitle(w, h);
         StartRoutine(Settle());
-        backAction ??= OnClickExit;
-        UIManager.mInstance.AddBackAction(backAction);
+        UIManager.mInstance.AddBackAction(this, OnClickExit);
         var data = DataManager.Instance;
         if (data != null && data.isPassStartCG) data.selectChapterI = 0;
         SetShown(btnDovrek, false);
@@ -99,11 +97,6 @@ public class PanelMain : Behaviour
         int tut = LPlayerUtils.GetInt(PolicyTutKey, 0);
         agreeprivacypolicy = tut != 0 && LPlayerUtils.GetInt(ConsentKey, 1) == 1;
         RefreshLegalToogle();
-    }
-
-    protected override void OnDisable()
-    {
-        if (backAction != null) UIManager.mInstance.RemoveBackAction(backAction);
     }
 
     /// <summary>The loading panel that led here closes once the screen is up.</summary>
@@ -162,9 +155,7 @@ public class PanelMain : Behaviour
             data.isPassStartCG = true;
             data.SetSaveData();
         }
-        UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
-        UIManager.mInstance.OpenUI(EnumUIType.PanelSelectZorvane);
-        Version.mInstance.hadPassMain = true;
+        if (UIManager.mInstance.SwitchUI(EnumUIType.PanelMain, EnumUIType.PanelSelectZorvane)) Version.mInstance.hadPassMain = true;
     }
 
     public void OnClickExit()
@@ -196,9 +187,9 @@ public class PanelMain : Behaviour
     public void OnClickLogin()
     {
         Logment.Instance.SetPageLog(false, "开始界面", "登录按钮", UIManager.mInstance.beforePanelName);
+        if (!UIManager.mInstance.CanOpen(EnumUIType.PanelSevenLogin)) return;
         Canvas3DManager.Instance?.ChangeCamera(1);
-        UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
-        UIManager.mInstance.OpenUI(EnumUIType.PanelSevenLogin);
+        UIManager.mInstance.SwitchUI(EnumUIType.PanelMain, EnumUIType.PanelSevenLogin);
     }
 
     public void OnClickConvertQeltro()
@@ -219,7 +210,7 @@ public class PanelMain : Behaviour
             loginListenerAdded = true;
             LTavrino.OnChannelLoginListener += OnChannelLogin;
         }
-        PlevikManager.Instance.sdkInstance.Login();
+        PlevikManager.Instance?.sdkInstance?.Login();
     }
 
     private static void OnChannelLogin(bool success)
@@ -242,7 +233,8 @@ public class PanelMain : Behaviour
         RefreshLegalToogle();
     }
 
-    public void OnClickPolicyDetail() => UserJumpAPI.jumpUserprivacyPage();
+    /// <summary>The privacy link of the legal line opens the user-policy panel, whose links lead to both pages.</summary>
+    public void OnClickPolicyDetail() => UIManager.mInstance.OpenUI(EnumUIType.PanelUserPolicy);
 
     public void OnClickUserServer() => UserJumpAPI.jumpUserServerPage();
 

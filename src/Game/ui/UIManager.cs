@@ -21,7 +21,7 @@ public sealed class UIManager : Singleton<UIManager>
 
     public GamePanel? panelGame;
 
-    /// <summary>The back actions, last on top; the back key runs the top one.</summary>
+    /// <summary>The back actions, last on top; the back key runs the top one. Panels add theirs through <see cref="AddBackAction"/>.</summary>
     public readonly List<Action> PanelAction = new();
 
     public string beforePanelName = "";
@@ -78,10 +78,14 @@ public sealed class UIManager : Singleton<UIManager>
 
     public bool IsOpen(EnumUIType type) => GetUIObject(type) != null;
 
-    /// <summary>Opens one panel, then does the page bookkeeping and the navigation hook.</summary>
+    /// <summary>
+    /// Opens one panel, then does the page bookkeeping and the navigation hook. A panel that could
+    /// not open changes nothing else: the page names and the top bar stay as the current screen left them.
+    /// </summary>
     public void OpenUI(EnumUIType type, params object[]? uiParams)
     {
         OpenUI(false, new[] { type }, uiParams);
+        if (!IsOpen(type)) return;
         if (type == EnumUIType.GamePanel) panelGame = GetUI<GamePanel>(EnumUIType.GamePanel);
         GetPanelName(type);
         Version.mInstance.HideButton(type);
@@ -95,6 +99,7 @@ public sealed class UIManager : Singleton<UIManager>
 
     public void OpenUI(bool isCloseOthers, EnumUIType[] types, object[]? uiParams)
     {
+        if (isCloseOthers && !types.Any(CanOpen)) return;
         if (isCloseOthers) CloseUIAll();
         foreach (var type in types)
         {
@@ -102,6 +107,29 @@ public sealed class UIManager : Singleton<UIManager>
             stackOpenUIs.Push(new UIInfoData(type, UIPathDefines.GetPrefabPathByType(type), uiParams));
         }
         if (stackOpenUIs.Count > 0) CoroutineController.mInstance.StartRoutine(AsyncLoadData());
+    }
+
+    /// <summary>
+    /// Leaves the screen <paramref name="from"/> for <paramref name="to"/>. The next screen's template
+    /// is found first: without one nothing closes and false comes back, so the player keeps the
+    /// current screen with its back action and its pause.
+    /// </summary>
+    public bool SwitchUI(EnumUIType from, EnumUIType to, params object[]? uiParams)
+    {
+        if (!CanOpen(to)) return false;
+        CloseUI(from);
+        OpenUI(to, uiParams);
+        return IsOpen(to);
+    }
+
+    /// <summary>Whether the panel is open or has a template to open from; each ask for a panel without one is logged.</summary>
+    public bool CanOpen(EnumUIType type)
+    {
+        if (IsOpen(type)) return true;
+        var path = UIPathDefines.GetPrefabPathByType(type);
+        if (path.Length > 0 && World.Current.Assets.Load<Template>(path) != null) return true;
+        World.Current.Log.Info($"Panel {type} has no template: it does not open");
+        return false;
     }
 
     private IEnumerator AsyncLoadData()
@@ -196,18 +224,23 @@ public sealed class UIManager : Singleton<UIManager>
         ui.StateChanged -= CloseUIHandler;
     }
 
-    /// <summary>Pushes a panel's back action.</summary>
-    public void AddBackAction(Action action) => PanelAction.Add(action);
-
     /// <summary>
-    /// Removes a panel's own back action (the latest copy of it), so a panel closed out of order
-    /// never leaves its action, or takes another panel's, on the stack.
+    /// Pushes a panel's back action, held by the panel's object: it goes when that object is
+    /// hidden, closed or destroyed, or when the panel removes it. A panel holds an action once.
     /// </summary>
-    public void RemoveBackAction(Action action)
-    {
-        int i = PanelAction.LastIndexOf(action);
-        if (i >= 0) PanelAction.RemoveAt(i);
-    }
+    public void AddBackAction(Component panel, Action action) => PanelHolds.Of(panel).AddBackAction(action);
+
+    /// <summary>Removes a panel's own back action (the latest copy), never another panel's.</summary>
+    public void RemoveBackAction(Component panel, Action action) => PanelHolds.Find(panel)?.RemoveBackAction(action);
+
+    /// <summary>Takes one pause of the game for a panel; it is given back when the panel's object is hidden, closed or destroyed.</summary>
+    public void HoldPause(Component panel) => PanelHolds.Of(panel).HoldPause();
+
+    /// <summary>Gives back one of the panel's pauses; without one nothing changes.</summary>
+    public void ReleasePause(Component panel) => PanelHolds.Find(panel)?.ReleasePause();
+
+    /// <summary>How many pauses the panel holds now.</summary>
+    public int PauseHolds(Component panel) => PanelHolds.Find(panel)?.Pauses ?? 0;
 
     public static string? PageName(EnumUIType type) => type switch
     {

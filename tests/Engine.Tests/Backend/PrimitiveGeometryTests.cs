@@ -18,11 +18,16 @@ public sealed class PrimitiveGeometryTests
 
     [Theory]
     [MemberData(nameof(Extents))]
-    public void ShapeFillsItsBoxAndEveryTriangleFacesOutward(PrimitiveShape shape, Vector3 extent)
+    public void ShapeFillsItsBoxAndEveryTriangleFacesOutwardAtEveryLevel(PrimitiveShape shape, Vector3 extent)
     {
-        var m = PrimitiveGeometry.Build(shape);
+        foreach (var segments in PrimitiveDetail.Segments) FillsBoxFacingOutward(shape, extent, segments);
+    }
+
+    private static void FillsBoxFacingOutward(PrimitiveShape shape, Vector3 extent, int segments)
+    {
+        var m = PrimitiveGeometry.Build(shape, segments);
         var max = m.Positions.Aggregate(Vector3.Zero, (a, p) => Vector3.Max(a, Vector3.Abs(p)));
-        Assert.True(Vector3.Distance(max, extent) < 1e-4f, $"{shape} reaches {max}");
+        Assert.True(Vector3.Distance(max, extent) < 1e-4f, $"{shape} of {segments} segments reaches {max}");
         Assert.True(m.Indices.Count >= 6 && m.Indices.Count % 3 == 0);
         for (int t = 0; t < m.Indices.Count; t += 3)
         {
@@ -30,7 +35,7 @@ public sealed class PrimitiveGeometryTests
             var face = Vector3.Cross(b - a, c - a);
             // Counter-clockwise seen from outside: the face points away from the centre (flat shapes: along their normal).
             var outward = shape is PrimitiveShape.Plane or PrimitiveShape.Quad ? m.Normals[m.Indices[t]] : (a + b + c) / 3;
-            Assert.True(Vector3.Dot(face, outward) > 0, $"{shape}: triangle {t / 3} faces inward");
+            Assert.True(Vector3.Dot(face, outward) > 0, $"{shape} of {segments} segments: triangle {t / 3} faces inward");
         }
     }
 

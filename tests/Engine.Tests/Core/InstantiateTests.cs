@@ -62,4 +62,15 @@ public class InstantiateTests
         Assert.Equal(new Vector3(0, 1, 5), o.Transform.Position);
         Assert.Null(t.World.Assets.Load<Template>("Prefab/Missing"));
     }
+
+    [Fact]
+    public void AllListsEveryAssetOfATypeAcrossFolders()
+    {
+        using var t = new TestWorld();
+        t.World.Assets.Register(new Template("Prefab/Box", () => new SceneObject("Box")));
+        t.World.Assets.Register(new Template("UI/Deep/Panel", () => new SceneObject("Panel")));
+        t.World.Assets.Register("UI/Note", "not a template");
+        var paths = t.World.Assets.All<Template>().Select(a => a.Path).Order().ToArray();
+        Assert.Equal(["Prefab/Box", "UI/Deep/Panel"], paths);
+    }
 }

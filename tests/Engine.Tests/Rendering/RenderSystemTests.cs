@@ -1,3 +1,4 @@
+using Lanestrike.Engine.Effects;
 using System.Numerics;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
@@ -75,6 +76,35 @@ public class RenderSystemTests
         Assert.Single(t.Platform.Headless.FrameCameras);
         Assert.Equal(Color.Red, t.Platform.Headless.FrameCameras[0].ClearColor);
         Assert.Equal(2, t.Platform.Headless.PrimitivesDrawn);
+    }
+
+    [Fact]
+    public void ACameraThatOnlyClearsDepthIsSkippedUntilItHasSomethingToDraw()
+    {
+        using var t = new TestWorld();
+        new SceneObject("Main Camera").AddComponent<Camera>();
+        var showcase = new SceneObject("ShowcaseCamera").AddComponent<Camera>();
+        showcase.Depth = 20;
+        showcase.ClearFlags = CameraClear.DepthOnly;
+        showcase.CullingMask = 1 << 5;
+        var tinted = new SceneObject("Tinted Camera").AddComponent<Camera>();
+        tinted.Depth = 30;
+        tinted.ClearFlags = CameraClear.SolidColor;
+        tinted.CullingMask = 1 << 6;
+        new SceneObject("ground").AddComponent<MeshView>().Transform.Position = new Vector3(0, 0, 5);
+        t.Step();
+        // A colour clear shows even with nothing on its layers; a depth clear alone would not.
+        Assert.Equal(new[] { CameraClear.Skybox, CameraClear.SolidColor }, t.Platform.Headless.FrameCameras.Select(v => v.Clear));
+
+        var pet = new SceneObject("pet") { Layer = 5 }.AddComponent<MeshView>();
+        pet.Transform.Position = new Vector3(0, 0, 5);
+        t.Step();
+        Assert.Equal(3, t.Platform.Headless.FrameCameras.Count);
+
+        pet.Enabled = false;
+        ScreenEffects.Add(showcase.SceneObject, "Vignette");
+        t.Step();
+        Assert.Equal(3, t.Platform.Headless.FrameCameras.Count);
     }
 
     [Fact]

@@ -45,9 +45,10 @@ public class TextDrawTests
         text.Paint(new UIPainter(renderer), text.ScreenRect, 1, 1);
         // Eight em-wide glyphs in 100 units wide and 30 tall: two lines of four at 15.
         Assert.Equal(15, text.AppliedFontSize);
-        Assert.Equal(2 * 9, rec.Texts.Count);
+        // Each line: four outline copies behind, then the text.
+        Assert.Equal(2 * 5, rec.Texts.Count);
         Assert.Equal(new Color(0, 0, 0, 0.8f), rec.Texts[0].Color);
-        Assert.Equal(Color.White, rec.Texts[8].Color);
+        Assert.Equal(Color.White, rec.Texts[4].Color);
     }
 
     /// <summary>The headless renderer with every text draw recorded, whatever else the renderer interface offers.</summary>

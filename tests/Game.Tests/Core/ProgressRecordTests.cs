@@ -46,6 +46,31 @@ public class ProgressRecordTests
         Assert.Equal("2_-1", w.World.Prefs.GetString("PlayerArray"));
     }
 
+    public static TheoryData<bool, int[], int, int> PetFixUps => new()
+    {
+        // in a level, pets owned, chosen pet, chosen pet after a save
+        { true, new[] { 1, 3 }, -1, 3 },
+        { true, new[] { 1, 3 }, 1, 1 },
+        { true, new int[0], -1, -1 },
+        { false, new[] { 1, 3 }, -1, -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(PetFixUps))]
+    public void A_save_in_a_level_with_no_pet_chosen_brings_the_last_owned_one_without_storing_it(bool inLevel, int[] owned, int chosen, int after)
+    {
+        using var w = new CoreWorld();
+        var record = w.StartRecord();
+        if (inLevel) record.SceneObject.AddComponent<LevelManger>();
+        foreach (int pet in owned) record._savePets[pet].isHave = true;
+        record.curPetI = chosen;
+
+        record.SetSaveData();
+
+        Assert.Equal(after, record.curPetI);
+        Assert.DoesNotContain(w.World.Prefs.Keys, k => k.Contains("curPetI", StringComparison.OrdinalIgnoreCase));
+    }
+
     [Fact]
     public void Hero_zero_and_every_first_weapon_load_as_owned_whatever_the_keys_say()
     {

@@ -10,10 +10,13 @@ namespace Lanestrike.Game.Tests.Enemies;
 
 public sealed class EnemyFightTests
 {
-    [Fact]
-    public void Three_enemies_walk_to_their_lanes_and_fall_to_the_heros_combos_for_coins_kills_and_combo()
+    public static TheoryData<int> Seeds => new(Enumerable.Range(1, 24));
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Three_enemies_walk_to_their_lanes_and_fall_to_the_heros_combos_for_coins_kills_and_combo(int seed)
     {
-        using var level = new EnemyLevel(withHero: true, seed: 2);
+        using var level = new EnemyLevel(withHero: true, seed: seed);
         var hero = level.Hero!;
         level.Level.layerXs = new[] { 0f, -0.4f, 0.4f };
         level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround && hero.CurrentStateInfo.IsName("Move"));
@@ -28,6 +31,8 @@ public sealed class EnemyFightTests
         level.StepUntil(() => enemies.All(e => e.isBorned && e.isOnTrack));
         Assert.All(enemies, e => Assert.True(e.isOnTrack && e.isBorned));
         Assert.All(enemies, e => Assert.InRange(e.Transform.Position.X, e.trackX - 0.2f, e.trackX + 0.2f));
+        // Tough enough that a lucky pair of critical hits cannot end a fight before a combo's last swing lands.
+        foreach (var e in enemies) e.HP = e.curHp = 3 * e.HP;
 
         bool sawNumber = false, sawBar = false, sawKnockDown = false;
         level.StepUntil(() =>
@@ -51,18 +56,17 @@ public sealed class EnemyFightTests
 
         int dropped = enemies.Sum(e => e.dropAmount);
         Assert.True(dropped > 0);
-        level.StepUntil(() => enemies.All(e => !e.SceneObject.ActiveSelf), 60 * 10);
-        // Coins fly to the hero once they have burst out, so pooled coins may already be back and reused.
-        Assert.InRange(level.Coins, 1, dropped);
-        // The hero walks over the coins that burst out; each one picked up is one gold in the wallet.
+        // The hero walks over the coins that burst out while the fallen fade; each one picked up is one gold in the wallet.
         level.StepUntil(() =>
         {
             var coin = level.World.FindObjectsOfType<Coin>().FirstOrDefault();
-            if (coin == null) return true;
+            if (coin == null) return enemies.All(e => !e.SceneObject.ActiveSelf);
             float dz = coin.Transform.Position.Z - hero.Transform.Position.Z;
             hero.SetMove(MathF.Abs(dz) < 0.2f ? 0f : MathF.Sign(dz));
             return false;
         }, 60 * 10);
+        // Pooled coins go back and are reused, so fewer may have been made than dropped.
+        Assert.InRange(level.Coins, 1, dropped);
         Assert.Equal(dropped, level.Data.coinsGetInGame);
         Assert.Equal(goldBefore + level.Data.coinsGetInGame, Payment.Instance.GetItem(ItemIdEnum.JinBi)!.Count);
         Assert.Empty(level.Level.LevelEnemys);

@@ -187,6 +187,19 @@ public class DeathAndPauseTests
     }
 
     [Fact]
+    public void TheReviveScreensUpgradeButtonTakesNoPauseWhileItsMenuCannotOpen()
+    {
+        var (f, hud) = Dying();
+        using var _ = f;
+        int before = TimeScale.PauseNum;
+
+        hud.OnClickUpgrade();
+
+        Assert.False(f.Ui.IsOpen(EnumUIType.PanelZorvaneUpdate2));
+        Assert.Equal(before, TimeScale.PauseNum);
+    }
+
+    [Fact]
     public void ConfirmingTheExitLeavesThroughTheEmptyScene()
     {
         using var f = new HudFixture();

@@ -54,6 +54,23 @@ public class ResultPanelTests
         Assert.Equal(0, f.Data.savePassChapterI);
     }
 
+    [Fact]
+    public void TheWinPanelCentresContinueWithoutTheVideoOfferAndKeepsTheRewardsBelowTheGoalRows()
+    {
+        using var f = WonLevel("", null, ComboMissed, Reached, TimeMet);
+        var panel = OpenWin(f);
+        f.Seconds(3f);
+        Assert.False(panel.obj_video!.ActiveSelf);
+        var button = ScreenRects.Of(panel.btnContinue!);
+        Assert.Equal(f.World.Platform.ScreenWidth / 2f, button.Center.X, 1);
+        var get = panel.gObjGet!.Transform;
+        var below = new List<Engine.Objects.SceneObject> { get.Find("Title")!.SceneObject };
+        below.AddRange(panel.Item.Where(i => i != null && i.SceneObject.ActiveSelf).Select(i => i!.SceneObject));
+        foreach (var part in below)
+            ScreenRects.AssertApart(new[] { part, panel.target[2]! });
+        Assert.True(ScreenRects.Of(below[0]).YMax <= ScreenRects.Of(panel.target[2]!).Y, "the reward title is under the third goal row");
+    }
+
     [Theory]
     [InlineData(new[] { false, false, true }, new[] { 2, 1, 0 })]
     [InlineData(new[] { false, true, true }, new[] { 1, 2, 0 })]
@@ -206,6 +223,21 @@ public class ResultPanelTests
         Assert.Equal("", panel.textTarget[2]!.Content);
         Assert.All(panel.obj_goalStar, s => Assert.False(s!.ActiveSelf));
         Assert.True(panel.obj_StarParent!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheStrengthButtonKeepsTheFailurePanelWhileTheSkillScreenIsNotBuilt()
+    {
+        using var f = new HudFixture();
+        f.SpawnHero();
+        f.Ui.OpenUI(EnumUIType.PanelFailure_New);
+        f.Step();
+        var panel = f.Ui.GetUI<PanelFailure_New>(EnumUIType.PanelFailure_New)!;
+
+        panel.OnClickStrength();
+
+        Assert.Equal(System.Numerics.Vector3.One, panel.Transform.LocalScale);
+        Assert.False(f.Ui.IsOpen(EnumUIType.PanelSkill_New));
     }
 
     [Fact]

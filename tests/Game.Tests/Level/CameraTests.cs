@@ -63,7 +63,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void Lock_screen_stops_at_the_left_limit_by_half_the_view_width_unless_a_special_boss_is_on()
+    public void Lock_screen_stops_short_of_the_left_limit_by_half_the_view_less_its_margin_unless_a_special_boss_is_on()
     {
         using var f = new LevelFixture();
         f.SpawnRole(new Vector3(0, 0, 0));
@@ -73,12 +73,47 @@ public class CameraTests
         float view = cm.GetCameraView();
         float expectedHalfHeight = 10f * MathF.Tan(30f * MathF.PI / 180f);
         Assert.Equal(expectedHalfHeight * cm.MainCamera!.Aspect * 2f, view, 3);
-        Assert.Equal(-1f + view / 2f, cm.Transform.Position.Z, 3);
+        float stop = -1f + view / 2f - view * CameraManager.InnerMargin;
+        Assert.Equal(stop, cm.Transform.Position.Z, 3);
 
         f.Level.isSpecialBoss = true;
         cm.Transform.Position = new Vector3(10, 2, 1);
         f.Step();
-        Assert.True(cm.Transform.Position.Z < -1f + view / 2f);
+        Assert.True(cm.Transform.Position.Z < stop);
+    }
+
+    public static TheoryData<float, float, float, int, int> ArenaEnds => new()
+    {
+        // arena limits, where the hero stands, window size
+        { 20f, 40f, 40f, 1280, 720 },
+        { 20f, 40f, 20f, 1280, 720 },
+        { 43f, 58f, 58f, 1280, 720 },
+        { 43f, 58f, 43f, 1280, 720 },
+        { 43f, 58f, 43f, 2520, 1080 },
+        { 20f, 40f, 40f, 2520, 1080 },
+        { 20f, 40f, 40f, 1024, 768 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ArenaEnds))]
+    public void In_a_locked_arena_the_hero_at_either_end_stays_in_the_inner_part_of_the_view(float min, float max, float heroZ, int width, int height)
+    {
+        using var f = new LevelFixture();
+        f.Game.Platform.Resize(width, height);
+        var hero = f.SpawnRole(new Vector3(0, 0, (min + max) / 2f));
+        var cm = Rig(f, CameraFollowType.None, Marker(min), Marker(max));
+        cm.originDistance = 12f;
+        cm.originWidth = 2.5f;
+        cm.MainCamera!.FieldOfView = 45f;
+        f.Step();
+        cm.followType = CameraFollowType.LockScreen;
+        cm.SetMoveLimit(Marker(min), Marker(max));
+        hero.Transform.Position = new Vector3(0, 0, heroZ);
+        f.Step(60);
+
+        float view = cm.GetCameraView();
+        float share = (heroZ - (cm.MainCamera.Transform.Position.Z - view / 2f)) / view;
+        Assert.InRange(share, 0.1f, 0.9f);
     }
 
     [Fact]

@@ -2,7 +2,9 @@ using Lanestrike.Content;
 using Lanestrike.Core;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Logging;
+using Lanestrike.Engine.Input;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.UI;
 using Lanestrike.Shop;
 using Lanestrike.Ui;
 
@@ -18,10 +20,11 @@ public sealed class MenuWorld : IDisposable
 
     private readonly GameWorld game;
 
-    public MenuWorld(string? dataDirectory = null, DateTime? now = null)
+    public MenuWorld(string? dataDirectory = null, DateTime? now = null, int width = 1280, int height = 720)
     {
         Now = now ?? Start;
         game = new GameWorld(dataDirectory);
+        game.Platform.Resize(width, height);
         GameClock.Set(() => Now);
         World.Log.MessageLogged += e => Logged.Add(e);
         GameContent.Register(World);
@@ -62,6 +65,34 @@ public sealed class MenuWorld : IDisposable
     {
         Ui.OpenUI(id);
         return Ui.GetUI<T>(id) ?? throw new InvalidOperationException(id + " did not open");
+    }
+
+    /// <summary>Leaves the start screen for the hero screen of a player past the tutorial and hands back its buttons.</summary>
+    public Lanestrike.Menus.Heroes.BtnControlSelectZorvane OpenHeroScreen()
+    {
+        Data.savePassChapterI = 10;
+        Ui.SwitchUI(EnumUIType.PanelMain, EnumUIType.PanelSelectZorvane);
+        Step(20);
+        return Ui.GetUI<Lanestrike.Menus.Heroes.BtnControlSelectZorvane>(EnumUIType.PanelSelectZorvane)!;
+    }
+
+    /// <summary>A real tap at the element's centre, through the UI's hit test, so whatever is drawn over it takes the tap.</summary>
+    public void Tap(SceneObject element)
+    {
+        var centre = UIGeometry.ScreenRect((RectTransform)element.Transform, element.GetComponentInParent<Canvas>()).Center;
+        game.Platform.PointerDown(centre);
+        Step();
+        game.Platform.PointerUp(centre);
+        Step(10);
+    }
+
+    /// <summary>One press of the back key.</summary>
+    public void PressBack()
+    {
+        game.Platform.PressKey(Key.Escape);
+        Step();
+        game.Platform.ReleaseKey(Key.Escape);
+        Step();
     }
 
     public void Dispose() => game.Dispose();

@@ -139,4 +139,27 @@ public class ShortagePopupTests
         Assert.Equal(new[] { PanelTanChu.DailyLimitTip }, w.Tips);
         Assert.Equal(0, MenuWorld.Count(ItemIdEnum.JinBi));
     }
+
+    [Theory]
+    [InlineData("close button")]
+    [InlineData("back key")]
+    public void Levelling_up_a_hero_with_too_few_coins_shows_the_coin_dialog_and_its_way_out(string way)
+    {
+        using var w = new MenuWorld();
+        var buttons = w.OpenHeroScreen();
+        w.Tap(buttons.btnLevelUp!);
+        w.Step(100);
+        MenuWorld.SetCount(ItemIdEnum.JinBi, 0);
+
+        w.Tap(buttons.btnLevelUp2!);
+
+        var pop = w.Ui.GetUI<PanelTanChu>(EnumUIType.PanelTanChu)!;
+        Assert.Equal(("金币不足", "购买", true), (pop.textTitle!.Content, pop.textBtnBuy!.Content, pop.gObjPopUp[3]!.ActiveInHierarchy));
+        Assert.Contains("金币", pop.textContent!.Content);
+        if (way == "close button") w.Tap(pop.btnBack!);
+        else w.PressBack();
+        Assert.False(w.Ui.IsOpen(EnumUIType.PanelTanChu));
+        Assert.True(w.Ui.GetUI<Lanestrike.Menus.Heroes.PanelSelectZorvane>(EnumUIType.PanelSelectZorvane)!.isUpdate);
+        Assert.False(TimeScale.GetCurIsPause());
+    }
 }

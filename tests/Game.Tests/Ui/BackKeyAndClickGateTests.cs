@@ -7,7 +7,7 @@ namespace Lanestrike.Game.Tests.Ui;
 
 public class BackKeyAndClickGateTests
 {
-    /// <summary>A panel that pushes its own back action when shown and removes it when hidden.</summary>
+    /// <summary>A panel that pushes its own back action when shown; the panel framework takes it away again.</summary>
     private sealed class BackPanel : Behaviour
     {
         public List<string> Ran = null!;
@@ -16,10 +16,8 @@ public class BackKeyAndClickGateTests
         protected override void OnEnable()
         {
             back ??= () => Ran.Add(Name);
-            UIManager.mInstance.AddBackAction(back);
+            UIManager.mInstance.AddBackAction(this, back);
         }
-
-        protected override void OnDisable() => UIManager.mInstance.RemoveBackAction(back!);
     }
 
     private static (UiFixture, UIStart, List<string>) Setup()

@@ -82,6 +82,23 @@ public class PanelManagerTests
     }
 
     [Fact]
+    public void OpeningOnlyUnbuiltPanelsClosesNothingAndLeavesThePageAsItWas()
+    {
+        using var f = new UiFixture();
+        f.Panel(EnumUIType.PanelSelectZorvane);
+        f.Panel(EnumUIType.Top, o => o.AddComponent<TopCompent>());
+        var ui = UIManager.mInstance;
+        ui.OpenUI(EnumUIType.PanelSelectZorvane);
+
+        ui.OpenUICloseOthers(EnumUIType.PanelHoly);
+        ui.OpenUI(EnumUIType.PanelAchieve);
+
+        Assert.True(ui.IsOpen(EnumUIType.PanelSelectZorvane));
+        Assert.True(ui.IsOpen(EnumUIType.Top));
+        Assert.Equal("角色界面", ui.curPanelName);
+    }
+
+    [Fact]
     public void PageNamesFollowOpensAndSwapWhenTheShopCloses()
     {
         using var f = new UiFixture();

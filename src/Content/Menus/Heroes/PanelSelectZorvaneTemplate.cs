@@ -153,7 +153,7 @@ internal static class PanelSelectZorvaneTemplate
         var upgrade = UiKit.Rect("upGradeContent", card, Center, new Vector2(0, -110), new Vector2(320, 140));
         panel.upGradeContent = upgrade.SceneObject;
         buttons.btnLevelUp = UiKit.Button("btnLevelUp", upgrade, Center, new Vector2(0, -20), new Vector2(200, 64), "升级", UiKit.Gold, 28);
-        panel.showCost_upLv = CostLabel(upgrade, new Vector2(0, 40));
+        panel.showCost_upLv = CostLabel(upgrade, new Vector2(0, 40), buttons.btnLevelUp.GetComponentInChildren<Text>());
 
         var max = UiKit.Rect("maxContent", card, Center, new Vector2(0, -110), new Vector2(320, 140));
         panel.maxContent = max.SceneObject;
@@ -162,11 +162,13 @@ internal static class PanelSelectZorvaneTemplate
         var buy = UiKit.Rect("buyContent", card, Center, new Vector2(0, -110), new Vector2(320, 140));
         panel.buyContent = buy.SceneObject;
         buttons.btnBuy = UiKit.Button("btnBuy", buy, Center, new Vector2(0, -20), new Vector2(200, 64), "解锁英雄", UiKit.Gold, 26);
-        Text("BuyHint", buy, new Vector2(0, 40), new Vector2(300, 30), "尚未拥有该英雄", 20, Red);
+        Text("BuyHint", buy, new Vector2(0, 64), new Vector2(300, 26), "尚未拥有该英雄", 18, Red);
+        panel.showCost_buy = [CostLabel(buy, new Vector2(0, 34), buttons.btnBuy.GetComponentInChildren<Text>())];
         return card;
     }
 
-    private static BtnShowCost CostLabel(Transform parent, Vector2 at)
+    /// <summary>A price line: one icon per currency and the amount; the verb, when given, is the button's own label.</summary>
+    internal static BtnShowCost CostLabel(Transform parent, Vector2 at, Text? verb)
     {
         var rt = UiKit.Rect("showCost", parent, Center, at, new Vector2(220, 36));
         var cost = rt.SceneObject.AddComponent<BtnShowCost>();
@@ -179,6 +181,7 @@ internal static class PanelSelectZorvaneTemplate
         cost.obj_diamondCost = diamond.SceneObject;
         cost.obj_otherCost = crystal.SceneObject;
         cost.txt_coinCost = cost.txt_diamondCost = cost.txt_otherCost = price;
+        cost.txt_target = verb;
         return cost;
     }
 

@@ -91,6 +91,8 @@ internal static class PanelZorvaneUpdateTemplate
         buttons.btnLevelUp2 = levelUp;
         u.btnBuy = UiKit.Button("btnBuy2", content, Center, new Vector2(100, -290), new Vector2(170, 54), "解锁英雄", UiKit.Gold, 22);
         buttons.btnBuy2 = u.btnBuy;
+        // The price sits on the buy button itself, so it shows and hides with it.
+        host.showCost_buyKuangSong = [PanelSelectZorvaneTemplate.CostLabel(u.btnBuy.Transform, new Vector2(0, 46), u.btnBuy.GetComponentInChildren<Text>())];
         u.btnMax = UiKit.Button("btnMax", content, Center, new Vector2(100, -290), new Vector2(170, 54), "已满级", Grey, 22);
 
         var skills = UiKit.Rect("Skills", content, Center, new Vector2(-110, -292), new Vector2(200, 60));

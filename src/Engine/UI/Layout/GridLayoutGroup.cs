@@ -46,7 +46,7 @@ public class GridLayoutGroup : LayoutGroup
 
     public override void Arrange()
     {
-        var children = LayoutUtility.LayoutChildren(RectTransform);
+        var children = LayoutChildren();
         if (children.Count == 0) return;
         var (cols, rows) = GridShape(children.Count);
         // A line that is not full is aligned as if it had only the cells in use.
@@ -70,7 +70,7 @@ public class GridLayoutGroup : LayoutGroup
 
     public override float PreferredSize(int axis)
     {
-        int n = LayoutUtility.LayoutChildren(RectTransform).Count;
+        int n = LayoutChildren().Count;
         var (cols, rows) = GridShape(n);
         return axis == 0
             ? Padding.Horizontal + Math.Max(0, cols * CellSize.X + (cols - 1) * Spacing.X)

@@ -10,6 +10,32 @@ public abstract class LayoutGroup : Behaviour
 
     public RectTransform RectTransform => (RectTransform)Transform;
 
+    // Reused every layout pass; a clone gets its own.
+    private List<RectTransform> arranged = new();
+    private float[] mainSizes = Array.Empty<float>();
+    private float[] flexes = Array.Empty<float>();
+
+    /// <summary>The children laid out, in a list this group reuses: valid until its next call.</summary>
+    protected List<RectTransform> LayoutChildren() => LayoutUtility.LayoutChildren(RectTransform, arranged);
+
+    /// <summary>Two scratch arrays of at least the length (main sizes and flexible shares), reused by each arrangement.</summary>
+    protected (float[] MainSizes, float[] Flexes) Scratch(int length)
+    {
+        if (mainSizes.Length < length)
+        {
+            mainSizes = new float[length];
+            flexes = new float[length];
+        }
+        return (mainSizes, flexes);
+    }
+
+    internal override void AfterClone(SceneObject newOwner)
+    {
+        base.AfterClone(newOwner);
+        arranged = new List<RectTransform>();
+        mainSizes = flexes = Array.Empty<float>();
+    }
+
     /// <summary>Lays the children out in the current rectangle.</summary>
     public abstract void Arrange();
 

@@ -40,10 +40,10 @@ public static class LayoutUtility
         return MathF.Max(0, axis == 0 ? le.FlexibleWidth : le.FlexibleHeight);
     }
 
-    /// <summary>The children a layout group arranges: active rectangles not marked to be ignored.</summary>
-    public static List<RectTransform> LayoutChildren(RectTransform parent)
+    /// <summary>The children a layout group arranges: active rectangles not marked to be ignored, into the list (cleared first).</summary>
+    public static List<RectTransform> LayoutChildren(RectTransform parent, List<RectTransform> list)
     {
-        var list = new List<RectTransform>();
+        list.Clear();
         foreach (var c in parent.Children)
         {
             if (c is not RectTransform r || !c.SceneObject.ActiveSelf || c.SceneObject.IsDestroyed) continue;

@@ -19,24 +19,25 @@ public abstract class LinearLayoutGroup : LayoutGroup
     public override void Arrange()
     {
         var self = RectTransform;
-        var children = LayoutUtility.LayoutChildren(self);
+        var children = LayoutChildren();
         if (children.Count == 0) return;
         int main = MainAxis, cross = 1 - main;
         var size = self.Size;
         float availMain = (main == 0 ? size.X - Padding.Horizontal : size.Y - Padding.Vertical);
         float availCross = (cross == 0 ? size.X - Padding.Horizontal : size.Y - Padding.Vertical);
 
-        var mainSizes = new float[children.Count];
-        var flex = new float[children.Count];
+        var (mainSizes, flex) = Scratch(children.Count);
+        float used = 0, totalFlex = 0;
         for (int i = 0; i < children.Count; i++)
         {
             mainSizes[i] = Controls(main) ? LayoutUtility.Preferred(children[i], main) : Current(children[i], main);
             flex[i] = LayoutUtility.Flexible(children[i], main);
             if (Expands(main)) flex[i] = MathF.Max(flex[i], 1);
+            used += mainSizes[i];
+            totalFlex += flex[i];
         }
-        float used = mainSizes.Sum() + Spacing * (children.Count - 1);
+        used += Spacing * (children.Count - 1);
         float spare = availMain - used;
-        float totalFlex = flex.Sum();
         if (spare > 0 && totalFlex > 0 && Controls(main))
         {
             for (int i = 0; i < children.Count; i++) mainSizes[i] += spare * flex[i] / totalFlex;
@@ -65,11 +66,17 @@ public abstract class LinearLayoutGroup : LayoutGroup
 
     public override float PreferredSize(int axis)
     {
-        var children = LayoutUtility.LayoutChildren(RectTransform);
+        var children = LayoutChildren();
         float pad = axis == 0 ? Padding.Horizontal : Padding.Vertical;
         if (children.Count == 0) return pad;
-        var sizes = children.Select(c => Controls(axis) ? LayoutUtility.Preferred(c, axis) : Current(c, axis)).ToList();
-        return axis == MainAxis ? pad + sizes.Sum() + Spacing * (children.Count - 1) : pad + sizes.Max();
+        float sum = 0, max = float.NegativeInfinity;
+        foreach (var c in children)
+        {
+            float size = Controls(axis) ? LayoutUtility.Preferred(c, axis) : Current(c, axis);
+            sum += size;
+            max = MathF.Max(max, size);
+        }
+        return axis == MainAxis ? pad + sum + Spacing * (children.Count - 1) : pad + max;
     }
 
     private void PlaceChild(RectTransform child, float mainPos, float mainSize, float availCross, int cross)

@@ -35,6 +35,9 @@ public sealed class AttackCollider : RoleSpawn
     public bool beSetActive;
     public bool beAttackControl;
 
+    // Whether a physics step has tested the volume since it went live: a long frame must not open and close the window unseen.
+    private bool testedSinceLive;
+
     public AttackCollider() => damagePoint = new AnimaPoint();
 
     /// <summary>Enemies struck since the volume was last switched on.</summary>
@@ -44,6 +47,7 @@ public sealed class AttackCollider : RoleSpawn
     {
         curTime = 0f;
         HitCount = 0;
+        testedSinceLive = false;
         var player = Player.Instance;
         if (bePositionOnPlayer && player != null)
         {
@@ -69,9 +73,11 @@ public sealed class AttackCollider : RoleSpawn
         beSetActive = true;
     }
 
+    protected override void FixedUpdate() => testedSinceLive = true;
+
     protected override void Update()
     {
-        if (!beAttackControl) return;
+        if (!beAttackControl || !testedSinceLive) return;
         bool stop;
         if (!beTimeOnPlayer)
         {

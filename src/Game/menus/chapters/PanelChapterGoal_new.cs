@@ -42,15 +42,12 @@ public class PanelChapterGoal_new : Behaviour, IRoleItemHost
 
     SceneObject? IRoleItemHost.obj_SelectRole => obj_SelectRole;
 
-    private Action? backAction;
-
     private static DataManager Data => DataManager.Instance!;
 
     protected override void OnEnable()
     {
         if (UIStart.instance != null) UIStart.instance.isBack = false;
-        backAction = OnClickBack;
-        UIManager.mInstance.AddBackAction(backAction);
+        UIManager.mInstance.AddBackAction(this, OnClickBack);
         obj_PowerJudge?.SetActive(false);
         RepairTeam(Data);
         Tool.SetCoroutine(this, () =>
@@ -63,8 +60,6 @@ public class PanelChapterGoal_new : Behaviour, IRoleItemHost
 
     protected override void OnDisable()
     {
-        if (backAction != null) UIManager.mInstance.RemoveBackAction(backAction);
-        backAction = null;
         if (UIStart.instance != null) UIStart.instance.isBack = true;
     }
 

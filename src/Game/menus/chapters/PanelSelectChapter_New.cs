@@ -76,8 +76,6 @@ public class PanelSelectChapter_New : Behaviour
     public int starNum;
     public bool isOnclick;
 
-    private Action? backAction;
-    private Action? boxBackAction;
 
     static PanelSelectChapter_New() => World.RegisterStaticReset(typeof(PanelSelectChapter_New), () => instance = null);
 
@@ -105,8 +103,7 @@ public class PanelSelectChapter_New : Behaviour
         int m = data.ChapterMaxNum;
         data.selectChapterI = s == m - 1 || s == m ? m - 1 : s + 1;
         currentPage = s + 1 > Pages * 5 - 1 ? Pages - 1 : (s + 1) / 5;
-        backAction = OnClickBack;
-        UIManager.mInstance.AddBackAction(backAction);
+        UIManager.mInstance.AddBackAction(this, OnClickBack);
         Input.InputEnabled = false;
         if (UIStart.instance != null) UIStart.instance.isBack = false;
         Tool.SetCoroutine(this, AfterEntry, 0.2f, false);
@@ -116,10 +113,6 @@ public class PanelSelectChapter_New : Behaviour
 
     protected override void OnDisable()
     {
-        if (boxBackAction != null) UIManager.mInstance.RemoveBackAction(boxBackAction);
-        boxBackAction = null;
-        if (backAction != null) UIManager.mInstance.RemoveBackAction(backAction);
-        backAction = null;
         Input.InputEnabled = true;
         if (UIStart.instance != null) UIStart.instance.isBack = true;
     }
@@ -189,9 +182,14 @@ public class PanelSelectChapter_New : Behaviour
         RefreshPage(true);
     }
 
-    /// <summary>The page of a normalized strip position: the last page whose position it has reached.</summary>
+    /// <summary>
+    /// The page of a normalized strip position: the last page whose position it has reached. A position
+    /// read back from the strip a rounding error short of a page's counts as that page.
+    /// </summary>
     public static int PageOfStrip(float q, float[] values)
     {
+        const float rounding = 1e-4f;
+        q += rounding;
         if (values.Length < 2 || q < values[1]) return 0;
         for (int k = 1; k < values.Length - 1; k++)
             if (q >= values[k] && q < values[k + 1]) return k;
@@ -274,11 +272,7 @@ public class PanelSelectChapter_New : Behaviour
         Click();
         Logment.Instance.SetPageLog(false, "选关界面", "宝箱按钮", UIManager.mInstance.beforePanelName);
         panelBox?.SetActive(true);
-        if (boxBackAction == null)
-        {
-            boxBackAction = OnClickBoxBack;
-            UIManager.mInstance.AddBackAction(boxBackAction);
-        }
+        UIManager.mInstance.AddBackAction(this, OnClickBoxBack);
         if (imgPercent != null) imgPercent.FillAmount = starNum / (float)ChestStars;
         if (imgStarBar2 != null) imgStarBar2.FillAmount = starNum / (float)ChestStars;
         if (textStarCount != null) textStarCount.Content = starNum < ChestStars ? string.Format("{0}/{1}", starNum, ChestStars) : "";
@@ -318,8 +312,7 @@ public class PanelSelectChapter_New : Behaviour
     public void OnClickBoxBack()
     {
         panelBox?.SetActive(false);
-        if (boxBackAction != null) UIManager.mInstance.RemoveBackAction(boxBackAction);
-        boxBackAction = null;
+        UIManager.mInstance.RemoveBackAction(this, OnClickBoxBack);
     }
 
     /// <summary>Claims the shown page's chest of the current mode once it has 15 stars.</summary>
@@ -361,8 +354,7 @@ public class PanelSelectChapter_New : Behaviour
     public void OnClickBack()
     {
         Click();
-        UIManager.mInstance.CloseUI(EnumUIType.PanelSelectChapter_New);
-        UIManager.mInstance.OpenUI(EnumUIType.PanelSelectZorvane);
+        UIManager.mInstance.SwitchUI(EnumUIType.PanelSelectChapter_New, EnumUIType.PanelSelectZorvane);
     }
 
     private static void SetSprite(Image? image, Sprite?[] sprites, int i)

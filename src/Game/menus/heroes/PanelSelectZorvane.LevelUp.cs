@@ -1,4 +1,5 @@
 using Lanestrike.Core;
+using Lanestrike.Shop;
 using Lanestrike.Ui;
 
 namespace Lanestrike.Menus.Heroes;
@@ -50,7 +51,7 @@ public partial class PanelSelectZorvane
         {
             var (kind, price, item) = shortage.Value;
             int missing = price - Count(item);
-            PanelCalls.Open(EnumUIType.PanelTanChu, "PanelTanChu", "InitBuy", kind, missing, (Action)(() => RoleLevelUp(i - 1)));
+            PanelCalls.Open<PanelTanChu>(EnumUIType.PanelTanChu, pop => pop.InitBuy(kind, missing, () => RoleLevelUp(i - 1), null));
         }
         d.SetSaveData();
         d.GetPower();
@@ -74,7 +75,5 @@ public partial class PanelSelectZorvane
     }
 
     private void OpenUnlock(bool display)
-        => PanelCalls.Open(EnumUIType.PanelIsBuy, "PanelIsBuy", "SetBuy", 1, Data.curPlayerI, (Action)UpdateDisplay, display, PanelTypeSelectZorvane);
-
-    public const int PanelTypeSelectZorvane = 2;
+        => PanelCalls.Open<PanelIsBuy>(EnumUIType.PanelIsBuy, dialog => dialog.SetBuy(1, Data.curPlayerI, UpdateDisplay, display, PanelType.PanelSelectZorvane));
 }

@@ -19,10 +19,16 @@ public partial class PanelSelectZorvane
             else Refuse();
             return;
         }
+        var version = Lanestrike.Ui.Version.mInstance;
+        if (!version.IsApply && !Ui.CanOpen(EnumUIType.PanelSelectPet)) return;
         AllTrue(weapon, false);
         AllTrue(holy, false);
-        Ui.CloseUI(EnumUIType.PanelSelectZorvane);
-        if (!Lanestrike.Ui.Version.mInstance.Jump(1)) Ui.OpenUI(EnumUIType.PanelSelectPet);
+        if (version.IsApply)
+        {
+            Ui.CloseUI(EnumUIType.PanelSelectZorvane);
+            version.Jump(1);
+        }
+        else Ui.SwitchUI(EnumUIType.PanelSelectZorvane, EnumUIType.PanelSelectPet);
     }
 
     public void OnClickWeapon()
@@ -33,34 +39,30 @@ public partial class PanelSelectZorvane
             return;
         }
         Logment.Instance.SetPageLog(false, "角色界面", "武器按钮", Ui.beforePanelName);
+        if (!Ui.CanOpen(EnumUIType.PanelWeapon)) return;
         if (Ui.IsOpen(EnumUIType.PanelTutorial)) Data.SetEndTeach();
-        Ui.CloseUI(EnumUIType.PanelSelectZorvane);
-        Ui.OpenUI(EnumUIType.PanelWeapon);
+        Ui.SwitchUI(EnumUIType.PanelSelectZorvane, EnumUIType.PanelWeapon);
     }
 
     public void OnclickHoly()
     {
         Logment.Instance.SetPageLog(false, "角色界面", "神器按钮", Ui.beforePanelName);
         MenuSound.Effect(s => s.exit);
-        Ui.CloseUI(EnumUIType.PanelSelectZorvane);
-        Ui.OpenUI(EnumUIType.PanelHoly);
-        LeaveShowroom();
+        if (Ui.SwitchUI(EnumUIType.PanelSelectZorvane, EnumUIType.PanelHoly)) LeaveShowroom();
     }
 
     public void OnclickSkill()
     {
         Logment.Instance.SetPageLog(false, "角色界面", "技能按钮", Ui.beforePanelName);
         MenuSound.Effect(s => s.exit);
-        Ui.CloseUI(EnumUIType.PanelSelectZorvane);
-        Ui.OpenUI(EnumUIType.PanelSkill_New);
+        if (!Ui.SwitchUI(EnumUIType.PanelSelectZorvane, EnumUIType.PanelSkill_New)) return;
         if (Data.savePassChapterI == 5 && Data._savePlayers[0].saveSkills[0].skillLevel <= 1) Data.SetEndTeach();
         LeaveShowroom();
     }
 
     public void OnclickTry()
     {
-        Ui.CloseUI(EnumUIType.PanelSelectZorvane);
-        Ui.OpenUI(EnumUIType.Panelrole_shiyong);
+        Ui.SwitchUI(EnumUIType.PanelSelectZorvane, EnumUIType.Panelrole_shiyong);
     }
 
     public void OnclickDraw()
@@ -79,15 +81,14 @@ public partial class PanelSelectZorvane
         if (isShowNewHoly && !isShowNewWeapon)
         {
             Logment.Instance.SetPageLog(false, "角色界面", "神器模型", Ui.beforePanelName);
-            Ui.CloseUI(EnumUIType.PanelSelectZorvane);
-            PanelCalls.Open(EnumUIType.PanelHoly, "PanelHoly", "OnClickHoly", newHolyI);
-            LeaveShowroom();
+            // The relic screen is opened at the teased relic once it is built (issue 33).
+            if (Ui.SwitchUI(EnumUIType.PanelSelectZorvane, EnumUIType.PanelHoly)) LeaveShowroom();
         }
         else
         {
             Logment.Instance.SetPageLog(false, "角色界面", "武器模型", Ui.beforePanelName);
-            Ui.CloseUI(EnumUIType.PanelSelectZorvane);
-            PanelCalls.Open(EnumUIType.PanelWeapon, "PanelWeapon", "OnClickChangeWeapon", newWeaponI);
+            // The weapon screen is opened at the teased weapon once it is built (issue 33).
+            Ui.SwitchUI(EnumUIType.PanelSelectZorvane, EnumUIType.PanelWeapon);
         }
         UpdateDisplay();
     }

@@ -127,8 +127,6 @@ public partial class PanelSelectZorvane
             LeaveUpgrade();
             return;
         }
-        UIManager.mInstance.CloseUI(EnumUIType.PanelSelectZorvane);
-        UIManager.mInstance.OpenUI(EnumUIType.PanelMain);
-        SelectManager.self?.Close();
+        if (UIManager.mInstance.SwitchUI(EnumUIType.PanelSelectZorvane, EnumUIType.PanelMain)) SelectManager.self?.Close();
     }
 }

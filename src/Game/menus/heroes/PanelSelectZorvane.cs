@@ -91,7 +91,6 @@ public partial class PanelSelectZorvane : Behaviour
     public TeachStep? upgradeStar1;
     public TipInfo? tipInfoStart;
 
-    private Action? backAction;
     private bool holdsBackKey;
 
     private static DataManager Data => DataManager.Instance!;
@@ -113,8 +112,7 @@ public partial class PanelSelectZorvane : Behaviour
     {
         Data.OpenScreenAdvertisement(4);
         AnimatorHide?.SetActive(true);
-        backAction = OnClickBack;
-        UIManager.mInstance.AddBackAction(backAction);
+        UIManager.mInstance.AddBackAction(this, OnClickBack);
         SetBackKey(false);
         Tool.SetCoroutine(this, () =>
         {
@@ -126,8 +124,6 @@ public partial class PanelSelectZorvane : Behaviour
 
     protected override void OnDisable()
     {
-        if (backAction != null) UIManager.mInstance.RemoveBackAction(backAction);
-        backAction = null;
         // The delayed switch-on dies with the screen; never leave the back key blocked behind it.
         if (holdsBackKey) SetBackKey(true);
     }
@@ -186,6 +182,19 @@ public partial class PanelSelectZorvane : Behaviour
         }
     }
 
+    /// <summary>The price of a hero not owned, on the buy buttons of both views; the second set spells out the currency.</summary>
+    private void ShowPrice(int hero)
+    {
+        var price = Payment.Instance.GetPayConfigItem((ItemIdEnum)Data.GetPlayerItemId(hero), 1, DealPayReason.购买, false);
+        foreach (var cost in showCost_buy)
+        {
+            if (cost == null) continue;
+            cost.RefreshCost(price, "", false);
+            cost.SceneObject.SetActive(true);
+        }
+        foreach (var cost in showCost_buyKuangSong) cost?.RefreshCost(price, "", true);
+    }
+
     /// <summary>The full redraw of the screen for the selected hero.</summary>
     public void UpdateDisplay()
     {
@@ -215,7 +224,7 @@ public partial class PanelSelectZorvane : Behaviour
             buyContent?.SetActive(true);
             upGradeContent?.SetActive(false);
             maxContent?.SetActive(false);
-            foreach (var cost in showCost_buy) cost?.SceneObject.SetActive(true);
+            ShowPrice(h);
         }
 
         int before = powerNum;

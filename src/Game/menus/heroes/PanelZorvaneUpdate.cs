@@ -65,7 +65,6 @@ public partial class PanelZorvaneUpdate : Behaviour
     public float saveTime = float.NegativeInfinity;
 
     private bool counting;
-    private Action? backAction;
     private bool holdsInput;
 
     private static DataManager Data => DataManager.Instance!;
@@ -95,19 +94,13 @@ public partial class PanelZorvaneUpdate : Behaviour
             else if (Data.savePassChapterI == 3 && first.stageI <= 1) Data.SetStartTeach(panelSelectZorvane?.upgradeStar0);
         }, InputHoldSeconds, false);
         DrawDigits();
-        if (panelSelectZorvane != null)
-        {
-            backAction = panelSelectZorvane.OnClickBack;
-            UIManager.mInstance.AddBackAction(backAction);
-        }
+        if (panelSelectZorvane != null) UIManager.mInstance.AddBackAction(this, panelSelectZorvane.OnClickBack);
         OnclickProsperity();
     }
 
     protected override void OnDisable()
     {
         if (holdsInput) SetInput(true);
-        if (backAction != null) UIManager.mInstance.RemoveBackAction(backAction);
-        backAction = null;
     }
 
     protected override void Start()

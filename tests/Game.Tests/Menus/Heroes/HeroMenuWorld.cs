@@ -1,5 +1,6 @@
 using Lanestrike.Content.Data;
 using Lanestrike.Content.Menus.Heroes;
+using Lanestrike.Content.Shop;
 using Lanestrike.Core;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Objects;
@@ -10,8 +11,8 @@ using Lanestrike.Ui;
 namespace Lanestrike.Game.Tests.Menus.Heroes;
 
 /// <summary>
-/// A world with the shipped tables, the UI root, the progress record, the hero menus' content
-/// and the showroom; stand-in shortage and unlock pop-ups record what they were asked.
+/// A world with the shipped tables, the UI root, the progress record, the hero menus' content,
+/// the shipped shop pop-ups and the showroom.
 /// </summary>
 public sealed class HeroMenuWorld : IDisposable
 {
@@ -19,8 +20,6 @@ public sealed class HeroMenuWorld : IDisposable
 
     public HeroMenuWorld()
     {
-        PanelTanChu.Calls.Clear();
-        PanelIsBuy.Calls.Clear();
         LItemManager.Instance.LoadConfig();
         var root = new SceneObject("UI", new RectTransform());
         var canvas = new SceneObject("Canvas", new RectTransform());
@@ -32,13 +31,7 @@ public sealed class HeroMenuWorld : IDisposable
         Record.SceneObject.DontDestroyOnLoad();
         HeroMenusContent.Register(World);
         HeroMenusContent.BuildShowroom(World);
-        foreach (var (id, type) in new[] { (EnumUIType.PanelTanChu, typeof(PanelTanChu)), (EnumUIType.PanelIsBuy, typeof(PanelIsBuy)) })
-            World.Assets.Register(new Template("UI/" + id, () =>
-            {
-                var o = new SceneObject(id.ToString(), new RectTransform());
-                o.AddComponent(type);
-                return o;
-            }));
+        ShopContent.Register(World);
         Step();
     }
 
@@ -58,25 +51,13 @@ public sealed class HeroMenuWorld : IDisposable
         return UIManager.mInstance.GetUI<PanelSelectZorvane>(EnumUIType.PanelSelectZorvane)!;
     }
 
+    /// <summary>A bare panel for a screen this world does not build, so a way out to it can be taken.</summary>
+    public void BarePanel(EnumUIType id)
+        => World.Assets.Register(new Template("UI/" + id, () => new SceneObject(id.ToString(), new RectTransform())));
+
     public static int Count(ItemIdEnum id) => Payment.Instance.GetItem(id)!.Count;
 
     public static void SetCount(ItemIdEnum id, int count) => Payment.Instance.AddItem(id, count - Count(id));
 
     public void Dispose() => game.Dispose();
-}
-
-/// <summary>Stands in for the shortage pop-up: records each request.</summary>
-public sealed class PanelTanChu : Behaviour
-{
-    public static readonly List<(int Kind, int Missing, Action Retry)> Calls = new();
-
-    public void InitBuy(int kind, int missing, Action retry) => Calls.Add((kind, missing, retry));
-}
-
-/// <summary>Stands in for the unlock confirmation: records each request.</summary>
-public sealed class PanelIsBuy : Behaviour
-{
-    public static readonly List<(int Kind, int Index, bool Display)> Calls = new();
-
-    public void SetBuy(int kind, int index, Action callback, bool display, int caller) => Calls.Add((kind, index, display));
 }

@@ -1,6 +1,7 @@
 using Lanestrike.Core;
 using Lanestrike.Hero;
 using Lanestrike.Menus.Heroes;
+using Lanestrike.Shop;
 using Lanestrike.Ui;
 
 namespace Lanestrike.Game.Tests.Menus.Heroes;
@@ -80,13 +81,12 @@ public class HeroScreenTests
         bool granted = shortage == null;
         Assert.Equal(granted ? coins - 200 : coins, HeroMenuWorld.Count(ItemIdEnum.JinBi));
         Assert.Equal(granted ? crystals - 1 : crystals, HeroMenuWorld.Count(ItemIdEnum.ZorvShuiJing));
-        if (granted) Assert.Empty(PanelTanChu.Calls);
-        else Assert.Equal(shortage, Assert.Single(PanelTanChu.Calls).Kind);
+        Assert.Equal(shortage, UIManager.mInstance.GetUI<PanelTanChu>(EnumUIType.PanelTanChu)?.buyKind);
         Assert.True(name.Length > 0);
     }
 
     [Fact]
-    public void A_shortage_pop_up_names_the_missing_coins_and_its_retry_opens_no_second_one()
+    public void A_shortage_pop_up_names_the_missing_coins()
     {
         using var w = new HeroMenuWorld();
         w.Record.savePassChapterI = 10;
@@ -94,11 +94,26 @@ public class HeroScreenTests
         HeroMenuWorld.SetCount(ItemIdEnum.JinBi, 150);
 
         screen.RoleLevelUp(1);
-        var call = Assert.Single(PanelTanChu.Calls);
-        Assert.Equal(50, call.Missing);
-        call.Retry();
 
-        Assert.Single(PanelTanChu.Calls);
+        var pop = UIManager.mInstance.GetUI<PanelTanChu>(EnumUIType.PanelTanChu)!;
+        Assert.Equal(("金币不足", true), (pop.textTitle!.Content, pop.textContent!.Content.Contains(">50<")));
+    }
+
+    [Fact]
+    public void The_crystal_pop_up_retries_once_and_a_retry_still_short_opens_no_second_one()
+    {
+        using var w = new HeroMenuWorld();
+        w.Record.savePassChapterI = 10;
+        var screen = w.OpenScreen();
+        HeroMenuWorld.SetCount(ItemIdEnum.JinBi, 1000);
+        HeroMenuWorld.SetCount(ItemIdEnum.ZorvShuiJing, 0);
+        screen.RoleLevelUp(1);
+        w.Step();
+
+        UIManager.mInstance.GetUI<PanelTanChu>(EnumUIType.PanelTanChu)!.OnClickBuy();
+        w.Step();
+
+        Assert.False(UIManager.mInstance.IsOpen(EnumUIType.PanelTanChu));
         Assert.Equal(1, w.Record._savePlayers[0].level);
     }
 
@@ -147,6 +162,7 @@ public class HeroScreenTests
         w.World.Scenes.Register("Clear", () => { });
         w.World.Scenes.SceneLoaded += loaded.Add;
         if (levelPlayed) new Lanestrike.Engine.Objects.SceneObject("PlayerManager").AddComponent<PlayerManager>();
+        w.BarePanel(EnumUIType.PanelSelectChapter_New);
         var screen = w.OpenScreen();
 
         screen.OnClickStart();

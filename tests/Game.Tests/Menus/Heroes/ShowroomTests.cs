@@ -38,6 +38,7 @@ public class ShowroomTests
     {
         using var w = new HeroMenuWorld();
         w.Record.savePassChapterI = 10;
+        w.BarePanel(EnumUIType.PanelMain);
         var screen = w.OpenScreen();
 
         screen.OnClickOpenLevelUp();
@@ -49,7 +50,7 @@ public class ShowroomTests
         screen.OnClickBack();
         w.Step(2);
         Assert.False(w.Stage.SceneObject.ActiveSelf);
-        Assert.True(UIManager.mInstance.IsOpen(EnumUIType.PanelMain) || Lanestrike.Ui.Version.mInstance.curUIType == EnumUIType.PanelMain);
+        Assert.True(UIManager.mInstance.IsOpen(EnumUIType.PanelMain));
     }
 
     [Theory]

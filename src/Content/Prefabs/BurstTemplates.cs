@@ -1,0 +1,43 @@
+using Lanestrike.Content.Enemies;
+using Lanestrike.Engine;
+using Lanestrike.Engine.Maths;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Rendering;
+
+namespace Lanestrike.Content.Prefabs;
+
+/// <summary>The pooled one-shot bursts of a fight: a death, an iced death's shatter, a coin taken, a revival, a light door breaking.</summary>
+public static class BurstTemplates
+{
+    public static readonly Template EnemyDeath = new("Prefab/Effect/EnemyDeath", () => Burst("EnemyDeath", new Color(1f, 0.45f, 0.2f), 10, 1.2f, 0.45f, 0.2f));
+    public static readonly Template IceShatter = new("Prefab/Effect/IceShatter", () => Burst("IceShatter", new Color(0.7f, 0.9f, 1f), 12, 1f, 0.4f, 0.18f));
+    public static readonly Template CoinAdd = new("Prefab/Effect/CoinAdd", () => Burst("CoinAdd", new Color(1f, 0.82f, 0.25f), 6, 0.5f, 0.3f, 0.1f));
+    public static readonly Template Revive = new("Prefab/Effect/Revive", () => Burst("Revive", new Color(0.6f, 1f, 0.7f), 14, 1.6f, 0.6f, 0.22f));
+    public static readonly Template DoorBreak = new("Prefab/Effect/DoorBreak", () => Burst("DoorBreak", new Color(0.75f, 0.95f, 1f), 16, 1.8f, 0.5f, 0.25f));
+
+    public static void Register(World world)
+    {
+        foreach (var t in new[] { EnemyDeath, IceShatter, CoinAdd, Revive, DoorBreak }) world.Assets.Register(t);
+    }
+
+    /// <summary>Shards spread evenly round the centre; they fly out over the life time and shrink away.</summary>
+    public static SceneObject Burst(string name, Color color, int shards, float spread, float lifeTime, float size)
+    {
+        var obj = new SceneObject(name);
+        var burst = obj.AddComponent<SparkBurst>();
+        burst.spread = spread;
+        burst.lifeTime = lifeTime;
+        burst.size = size;
+        for (int i = 0; i < shards; i++)
+        {
+            var shard = new SceneObject("Shard" + i);
+            shard.Transform.SetParent(obj.Transform, false);
+            shard.Transform.LocalRotation = MathX.Euler(i * 360f / shards, 0, i * 47f);
+            var view = shard.AddComponent<MeshView>();
+            view.Shape = PrimitiveShape.Cube;
+            view.Color = color;
+            view.Unlit = true;
+        }
+        return obj;
+    }
+}

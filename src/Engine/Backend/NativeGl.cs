@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+
+namespace Lanestrike.Engine.Backend;
+
+/// <summary>The few GL calls raylib does not offer, on the current context.</summary>
+internal static class NativeGl
+{
+    private const string Library = "libGL.so.1";
+    private const uint GlRenderer = 0x1F01;
+    private const uint GlTexture2D = 0x0DE1;
+
+    [DllImport(Library, EntryPoint = "glGetString")]
+    private static extern IntPtr GetString(uint name);
+
+    [DllImport(Library, EntryPoint = "glCopyTexSubImage2D")]
+    private static extern void CopyTexSubImage2D(uint target, int level, int xOffset, int yOffset, int x, int y, int width, int height);
+
+    /// <summary>The renderer's name, or "" where it cannot be asked (no libGL, another system).</summary>
+    public static string RendererName()
+    {
+        try
+        {
+            return Marshal.PtrToStringAnsi(GetString(GlRenderer)) ?? "";
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return "";
+        }
+    }
+
+    /// <summary>Mesa's and the usual CPU rasterisers: multisampling there costs more than the rest of the frame.</summary>
+    public static bool IsSoftware(string renderer)
+        => renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+           || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+           || renderer.Contains("swiftshader", StringComparison.OrdinalIgnoreCase)
+           || renderer.Contains("software", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>
+    /// Copies the bottom-left w×h of the bound read framebuffer into the bound 2D texture, on the GPU
+    /// (a multisampled window is resolved on the way). Rows land bottom first, as GL stores them.
+    /// </summary>
+    public static void CopyFramebufferToTexture(int width, int height) => CopyTexSubImage2D(GlTexture2D, 0, 0, 0, 0, 0, width, height);
+}

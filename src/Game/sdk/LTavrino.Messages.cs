@@ -1,0 +1,39 @@
+using Lanestrike.Engine.Bridge;
+using Lanestrike.Engine.Data;
+
+namespace Lanestrike.Sdk;
+
+public sealed partial class LTavrino
+{
+    /// <summary>The messages the SDK may send to the facade; nothing else on it can be reached by a message.</summary>
+    private static readonly MessageTable<LTavrino> Messages = new MessageTable<LTavrino>()
+        .On("onGotPackageListData", (f, t) => f.onGotPackageListData(t))
+        .On("OnGotCDKeyData", (f, t) => f.OnGotCDKeyData(t))
+        .On("OnGameArchiveResult", (f, t) => f.OnGameArchiveResult(t))
+        .On("OnGetGameArchiveResult", (f, t) => f.archiveDownloadHandler?.Invoke(t))
+        .On("OnGotClipboardResult", (f, t) => f.clipboardHandler?.Invoke(t))
+        .On("OnGotRankInfo", (f, t) => f.rankHandler?.Invoke(t))
+        .On("giveUserReward", (f, t) => f.giveUserReward(t))
+        .On("AddItem", (f, t) => f.giveUserReward(t))
+        .On("addUserItem", (f, t) => f.giveUserReward(t))
+        .On("reduceUserItems", (f, t) => f.reduceUserItems(t))
+        .On("GetNeverReadMailNum", (f, _) => f.GetNeverReadMailNum())
+        .On("SDKDialogShow", (_, t) => OnSDKDialogShow(t))
+        .On("CertificatioinCallback", (_, t) => CertificatioinCallback(t))
+        .On("OnGuestPlayTimeLimit", (_, t) => OnGuestPlayTimeLimit(t))
+        .On("OnUIDChanged", (_, t) => OnUIDChanged(t))
+        .On("JumpActivity", (_, t) => OnActivityJumpEvent?.Invoke(t))
+        .On("SavRioLoginStatus", (_, t) => OnChannelLoginResult(t.Trim() == "1"))
+        .On("LoginPelgarnoSuccess", (_, _) => OnChannelLoginResult(true))
+        .On("LoginDovrekSuccess", (_, _) => OnChannelLoginResult(true));
+
+    public bool ReceiveMessage(string method, string text) => Messages.Deliver(this, method, text);
+
+    /// <summary>The archive answer: ok only for status "1"; an empty, unreadable or status-less answer fails.</summary>
+    public void OnGameArchiveResult(string text)
+    {
+        var json = Json.ParseObject(text);
+        if (json == null || !json.ContainsKey("status")) archiveHandler?.Invoke(false, text);
+        else archiveHandler?.Invoke(SdkAnswer.StatusText(json) == "1", text);
+    }
+}

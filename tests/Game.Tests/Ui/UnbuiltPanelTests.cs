@@ -1,0 +1,67 @@
+using Lanestrike.Engine.Objects;
+using Lanestrike.Game.Tests.Shop;
+using Lanestrike.Level;
+using Lanestrike.Menus.Heroes;
+using Lanestrike.Ui;
+using Version = Lanestrike.Ui.Version;
+
+namespace Lanestrike.Game.Tests.Ui;
+
+/// <summary>Buttons that lead to screens with no template yet, on the booted game.</summary>
+public class UnbuiltPanelTests
+{
+    /// <summary>What the player has on screen: the open panels, the back actions, the pause, the top bar's page and the showroom.</summary>
+    private static string Snapshot(MenuWorld w)
+    {
+        var open = string.Join(",", Enum.GetValues<EnumUIType>().Where(w.Ui.IsOpen));
+        var backs = string.Join(",", w.Ui.PanelAction.Select(a => a.Method.Name));
+        var stage = SelectManager.self?.SceneObject.ActiveSelf;
+        return $"open {open}; back {backs}; pauses {TimeScale.PauseNum}; page {Version.mInstance.curUIType}; showroom {stage}";
+    }
+
+    private static SceneObject HeroButton(MenuWorld w, Func<BtnControlSelectZorvane, SceneObject?> pick) => pick(w.OpenHeroScreen())!;
+
+    private static SceneObject MainButton(MenuWorld w, Func<BtnControlMain, SceneObject?> pick)
+    {
+        var button = pick(w.Ui.GetUI<BtnControlMain>(EnumUIType.PanelMain)!)!;
+        for (int i = 0; i < 600 && !button.ActiveInHierarchy; i++) w.Step();
+        // The offline gift notice that greets a run without network is closed first.
+        w.Ui.GetUI<PanelMain>(EnumUIType.PanelMain)!.panelOnline?.SetActive(false);
+        return button;
+    }
+
+    public static TheoryData<string> Buttons => new() { "七日登录", "武器", "技能", "宠物", "神器", "新武器卡" };
+
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void A_button_whose_screen_is_not_built_leaves_the_current_screen_as_it_was(string label)
+    {
+        using var w = new MenuWorld();
+        var button = label switch
+        {
+            "七日登录" => MainButton(w, b => b.btnLogin),
+            "武器" => HeroButton(w, b => b.btnWeapon),
+            "技能" => HeroButton(w, b => b.btnSkill),
+            "宠物" => HeroButton(w, b => b.btnOnclickPet),
+            "神器" => HeroButton(w, b => b.btnHoly),
+            _ => HeroButton(w, b => b.btnWeaponHoly),
+        };
+        var before = Snapshot(w);
+
+        w.Tap(button);
+
+        Assert.Equal(before, Snapshot(w));
+    }
+
+    [Fact]
+    public void A_button_whose_screen_is_built_still_leaves_for_it()
+    {
+        using var w = new MenuWorld();
+        var back = HeroButton(w, b => b.btnBack);
+
+        w.Tap(back);
+
+        Assert.False(w.Ui.IsOpen(EnumUIType.PanelSelectZorvane));
+        Assert.True(w.Ui.IsOpen(EnumUIType.PanelMain));
+    }
+}

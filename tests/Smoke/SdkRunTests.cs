@@ -1,0 +1,146 @@
+using Lanestrike.Core;
+using Lanestrike.Engine;
+using Lanestrike.Engine.Platform;
+using Lanestrike.Sdk;
+using Lanestrike.Sdk.Desktop;
+
+namespace Lanestrike.Smoke;
+
+/// <summary>
+/// A new player in a window, three runs on one data folder: redeems a shipped code (shot of the
+/// reward pop-up); opens the policy from the legal line, accepts it and quits with 退出; starts
+/// again, finds no policy panel, and the same code is now refused (shot of the banner).
+/// </summary>
+public sealed class SdkRun : IDisposable
+{
+    public const string Code = "LANESTRIKE2027";
+
+    // Start-screen pixels of the 1280×720 window: 兑换码, the code field, 确定, the privacy link, 同意, 退出.
+    private static string Click(int frame, int x, int y) => $"{frame} down {x} {y}\n{frame + 2} up {x} {y}\n";
+
+    private static string RedeemAt(int frame)
+        => Click(frame, 1190, 192) + Click(frame + 30, 640, 340) + $"{frame + 45} type {Code}\n" + Click(frame + 60, 540, 430);
+
+    private readonly Lazy<(AppProcess.Result Result, PngImage? Image, (int Coins, bool Accepted, int Redeemed) Saved)> redeem;
+    private readonly Lazy<(AppProcess.Result Result, PngImage? Image, (int Coins, bool Accepted, int Redeemed) Saved)> acceptAndQuit;
+    private readonly Lazy<(AppProcess.Result Result, PngImage? Image, (int Coins, bool Accepted, int Redeemed) Saved)> restart;
+
+    public SdkRun()
+    {
+        Folder = Path.Combine(Path.GetTempPath(), "lanestrike-sdk-" + Guid.NewGuid().ToString("N"));
+        redeem = new(() => Run("redeem", RedeemAt(200), 300));
+        acceptAndQuit = new(() =>
+        {
+            _ = redeem.Value;
+            return Run("accept", Click(200, 760, 680) + Click(240, 760, 490) + Click(280, 80, 50), 100000);
+        });
+        restart = new(() =>
+        {
+            _ = acceptAndQuit.Value;
+            return Run("restart", RedeemAt(200), 300);
+        });
+    }
+
+    public string Folder { get; }
+    public string DataDir => Path.Combine(Folder, "data");
+    public (AppProcess.Result Result, PngImage? Image, (int Coins, bool Accepted, int Redeemed) Saved) Redeem => redeem.Value;
+    public (AppProcess.Result Result, PngImage? Image, (int Coins, bool Accepted, int Redeemed) Saved) AcceptAndQuit => acceptAndQuit.Value;
+    public (AppProcess.Result Result, PngImage? Image, (int Coins, bool Accepted, int Redeemed) Saved) Restart => restart.Value;
+
+    private (AppProcess.Result, PngImage?, (int, bool, int)) Run(string name, string script, int frames)
+    {
+        Directory.CreateDirectory(Folder);
+        var scriptFile = Path.Combine(Folder, name + ".txt");
+        File.WriteAllText(scriptFile, script);
+        var shot = Path.Combine(Folder, name + ".png");
+        var args = new[] { "--frames", frames.ToString(), "--input-script", scriptFile, "--screenshot", shot, "--data-dir", DataDir }.Concat(WindowRun.Deterministic);
+        var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(3));
+        return (result, File.Exists(shot) ? PngImage.Load(shot) : null, Saved());
+    }
+
+    /// <summary>What the data folder holds after the runs so far: coins, the policy answer, redeemed codes.</summary>
+    private (int Coins, bool Accepted, int Redeemed) Saved()
+    {
+        lock (InProcessWorld.Gate) return ReadSaved();
+    }
+
+    private (int Coins, bool Accepted, int Redeemed) ReadSaved()
+    {
+        using var world = new World(new HeadlessPlatform(), new WorldOptions
+        {
+            LogToConsole = false,
+            ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources"),
+            DataDirectory = DataDir,
+        });
+        LItemManager.Instance.LoadConfig();
+        var file = Path.Combine(DataDir, RedeemedCodes.FileName);
+        int redeemed = File.Exists(file) ? System.Text.Json.JsonDocument.Parse(File.ReadAllText(file)).RootElement.GetArrayLength() : 0;
+        return (LItemManager.Instance.GetItem(2)!.Count, UserPolicyPanel.IsAccepted, redeemed);
+    }
+
+    public void Dispose()
+    {
+        if (Environment.GetEnvironmentVariable("LANESTRIKE_KEEP_RUNS") == "1") return;
+        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
+    }
+}
+
+public sealed class SdkRunTests : IClassFixture<SdkRun>
+{
+    private static readonly (int R, int G, int B) Gold = (242, 194, 77);
+    private static readonly (int R, int G, int B) LightBlue = (179, 224, 255);
+
+    private readonly SdkRun run;
+
+    public SdkRunTests(SdkRun run) => this.run = run;
+
+    private static void Clean(AppProcess.Result result)
+    {
+        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}\n{result.Errors}");
+        Assert.DoesNotContain("[Error]", result.Errors);
+    }
+
+    private static int Count(PngImage img, int x0, int y0, int x1, int y1, (int R, int G, int B) colour)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+            {
+                var (r, g, b) = img[x, y];
+                if (Math.Abs(r - colour.R) + Math.Abs(g - colour.G) + Math.Abs(b - colour.B) < 60) n++;
+            }
+        return n;
+    }
+
+    [WindowFact]
+    public void ANewPlayerRedeemsACodeAcceptsThePolicyAndQuitsFromTheStartScreen()
+    {
+        var (redeem, shot, afterRedeem) = run.Redeem;
+        Clean(redeem);
+        Assert.Equal(1, afterRedeem.Redeemed);
+        Assert.True(afterRedeem.Coins >= 1000, $"only {afterRedeem.Coins} coins after the code");
+        Assert.False(afterRedeem.Accepted);
+        // the reward pop-up's gold 确定 under its item strip
+        Assert.True(Count(shot!, 540, 535, 740, 585, Gold) > 6000, "no reward pop-up after the code");
+        Assert.True(Count(shot!, 1120, 35, 1260, 350, LightBlue) < 2000, "the start screen is not dimmed under a pop-up");
+
+        var (accept, _, afterAccept) = run.AcceptAndQuit;
+        Clean(accept);
+        Assert.True(afterAccept.Accepted);
+        Assert.Equal(afterRedeem.Coins, afterAccept.Coins);
+    }
+
+    [WindowFact]
+    public void AfterARestartThePolicyStaysAnsweredAndTheUsedCodeIsRefused()
+    {
+        var coins = run.AcceptAndQuit.Saved.Coins;
+        var (restart, shot, after) = run.Restart;
+        Clean(restart);
+        Assert.Equal((coins, 1), (after.Coins, after.Redeemed));
+        // the banner's gold 知道了; the side buttons bright: neither a reward pop-up nor the policy panel dims the screen
+        Assert.True(Count(shot!, 570, 412, 710, 444, Gold) > 3000, "no 兑换码无效 banner");
+        Assert.True(Count(shot!, 1120, 35, 1260, 350, LightBlue) > 20000, "the start screen is dimmed: a reward pop-up or the policy panel is up");
+        // the consent given in the policy panel holds: the tick is drawn
+        Assert.True(Count(shot!, 220, 670, 240, 690, Gold) > 200, "the consent tick is not ticked after a restart");
+    }
+}
