@@ -21,19 +21,14 @@ public static class CombatTemplates
     public const string TipsPath = "Prefab/UI/Tips";
     public const string BiontHpPath = "Prefab/UI/BiontHp";
     public const string HitSparkPath = "Prefab/Effect/HitSpark";
-    public const string TimeReducePath = "Prefab/UI/TimeReduce";
+    public const string TimeReducePath = LevelWidgetTemplates.TimeReducePath;
 
     public static void Register(World world)
     {
         HudContent.RegisterFeedback(world);
         world.Assets.Register(new Template(HitSparkPath, () => BurstTemplates.Burst("HitSpark", new Color(1f, 0.9f, 0.6f), 6, 0.6f, 0.25f, 0.12f)));
         BurstTemplates.Register(world);
-        world.Assets.Register(new Template(TimeReducePath, () =>
-        {
-            var bar = new SceneObject("TimeReduce");
-            bar.AddComponent<TimeReduce>();
-            return bar;
-        }));
+        foreach (var t in LevelWidgetTemplates.All()) world.Assets.Register(t);
     }
 
     /// <summary>The fight's screen widgets, pooled on the UI root's canvas so they draw over the level.</summary>

@@ -8,6 +8,7 @@ using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Physics;
 using Lanestrike.Engine.Rendering;
 using Lanestrike.Hero;
+using Lanestrike.Level;
 
 namespace Lanestrike.Content.Heroes;
 
@@ -37,6 +38,7 @@ public static class HeroTemplates
         var model = RigBuilder.Humanoid("Model", look, root.Transform);
         var animator = model.AddComponent<Animator>();
         animator.Controller = HeroAnimatorController.Shared;
+        model.AddComponent<GhostShadow>();
         AddCrest(model, kit);
         var swordHolder = AddSwords(model, kit, out var swords);
 

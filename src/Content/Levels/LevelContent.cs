@@ -26,6 +26,7 @@ public static class LevelContent
         world.Assets.Register(new Template(PlayerManagerPath, () => BuildPlayerManager(world)));
         if (!world.Assets.Contains(HeroTemplates.PathOf(RolesId.VreKal))) HeroTemplates.Register(world.Assets);
         DropTemplates.Register(world);
+        SceneryTemplates.Register(world);
     }
 
     /// <summary>The start-up objects of the level flow: the level manager and the hero-template holder.</summary>

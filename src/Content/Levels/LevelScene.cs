@@ -35,13 +35,23 @@ public static class LevelScene
 
     /// <summary>One chapter page: five buildings, one per level of the page.</summary>
     public static void BuildChapter(World world, int chapter)
-        => Build(world, ChapterPalette.Chapters[chapter], Enumerable.Range(chapter * LevelTables.LevelsPerChapter, LevelTables.LevelsPerChapter).ToArray());
+    {
+        Build(world, ChapterPalette.Chapters[chapter], Enumerable.Range(chapter * LevelTables.LevelsPerChapter, LevelTables.LevelsPerChapter).ToArray(), chapter == BandWithCameraPage);
+        if (chapter == 0) RoadsideScenery.ByStep(world);
+    }
 
     public static void BuildBoss(World world) => Build(world, ChapterPalette.Boss, new[] { 0 });
 
-    public static void BuildGold(World world) => Build(world, ChapterPalette.Gold, new[] { 0 });
+    public static void BuildGold(World world)
+    {
+        Build(world, ChapterPalette.Gold, new[] { 0 });
+        RoadsideScenery.Merged(world);
+    }
 
-    private static void Build(World world, ChapterPalette look, int[] levelIds)
+    /// <summary>On this page the far band scrolls with the camera rather than with the hero.</summary>
+    public const int BandWithCameraPage = 1;
+
+    private static void Build(World world, ChapterPalette look, int[] levelIds, bool bandFollowsCamera = false)
     {
         var s = world.RenderSettings;
         s.SkyColor = look.Sky;
@@ -57,6 +67,7 @@ public static class LevelScene
 
         var rig = CameraRig.Build();
         Far(look);
+        LevelBackdrop.Build(world, look, rig, bandFollowsCamera);
 
         var managerObj = new SceneObject("GameSceneManager");
         var manager = managerObj.AddComponent<GameSceneManager>();
@@ -73,6 +84,8 @@ public static class LevelScene
         var birth = Point("BitthPoint", new Vector3(0, 0.5f, BirthZ), root.Transform);
         var left = Point("DoorLeft", new Vector3(0, 0, LeftDoorZ), root.Transform);
         var right = Point("DoorRight", new Vector3(0, 0, RightDoorZ), root.Transform);
+        Point("StartPoint", new Vector3(0, 0, BirthZ), root.Transform);
+        Point("EndPoint", new Vector3(0, 0, RoadEndZ), root.Transform);
         RoadEnd(root.Transform, look);
         LevelArenas.Build(world, root.Transform, levelId, look);
         return new SceneBuilding
@@ -114,6 +127,7 @@ public static class LevelScene
         Shape("GatePostL", PrimitiveShape.Cube, new Vector3(-LaneWidth + 0.2f, 1.5f, RoadEndZ), new Vector3(0.3f, 3f, 0.3f), look.Edge, parent);
         Shape("GatePostR", PrimitiveShape.Cube, new Vector3(LaneWidth - 0.2f, 1.5f, RoadEndZ), new Vector3(0.3f, 3f, 0.3f), look.Edge, parent);
         Shape("GateBeam", PrimitiveShape.Cube, new Vector3(0, 3.1f, RoadEndZ), new Vector3(LaneWidth * 2, 0.25f, 0.3f), look.Edge, parent);
+        RoadEndSigns.Build(parent, RoadEndZ, look);
     }
 
     /// <summary>The opening cutscene: a camera sweeping along the road, then the hook starts the level.</summary>

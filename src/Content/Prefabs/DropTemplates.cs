@@ -5,6 +5,7 @@ using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Physics;
 using Lanestrike.Engine.Rendering;
+using Lanestrike.Engine.Tweens;
 using Lanestrike.Level;
 
 namespace Lanestrike.Content.Prefabs;
@@ -32,6 +33,10 @@ public static class DropTemplates
         var o = Body("Coin", PrimitiveShape.Cylinder, new Vector3(0.35f, 0.06f, 0.35f), CoinGold);
         o.Transform.LocalRotation = MathX.Euler(90f, 0f, 0f);
         o.AddComponent<Coin>();
+        var spin = o.AddComponent<DoRotate>();
+        spin.RotateV3 = new Vector3(0f, 360f, 0f);
+        spin.IsLoop = true;
+        spin.ease = Ease.Linear;
         return o;
     }
 

@@ -47,6 +47,15 @@ public sealed class Mesh
         set { colors = value; Version++; }
     }
 
+    /// <summary>First texture coordinates, one per vertex, or empty.</summary>
+    public Vector2[] Uv { get; set; } = Array.Empty<Vector2>();
+
+    /// <summary>Second (baked-lighting) texture coordinates, one per vertex, or empty. Kept, not drawn.</summary>
+    public Vector2[] Uv2 { get; set; } = Array.Empty<Vector2>();
+
+    /// <summary>Tangents with their handedness in w, one per vertex, or empty.</summary>
+    public Vector4[] Tangents { get; set; } = Array.Empty<Vector4>();
+
     /// <summary>Indices into <see cref="Vertices"/>, three per triangle.</summary>
     public int[] Triangles
     {

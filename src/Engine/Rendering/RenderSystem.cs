@@ -71,6 +71,9 @@ public sealed class RenderSystem : EngineSystem
             var r = renderers[i];
             if (!r.IsActiveAndEnabled || (cam.CullingMask & (1 << r.SceneObject.Layer)) == 0) continue;
             if (r.TryGetWorldBounds(out var centre, out var radius) && !frustum.Intersects(centre, radius)) continue;
+            var parts = r.SceneObject.Components;
+            for (int k = 0; k < parts.Count; k++)
+                if (parts[k] is IRenderObjectHook hook) hook.OnWillRenderObject(cam);
             if (r.IsTransparent) transparent.Add((r, Vector3.DistanceSquared(eye, r.SortPosition)));
             else opaque.Add(r);
         }

@@ -15,6 +15,12 @@ public abstract class Renderer : Behaviour
 
     public int SortingOrder { get; set; }
 
+    /// <summary>Which baked lighting map this renderer reads (−1: none). Kept and merged, not drawn.</summary>
+    public int LightmapIndex { get; set; } = -1;
+
+    /// <summary>Scale (x, y) and offset (z, w) of the baked-lighting coordinates. Kept and merged, not drawn.</summary>
+    public Vector4 LightmapScaleOffset { get; set; } = new(1, 1, 0, 0);
+
     public int MaterialCount => shared.Length;
 
     /// <summary>The first slot's material as assigned; setting it drops this renderer's own copy.</summary>

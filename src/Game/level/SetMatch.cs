@@ -3,12 +3,20 @@ using Lanestrike.Engine.UI;
 
 namespace Lanestrike.Level;
 
-/// <summary>Makes its canvas scaler match height on wide screens (16:9 and wider) and width otherwise.</summary>
+/// <summary>
+/// Makes its canvas scaler match height on wide screens (16:9 and wider) and width otherwise; a
+/// desktop window can change shape, so the choice is made again whenever its size changes.
+/// </summary>
 public class SetMatch : Behaviour
 {
+    public const float WideRatio = 1.7777778f;
+
     public static SetMatch? instance;
 
     public CanvasScaler? scaler;
+
+    private int checkedWidth = -1;
+    private int checkedHeight = -1;
 
     public float Match => scaler?.MatchWidthOrHeight ?? 0;
 
@@ -19,10 +27,20 @@ public class SetMatch : Behaviour
         Lanestrike.Engine.World.RegisterStaticReset(typeof(SetMatch), () => instance = null);
     }
 
-    protected override void Start()
+    protected override void Start() => CheckShape();
+
+    protected override void Update()
     {
-        if (scaler == null) return;
         var p = World.Platform;
-        scaler.MatchWidthOrHeight = p.ScreenHeight > 0 && p.ScreenWidth / (float)p.ScreenHeight >= 1.7777778f ? 1 : 0;
+        if (p.ScreenWidth != checkedWidth || p.ScreenHeight != checkedHeight) CheckShape();
+    }
+
+    private void CheckShape()
+    {
+        var p = World.Platform;
+        checkedWidth = p.ScreenWidth;
+        checkedHeight = p.ScreenHeight;
+        if (scaler == null) return;
+        scaler.MatchWidthOrHeight = checkedHeight > 0 && checkedWidth / (float)checkedHeight >= WideRatio ? 1 : 0;
     }
 }

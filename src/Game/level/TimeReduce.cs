@@ -1,31 +1,28 @@
 using System.Numerics;
-using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
-using Lanestrike.Engine.Rendering;
+using Lanestrike.Engine.UI;
 
 namespace Lanestrike.Level;
 
-/// <summary>The hold timer bar: how long a hold has left, as a bar of blocks and the seconds over the hero.</summary>
+/// <summary>The hold timer bar over the hero: a fill that grows as the hold runs out, and a light mark travelling along it.</summary>
 public class TimeReduce : Behaviour
 {
-    public const int Blocks = 10;
+    public const float LightStartX = 143.7f;
+    public const float LightTravel = -231.7f;
 
-    public float curTime;
-    public float maxTime;
+    public Image? TimeIma;
+    public Transform? objLight;
 
-    public string Text => GetComponent<ScreenLabel>()?.Text ?? "";
-
-    public void showTimeNum(float cur, float max)
+    protected override void OnEnable()
     {
-        curTime = MathF.Max(0f, cur);
-        maxTime = max;
-        int full = max > 0 ? (int)MathF.Ceiling(Math.Clamp(curTime / max, 0f, 1f) * Blocks) : 0;
-        var label = GetComponent<ScreenLabel>() ?? SceneObject.AddComponent<ScreenLabel>();
-        label.Anchor = new Vector2(0.5f, 0.3f);
-        label.Pivot = new Vector2(0.5f, 0.5f);
-        label.Size = 28f;
-        label.Color = new Color(1f, 0.85f, 0.3f);
-        label.ShadowColor = new Color(0, 0, 0, 0.8f);
-        label.Text = new string('■', full) + new string('□', Blocks - full) + " " + curTime.ToString("0.0") + "s";
+        if (GetComponent<RectTransform>() is { } rt) rt.AnchoredPosition = new Vector2(0f, 80f);
+    }
+
+    public void showTimeNum(float tempTimeNum, float baseNum)
+    {
+        // A hold with no length has nothing left: the bar stays empty instead of dividing by zero.
+        float share = baseNum > 0f ? tempTimeNum / baseNum : 1f;
+        if (TimeIma != null) TimeIma.FillAmount = 1f - share;
+        if (objLight != null) objLight.LocalPosition = objLight.LocalPosition with { X = share * LightTravel + LightStartX };
     }
 }

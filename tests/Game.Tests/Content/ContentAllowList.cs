@@ -14,6 +14,7 @@ public static class ContentAllowList
         ["LevelManger.blockColliders"] = "filled at run time by each BlockCollider",
         ["LevelManger.tentacleSpawnPos"] = "filled at run time by each TentacleSpawnPos marker (issue 28)",
         ["Enemy.objInRoleList"] = "filled at run time by grabbing steps",
+        ["Enemy.catchPoints"] = "read by the grab effect's lightning when the hero holds an enemy; issue 18 builds the hold",
         ["PanelShowTips.specialAniList"] = "the live toasts, filled at run time",
 
         // Empty by design where it is empty (checked against what reads it).
@@ -92,7 +93,6 @@ public static class ContentAllowList
 
         // Level mechanisms and the level map.
         ["GamePanel.OrganRect"] = "issue 23 (level mechanisms)",
-        ["GamePanel.gObjGameMap"] = "issue 20 (level map)",
 
         // Effects, cameras and looks of built fights.
         ["Enemy.EliteEffect"] = "issue 24 (enemy kinds: the ground mark of a super elite, none in the starter set)",

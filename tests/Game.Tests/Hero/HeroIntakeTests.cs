@@ -175,7 +175,7 @@ public class HeroIntakeTests
         level.Hero.SpawnTimeReduce();
         level.Step(5);
         Assert.True(level.Hero.CurrentStateInfo.IsName("Struggle"));
-        Assert.Contains("s", level.Hero.tr!.Text);
+        Assert.InRange(level.Hero.tr!.TimeIma!.FillAmount, 0.01f, 0.99f);
         level.StepUntil(() => level.Hero.stateType == PlayerStateType.Move, 300);
         Assert.Equal(SpecialType.None, level.Hero.curSpecialType);
     }

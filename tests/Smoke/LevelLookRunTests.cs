@@ -1,0 +1,105 @@
+namespace Lanestrike.Smoke;
+
+/// <summary>
+/// Level 2 walked to the right for 400 frames, with a rush (the roll button, at its place on the
+/// 960-unit HUD × 4/3) just before the last frame.
+/// </summary>
+public sealed class RushWalkRun() : WindowRun("rush-walk", Level(2, 600), "200 key D\n580 down 880 573\n583 up 880 573\n");
+
+/// <summary>The same walk, 300 frames longer and without the rush: the hero has reached the first arena.</summary>
+public sealed class ArenaWalkRun() : WindowRun("arena-walk", Level(2, 900), "200 key D\n");
+
+/// <summary>What a new player sees while walking page 1's road: the backdrop moves, the map tracks the road, the rush leaves after-images.</summary>
+public sealed class LevelLookRunTests(RushWalkRun rush, ArenaWalkRun arena) : IClassFixture<RushWalkRun>, IClassFixture<ArenaWalkRun>
+{
+    // The level map across the top of the HUD.
+    private const int MapLeft = 390, MapRight = 890, MapTop = 20, MapBottom = 56;
+
+    private static void RanCleanly(WindowRun run)
+    {
+        run.AssertClean();
+        Assert.Equal(2, run.Report.EnteredLevel);
+        Assert.Equal("GameRun", run.Report.GameState);
+    }
+
+    private static (int Count, double MeanX) Find(PngImage image, Func<byte, byte, byte, bool> test, int left, int right, int top, int bottom)
+    {
+        int n = 0;
+        long sumX = 0;
+        for (int y = top; y < bottom; y++)
+            for (int x = left; x < right; x++)
+            {
+                var (r, g, b) = image[x, y];
+                if (!test(r, g, b)) continue;
+                n++;
+                sumX += x;
+            }
+        return (n, n == 0 ? double.NaN : sumX / (double)n);
+    }
+
+    private static bool HeroCyan(byte r, byte g, byte b) => r < 140 && g > 200 && b > 230;
+
+    private static bool MarkerRed(byte r, byte g, byte b) => r > 200 && g < 100 && b < 90;
+
+    private static bool Rim(byte r, byte g, byte b) => r > 200 && g > 215 && b > 235;
+
+    private static bool Grass(byte r, byte g, byte b) => g > r + 40 && g > b + 40 && g > 90;
+
+    [WindowFact]
+    public void Both_walks_run_cleanly_and_the_longer_one_reaches_the_arenas_enemies()
+    {
+        RanCleanly(rush);
+        RanCleanly(arena);
+        Assert.True(arena.Report.LiveEnemies > 0, "no enemy is on the road at the arena");
+    }
+
+    [WindowFact]
+    public void The_maps_hero_marker_moves_along_the_road_and_the_arenas_enemies_are_marked()
+    {
+        RanCleanly(arena);
+        var before = Find(rush.Image, HeroCyan, MapLeft, MapRight, MapTop, MapBottom);
+        var after = Find(arena.Image, HeroCyan, MapLeft, MapRight, MapTop, MapBottom);
+        Assert.True(before.Count > 30 && after.Count > 30, $"hero marker pixels: {before.Count} then {after.Count}");
+        Assert.True(after.MeanX > before.MeanX + 40, $"hero marker at x {before.MeanX:0} then {after.MeanX:0}");
+        var enemies = Find(arena.Image, MarkerRed, MapLeft, MapRight, MapTop, MapBottom);
+        Assert.True(enemies.Count > 20, $"only {enemies.Count} enemy marker pixels on the map at the arena");
+    }
+
+    [WindowFact]
+    public void The_far_band_has_moved_between_the_two_frames()
+    {
+        RanCleanly(arena);
+        // The band's hills show between the far shapes, above the roadside scenery.
+        int changed = 0, total = 0;
+        for (int y = 150; y < 250; y++)
+            for (int x = 0; x < 1100; x++)
+            {
+                var (r1, g1, b1) = rush.Image[x, y];
+                var (r2, g2, b2) = arena.Image[x, y];
+                total++;
+                if (Math.Abs(r1 - r2) + Math.Abs(g1 - g2) + Math.Abs(b1 - b2) > 40) changed++;
+            }
+        Assert.True(changed > total / 4, $"only {changed} of {total} backdrop pixels changed");
+    }
+
+    [WindowFact]
+    public void The_rush_leaves_after_images_whose_rims_glow_around_the_hero()
+    {
+        RanCleanly(rush);
+        // Around the hero, a little left of centre while he walks; in the arena frame he stands further right.
+        var ghosts = Find(rush.Image, Rim, 380, 640, 220, 420);
+        var none = Find(arena.Image, Rim, 380, 640, 220, 420);
+        Assert.True(ghosts.Count > none.Count + 150, $"rim pixels: {ghosts.Count} in the rush, {none.Count} without");
+    }
+
+    [WindowFact]
+    public void Page_ones_roadside_scenery_is_rebuilt_with_its_grass_behind_the_road()
+    {
+        RanCleanly(arena);
+        foreach (var image in new[] { rush.Image, arena.Image })
+        {
+            var grass = Find(image, Grass, 0, 1280, 120, 470);
+            Assert.True(grass.Count > 8000, $"only {grass.Count} grass pixels behind the road");
+        }
+    }
+}
