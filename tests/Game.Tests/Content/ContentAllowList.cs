@@ -14,7 +14,6 @@ public static class ContentAllowList
         ["LevelManger.blockColliders"] = "filled at run time by each BlockCollider",
         ["LevelManger.tentacleSpawnPos"] = "filled at run time by each TentacleSpawnPos marker (issue 28)",
         ["Enemy.objInRoleList"] = "filled at run time by grabbing steps",
-        ["Enemy.catchPoints"] = "read by the grab effect's lightning when the hero holds an enemy; issue 18 builds the hold",
         ["PanelShowTips.specialAniList"] = "the live toasts, filled at run time",
 
         // Empty by design where it is empty (checked against what reads it).
