@@ -12,11 +12,14 @@ public static class GearMenusContent
     public static void Register(World world)
     {
         bool developer = Environment.GetEnvironmentVariable(DeveloperSetting) == "1";
-        world.Assets.Register(developer ? PanelSkillTemplate.Create() : PanelSkillNewTemplate.Create());
+        world.Assets.Register(developer ? OlderSkillPanel() : PanelSkillNewTemplate.Create());
         world.Assets.Register(PanelWeaponTemplate.Create());
         world.Assets.Register(PanelHolyTemplate.Create());
         world.Assets.Register(PanelroleShiyongTemplate.Create());
         world.Assets.Register(PanelSuitUpTemplate.Create());
         world.Assets.Register(PanelDrawTemplate.Create());
     }
+
+    /// <summary>The skill screen's panel in its older form, under the same path.</summary>
+    public static Template OlderSkillPanel() => PanelSkillTemplate.Create();
 }

@@ -202,7 +202,7 @@ public class PanelSkill_New : Behaviour
     }
 
     /// <summary>The follow-up of the star-dust page: the same level-up paid in diamonds, with one more pop-up allowed when short.</summary>
-    private void DiamondFallback(int hero, int i, SkillLevelUp_Data cost, int before)
+    internal void DiamondFallback(int hero, int i, SkillLevelUp_Data cost, int before)
     {
         int missing = cost.costDiamond - GearSpend.Held(ItemIdEnum.ZuanShi);
         if (missing > 0)
@@ -219,7 +219,7 @@ public class PanelSkill_New : Behaviour
         Redraw();
     }
 
-    private void SecondDiamondTry(int hero, int i, SkillLevelUp_Data cost, int before)
+    internal void SecondDiamondTry(int hero, int i, SkillLevelUp_Data cost, int before)
     {
         if (GearSpend.Held(ItemIdEnum.ZuanShi) < cost.costDiamond || !RaiseForDiamonds(hero, i, cost)) return;
         GearSpend.PowerPopupLater(this, before);
