@@ -44,7 +44,8 @@ public class PanelSuitUp : Behaviour
         }
     }
 
-    protected override void Update()
+    /// <summary>After the animators have stepped, so the panel closes in the frame the entrance reaches its end.</summary>
+    protected override void LateUpdate()
     {
         if (objCard is { ActiveSelf: true } && Ended(aniCard))
         {
