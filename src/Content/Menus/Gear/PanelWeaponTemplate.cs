@@ -49,15 +49,26 @@ internal static class PanelWeaponTemplate
         p.spWeapon = Enumerable.Range(0, Heroes * PerHero).Select(i => (Sprite?)WeaponSprite(i / PerHero, i % PerHero)).ToArray();
         p.spSabc = GearUi.Grades();
         p.spSabcSmall = GearUi.Grades();
-        foreach (var name in new[] { "teachStone1", "teachStone2", "teachStone3", "teachStone4" })
-            typeof(PanelWeapon).GetField(name)!.SetValue(p, root.SceneObject.AddComponent<TeachStep>());
         p.btnClose = UiKit.Button("btnClose", root, TopLeft, new Vector2(60, -40), new Vector2(90, 50), "返回", UiKit.LightBlue);
 
         Selector(root, p);
         Figure(root, p);
         Stats(root, p);
         Actions(root, p);
+        p.teachStone1 = Teach(root, p.btnShowStone!.Transform);
+        p.teachStone2 = Teach(root, p.obj_Slot!.Transform);
+        p.teachStone3 = Teach(root, p.obj_Slot.Transform);
+        p.teachStone4 = Teach(root, p.btnUpStar!.Transform);
         return root.SceneObject;
+    }
+
+    /// <summary>A tutorial step pointing at an element, which goes back under its own parent afterwards.</summary>
+    private static TeachStep Teach(RectTransform root, Transform target)
+    {
+        var step = root.SceneObject.AddComponent<TeachStep>();
+        step.TeachTF = target;
+        step.OriginalParentTF = target.Parent;
+        return step;
     }
 
     private static void Selector(RectTransform root, PanelWeapon p)
