@@ -102,10 +102,8 @@ public static class ContentAllowList
         ["Player.WinCameraTF"] = "issue 23 (scripted camera moves)",
         ["Player.ComeInCameraTF"] = "issue 23 (scripted camera moves)",
         ["Player.CominSkill"] = "issue 21 (hero entrance skill steps)",
-        ["UIRoleSkill.Jumpattacks"] = "issue 33 (trial screen skill preview)",
-        ["UIRoleSkill.attacks"] = "issue 33 (trial screen skill preview)",
-        ["UIRoleSkill.bodyObjs"] = "issue 33 (trial screen skill preview)",
-        ["UIRoleSkill.shadowTf"] = "issue 33 (trial screen skill preview)",
+        ["UIRoleSkill.Jumpattacks"] = "the trial screen's preview shows only skills, never an attack",
+        ["UIRoleSkill.attacks"] = "the trial screen's preview shows only skills, never an attack",
 
         // Redeem codes.
     };

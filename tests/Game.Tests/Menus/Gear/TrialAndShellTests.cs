@@ -65,6 +65,27 @@ public class TrialAndShellTests
         Assert.True(trial.obj_Selects[2]!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0, 0, "Skill0Pre")]
+    [InlineData(1, 0, "Skill0")]
+    [InlineData(1, 1, "Skill1")]
+    [InlineData(0, 2, "FatalSkill")]
+    public void The_preview_model_plays_the_picked_skills_state_with_its_middle_part(int hero, int skill, string state)
+    {
+        using var w = new GearWorld();
+        w.Record.curPlayerI = hero;
+        w.Menus.OpenScreen().OnclickTry();
+        w.Step(10);
+        var trial = w.Ui.GetUI<Panelrole_shiyong>(EnumUIType.Panelrole_shiyong)!;
+
+        trial.OnclickSkill(skill);
+        w.Step(2);
+
+        var preview = UIRoleSkill.instance!;
+        Assert.True(preview.animator!.GetCurrentAnimatorStateInfo(0).IsName(state));
+        Assert.Equal(new[] { 0, 1, 2 }.Select(s => s == skill), preview.skills.Select(s => s.MidSkill!.SceneObject.ActiveSelf));
+    }
+
     [Fact]
     public void The_suit_up_card_closes_in_the_frame_its_entrance_ends_and_releases_its_pause_once()
     {
