@@ -18,12 +18,15 @@ public sealed class GearMenuRun : IDisposable
     private const string Enter = "200 down 230 680\n202 up 230 680\n220 down 640 380\n222 up 640 380\n";
     private const string Spend =
         "420 down 540 652\n422 up 540 652\n" +     // 技能
+        "450 down 144 230\n452 up 144 230\n" +     // hero 0
         "480 down 840 610\n482 up 840 610\n" +     // 升级
         "560 down 60 40\n562 up 60 40\n" +         // back to hero selection
+        "600 down 70 170\n602 up 70 170\n" +       // hero 0 in the roster
         "640 down 420 652\n642 up 420 652\n" +     // 武器
         "700 down 940 590\n702 up 940 590\n" +     // 升级 weapon 0
         "800 down 1150 590\n802 up 1150 590\n" +   // 镶嵌: the stone view
         "860 down 60 40\n862 up 60 40\n" +         // back to hero selection
+        "900 down 70 170\n902 up 70 170\n" +       // hero 0 in the roster
         "940 down 780 652\n942 up 780 652\n" +     // 神器
         "1000 down 900 640\n1002 up 900 640\n";    // 购买 relic 2
 
@@ -35,7 +38,7 @@ public sealed class GearMenuRun : IDisposable
     {
         Folder = Path.Combine(Path.GetTempPath(), "lanestrike-gear-" + Guid.NewGuid().ToString("N"));
         spend = new(() => Run("spend", new[] { "--frames", "1040", "--step", "0.0166667", "--seed", "7" }, Enter + Spend));
-        card = new(() => Run("card", new[] { "--frames", "40", "--open-panel", "PanelSuitUp" }, null));
+        card = new(() => Run("card", new[] { "--frames", "90", "--open-panel", "PanelSuitUp" }, null));
         cardGone = new(() => Run("cardgone", new[] { "--frames", "400", "--open-panel", "PanelSuitUp" }, null));
     }
 
@@ -91,6 +94,7 @@ public sealed class GearMenuRun : IDisposable
 
     public void Dispose()
     {
+        if (Environment.GetEnvironmentVariable("LANESTRIKE_KEEP_RUNS") == "1") return;
         if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
     }
 }

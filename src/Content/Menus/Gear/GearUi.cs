@@ -21,8 +21,9 @@ internal static class GearUi
         var root = UiKit.Screen(name);
         root.SceneObject.AddComponent<Canvas>();
         UiKit.Box(root, Backdrop);
-        var bar = UiKit.Rect("TitleBar", root, Top, new Vector2(0, -40), new Vector2(360, 56));
-        Text("Title", bar, Vector2.Zero, new Vector2(360, 56), title, 34, UiKit.Gold);
+        // Left of the menu top bar, beside the back button.
+        var bar = UiKit.Rect("TitleBar", root, TopLeft, new Vector2(250, -40), new Vector2(220, 56));
+        Text("Title", bar, Vector2.Zero, new Vector2(220, 56), title, 34, UiKit.Gold);
         return root;
     }
 

@@ -85,6 +85,8 @@ internal static class PanelWeaponTemplate
             p.btnWeapon[j] = button;
             p.imgWeaponSelect[j] = Picture("imgWeaponSelect", button.Transform, Vector2.Zero, new Vector2(106, 106), null);
             p.gObjTick[j] = Text("gObjTick", button.Transform, new Vector2(38, -38), new Vector2(30, 30), "✓", 26, Green).SceneObject;
+            // Only weapon 0's mark is redrawn; the others stay off.
+            p.gObjTick[j]!.SetActive(j == 0);
         }
     }
 

@@ -22,8 +22,8 @@ internal static class PanelroleShiyongTemplate
         root.SceneObject.AddComponent<Canvas>();
         var p = root.SceneObject.AddComponent<Panelrole_shiyong>();
         Action("btnExit", root, TopLeft, new Vector2(60, -40), new Vector2(90, 50), "返回", UiKit.LightBlue, p.OnclickExit);
-        var title = UiKit.Rect("TitleBar", root, Top, new Vector2(0, -40), new Vector2(360, 56));
-        Text("Title", title, Vector2.Zero, new Vector2(360, 56), "英雄试用", 34, UiKit.Gold);
+        var title = UiKit.Rect("TitleBar", root, TopLeft, new Vector2(250, -40), new Vector2(220, 56));
+        Text("Title", title, Vector2.Zero, new Vector2(220, 56), "英雄试用", 34, UiKit.Gold);
         p.txt_RoleName = Text("txt_RoleName", root, new Vector2(-420, 230), new Vector2(300, 50), "", 34, UiKit.Gold, TextAnchor.MiddleLeft);
 
         var skills = GearUi.Area("Skills", root, new Vector2(480, 20), new Vector2(240, 460));
