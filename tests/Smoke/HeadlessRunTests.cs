@@ -78,6 +78,24 @@ public sealed class HeadlessRunTests : IDisposable
         Assert.Contains("--headless", r.Errors);
     }
 
+    [Fact]
+    public void TheOpenPanelOptionOpensThatPanelInPlaceOfTheStartScreen()
+    {
+        var r = AppProcess.Run(new[] { "--headless", "--frames", "150", "--open-panel", "PanelSelectChapter_New", "--data-dir", Path.Combine(folder, "data") }, underXvfb: false);
+        Assert.True(r.ExitCode == 0, r.Errors);
+        Assert.Contains("PanelSelectChapter_New", r.Report.Panels);
+        Assert.DoesNotContain("PanelMain", r.Report.Panels);
+    }
+
+    [Fact]
+    public void TheOpenPanelOptionKeepsTheStartScreenWhenThatPanelCannotOpen()
+    {
+        var r = AppProcess.Run(new[] { "--headless", "--frames", "150", "--open-panel", "PanelParadiseLost", "--data-dir", Path.Combine(folder, "data") }, underXvfb: false);
+        Assert.True(r.ExitCode == 0, r.Errors);
+        Assert.Contains("PanelMain", r.Report.Panels);
+        Assert.Contains("PanelParadiseLost cannot open", r.Errors);
+    }
+
     public static TheoryData<string[], string> Refusals => new()
     {
         { new[] { "--size", "12x" }, "--size" },

@@ -36,6 +36,7 @@ internal static class FeedbackTemplates
         damage.imgNum = HudKit.DigitImages(root, 5, digit);
         damage.spNum = HudSprites.Digits(color);
         damage.showTime = 0.8f;
+        root.SceneObject.AddComponent<FloatingNumber>();
         return root.SceneObject;
     }
 
@@ -46,6 +47,7 @@ internal static class FeedbackTemplates
         hurt.imgNum = HudKit.DigitImages(root, 5, new Vector2(24, 38));
         hurt.spNum = HudSprites.Digits(color);
         hurt.showTime = 0.8f;
+        root.SceneObject.AddComponent<FloatingNumber>();
         return root.SceneObject;
     }
 
@@ -71,12 +73,15 @@ internal static class FeedbackTemplates
 
     private static SceneObject HealthBar()
     {
-        var root = UiKit.Rect("BiontHp", null, Mid, Vector2.Zero, new Vector2(90, 12));
+        // Thick, with a light rim round a dark track, so it reads over dark enemies and dark ground alike.
+        var root = UiKit.Rect("BiontHp", null, Mid, Vector2.Zero, new Vector2(110, 20));
         var bar = root.SceneObject.AddComponent<BiontHp>();
+        UiKit.Box(root, HudSprites.EnemyHpRim, 6).RaycastTarget = false;
         var back = UiKit.Fill("HpShow", root);
-        UiKit.Box(back, new Color(0.05f, 0.05f, 0.07f, 0.9f), 3).RaycastTarget = false;
+        back.SizeDelta = new Vector2(-4, -4);
+        UiKit.Box(back, new Color(0.05f, 0.05f, 0.07f, 0.95f), 4).RaycastTarget = false;
         var fillRt = UiKit.Fill("Hp", root);
-        fillRt.SizeDelta = new Vector2(-4, -4);
+        fillRt.SizeDelta = new Vector2(-6, -6);
         bar.HpIma = HudKit.FillImage(fillRt, "Fill", HudSprites.EnemyHpRed, FillMethod.Horizontal);
         bar.HpShowTF = back;
         bar.Hp = fillRt;

@@ -13,7 +13,8 @@ internal static class HudSprites
     public static readonly Color HealGreen = new(0.45f, 1f, 0.45f);
     public static readonly Color ComboGold = new(1f, 0.8f, 0.25f);
     public static readonly Color CountdownWhite = Color.White;
-    public static readonly Color EnemyHpRed = new(0.85f, 0.15f, 0.12f);
+    public static readonly Color EnemyHpRed = new(1f, 0.15f, 0.22f);
+    public static readonly Color EnemyHpRim = new(1f, 0.93f, 0.8f);
 
     private static readonly Dictionary<Color, Sprite?[]> DigitSets = new();
 
