@@ -9,8 +9,24 @@ namespace Lanestrike.Menus.Heroes;
 internal static class GearSpend
 {
     public const float PowerPopupDelay = 0.8f;
+    public const int ShortCoins = 2;
+    public const int ShortDiamonds = 3;
 
     public static int Held(ItemIdEnum item) => Payment.Instance.GetItem(item)?.Count ?? 0;
+
+    /// <summary>
+    /// Pays a template price in coins or diamonds. Short of it, the shortage pop-up of that
+    /// currency opens with the missing amount and <paramref name="retry"/>, while retries remain.
+    /// </summary>
+    public static bool PayPrice(CostItemNum price, int retries, Action retry, ItemIdEnum reason)
+    {
+        bool coins = price.itemType == ItemIdEnum.JinBi;
+        var item = coins ? ItemIdEnum.JinBi : ItemIdEnum.ZuanShi;
+        int missing = price.num - Held(item);
+        if (missing <= 0) return Payment.Instance.UseItem(item, price.num, reason);
+        if (retries > 0) OpenShortage(coins ? ShortCoins : ShortDiamonds, missing, retry);
+        return false;
+    }
 
     public static void OpenShortage(int kind, int amount, Action? followUp)
         => PanelCalls.Open<PanelTanChu>(EnumUIType.PanelTanChu, pop => pop.InitBuy(kind, amount, followUp, null));

@@ -13,8 +13,8 @@ namespace Lanestrike.Menus.Heroes;
 public class PanelHoly : Behaviour
 {
     public const int FirstDiamondLevel = 6;
-    public const int ShortCoins = 2;
-    public const int ShortDiamonds = 3;
+    public const int ShortCoins = GearSpend.ShortCoins;
+    public const int ShortDiamonds = GearSpend.ShortDiamonds;
 
     public SceneObject? btnBuy;
     public SceneObject? btnLevelUp;
@@ -162,20 +162,13 @@ public class PanelHoly : Behaviour
             Lanestrike.Engine.World.Current.Log.Error($"Relic {currentHolyIndex} has no price: it cannot be bought");
             return;
         }
-        var item = price.itemType == ItemIdEnum.JinBi ? ItemIdEnum.JinBi : ItemIdEnum.ZuanShi;
-        int missing = price.num - GearSpend.Held(item);
-        if (missing > 0)
+        bool paid = GearSpend.PayPrice(price, i, () =>
         {
-            if (i == 0) return;
-            GearSpend.OpenShortage(item == ItemIdEnum.JinBi ? ShortCoins : ShortDiamonds, missing, () =>
-            {
-                UpdateDisPlay();
-                Buy(i - 1);
-            });
-            return;
-        }
+            UpdateDisPlay();
+            Buy(i - 1);
+        }, (ItemIdEnum)forItemId);
+        if (!paid) return;
         Relic.isHave = true;
-        Payment.Instance.UseItem(item, price.num, (ItemIdEnum)forItemId);
         Data.SetSaveData();
         UpdateDisPlay();
         int shown = currentHolyIndex;

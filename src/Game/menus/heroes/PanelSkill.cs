@@ -16,8 +16,8 @@ public class PanelSkill : Behaviour
     public const int SecondSkillHeroLevel = 3;
     public const string DamageFormat = "伤害:攻击力{0}%+{1}点";
     public const int ShortStarDust = 1;
-    public const int ShortCoins = 2;
-    public const int ShortDiamonds = 3;
+    public const int ShortCoins = GearSpend.ShortCoins;
+    public const int ShortDiamonds = GearSpend.ShortDiamonds;
 
     public SceneObject? btnLevelUp1;
     public SceneObject? btnLevelUp2;

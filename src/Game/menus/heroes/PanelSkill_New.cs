@@ -20,7 +20,7 @@ public class PanelSkill_New : Behaviour
     public const string StarDustShortTip = "星之尘不足";
     public const string DamageFormat = "伤害:攻击力<color=#00FF21FF>{0}%+{1}</color>点";
     public const int ShortStarDust = 1;
-    public const int ShortDiamonds = 3;
+    public const int ShortDiamonds = GearSpend.ShortDiamonds;
 
     public Text?[] txt_SkillNames = new Text?[SkillCount];
     public Image?[] SkillIcons = new Image?[SkillCount];

@@ -6,8 +6,8 @@ namespace Lanestrike.Menus.Heroes;
 
 public partial class PanelWeapon
 {
-    public const int ShortCoins = 2;
-    public const int ShortDiamonds = 3;
+    public const int ShortCoins = GearSpend.ShortCoins;
+    public const int ShortDiamonds = GearSpend.ShortDiamonds;
     public const int ShortTechStones = 7;
     public const int FirstStoneItem = 86;
     public const int LastStoneItem = 115;
@@ -69,17 +69,12 @@ public partial class PanelWeapon
             Lanestrike.Engine.World.Current.Log.Error($"Weapon {curWeapon} of hero {HeroIndex} has no price: it cannot be bought");
             return;
         }
-        var item = price.itemType == ItemIdEnum.JinBi ? ItemIdEnum.JinBi : ItemIdEnum.ZuanShi;
-        int missing = price.num - GearSpend.Held(item);
-        if (missing > 0)
+        if (!GearSpend.PayPrice(price, i, () => Buy(i - 1), (ItemIdEnum)forItemId))
         {
-            if (i == 0) return;
-            GearSpend.OpenShortage(item == ItemIdEnum.JinBi ? ShortCoins : ShortDiamonds, missing, () => Buy(i - 1));
             Data.SetSaveData();
             return;
         }
         weapon.isHave = true;
-        Payment.Instance.UseItem(item, price.num, (ItemIdEnum)forItemId);
         Data.SetSaveData();
         int shown = curWeapon;
         PanelCalls.Open<PanelGetNew>(EnumUIType.PanelGetNew, pop => pop.Init(3, null, 2, shown));
@@ -132,26 +127,27 @@ public partial class PanelWeapon
 
     public void OnclickUpWeapon()
     {
-        MenuSound.Effect(s => s.exit);
-        MidDown?.SetActive(true);
-        WeaponInfo?.SetActive(true);
-        UpAndStone?.SetActive(true);
-        obj_Slot?.SetActive(false);
-        StoneAndUp?.SetActive(false);
+        ShowView(stones: false);
         btnUpStar?.SetActive(false);
     }
 
     public void OnClickXiaoqian()
     {
-        MenuSound.Effect(s => s.exit);
-        obj_Slot?.SetActive(true);
-        StoneAndUp?.SetActive(true);
-        MidDown?.SetActive(false);
-        WeaponInfo?.SetActive(false);
-        UpAndStone?.SetActive(false);
+        ShowView(stones: true);
         UpdateDisplay();
         if (Ui.IsOpen(EnumUIType.PanelTutorial)) Data.SetEndTeach();
         Tool.SetCoroutine(this, StoneViewTutorial, 0.2f, false);
+    }
+
+    /// <summary>The stone view (sockets and star-up) or the upgrade view (stats and level-up).</summary>
+    private void ShowView(bool stones)
+    {
+        MenuSound.Effect(s => s.exit);
+        obj_Slot?.SetActive(stones);
+        StoneAndUp?.SetActive(stones);
+        MidDown?.SetActive(!stones);
+        WeaponInfo?.SetActive(!stones);
+        UpAndStone?.SetActive(!stones);
     }
 
     public void OnClickChangeWeapon(int i)
