@@ -38,8 +38,8 @@ public sealed class GearMenuRun : IDisposable
     {
         Folder = Path.Combine(Path.GetTempPath(), "lanestrike-gear-" + Guid.NewGuid().ToString("N"));
         spend = new(() => Run("spend", new[] { "--frames", "1040", "--step", "0.0166667", "--seed", "7" }, Enter + Spend));
-        card = new(() => Run("card", new[] { "--frames", "90", "--open-panel", "PanelSuitUp" }, null));
-        cardGone = new(() => Run("cardgone", new[] { "--frames", "400", "--open-panel", "PanelSuitUp" }, null));
+        card = new(() => Run("card", new[] { "--frames", "120", "--step", "0.0166667", "--open-panel", "PanelSuitUp" }, null));
+        cardGone = new(() => Run("cardgone", new[] { "--frames", "400", "--step", "0.0166667", "--open-panel", "PanelSuitUp" }, null));
     }
 
     public string Folder { get; }
@@ -101,7 +101,7 @@ public sealed class GearMenuRun : IDisposable
 
 public sealed class GearMenuTests : IClassFixture<GearMenuRun>
 {
-    private static readonly (int R, int G, int B) Gold = (242, 194, 77);
+    private static readonly (int R, int G, int B) PortraitGreen = (110, 170, 105);
 
     private readonly GearMenuRun run;
 
@@ -126,10 +126,11 @@ public sealed class GearMenuTests : IClassFixture<GearMenuRun>
         Assert.True(run.CardResult.ExitCode == 0, run.CardResult.Errors);
         Assert.True(run.CardGoneResult.ExitCode == 0, run.CardGoneResult.Errors);
         Assert.DoesNotContain("[Error]", run.CardResult.Errors + run.CardGoneResult.Errors);
-        int before = Count(run.Card, 490, 150, 790, 570, Gold);
-        int after = Count(run.CardGone, 490, 150, 790, 570, Gold);
-        Assert.True(before > 20000, $"only {before} gold pixels of the card");
-        Assert.True(after < before / 4, $"the card is still drawn: {after} gold pixels");
+        // the hero's green portrait is on the card and, larger, in the entrance that follows it
+        int before = Count(run.Card, 440, 100, 840, 520, PortraitGreen);
+        int after = Count(run.CardGone, 440, 100, 840, 520, PortraitGreen);
+        Assert.True(before > 8000, $"only {before} pixels of the hero's portrait");
+        Assert.True(after < 1000, $"the cut-in is still drawn: {after} pixels of the portrait");
     }
 
     private static int Count(PngImage image, int x0, int y0, int x1, int y1, (int R, int G, int B) colour)
