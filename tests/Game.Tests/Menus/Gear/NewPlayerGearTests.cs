@@ -35,8 +35,12 @@ public class NewPlayerGearTests
         Assert.True(MenuWorld.Count(item) < before, "nothing was spent on " + label);
         foreach (var pop in new[] { EnumUIType.PanelGetNew, EnumUIType.PanelPower }) w.Ui.CloseUI(pop);
         w.Step();
-        w.PressBack();
-        w.Step(5);
+        // The reward pop-up asks for a screen advert; its overlay takes the first back press.
+        for (int press = 0; press < 2 && w.Ui.IsOpen(screen); press++)
+        {
+            w.PressBack();
+            w.Step(5);
+        }
         Assert.False(w.Ui.IsOpen(screen));
         Assert.True(w.Ui.IsOpen(EnumUIType.PanelSelectZorvane));
     }
