@@ -35,7 +35,7 @@ public sealed partial class DataManager
         public int level = 1;
         public int stageI = 1;
         public int weaponI;
-        public WeaponProperty[] saveWeapons = { new() };
+        public WeaponProperty[] saveWeapons = { new(), new(), new() };
         public int petI;
         public SkillProperty[] saveSkills = { new(), new(), new(), new(), new(), new(), new() };
         public bool isHave;

@@ -80,12 +80,19 @@ public class PanelFailure_New : Behaviour
 
     public static void StartGoBackCapter() => LevelExit.Start(EnumUIType.PanelFailure_New, EnumUIType.GamePanel);
 
-    /// <summary>The upgrade shortcut: the panel shrinks to nothing and the skill panel opens; its back button scales it back.</summary>
+    private static readonly EnumUIType[] UpgradePanels =
+        { EnumUIType.PanelZorvaneUpdate2, EnumUIType.PanelPetUpdate2, EnumUIType.PanelWeapon, EnumUIType.PanelHoly, EnumUIType.PanelSkill_New };
+
+    /// <summary>
+    /// The upgrade shortcut: the panel shrinks to nothing and the death flow opens the upgrade most
+    /// worth showing, whose close scales this panel back. When no upgrade panel could open, the
+    /// panel stays, so the player is never left without one.
+    /// </summary>
     public void OnClickStrength()
     {
-        if (!UIManager.mInstance.CanOpen(EnumUIType.PanelSkill_New)) return;
         ShrinkForUpgrade(this);
-        UIManager.mInstance.OpenUI(EnumUIType.PanelSkill_New);
+        LevelManger.Instance?.DeadPanelOpen();
+        if (!UpgradePanels.Any(UIManager.mInstance.IsOpen)) Transform.LocalScale = System.Numerics.Vector3.One;
     }
 
     public static void ShrinkForUpgrade(Behaviour panel)

@@ -29,6 +29,7 @@ public static class ContentAllowList
         ["BtnControlGame.btnEnlarge"] = "read only by Enlarge and ReturnSizeAll, which nothing calls",
         ["BtnControlGame.btnBuff"] = "nothing in the game names a buff these buttons explain; no starter level has one",
         ["GamePanel.imgBuff"] = "the info images of the buff buttons above",
+        ["TeachStep.OriginalParentTF"] = "read only by the skill screen's tutorial, which lifts its targets out of their row; the other steps leave theirs in place",
         ["UIRole.WingEffectTf"] = "only the showcase models with wings have it",
         ["UIRole.FlyingEffectTf"] = "only the showcase models with a fly show have it",
         ["UIRole.BlackSword"] = "read only with HandSword, for a model that swaps a back sword into its hand; no showcase hero does",
@@ -104,10 +105,8 @@ public static class ContentAllowList
         ["Player.WinCameraTF"] = "issue 23 (scripted camera moves)",
         ["Player.ComeInCameraTF"] = "issue 23 (scripted camera moves)",
         ["Player.CominSkill"] = "issue 21 (hero entrance skill steps)",
-        ["UIRoleSkill.Jumpattacks"] = "issue 33 (trial screen skill preview)",
-        ["UIRoleSkill.attacks"] = "issue 33 (trial screen skill preview)",
-        ["UIRoleSkill.bodyObjs"] = "issue 33 (trial screen skill preview)",
-        ["UIRoleSkill.shadowTf"] = "issue 33 (trial screen skill preview)",
+        ["UIRoleSkill.Jumpattacks"] = "the trial screen's preview shows only skills, never an attack",
+        ["UIRoleSkill.attacks"] = "the trial screen's preview shows only skills, never an attack",
 
         // Redeem codes.
     };

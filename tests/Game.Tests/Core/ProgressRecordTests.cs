@@ -23,7 +23,7 @@ public class ProgressRecordTests
         Assert.Contains("chapterHard39Stars", keys);
         Assert.Contains("receive7HardBox", keys);
         Assert.Contains("isPlaySkill25", keys);
-        Assert.Equal(254, keys.Count(k => !k.StartsWith("StoneIndex") && !IsNonRecordKey(k)));
+        Assert.Equal(314, keys.Count(k => !k.StartsWith("StoneIndex") && !IsNonRecordKey(k)));
     }
 
     private static bool IsNonRecordKey(string k)

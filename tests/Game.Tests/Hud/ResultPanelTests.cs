@@ -226,7 +226,7 @@ public class ResultPanelTests
     }
 
     [Fact]
-    public void TheStrengthButtonKeepsTheFailurePanelWhileTheSkillScreenIsNotBuilt()
+    public void TheStrengthButtonKeepsTheFailurePanelWhenNoUpgradePanelCanOpen()
     {
         using var f = new HudFixture();
         f.SpawnHero();
@@ -238,6 +238,33 @@ public class ResultPanelTests
 
         Assert.Equal(System.Numerics.Vector3.One, panel.Transform.LocalScale);
         Assert.False(f.Ui.IsOpen(EnumUIType.PanelSkill_New));
+    }
+
+    [Fact]
+    public void TheStrengthButtonOpensTheDeathFlowsUpgradeAndItsCloseGrowsThePanelBack()
+    {
+        using var f = new HudFixture();
+        f.SpawnHero();
+        var data = Lanestrike.Core.DataManager.Instance!;
+        data._savePlayers[data.curPlayerI].level = 999;
+        foreach (var pet in data._savePets)
+        {
+            pet.isHave = true;
+            pet.petLevel = 20;
+        }
+        f.Ui.OpenUI(EnumUIType.PanelFailure_New);
+        f.Step();
+        var panel = f.Ui.GetUI<PanelFailure_New>(EnumUIType.PanelFailure_New)!;
+
+        panel.OnClickStrength();
+        f.Step();
+        Assert.Equal(System.Numerics.Vector3.Zero, panel.Transform.LocalScale);
+        var weapons = f.Ui.GetUI<Lanestrike.Menus.Heroes.PanelWeapon>(EnumUIType.PanelWeapon)!;
+
+        weapons.OnClickClose();
+        f.Step();
+        Assert.Equal(System.Numerics.Vector3.One, panel.Transform.LocalScale);
+        Assert.False(f.Ui.IsOpen(EnumUIType.PanelSelectZorvane));
     }
 
     [Fact]

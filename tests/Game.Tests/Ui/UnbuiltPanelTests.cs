@@ -30,7 +30,7 @@ public class UnbuiltPanelTests
         return button;
     }
 
-    public static TheoryData<string> Buttons => new() { "七日登录", "武器", "技能", "宠物", "神器", "新武器卡" };
+    public static TheoryData<string> Buttons => new() { "七日登录", "宠物" };
 
     [Theory]
     [MemberData(nameof(Buttons))]
@@ -40,11 +40,7 @@ public class UnbuiltPanelTests
         var button = label switch
         {
             "七日登录" => MainButton(w, b => b.btnLogin),
-            "武器" => HeroButton(w, b => b.btnWeapon),
-            "技能" => HeroButton(w, b => b.btnSkill),
-            "宠物" => HeroButton(w, b => b.btnOnclickPet),
-            "神器" => HeroButton(w, b => b.btnHoly),
-            _ => HeroButton(w, b => b.btnWeaponHoly),
+            _ => HeroButton(w, b => b.btnOnclickPet),
         };
         var before = Snapshot(w);
 

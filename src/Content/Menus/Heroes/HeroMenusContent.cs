@@ -22,6 +22,7 @@ public static class HeroMenusContent
         for (int h = 0; h < ShowcaseModels.HeroCount; h++) world.Assets.Register(ShowcaseModels.Hero(h));
         world.Assets.Register(ShowroomStage.Create(world));
         world.Assets.Register(PanelSelectZorvaneTemplate.Create());
+        Gear.GearMenusContent.Register(world);
         world.Scenes.SceneLoaded += scene =>
         {
             if (scene == MenuScene) BuildShowroom(world);

@@ -84,7 +84,11 @@ public static class ShowcaseModels
             .State("Flying", ClipLibrary.Fall, s => s.ExitTo("FlyDown", 3f, 0.1f))
             .State("FlyDown", ClipLibrary.Land, s => s.Hold().ExitTo("Idle", 1f, 0.15f))
             .State("ShowWing", ClipLibrary.SkillCast, s => s.Hold().ExitTo("Idle", 1f, 0.15f))
-            .Entry("Idle");
+            .State("Skill0", ClipLibrary.Attack2, s => s.Hold().ExitTo("Idle", 1f, 0.15f))
+            .State("Skill1", ClipLibrary.Attack3, s => s.Hold().ExitTo("Idle", 1f, 0.15f))
+            .State("FatalSkill", ClipLibrary.SkillCast, s => s.Hold().ExitTo("Idle", 1f, 0.15f));
+        if (PreviewSkills.HasPrePart(hero)) b.State("Skill0Pre", ClipLibrary.JumpUp, s => s.Hold().ExitTo("Skill0", 1f, 0.1f));
+        b.Entry("Idle");
         return b.Build();
     }
 

@@ -86,7 +86,7 @@ public static class ShowroomStage
             var preview = world.Instantiate(world.Assets.Load<Template>(ShowcaseModels.PathOf(h))!, parent: skillRole);
             preview.Transform.LocalPosition = Vector3.Zero;
             preview.Transform.LocalRotation = MathX.Euler(0, 180f, 0);
-            preview.AddComponent<UIRoleSkill>();
+            PreviewSkills.Fit(preview, preview.AddComponent<UIRoleSkill>(), h);
             preview.SetActive(false);
             return (SceneObject?)preview;
         }).ToArray();

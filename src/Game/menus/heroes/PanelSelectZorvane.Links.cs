@@ -81,14 +81,17 @@ public partial class PanelSelectZorvane
         if (isShowNewHoly && !isShowNewWeapon)
         {
             Logment.Instance.SetPageLog(false, "角色界面", "神器模型", Ui.beforePanelName);
-            // The relic screen is opened at the teased relic once it is built (issue 33).
-            if (Ui.SwitchUI(EnumUIType.PanelSelectZorvane, EnumUIType.PanelHoly)) LeaveShowroom();
+            if (Ui.SwitchUI(EnumUIType.PanelSelectZorvane, EnumUIType.PanelHoly))
+            {
+                LeaveShowroom();
+                Ui.GetUI<PanelHoly>(EnumUIType.PanelHoly)?.OnClickHoly(newHolyI);
+            }
         }
         else
         {
             Logment.Instance.SetPageLog(false, "角色界面", "武器模型", Ui.beforePanelName);
-            // The weapon screen is opened at the teased weapon once it is built (issue 33).
-            Ui.SwitchUI(EnumUIType.PanelSelectZorvane, EnumUIType.PanelWeapon);
+            if (Ui.SwitchUI(EnumUIType.PanelSelectZorvane, EnumUIType.PanelWeapon))
+                Ui.GetUI<PanelWeapon>(EnumUIType.PanelWeapon)?.OnClickChangeWeapon(newWeaponI);
         }
         UpdateDisplay();
     }

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Lanestrike.Content.Menus.Heroes;
+using Lanestrike.Content.Screens;
+using Lanestrike.Engine.Maths;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.UI;
+using Lanestrike.Engine.UI.Sprites;
+using Lanestrike.Shop;
+using static Lanestrike.Content.Menus.Heroes.HeroUi;
+
+namespace Lanestrike.Content.Menus.Gear;
+
+/// <summary>"UI/PanelDraw": the two draw buttons, and the reward area with its fixed pictures, repeat and exit.</summary>
+internal static class PanelDrawTemplate
+{
+    public const string Path = "UI/PanelDraw";
+
+    private static readonly (IconCategory Category, string Glyph)[] Rewards =
+    {
+        (IconCategory.Currency, "金"), (IconCategory.Diamond, "钻"), (IconCategory.Stone, "石"), (IconCategory.Fragment, "碎"), (IconCategory.Other, "尘"),
+    };
+
+    public static Template Create() => new(Path, Build);
+
+    private static SceneObject Build()
+    {
+        var root = GearUi.Screen("PanelDraw", "抽 奖");
+        var p = root.SceneObject.AddComponent<PanelDraw>();
+        p.btnClose = UiKit.Button("btnClose", root, TopLeft, new Vector2(60, -40), new Vector2(90, 50), "返回", UiKit.LightBlue);
+        var draw = GearUi.Area("tfDraw", root, new Vector2(0, -20), new Vector2(700, 420));
+        p.tfDraw = draw;
+        Picture("Chest", draw, new Vector2(0, 60), new Vector2(200, 200), GeneratedSprites.Shape("draw_chest", SpriteShape.RoundedSquare, UiKit.Gold, "奖", 96));
+        p.btnDrawNormal = UiKit.Button("btnDrawNormal", draw, Center, new Vector2(-150, -140), new Vector2(220, 64), "普通抽奖", UiKit.LightBlue, 24);
+        p.btnDrawLucky = UiKit.Button("btnDrawLucky", draw, Center, new Vector2(150, -140), new Vector2(220, 64), "幸运抽奖", UiKit.Gold, 24);
+
+        var reward = GearUi.Area("tfReward", root, new Vector2(0, -20), new Vector2(760, 440));
+        p.tfReward = reward;
+        var effect = Picture("effectDraw", reward, new Vector2(0, 60), new Vector2(520, 200), GeneratedSprites.Shape("draw_glow", SpriteShape.Circle, UiKit.Gold, null, 128), new Color(1, 1, 1, 0.35f));
+        p.effectDraw = effect.SceneObject;
+        p.imgItem = Rewards.Select((r, i) => (Image?)Picture("imgItem" + i, reward, new Vector2(-240 + i * 120, 60), new Vector2(96, 96),
+            GeneratedSprites.Icon("draw_item" + i, r.Category, r.Glyph))).ToArray();
+        p.btnAgain = UiKit.Button("btnAgain", reward, Center, new Vector2(-130, -150), new Vector2(200, 60), "再抽一次", UiKit.Gold, 24);
+        p.btnExit = UiKit.Button("btnExit", reward, Center, new Vector2(130, -150), new Vector2(200, 60), "确 定", UiKit.LightBlue, 24);
+        reward.SceneObject.SetActive(false);
+        return root.SceneObject;
+    }
+}

@@ -1,0 +1,147 @@
+using System.Text.Json;
+using Lanestrike.Core;
+using Lanestrike.Engine;
+using Lanestrike.Engine.Platform;
+
+namespace Lanestrike.Smoke;
+
+/// <summary>
+/// The gear screens in a window, on a save with coins, star dust and a level-5 hero: from the
+/// start screen into hero selection, 技能 (raise skill 0), 武器 (level weapon 0, the stone view),
+/// 神器 (buy relic 2, ending on the reward pop-up); and the suit-up cut-in opened on its own,
+/// shot while its card shows and after it has closed.
+/// </summary>
+public sealed class GearMenuRun : IDisposable
+{
+    public const int Coins = 40000;
+
+    private const string Enter = "200 down 230 680\n202 up 230 680\n220 down 640 380\n222 up 640 380\n";
+    private const string Spend =
+        "420 down 540 652\n422 up 540 652\n" +     // 技能
+        "450 down 144 230\n452 up 144 230\n" +     // hero 0
+        "480 down 840 610\n482 up 840 610\n" +     // 升级
+        "560 down 60 40\n562 up 60 40\n" +         // back to hero selection
+        "600 down 70 170\n602 up 70 170\n" +       // hero 0 in the roster
+        "640 down 420 652\n642 up 420 652\n" +     // 武器
+        "700 down 940 590\n702 up 940 590\n" +     // 升级 weapon 0
+        "800 down 1150 590\n802 up 1150 590\n" +   // 镶嵌: the stone view
+        "860 down 60 40\n862 up 60 40\n" +         // back to hero selection
+        "900 down 70 170\n902 up 70 170\n" +       // hero 0 in the roster
+        "940 down 780 652\n942 up 780 652\n" +     // 神器
+        "1000 down 900 640\n1002 up 900 640\n";    // 购买 relic 2
+
+    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> spend;
+    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> card;
+    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> cardGone;
+
+    public GearMenuRun()
+    {
+        Folder = Path.Combine(Path.GetTempPath(), "lanestrike-gear-" + Guid.NewGuid().ToString("N"));
+        spend = new(() => Run("spend", new[] { "--frames", "1040", "--step", "0.0166667", "--seed", "7" }, Enter + Spend));
+        card = new(() => Run("card", new[] { "--frames", "120", "--step", "0.0166667", "--open-panel", "PanelSuitUp" }, null));
+        cardGone = new(() => Run("cardgone", new[] { "--frames", "400", "--step", "0.0166667", "--open-panel", "PanelSuitUp" }, null));
+    }
+
+    public string Folder { get; }
+    public AppProcess.Result SpendResult => spend.Value.Result;
+    public PngImage SpendEnd => spend.Value.Image ?? throw new Xunit.Sdk.XunitException("No last frame:\n" + SpendResult.Errors);
+    public AppProcess.Result CardResult => card.Value.Result;
+    public PngImage Card => card.Value.Image ?? throw new Xunit.Sdk.XunitException("No card shot:\n" + CardResult.Errors);
+    public AppProcess.Result CardGoneResult => cardGone.Value.Result;
+    public PngImage CardGone => cardGone.Value.Image ?? throw new Xunit.Sdk.XunitException("No shot after the card:\n" + CardGoneResult.Errors);
+
+    private (AppProcess.Result, PngImage?) Run(string name, string[] options, string? script)
+    {
+        var data = Path.Combine(Folder, name);
+        Seed(data);
+        var shot = Path.Combine(Folder, name + ".png");
+        var args = new List<string>(options) { "--screenshot", shot, "--data-dir", data };
+        if (script != null)
+        {
+            var scriptFile = Path.Combine(Folder, name + ".txt");
+            File.WriteAllText(scriptFile, script);
+            args.AddRange(new[] { "--input-script", scriptFile });
+        }
+        var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(3));
+        return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
+    }
+
+    /// <summary>A save with coins for a weapon level and relic 2, star dust for a skill level, and hero 0 at level 5.</summary>
+    private static void Seed(string data)
+    {
+        Directory.CreateDirectory(data);
+        using var world = new World(new HeadlessPlatform(), new WorldOptions
+        {
+            LogToConsole = false,
+            ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources"),
+            DataDirectory = data,
+        });
+        LItemManager.Instance.LoadConfig();
+        Payment.Instance.AddItem(ItemIdEnum.JinBi, Coins);
+        Payment.Instance.AddItem(ItemIdEnum.XingZhiChen, 20);
+        LPlayerUtils.FlushIfPending();
+        world.Prefs.SetInt("Player0Level", 5);
+        world.Prefs.Save();
+    }
+
+    public int SavedInt(string key)
+    {
+        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(Folder, "spend", "prefs.json")));
+        foreach (var e in doc.RootElement.GetProperty("entries").EnumerateArray())
+            if (e.GetProperty("k").GetString() == key) return e.GetProperty("v").GetInt32();
+        throw new Xunit.Sdk.XunitException("no saved " + key);
+    }
+
+    public void Dispose()
+    {
+        if (Environment.GetEnvironmentVariable("LANESTRIKE_KEEP_RUNS") == "1") return;
+        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
+    }
+}
+
+public sealed class GearMenuTests : IClassFixture<GearMenuRun>
+{
+    private static readonly (int R, int G, int B) PortraitGreen = (110, 170, 105);
+
+    private readonly GearMenuRun run;
+
+    public GearMenuTests(GearMenuRun run) => this.run = run;
+
+    [WindowFact]
+    public void Skill_weapon_and_relic_spends_are_saved_and_the_run_ends_on_the_reward_pop_up()
+    {
+        Assert.True(run.SpendResult.ExitCode == 0, run.SpendResult.Errors);
+        Assert.DoesNotContain("[Error]", run.SpendResult.Errors);
+        Assert.Equal(2, run.SavedInt("Player0SaveSkillI0Level"));
+        Assert.Equal(2, run.SavedInt("Player0SaveWeaponI0Level"));
+        Assert.Equal(1, run.SavedInt("SaveHallowI2IsHave"));
+        // the reward pop-up covers the middle of the relic screen
+        var img = run.SpendEnd;
+        Assert.True(Count(img, 0, 0, img.Width, img.Height, (13, 18, 36)) > 20000, "the relic screen's backdrop is missing");
+    }
+
+    [WindowFact]
+    public void The_suit_up_card_shows_and_then_closes_itself()
+    {
+        Assert.True(run.CardResult.ExitCode == 0, run.CardResult.Errors);
+        Assert.True(run.CardGoneResult.ExitCode == 0, run.CardGoneResult.Errors);
+        Assert.DoesNotContain("[Error]", run.CardResult.Errors + run.CardGoneResult.Errors);
+        // the hero's green portrait is on the card and, larger, in the entrance that follows it
+        int before = Count(run.Card, 440, 100, 840, 520, PortraitGreen);
+        int after = Count(run.CardGone, 440, 100, 840, 520, PortraitGreen);
+        Assert.True(before > 8000, $"only {before} pixels of the hero's portrait");
+        Assert.True(after < 1000, $"the cut-in is still drawn: {after} pixels of the portrait");
+    }
+
+    private static int Count(PngImage image, int x0, int y0, int x1, int y1, (int R, int G, int B) colour)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+            {
+                var (r, g, b) = image[x, y];
+                if (Math.Abs(r - colour.R) + Math.Abs(g - colour.G) + Math.Abs(b - colour.B) < 60) n++;
+            }
+        return n;
+    }
+}
