@@ -69,6 +69,11 @@ public sealed class GearMenuRun : IDisposable
     /// <summary>A save with coins for a weapon level and relic 2, star dust for a skill level, and hero 0 at level 5.</summary>
     private static void Seed(string data)
     {
+        lock (InProcessWorld.Gate) SeedInProcess(data);
+    }
+
+    private static void SeedInProcess(string data)
+    {
         Directory.CreateDirectory(data);
         using var world = new World(new HeadlessPlatform(), new WorldOptions
         {
