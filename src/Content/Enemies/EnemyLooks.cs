@@ -16,7 +16,6 @@ public static class EnemyLooks
     {
         Bulk = kind.Bulk,
         Hunch = kind.Hunch,
-        Pauldron = kind.Bulk,
         Head = HeadGear.Hood,
         Eyes = kind.Warning,
         Rim = kind.IsElite ? kind.Warning : null,

@@ -21,17 +21,25 @@ internal static class FeedbackTemplates
 
     public static IEnumerable<Template> All()
     {
-        yield return new Template(DamagePath, () => Number("Damage", HudSprites.DamageWhite, new Vector2(26, 42)));
-        yield return new Template(CritPath, () => Number("Crit", HudSprites.CritOrange, new Vector2(36, 58)));
+        yield return new Template(DamagePath, () => Number("Damage", HudSprites.DamageWhite, new Vector2(26, 42), 1.6f));
+        yield return new Template(CritPath, () => Number("Crit", HudSprites.CritOrange, new Vector2(36, 58), 2.2f));
         yield return new Template(GetHurtPath, () => Hurt("GetHurt", HudSprites.HurtRed));
         yield return new Template(HpAddPath, () => Hurt("HpAdd", HudSprites.HealGreen));
         yield return new Template(TipsPath, Tips);
         yield return new Template(BiontHpPath, HealthBar);
     }
 
-    private static SceneObject Number(string name, Color color, Vector2 digit)
+    /// <summary>A damage number that pops in at <paramref name="pop"/> times its size; a critical one flares behind its digits.</summary>
+    private static SceneObject Number(string name, Color color, Vector2 digit, float pop)
     {
         var root = UiKit.Rect(name, null, Mid, Vector2.Zero, new Vector2(digit.X * 5, digit.Y));
+        var motion = root.SceneObject.AddComponent<NumberPop>();
+        motion.popScale = pop;
+        if (pop > 2f)
+        {
+            var flare = UiKit.Rect("Flare", root, Mid, Vector2.Zero, new Vector2(digit.Y * 2, digit.Y * 2));
+            motion.flare = HudKit.Picture(flare, HudSprites.CritFlare);
+        }
         var damage = root.SceneObject.AddComponent<Damage>();
         damage.imgNum = HudKit.DigitImages(root, 5, digit);
         damage.spNum = HudSprites.Digits(color);

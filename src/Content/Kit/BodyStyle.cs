@@ -27,4 +27,7 @@ public sealed record BodyStyle(Color Main, Color Accent, Color Skin, Color Dark)
 
     /// <summary>A glow round the outline (elites); none when unset.</summary>
     public Color? Rim { get; init; }
+
+    /// <summary>The tones that cover the body, one of which must stand out from whatever is behind it.</summary>
+    public IReadOnlyList<Color> Tones => new[] { Main, Dark, Accent };
 }
