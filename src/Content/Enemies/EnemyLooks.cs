@@ -37,8 +37,8 @@ public static class EnemyLooks
                 break;
             default:
                 foreach (var arm in new[] { rig.FindPart(HumanoidParts.ArmL)!, right })
-                    for (int k = -1; k <= 1; k++)
-                        CharacterKit.Part(arm, "Claw", PrimitiveShape.Cube, grip + new Vector3(k * 0.025f, -0.02f, 0.07f) * H, new Vector3(0.012f, 0.012f, 0.12f) * H, kind.Warning, MathX.Euler(20f, k * 12f, 0), glow: true);
+                    foreach (var k in new[] { -1f, 1f })
+                        CharacterKit.Part(arm, "Claw", PrimitiveShape.Cube, grip + new Vector3(k * 0.02f, -0.02f, 0.07f) * H, new Vector3(0.014f, 0.014f, 0.13f) * H, kind.Warning, MathX.Euler(20f, k * 10f, 0), glow: true);
                 break;
         }
         if (kind.IsElite) model.Transform.LocalScale *= EnemyKind.EliteScale;

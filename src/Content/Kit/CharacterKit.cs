@@ -7,8 +7,8 @@ using Lanestrike.Engine.Rendering;
 namespace Lanestrike.Content.Kit;
 
 /// <summary>
-/// Dresses a humanoid rig with volume: a chest wider than the waist, pauldrons, upper and lower
-/// limbs, gauntlets and boots, a helm with a visor or face plate, and a cape. Parts hang on the
+/// Dresses a humanoid rig with volume: a chest wider than the waist, pauldrons, round upper limbs
+/// over boxed gauntlets and greaves, boots, a helm with a visor or face plate, and a cape. Parts hang on the
 /// rig's joints, so every clip that turns a joint moves them; measures are in build units (the rig
 /// is built <see cref="HumanoidParts.BuildHeight"/> tall, then scaled), head about a seventh.
 /// </summary>
@@ -69,7 +69,6 @@ public static class CharacterKit
         // The chest is the widest block, the waist tucks in under it: the taper reads at any size.
         Restyle(torso, PrimitiveShape.Cube, new Vector3(0, 0.21f, 0.01f * s.Hunch / 10f) * H, new Vector3(0.33f * s.Bulk, 0.17f, 0.19f) * H, s.Main, lean);
         Part(torso, "Waist", PrimitiveShape.Cube, new Vector3(0, 0.075f, 0) * H, new Vector3(0.23f, 0.13f, 0.15f) * H, Shade(s.Main, 0.7f));
-        Part(torso, "Plate", PrimitiveShape.Cube, new Vector3(0, 0.22f, 0.1f) * H, new Vector3(0.16f * s.Bulk, 0.1f, 0.02f) * H, s.Accent, lean);
         if (s.Cape)
             Part(torso, "Cape", PrimitiveShape.Cube, new Vector3(0, 0.1f, -0.115f) * H, new Vector3(0.3f * s.Bulk, 0.4f, 0.02f) * H, s.Accent, MathX.Euler(-8f, 0, 0));
     }
@@ -100,7 +99,8 @@ public static class CharacterKit
     private static void Arm(Transform arm, float side, BodyStyle s)
     {
         Restyle(arm, PrimitiveShape.Capsule, new Vector3(0, -0.1f, 0) * H, new Vector3(0.1f, 0.22f, 0.1f) * H, s.Main);
-        Part(arm, "Forearm", PrimitiveShape.Capsule, new Vector3(0, -0.27f, 0) * H, new Vector3(0.09f, 0.2f, 0.09f) * H, s.Dark);
+        // Lower limbs are boxes: they read as gauntlets and greaves and cost a tenth of a round shape.
+        Part(arm, "Forearm", PrimitiveShape.Cube, new Vector3(0, -0.27f, 0) * H, new Vector3(0.085f, 0.19f, 0.085f) * H, s.Dark);
         var hand = arm.Find("Hand");
         if (hand != null)
         {
@@ -114,7 +114,7 @@ public static class CharacterKit
     private static void Leg(Transform leg, BodyStyle s)
     {
         Restyle(leg, PrimitiveShape.Capsule, new Vector3(0, -0.13f, 0) * H, new Vector3(0.13f, 0.27f, 0.13f) * H, Shade(s.Main, 0.6f));
-        Part(leg, "Shin", PrimitiveShape.Capsule, new Vector3(0, -0.34f, 0) * H, new Vector3(0.105f, 0.24f, 0.105f) * H, s.Dark);
+        Part(leg, "Shin", PrimitiveShape.Cube, new Vector3(0, -0.34f, 0) * H, new Vector3(0.1f, 0.22f, 0.1f) * H, s.Dark);
         Part(leg, "Boot", PrimitiveShape.Cube, new Vector3(0, -0.455f, 0.035f) * H, new Vector3(0.11f, 0.06f, 0.18f) * H, s.Dark);
     }
 

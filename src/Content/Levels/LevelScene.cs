@@ -154,19 +154,21 @@ public static class LevelScene
     private static void Backdrop(ChapterPalette look)
     {
         // Far away the view is wide: the shapes run well past both ends of the road.
-        Layer("FarLayer", look.Far, -40f, 14, 12f, 7f, 8f, 11);
-        Layer("MidLayer", look.Mid, -24f, 12, 10f, 4.5f, 4f, 7);
-        Layer("NearLayer", look.Near, -14f, 12, 8f, 2.5f, 1.5f, 3);
+        Layer("FarLayer", look.Far, -40f, 14, 12f, 7f, 8f, 11, PrimitiveShape.Cylinder);
+        // The nearer layers are smaller: they cover less of the frame, so they cost little to draw.
+        Layer("MidLayer", look.Mid, -24f, 9, 13f, 3.5f, 3f, 5, PrimitiveShape.Cube);
+        Layer("NearLayer", look.Near, -14f, 9, 11f, 1.6f, 1.2f, 2, PrimitiveShape.Cube);
     }
 
-    private static void Layer(string name, Color color, float x, int count, float step, float width, float baseHeight, int heightSpread)
+    /// <summary>A row of blocks, every other one of the given shape.</summary>
+    private static void Layer(string name, Color color, float x, int count, float step, float width, float baseHeight, int heightSpread, PrimitiveShape alternate)
     {
         var layer = new SceneObject(name);
         float start = RoadLength / 2 - count * step / 2;
         for (int k = 0; k < count; k++)
         {
             float h = baseHeight + (k * 37 % heightSpread);
-            Shape(name + k, k % 2 == 0 ? PrimitiveShape.Cube : PrimitiveShape.Cylinder, new Vector3(x, h / 2 - 2f, start + k * step), new Vector3(width, h, width), color, layer.Transform);
+            Shape(name + k, k % 2 == 0 ? PrimitiveShape.Cube : alternate, new Vector3(x, h / 2 - 2f, start + k * step), new Vector3(width, h, width), color, layer.Transform);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lanestrike.Content.Kit;
 using Lanestrike.Core;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Maths;
@@ -32,6 +33,7 @@ public static class DropTemplates
         var o = Body("Coin", PrimitiveShape.Cylinder, new Vector3(0.35f, 0.06f, 0.35f), CoinGold);
         o.Transform.LocalRotation = MathX.Euler(90f, 0f, 0f);
         o.AddComponent<Coin>();
+        GroundShadow.AddTo(o, 0.4f);
         return o;
     }
 
@@ -43,6 +45,7 @@ public static class DropTemplates
         trigger.IsTrigger = true;
         o.AddComponent<PhysicsBody>().IsKinematic = true;
         o.AddComponent<ItemoMoveFly>().HpAdd = 5;
+        GroundShadow.AddTo(o, 0.4f);
         return o;
     }
 
@@ -53,6 +56,7 @@ public static class DropTemplates
         o.AddComponent<SphereCollider>().IsTrigger = true;
         o.AddComponent<PhysicsBody>().IsKinematic = true;
         o.AddComponent<EggEffect>();
+        GroundShadow.AddTo(o, 0.55f);
         return o;
     }
 

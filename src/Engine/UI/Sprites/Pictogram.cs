@@ -38,7 +38,7 @@ public enum Pictogram
     /// <summary>A three-pointed crown.</summary>
     Crown,
 
-    /// <summary>A round stone with a highlight.</summary>
+    /// <summary>An oval stone with a cut face.</summary>
     Orb,
 
     /// <summary>Two chevrons pointing up.</summary>

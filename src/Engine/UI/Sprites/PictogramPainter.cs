@@ -66,7 +66,7 @@ internal static class PictogramPainter
                 list.Add(Polygon(P(0.16f, 0.74f), P(0.16f, 0.3f), P(0.34f, 0.5f), P(0.5f, 0.22f), P(0.66f, 0.5f), P(0.84f, 0.3f), P(0.84f, 0.74f)));
                 break;
             case Pictogram.Orb:
-                list.Add(Ellipse(P(0.5f, 0.52f), new Vector2(0.3f, 0.34f) * s));
+                list.Add(Ellipse(P(0.5f, 0.52f), new Vector2(0.26f, 0.36f) * s));
                 break;
             case Pictogram.Jump:
                 list.Add(Chevron(P, 0.5f, 0.16f, 0.4f, 0.065f * s));
@@ -116,7 +116,11 @@ internal static class PictogramPainter
                 list.Add(Polygon(P(0.3f, 0.5f), P(0.7f, 0.5f), P(0.7f, 0.58f), P(0.3f, 0.58f)));
                 break;
             case Pictogram.Orb:
-                list.Add(p => MathF.Abs(Vector2.Distance(p, P(0.5f, 0.52f)) - 0.2f * s) - w);
+                // A cut face on the stone, so it never reads as a coin.
+                list.Add(Segment(P(0.5f, 0.3f), P(0.66f, 0.52f), w));
+                list.Add(Segment(P(0.66f, 0.52f), P(0.5f, 0.74f), w));
+                list.Add(Segment(P(0.5f, 0.74f), P(0.34f, 0.52f), w));
+                list.Add(Segment(P(0.34f, 0.52f), P(0.5f, 0.3f), w));
                 break;
             case Pictogram.Padlock:
                 list.Add(Circle(P(0.5f, 0.6f), 0.06f * s));
