@@ -35,7 +35,7 @@ public sealed class FightStageTests : IClassFixture<FightStageRun>
 
     [WindowFact]
     public void StruckEnemiesShowTheirHealthBars()
-        => Assert.True(Count(p => Near(p, new Color(0.85f, 0.15f, 0.12f), 0.12f), run.Image.Height) > 300, "too few health-bar pixels");
+        => Assert.True(Count(p => Near(p, new Color(1f, 0.22f, 0.18f), 0.12f), run.Image.Height) > 300, "too few health-bar pixels");
 
     private int Count(Func<(byte R, byte G, byte B), bool> test, int rows)
     {

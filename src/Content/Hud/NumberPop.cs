@@ -11,8 +11,8 @@ namespace Lanestrike.Content.Hud;
 /// </summary>
 public sealed class NumberPop : Behaviour
 {
-    /// <summary>Screen-unit offsets of the slots, taken in turn: neighbours differ by a number's width or height.</summary>
-    public static readonly Vector2[] Slots = { new(-45, 0), new(45, 44), new(-45, 88), new(45, 0), new(-45, 44), new(45, 88) };
+    /// <summary>Screen-unit offsets of the slots, taken in turn: any two differ by a five-digit number's width or height.</summary>
+    public static readonly Vector2[] Slots = { new(-66, 0), new(66, 44), new(-66, 88), new(66, 0), new(-66, 44), new(66, 88) };
 
     private static int nextSlot;
 
