@@ -3,14 +3,19 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-if ! dpkg-query -W -f='${Status}' fonts-droid-fallback 2>/dev/null | grep -q "ok installed" \
-   && [ ! -f /usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf ]; then
-  if command -v apt-get >/dev/null; then
-    echo "Installing fonts-droid-fallback (the Chinese font the game draws with)..."
-    SUDO=""; [ "$(id -u)" -ne 0 ] && SUDO="sudo"
-    $SUDO apt-get install -y fonts-droid-fallback || echo "Could not install it; the game will fall back to its built-in font."
+# The Chinese font has no Latin letters or digits; the Latin font draws those.
+install_font() { # package, the file it installs, what it is for
+  if dpkg-query -W -f='${Status}' "$1" 2>/dev/null | grep -q "ok installed" || [ -f "$2" ]; then return; fi
+  if ! command -v apt-get >/dev/null; then
+    echo "The font package $1 ($3) is missing and apt-get is not here to install it; see README.md." >&2
+    return
   fi
-fi
+  echo "Installing $1 ($3)..."
+  local sudo=""; [ "$(id -u)" -ne 0 ] && sudo="sudo"
+  $sudo apt-get install -y "$1" || echo "Could not install $1; the game will say in its log what it lacks." >&2
+}
+install_font fonts-droid-fallback /usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf "the Chinese font the game draws with"
+install_font fonts-dejavu-core /usr/share/fonts/truetype/dejavu/DejaVuSans.ttf "the Latin font for digits and Latin letters"
 
 dotnet restore Lanestrike.slnx
 dotnet build src/App/App.csproj -c Release --no-restore -nologo

@@ -21,7 +21,7 @@ public sealed class LevelEntryHook : Behaviour
         data.selectChapterI = LevelIndex;
         UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
         levels.loadGameLevel(LevelIndex);
-        LevelRunReport.Attach(LevelIndex);
+        ClosingReport.EnteredLevelIndex = LevelIndex;
         World.Destroy(SceneObject);
     }
 

@@ -66,6 +66,7 @@ if (!world.Scenes.Has(scene))
     return 2;
 }
 world.Scenes.LoadImmediate(scene);
+ClosingReport.Attach();
 if (options.EnterLevel is { } level) LevelEntryHook.Attach(level - 1);
 if (options.OpenPanel is { } panel) PanelOpenHook.Attach(panel);
 

@@ -44,25 +44,48 @@ public sealed class World : IDisposable
         current = this;
         Platform = platform;
         Log = new EngineLog { ToConsole = options.LogToConsole };
-        if (options.DataDirectory != null)
-        {
-            Directory.CreateDirectory(options.DataDirectory);
-            Log.OpenFile(Path.Combine(options.DataDirectory, "lanestrike.log"));
-            Prefs = new FilePrefsStore(Path.Combine(options.DataDirectory, "prefs.json"), Log);
-        }
-        else Prefs = new MemoryPrefsStore();
+        var dataDirectory = UsableDataDirectory(options.DataDirectory);
+        DataDirectory = dataDirectory;
+        Prefs = dataDirectory != null ? new FilePrefsStore(Path.Combine(dataDirectory, "prefs.json"), Log) : new MemoryPrefsStore();
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(this);
         Scenes = new SceneManager(this);
         Assets = new AssetRegistry { Root = options.ResourceRoot };
         Random = options.RandomSeed is { } seed ? new RandomSource(seed) : new RandomSource();
-        Services = new PlatformServices(this, options.DataDirectory);
+        Services = new PlatformServices(this, dataDirectory);
         GetSystem<RenderSystem>();
         GetSystem<PhysicsSystem>();
         GetSystem<Animation.AnimationSystem>();
         GetSystem<Sequencer.SequencerSystem>();
         GetSystem<Audio.AudioSystem>();
         GetSystem<Threading.MainThreadQueue>();
+    }
+
+    /// <summary>The data folder the run keeps files in; null when there is none or it cannot be written.</summary>
+    public string? DataDirectory { get; }
+
+    /// <summary>
+    /// The data folder when files can be made in it, the log opened there; otherwise the reason is
+    /// said once and the run keeps everything in memory, so a bad folder never stops the game.
+    /// </summary>
+    private string? UsableDataDirectory(string? directory)
+    {
+        if (directory == null) return null;
+        if (DataFolder.WhyUnwritable(directory) is { } why)
+        {
+            Log.Error($"Progress cannot be saved: the data folder {directory} cannot be written ({why}). The game plays on and keeps nothing after it quits");
+            return null;
+        }
+        var logPath = Path.Combine(directory, "lanestrike.log");
+        try
+        {
+            Log.OpenFile(logPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The log file {logPath} cannot be opened ({e.Message}); the log goes to the console only");
+        }
+        return directory;
     }
 
     /// <summary>The running world.</summary>

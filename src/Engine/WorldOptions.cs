@@ -2,7 +2,10 @@ namespace Lanestrike.Engine;
 
 public sealed class WorldOptions
 {
-    /// <summary>Where the preference store, the install id and the log file live; null keeps everything in memory.</summary>
+    /// <summary>
+    /// Where the preference store, the install id and the log file live; null keeps everything in
+    /// memory, and so does a folder no file can be made in (the world says why once, on its log).
+    /// </summary>
     public string? DataDirectory { get; init; }
 
     /// <summary>The folder text resources are read from.</summary>

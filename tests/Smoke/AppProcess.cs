@@ -1,42 +1,56 @@
 using System.Diagnostics;
+using System.Globalization;
+using Lanestrike.App;
 
 namespace Lanestrike.Smoke;
 
-/// <summary>Starts the built App (copied beside these tests) as a child process, under a virtual display when asked.</summary>
+/// <summary>Starts the built App (copied beside these tests) as a child process, in its own virtual display when asked.</summary>
 public static class AppProcess
 {
-    public sealed record Result(int ExitCode, string Output, string Errors);
+    public sealed record Result(int ExitCode, string Output, string Errors)
+    {
+        /// <summary>The App's closing report; a failure when it printed none.</summary>
+        public ClosingState Report => ClosingState.Find(Output) ?? throw new Xunit.Sdk.XunitException($"no closing report (exit {ExitCode}). App said:\n{Output}\n{Errors}");
+    }
 
     public static string AppDll => Path.Combine(AppContext.BaseDirectory, "Lanestrike.App.dll");
 
-    public static Result Run(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout = null)
+    /// <param name="environment">Variables to set for the App; a null value removes the variable.</param>
+    public static Result Run(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout = null, IReadOnlyDictionary<string, string?>? environment = null)
     {
-        // Two runs starting together can race for one display number; start again from another.
-        for (int attempt = 1; ; attempt++)
-        {
-            var result = RunOnce(args, underXvfb, timeout);
-            if (!underXvfb || attempt == 3 || !result.Errors.Contains("Xvfb failed to start")) return result;
-        }
+        var list = args.ToList();
+        if (!underXvfb) return RunApp(list, null, timeout, environment);
+        using var slot = WindowSlots.Take(Cost(list));
+        using var display = VirtualDisplay.Start();
+        return RunApp(list, display.Name, timeout, environment);
     }
 
-    private static Result RunOnce(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout)
+    /// <summary>What a windowed run costs, to order the waiting ones: frames times window pixels.</summary>
+    private static double Cost(List<string> args)
+    {
+        string? After(string option) => args.IndexOf(option) is var i and >= 0 && i + 1 < args.Count ? args[i + 1] : null;
+        double frames = double.TryParse(After("--frames"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) ? f : 1000;
+        var size = After("--size")?.Split('x');
+        double pixels = size is [var w, var h] ? double.Parse(w, CultureInfo.InvariantCulture) * double.Parse(h, CultureInfo.InvariantCulture) : 1280 * 720;
+        return frames * pixels;
+    }
+
+    private static Result RunApp(List<string> args, string? display, TimeSpan? timeout, IReadOnlyDictionary<string, string?>? environment)
     {
         if (!File.Exists(AppDll)) throw new FileNotFoundException("The App was not built beside the smoke tests", AppDll);
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
-        ProcessStartInfo psi;
-        if (underXvfb)
-        {
-            psi = new ProcessStartInfo("xvfb-run");
-            // A screen larger than any window a test asks for (--size), so none is clipped.
-            var server = Random.Shared.Next(100, 4000).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            foreach (var a in new[] { "-a", "-n", server, "-s", "-screen 0 2560x1440x24", dotnet }) psi.ArgumentList.Add(a);
-        }
-        else psi = new ProcessStartInfo(dotnet);
+        var psi = new ProcessStartInfo(dotnet) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         psi.ArgumentList.Add(AppDll);
         foreach (var a in args) psi.ArgumentList.Add(a);
-        psi.RedirectStandardOutput = true;
-        psi.RedirectStandardError = true;
-        psi.UseShellExecute = false;
+        if (display != null)
+        {
+            psi.Environment["DISPLAY"] = display;
+            psi.Environment.Remove("XAUTHORITY");
+            psi.Environment["LP_NUM_THREADS"] = WindowSlots.RenderThreads;
+        }
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+            if (value == null) psi.Environment.Remove(name);
+            else psi.Environment[name] = value;
         using var p = Process.Start(psi) ?? throw new InvalidOperationException($"Could not start {psi.FileName}");
         var output = p.StandardOutput.ReadToEndAsync();
         var errors = p.StandardError.ReadToEndAsync();

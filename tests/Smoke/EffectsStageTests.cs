@@ -4,25 +4,12 @@ using Lanestrike.Engine.Maths;
 namespace Lanestrike.Smoke;
 
 /// <summary>Runs the effects stage in a window once and reads its last frame.</summary>
-public sealed class EffectsStageRun : WindowRun
+public sealed class EffectsStageRun() : WindowRun("effects", Stepped(40, "--scene", EffectsStage.Name));
+
+public sealed class EffectsStageTests(EffectsStageRun run) : IClassFixture<EffectsStageRun>
 {
-    public EffectsStageRun() : base("effects") { }
-
-    protected override IEnumerable<string> Arguments() => new[] { "--scene", EffectsStage.Name, "--frames", "40" }.Concat(Deterministic);
-}
-
-public sealed class EffectsStageTests : IClassFixture<EffectsStageRun>
-{
-    private readonly EffectsStageRun run;
-
-    public EffectsStageTests(EffectsStageRun run) => this.run = run;
-
     [WindowFact]
-    public void RunsCleanly()
-    {
-        Assert.True(run.Result.ExitCode == 0, $"exit {run.Result.ExitCode}\n{run.Result.Errors}");
-        Assert.DoesNotContain("[Error]", run.Result.Errors);
-    }
+    public void RunsCleanly() => run.AssertClean();
 
     [WindowFact]
     public void SparksTrailAndFogAreOnScreen()
@@ -48,14 +35,7 @@ public sealed class EffectsStageTests : IClassFixture<EffectsStageRun>
         Assert.True(corner.R + corner.G + corner.B < top.R + top.G + top.B, $"corner {corner} not darker than {top}");
     }
 
-    private int Count(Func<(byte R, byte G, byte B), bool> test)
-    {
-        int n = 0;
-        for (int y = 0; y < run.Image.Height; y++)
-            for (int x = 0; x < run.Image.Width; x++)
-                if (test(run.Image[x, y])) n++;
-        return n;
-    }
+    private int Count(Func<(byte R, byte G, byte B), bool> test) => run.Count(0, 0, run.Image.Width, run.Image.Height, test);
 
     private static bool Near((byte R, byte G, byte B) p, Color c, float tolerance)
         => MathF.Abs(p.R / 255f - c.R) < tolerance && MathF.Abs(p.G / 255f - c.G) < tolerance && MathF.Abs(p.B / 255f - c.B) < tolerance;

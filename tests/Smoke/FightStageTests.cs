@@ -4,25 +4,12 @@ using Lanestrike.Engine.Maths;
 namespace Lanestrike.Smoke;
 
 /// <summary>Runs the fight stage in a window once and reads its last frame.</summary>
-public sealed class FightStageRun : WindowRun
+public sealed class FightStageRun() : WindowRun("fight", Stepped(90, "--scene", FightStage.Name));
+
+public sealed class FightStageTests(FightStageRun run) : IClassFixture<FightStageRun>
 {
-    public FightStageRun() : base("fight") { }
-
-    protected override IEnumerable<string> Arguments() => new[] { "--scene", FightStage.Name, "--frames", "90" }.Concat(Deterministic);
-}
-
-public sealed class FightStageTests : IClassFixture<FightStageRun>
-{
-    private readonly FightStageRun run;
-
-    public FightStageTests(FightStageRun run) => this.run = run;
-
     [WindowFact]
-    public void RunsCleanly()
-    {
-        Assert.True(run.Result.ExitCode == 0, $"exit {run.Result.ExitCode}\n{run.Result.Errors}");
-        Assert.DoesNotContain("[Error]", run.Result.Errors);
-    }
+    public void RunsCleanly() => run.AssertClean();
 
     [WindowFact]
     public void DamageNumbersShowOverTheEnemies()
@@ -35,16 +22,9 @@ public sealed class FightStageTests : IClassFixture<FightStageRun>
 
     [WindowFact]
     public void StruckEnemiesShowTheirHealthBars()
-        => Assert.True(Count(p => Near(p, new Color(1f, 0.22f, 0.18f), 0.12f), run.Image.Height) > 300, "too few health-bar pixels");
+        => Assert.True(Count(p => Near(p, new Color(1f, 0.15f, 0.22f), 0.12f), run.Image.Height) > 300, "too few health-bar pixels");
 
-    private int Count(Func<(byte R, byte G, byte B), bool> test, int rows)
-    {
-        int n = 0;
-        for (int y = 0; y < rows; y++)
-            for (int x = 0; x < run.Image.Width; x++)
-                if (test(run.Image[x, y])) n++;
-        return n;
-    }
+    private int Count(Func<(byte R, byte G, byte B), bool> test, int rows) => run.Count(0, 0, run.Image.Width, rows, test);
 
     private static bool Near((byte R, byte G, byte B) p, Color c, float tolerance)
         => MathF.Abs(p.R / 255f - c.R) < tolerance && MathF.Abs(p.G / 255f - c.G) < tolerance && MathF.Abs(p.B / 255f - c.B) < tolerance;

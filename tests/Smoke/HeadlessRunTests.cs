@@ -17,6 +17,85 @@ public sealed class HeadlessRunTests : IDisposable
         Assert.True(File.Exists(Path.Combine(folder, "data", "prefs.json")), "preferences were not saved at shutdown");
     }
 
+    [Fact]
+    public void ADataFolderThatIsAFileStartsTheGameAndSaysNothingIsSaved()
+    {
+        var taken = Path.Combine(folder, "taken");
+        File.WriteAllText(taken, "not a folder");
+        var r = AppProcess.Run(new[] { "--headless", "--frames", "30", "--data-dir", taken }, underXvfb: false);
+        Assert.True(r.ExitCode == 0, r.Errors);
+        Assert.Single(r.Errors.Split('\n'), l => l.Contains("Progress cannot be saved") && l.Contains(taken));
+        Assert.Equal("not a folder", File.ReadAllText(taken));
+    }
+
+    [ReadOnlyFolderFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void AReadOnlyDataFolderStartsTheGameSaysNothingIsSavedAndKeepsTheOldSave()
+    {
+        var data = Path.Combine(folder, "readonly");
+        var first = AppProcess.Run(new[] { "--headless", "--frames", "8", "--data-dir", data }, underXvfb: false);
+        Assert.True(first.ExitCode == 0, first.Errors);
+        var saved = File.ReadAllText(Path.Combine(data, "prefs.json"));
+        Assert.Null(ReadOnlyFolder.Lock(data));
+        try
+        {
+            var r = AppProcess.Run(new[] { "--headless", "--frames", "30", "--data-dir", data }, underXvfb: false);
+            Assert.True(r.ExitCode == 0, r.Errors);
+            Assert.Single(r.Errors.Split('\n'), l => l.Contains("Progress cannot be saved") && l.Contains(data));
+            Assert.Equal(saved, File.ReadAllText(Path.Combine(data, "prefs.json")));
+        }
+        finally
+        {
+            ReadOnlyFolder.Unlock(data);
+        }
+    }
+
+    [Fact]
+    public void ASaveThatFailsDuringPlayIsLoggedAndTheGameStillExitsZero()
+    {
+        var data = Path.Combine(folder, "data");
+        var first = AppProcess.Run(new[] { "--headless", "--frames", "8", "--data-dir", data }, underXvfb: false);
+        Assert.True(first.ExitCode == 0, first.Errors);
+        var saved = File.ReadAllText(Path.Combine(data, "prefs.json"));
+        // A folder where the save's temporary file goes: every save fails, for root as well.
+        Directory.CreateDirectory(Path.Combine(data, "prefs.json.tmp"));
+        var r = AppProcess.Run(new[] { "--headless", "--frames", "30", "--data-dir", data }, underXvfb: false);
+        Assert.True(r.ExitCode == 0, r.Errors);
+        Assert.Contains("could not be saved", File.ReadAllText(Path.Combine(data, "lanestrike.log")));
+        Assert.Equal(saved, File.ReadAllText(Path.Combine(data, "prefs.json")));
+    }
+
+    // ":64999" names an X display no server listens on.
+    [Theory]
+    [InlineData(null, "DISPLAY is not set")]
+    [InlineData(":64999", "':64999' cannot be reached")]
+    public void NoDisplayEndsWithExitOneAndSaysWhy(string? display, string said)
+    {
+        var r = AppProcess.Run(new[] { "--frames", "2", "--data-dir", Path.Combine(folder, "data") }, underXvfb: false,
+            environment: new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null });
+        Assert.True(r.ExitCode == 1, $"exit {r.ExitCode}: {r.Errors}");
+        Assert.Contains(said, r.Errors);
+        Assert.Contains("--headless", r.Errors);
+    }
+
+    [Fact]
+    public void TheOpenPanelOptionOpensThatPanelInPlaceOfTheStartScreen()
+    {
+        var r = AppProcess.Run(new[] { "--headless", "--frames", "150", "--open-panel", "PanelSelectChapter_New", "--data-dir", Path.Combine(folder, "data") }, underXvfb: false);
+        Assert.True(r.ExitCode == 0, r.Errors);
+        Assert.Contains("PanelSelectChapter_New", r.Report.Panels);
+        Assert.DoesNotContain("PanelMain", r.Report.Panels);
+    }
+
+    [Fact]
+    public void TheOpenPanelOptionKeepsTheStartScreenWhenThatPanelCannotOpen()
+    {
+        var r = AppProcess.Run(new[] { "--headless", "--frames", "150", "--open-panel", "PanelParadiseLost", "--data-dir", Path.Combine(folder, "data") }, underXvfb: false);
+        Assert.True(r.ExitCode == 0, r.Errors);
+        Assert.Contains("PanelMain", r.Report.Panels);
+        Assert.Contains("PanelParadiseLost cannot open", r.Errors);
+    }
+
     public static TheoryData<string[], string> Refusals => new()
     {
         { new[] { "--size", "12x" }, "--size" },

@@ -22,38 +22,17 @@ public sealed class HeroScreenRun : IDisposable
         "460 down 1070 450\n462 up 1070 450\n600 down 1130 650\n602 up 1130 650\n" +
         "660 down 60 44\n662 up 60 44\n720 down 1130 650\n722 up 1130 650\n";
 
-    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> showroom;
-    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> road;
-
-    public HeroScreenRun()
-    {
-        Folder = Path.Combine(Path.GetTempPath(), "lanestrike-heroes-" + Guid.NewGuid().ToString("N"));
-        showroom = new(() => Run("showroom", Enter + SwipeToNext, 360));
-        road = new(() => Run("road", Enter + SwipeToNext + SwipeBackLevelUpAndStart, 900));
-    }
-
-    public string Folder { get; }
-    public PngImage Showroom => showroom.Value.Image ?? throw new Xunit.Sdk.XunitException("No showroom shot:\n" + showroom.Value.Result.Errors);
-    public AppProcess.Result ShowroomResult => showroom.Value.Result;
-    public AppProcess.Result RoadResult => road.Value.Result;
-    public PngImage RoadEnd => road.Value.Image ?? throw new Xunit.Sdk.XunitException("No last frame:\n" + road.Value.Result.Errors);
-    public string RoadData => Path.Combine(Folder, "road");
-
-    private (AppProcess.Result, PngImage?) Run(string name, string script, int frames)
-    {
-        var data = Path.Combine(Folder, name);
-        SeedWallet(data);
-        var scriptFile = Path.Combine(Folder, name + ".txt");
-        File.WriteAllText(scriptFile, script);
-        var shot = Path.Combine(Folder, name + ".png");
-        var result = AppProcess.Run(new[] { "--frames", frames.ToString(), "--step", "0.0166667", "--seed", "7", "--input-script", scriptFile, "--screenshot", shot, "--data-dir", data }, underXvfb: true);
-        return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
-    }
+    public WindowRun Showroom { get; } = new("showroom", WindowRun.Stepped(360), Enter + SwipeToNext, prepareData: SeedWallet);
+    public WindowRun Road { get; } = new("heroes-road", WindowRun.Stepped(900), Enter + SwipeToNext + SwipeBackLevelUpAndStart, prepareData: SeedWallet);
 
     /// <summary>A fresh install with enough coins and crystals for a few level-ups.</summary>
     private static void SeedWallet(string data)
     {
-        Directory.CreateDirectory(data);
+        lock (InProcessWorld.Gate) Seed(data);
+    }
+
+    private static void Seed(string data)
+    {
         using var world = new World(new HeadlessPlatform(), new WorldOptions
         {
             LogToConsole = false,
@@ -70,7 +49,8 @@ public sealed class HeroScreenRun : IDisposable
     /// <summary>A saved int of the run's preference file.</summary>
     public int SavedInt(string key)
     {
-        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(RoadData, "prefs.json")));
+        _ = Road.Result;
+        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(Road.DataDir, "prefs.json")));
         foreach (var e in doc.RootElement.GetProperty("entries").EnumerateArray())
             if (e.GetProperty("k").GetString() == key) return e.GetProperty("v").GetInt32();
         throw new Xunit.Sdk.XunitException("no saved " + key);
@@ -78,22 +58,18 @@ public sealed class HeroScreenRun : IDisposable
 
     public void Dispose()
     {
-        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
+        Showroom.Dispose();
+        Road.Dispose();
     }
 }
 
-public sealed class HeroScreenTests : IClassFixture<HeroScreenRun>
+public sealed class HeroScreenTests(HeroScreenRun run) : IClassFixture<HeroScreenRun>
 {
-    private readonly HeroScreenRun run;
-
-    public HeroScreenTests(HeroScreenRun run) => this.run = run;
-
     [WindowFact]
     public void The_showroom_shows_the_next_hero_in_its_colours_behind_the_hero_card()
     {
-        Assert.True(run.ShowroomResult.ExitCode == 0, run.ShowroomResult.Errors);
-        Assert.DoesNotContain("[Error]", run.ShowroomResult.Errors);
-        var img = run.Showroom;
+        run.Showroom.AssertClean();
+        var img = run.Showroom.Image;
         // hero 1 is crimson: its body fills the middle of the showroom
         int crimson = Count(img, 300, 120, 700, 600, ShowcaseModels.Palette[1].Main);
         int backdrop = Count(img, 0, 0, img.Width, img.Height, ShowroomStage.Backdrop);
@@ -106,11 +82,13 @@ public sealed class HeroScreenTests : IClassFixture<HeroScreenRun>
     [WindowFact]
     public void Levelling_up_and_starting_saves_the_level_and_leaves_for_the_map_scene()
     {
-        Assert.True(run.RoadResult.ExitCode == 0, run.RoadResult.Errors);
-        Assert.DoesNotContain("[Error]", run.RoadResult.Errors);
+        run.Road.AssertClean();
         Assert.Equal(2, run.SavedInt("Player0Level"));
+        var report = run.Road.Report;
+        Assert.Contains("PanelSelectChapter_New", report.Panels);
+        Assert.True(report.Wallet["JinBi"] < 5000, $"the level-up spent no coins: {report.Wallet["JinBi"]} left");
         // the last frame is the chapter map the start opens, with no hero screen over it
-        var img = run.RoadEnd;
+        var img = run.Road.Image;
         Assert.True(Count(img, 270, 370, 370, 470, new Color(0.25f, 0.5f, 0.9f)) > 3000, "the open tile 1_1 of the chapter map is missing");
         Assert.True(Count(img, 1040, 615, 1240, 685, new Color(0.95f, 0.76f, 0.3f)) < 200, "the hero screen's start button is still drawn");
     }

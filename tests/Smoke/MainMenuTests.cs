@@ -1,52 +1,27 @@
 namespace Lanestrike.Smoke;
 
 /// <summary>Boots the game in a window, waits on the start screen, presses Escape and reads the frame saved on the way out.</summary>
-public sealed class MainMenuRun : WindowRun
+// Far more frames than the test waits for: only the quit path ends the run in time.
+public sealed class MainMenuRun() : WindowRun("menu", new[] { "--frames", "5000" }, "400 key Escape\n402 keyup Escape\n");
+
+public sealed class MainMenuTests(MainMenuRun run) : IClassFixture<MainMenuRun>
 {
-    public MainMenuRun() : base("menu", "1500 key Escape\n1502 keyup Escape\n", timeout: TimeSpan.FromMinutes(2)) { }
-
-    // Far more frames than the test waits for: only the quit path ends the run in time.
-    protected override IEnumerable<string> Arguments() => new[] { "--frames", "1000000" };
-}
-
-public sealed class MainMenuTests : IClassFixture<MainMenuRun>
-{
-    private readonly MainMenuRun run;
-
-    public MainMenuTests(MainMenuRun run) => this.run = run;
-
     [WindowFact]
     public void EscapeOnTheStartScreenQuitsCleanly()
     {
-        Assert.True(run.Result.ExitCode == 0, $"exit {run.Result.ExitCode}\n{run.Result.Errors}");
-        Assert.DoesNotContain("[Error]", run.Result.Errors);
+        run.AssertClean();
+        var report = run.Report;
+        Assert.True(report.Frame < 5000, $"the run ran out its {report.Frame} frames instead of quitting");
+        Assert.Equal("UI", report.Scene);
+        Assert.Contains("PanelMain", report.Panels);
     }
 
     /// <summary>Pixels of a colour close to the given one inside a box of the 1280×720 frame.</summary>
     private int Count(int x0, int y0, int x1, int y1, (int R, int G, int B) colour)
-    {
-        int n = 0;
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-            {
-                var (r, g, b) = run.Image[x, y];
-                if (Math.Abs(r - colour.R) + Math.Abs(g - colour.G) + Math.Abs(b - colour.B) < 60) n++;
-            }
-        return n;
-    }
+        => run.Count(x0, y0, x1, y1, p => Math.Abs(p.R - colour.R) + Math.Abs(p.G - colour.G) + Math.Abs(p.B - colour.B) < 60);
 
     /// <summary>Pixels inside a box that are far darker than the light button fills: glyph strokes.</summary>
-    private int Dark(int x0, int y0, int x1, int y1)
-    {
-        int n = 0;
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-            {
-                var (r, g, b) = run.Image[x, y];
-                if (r + g + b < 330) n++;
-            }
-        return n;
-    }
+    private int Dark(int x0, int y0, int x1, int y1) => run.Count(x0, y0, x1, y1, p => p.R + p.G + p.B < 330);
 
     [WindowFact]
     public void TheFrameShowsTheStartButtonTheServiceButtonsAndTheirLabels()

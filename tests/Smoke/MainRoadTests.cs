@@ -21,52 +21,20 @@ public sealed class MainRoadRun : IDisposable
         "420 down 320 420\n422 up 320 420\n" + // tile 1_1
         "480 down 1040 627\n482 up 1040 627\n" + // start on the preparation panel
         "600 key D\n1700 keyup D\n" + // walk to the road end
-        "1800 down 760 645\n1802 up 760 645\n" + // continue on the win panel
+        "1800 down 640 645\n1802 up 640 645\n" + // continue on the win panel, alone in the middle without the video offer
         "2000 down 1130 650\n2002 up 1130 650\n"; // start on hero selection again
 
-    private readonly Lazy<Shot[]> shots;
+    public WindowRun Map { get; } = new("road-map", WindowRun.Stepped(MapFrame), Script);
+    public WindowRun Preparation { get; } = new("road-prep", WindowRun.Stepped(PreparationFrame), Script);
+    public WindowRun End { get; } = new("road-end", WindowRun.Stepped(EndFrame), Script);
 
-    public MainRoadRun()
-    {
-        Folder = Path.Combine(Path.GetTempPath(), "lanestrike-road-" + Guid.NewGuid().ToString("N"));
-        shots = new(() =>
-        {
-            Directory.CreateDirectory(Folder);
-            var script = Path.Combine(Folder, "road.txt");
-            File.WriteAllText(script, Script);
-            var runs = new[] { ("map", MapFrame), ("prep", PreparationFrame), ("end", EndFrame) }
-                .Select(r => Task.Run(() => Shoot(r.Item1, r.Item2, script))).ToArray();
-            return Task.WhenAll(runs).GetAwaiter().GetResult();
-        });
-    }
-
-    public sealed record Shot(string Name, AppProcess.Result Result, PngImage? Image, string Data);
-
-    public string Folder { get; }
-    public IReadOnlyList<Shot> All => shots.Value;
-    public PngImage Map => Image(0);
-    public PngImage Preparation => Image(1);
-    public PngImage End => Image(2);
-
-    private PngImage Image(int i) => shots.Value[i].Image ?? throw new Xunit.Sdk.XunitException($"No {shots.Value[i].Name} shot. App said:\n{shots.Value[i].Result.Errors}");
-
-    private Shot Shoot(string name, int frames, string script)
-    {
-        var data = Path.Combine(Folder, name);
-        var shot = Path.Combine(Folder, name + ".png");
-        var args = new[]
-        {
-            "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--step", "0.0166667", "--seed", "7",
-            "--input-script", script, "--screenshot", shot, "--data-dir", data,
-        };
-        var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(4));
-        return new Shot(name, result, File.Exists(shot) ? PngImage.Load(shot) : null, data);
-    }
+    public IEnumerable<WindowRun> All => new[] { Map, Preparation, End };
 
     /// <summary>A plain saved int of the full run's preference file, or null when it was never saved.</summary>
     public int? SavedInt(string key)
     {
-        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(shots.Value[2].Data, "prefs.json")));
+        _ = End.Result;
+        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(End.DataDir, "prefs.json")));
         foreach (var e in doc.RootElement.GetProperty("entries").EnumerateArray())
             if (e.GetProperty("k").GetString() == key) return e.GetProperty("v").GetInt32();
         return null;
@@ -74,11 +42,11 @@ public sealed class MainRoadRun : IDisposable
 
     public void Dispose()
     {
-        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
+        foreach (var run in All) run.Dispose();
     }
 }
 
-public sealed class MainRoadTests : IClassFixture<MainRoadRun>
+public sealed class MainRoadTests(MainRoadRun run) : IClassFixture<MainRoadRun>
 {
     private static readonly (int R, int G, int B) Gold = (242, 194, 77);
     private static readonly (int R, int G, int B) OpenTile = (64, 128, 230);
@@ -86,41 +54,26 @@ public sealed class MainRoadTests : IClassFixture<MainRoadRun>
     /// <summary>Centres of the three star marks along the bottom of tile 1_1.</summary>
     private static readonly (int X, int Y)[] TileStars = { (288, 462), (320, 462), (352, 462) };
 
-    private readonly MainRoadRun run;
+    private static int Count(WindowRun shot, int x0, int y0, int x1, int y1, (int R, int G, int B) colour)
+        => shot.Count(x0, y0, x1, y1, p => Math.Abs(p.R - colour.R) + Math.Abs(p.G - colour.G) + Math.Abs(p.B - colour.B) < 60);
 
-    public MainRoadTests(MainRoadRun run) => this.run = run;
-
-    private static int Count(PngImage image, int x0, int y0, int x1, int y1, (int R, int G, int B) colour)
-    {
-        int n = 0;
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-            {
-                var (r, g, b) = image[x, y];
-                if (Math.Abs(r - colour.R) + Math.Abs(g - colour.G) + Math.Abs(b - colour.B) < 60) n++;
-            }
-        return n;
-    }
-
-    private static int GoldStars(PngImage image) => TileStars.Count(s => Count(image, s.X - 8, s.Y - 8, s.X + 8, s.Y + 8, Gold) > 150);
+    private static int GoldStars(WindowRun shot) => TileStars.Count(s => Count(shot, s.X - 8, s.Y - 8, s.X + 8, s.Y + 8, Gold) > 150);
 
     [WindowFact]
     public void Every_run_ends_cleanly()
     {
-        foreach (var shot in run.All)
-        {
-            Assert.True(shot.Result.ExitCode == 0, $"{shot.Name}: exit {shot.Result.ExitCode}\n{shot.Result.Errors}");
-            Assert.DoesNotContain("[Error]", shot.Result.Errors);
-        }
+        foreach (var shot in run.All) shot.AssertClean();
     }
 
     [WindowFact]
     public void Hero_selection_starts_onto_the_map_with_tile_1_1_open_selected_and_starless()
     {
+        Assert.Contains("PanelSelectChapter_New", run.Map.Report.Panels);
         Assert.True(Count(run.Map, 270, 370, 370, 470, OpenTile) > 3000, "the open blue tile 1_1 is missing");
         Assert.True(Count(run.Map, 252, 352, 388, 488, Gold) > 1000, "the selection frame of tile 1_1 is missing");
         Assert.True(Count(run.Map, 430, 240, 530, 340, OpenTile) < 500, "tile 1_2 is open before any win");
         Assert.Equal(0, GoldStars(run.Map));
+        Assert.True(Count(run.Map, 1190, 14, 1262, 58, Gold) > 1500, "the shop button of the top bar is missing");
     }
 
     [WindowFact]
@@ -134,6 +87,8 @@ public sealed class MainRoadTests : IClassFixture<MainRoadRun>
     public void The_win_costs_one_stamina_and_its_stars_show_on_tile_1_1_with_tile_1_2_opened()
     {
         Assert.Equal(29, run.SavedInt("curEnargy"));
+        Assert.Equal(29, run.End.Report.Wallet["TiLi"]);
+        Assert.Contains("PanelSelectChapter_New", run.End.Report.Panels);
         var stars = run.SavedInt("chapter0Stars") ?? 0;
         Assert.InRange(stars, 1, 3);
         Assert.Equal(stars, GoldStars(run.End));

@@ -1,25 +1,27 @@
 namespace Lanestrike.Smoke;
 
 /// <summary>The start screen at a 4:3 and a 21:9 window: the corner buttons sit in the window's corners.</summary>
-public sealed class MenuAspectTests
+public sealed class MenuAspectRuns : IDisposable
 {
-    private static PngImage Menu(string size)
+    public WindowRun FourToThree { get; } = Menu("1024x768");
+    public WindowRun TwentyOneToNine { get; } = Menu("2560x1080");
+
+    private static WindowRun Menu(string size) => new("menu-" + size, new[] { "--frames", "300", "--size", size });
+
+    public void Dispose()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "lanestrike-aspect-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            Directory.CreateDirectory(folder);
-            var shot = Path.Combine(folder, "menu.png");
-            var args = new[] { "--frames", "300", "--size", size, "--screenshot", shot, "--data-dir", Path.Combine(folder, "data") };
-            var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(2));
-            Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}\n{result.Errors}");
-            Assert.True(File.Exists(shot), $"no screenshot\n{result.Errors}");
-            return PngImage.Load(shot);
-        }
-        finally
-        {
-            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-        }
+        FourToThree.Dispose();
+        TwentyOneToNine.Dispose();
+    }
+}
+
+public sealed class MenuAspectTests(MenuAspectRuns runs) : IClassFixture<MenuAspectRuns>
+{
+    private static PngImage Menu(WindowRun run)
+    {
+        run.AssertClean();
+        Assert.Contains("PanelMain", run.Report.Panels);
+        return run.Image;
     }
 
     /// <summary>Share of the pixels in a box centred on a point that have the light button fill.</summary>
@@ -43,7 +45,7 @@ public sealed class MenuAspectTests
     [WindowFact]
     public void AtFourToThreeTheSettingsButtonSitsInTheTopRightCorner()
     {
-        var image = Menu("1024x768");
+        var image = Menu(runs.FourToThree);
         Assert.Equal((1024, 768), (image.Width, image.Height));
         Assert.True(LightBlueShare(image, 1024 - 72, 48, 20, 8) > 0.5, "no settings button at the top-right corner");
     }
@@ -51,7 +53,7 @@ public sealed class MenuAspectTests
     [WindowFact]
     public void AtTwentyOneToNineTheSettingsButtonSitsInTheTopRightCorner()
     {
-        var image = Menu("2560x1080");
+        var image = Menu(runs.TwentyOneToNine);
         Assert.Equal((2560, 1080), (image.Width, image.Height));
         Assert.True(LightBlueShare(image, 2560 - 135, 90, 30, 12) > 0.5, "no settings button at the top-right corner");
     }

@@ -26,6 +26,16 @@ public sealed class PngImage
         }
     }
 
+    /// <summary>Pixels inside a box (x0 ≤ x &lt; x1, y0 ≤ y &lt; y1, origin top-left) that pass the test.</summary>
+    public int Count(int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> test)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+                if (test(this[x, y])) n++;
+        return n;
+    }
+
     public static PngImage Load(string path)
     {
         var bytes = File.ReadAllBytes(path);

@@ -8,7 +8,17 @@ namespace Lanestrike.Smoke;
 /// screens stretch and keep their corners, and the last frame shows the panel whole with the top
 /// bar's shop button in the top-right corner.
 /// </summary>
-public sealed class RoadAspectTests
+public sealed class RoadAspectRuns : IDisposable
+{
+    public WindowRun[] All { get; } = { RoadAspectTests.Run(1024, 768), RoadAspectTests.Run(2560, 1080) };
+
+    public void Dispose()
+    {
+        foreach (var run in All) run.Dispose();
+    }
+}
+
+public sealed class RoadAspectTests(RoadAspectRuns runs) : IClassFixture<RoadAspectRuns>
 {
     private const int Frames = 470;
 
@@ -36,32 +46,15 @@ public sealed class RoadAspectTests
         return ((int)MathF.Round(px), (int)MathF.Round(py));
     }
 
-    private static (AppProcess.Result Result, PngImage? Image) Run(int width, int height)
+    /// <summary>The road clicked where the anchors put its buttons in a window of that size.</summary>
+    public static WindowRun Run(int width, int height)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "lanestrike-road-aspect-" + Guid.NewGuid().ToString("N"));
-        try
+        var lines = Clicks.SelectMany(c =>
         {
-            Directory.CreateDirectory(folder);
-            var lines = Clicks.SelectMany(c =>
-            {
-                var (x, y) = Place(width, height, c.X, c.Y, c.Vertical, c.Horizontal);
-                return new[] { $"{c.Frame} down {x} {y}", $"{c.Frame + 2} up {x} {y}" };
-            });
-            var script = Path.Combine(folder, "road.txt");
-            File.WriteAllLines(script, lines);
-            var shot = Path.Combine(folder, "prep.png");
-            var args = new[]
-            {
-                "--size", $"{width}x{height}", "--frames", Frames.ToString(CultureInfo.InvariantCulture), "--step", "0.0166667", "--seed", "7",
-                "--input-script", script, "--screenshot", shot, "--data-dir", Path.Combine(folder, "data"),
-            };
-            var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(3));
-            return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
-        }
-        finally
-        {
-            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-        }
+            var (x, y) = Place(width, height, c.X, c.Y, c.Vertical, c.Horizontal);
+            return new[] { $"{c.Frame} down {x} {y}", $"{c.Frame + 2} up {x} {y}" };
+        });
+        return new WindowRun($"road-{width}x{height}", WindowRun.Stepped(Frames, "--size", $"{width}x{height}"), string.Join("\n", lines) + "\n");
     }
 
     /// <summary>Share of the pixels in a box of the 1280×720 layout, placed by its anchor, that are gold.</summary>
@@ -83,13 +76,12 @@ public sealed class RoadAspectTests
     [WindowFact]
     public void The_road_to_the_preparation_panel_works_in_a_4_3_and_a_21_9_window()
     {
-        var runs = new[] { (1024, 768), (2560, 1080) }.Select(s => Task.Run(() => (Size: s, Run: Run(s.Item1, s.Item2)))).ToArray();
-        foreach (var (size, (result, image)) in Task.WhenAll(runs).GetAwaiter().GetResult())
+        foreach (var run in runs.All)
         {
-            Assert.True(result.ExitCode == 0, $"{size}: exit {result.ExitCode}\n{result.Errors}");
-            Assert.DoesNotContain("[Error]", result.Errors);
-            Assert.NotNull(image);
-            Assert.Equal(size, (image!.Width, image.Height));
+            run.AssertClean();
+            var image = run.Image;
+            var size = run.Name;
+            Assert.Equal(size, $"road-{image.Width}x{image.Height}");
             // the preparation panel's start button, its lowest right element, whole on screen
             double start = GoldShare(image, 960, 600, 1120, 650, 'c', 'c');
             Assert.True(start > 0.6, $"{size}: the preparation panel's start button is {start:P0} gold");

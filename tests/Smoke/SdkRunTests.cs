@@ -61,6 +61,11 @@ public sealed class SdkRun : IDisposable
     /// <summary>What the data folder holds after the runs so far: coins, the policy answer, redeemed codes.</summary>
     private (int Coins, bool Accepted, int Redeemed) Saved()
     {
+        lock (InProcessWorld.Gate) return ReadSaved();
+    }
+
+    private (int Coins, bool Accepted, int Redeemed) ReadSaved()
+    {
         using var world = new World(new HeadlessPlatform(), new WorldOptions
         {
             LogToConsole = false,

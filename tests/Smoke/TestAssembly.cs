@@ -1,2 +1,3 @@
-// The App is started as a child process and shares the display: one test at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each test class is its own collection and they run together; AppProcess caps how many windowed
+// Apps run at once, so the test threads are not the limit.
+[assembly: CollectionBehavior(MaxParallelThreads = -1)]

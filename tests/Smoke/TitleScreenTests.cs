@@ -4,44 +4,15 @@ using Lanestrike.Engine.Maths;
 namespace Lanestrike.Smoke;
 
 /// <summary>Runs the real App in a window once and reads the last frame it saved.</summary>
-public sealed class TitleScreenRun : IDisposable
+public sealed class TitleScreenRun() : WindowRun("title", new[] { "--scene", TitleStage.Name, "--frames", "30" });
+
+public sealed class TitleScreenTests(TitleScreenRun run) : IClassFixture<TitleScreenRun>
 {
-    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> run;
-
-    public TitleScreenRun()
-    {
-        Folder = Path.Combine(Path.GetTempPath(), "lanestrike-smoke-" + Guid.NewGuid().ToString("N"));
-        run = new Lazy<(AppProcess.Result, PngImage?)>(() =>
-        {
-            var shot = Path.Combine(Folder, "title.png");
-            var result = AppProcess.Run(new[] { "--scene", TitleStage.Name, "--frames", "30", "--screenshot", shot, "--data-dir", DataDir }, underXvfb: true);
-            return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
-        });
-    }
-
-    public string Folder { get; }
-    public string DataDir => Path.Combine(Folder, "data");
-    public AppProcess.Result Result => run.Value.Result;
-    public PngImage Image => run.Value.Image ?? throw new Xunit.Sdk.XunitException($"No screenshot was saved. App said:\n{Result.Errors}");
-
-    public void Dispose()
-    {
-        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
-    }
-}
-
-public sealed class TitleScreenTests : IClassFixture<TitleScreenRun>
-{
-    private readonly TitleScreenRun run;
-
-    public TitleScreenTests(TitleScreenRun run) => this.run = run;
-
     [WindowFact]
     public void AppExitsCleanlyAfterSavingTheFrameAndItsLog()
     {
-        Assert.True(run.Result.ExitCode == 0, $"exit {run.Result.ExitCode}\n{run.Result.Errors}");
+        run.AssertClean();
         Assert.Equal((1280, 720), (run.Image.Width, run.Image.Height));
-        Assert.DoesNotContain("[Error]", run.Result.Errors);
         Assert.True(File.Exists(Path.Combine(run.DataDir, "lanestrike.log")));
     }
 

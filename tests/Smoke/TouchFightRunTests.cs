@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace Lanestrike.Smoke;
 
@@ -88,41 +87,7 @@ public static class TouchFightScript
 }
 
 /// <summary>One run of the touch fight, stopped at a chosen frame.</summary>
-public abstract class TouchFightRun : WindowRun
-{
-    private readonly int frames;
-
-    protected TouchFightRun(string name, int frames) : base(name, TouchFightScript.Text, TimeSpan.FromMinutes(8)) => this.frames = frames;
-
-    protected override IEnumerable<string> Arguments()
-        => new[] { "--enter-level", "2", "--frames", frames.ToString(CultureInfo.InvariantCulture) }.Concat(Deterministic);
-
-    /// <summary>The closing report: game state, stars and kills.</summary>
-    public (string State, int Stars, int Kills) Report
-    {
-        get
-        {
-            var m = Regex.Match(Result.Output, @"entered level 2: game state (\w+), stars (\d+), kills (\d+)");
-            Assert.True(m.Success, "no closing report. App said:\n" + Result.Output + Result.Errors);
-            return (m.Groups[1].Value, int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture), int.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture));
-        }
-    }
-
-    public void AssertClean()
-    {
-        Assert.True(Result.ExitCode == 0, $"exit {Result.ExitCode}\n{Result.Errors}");
-        Assert.DoesNotContain("[Error]", Result.Errors);
-    }
-
-    public int Count(int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> test)
-    {
-        int n = 0;
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-                if (test(Image[x, y])) n++;
-        return n;
-    }
-}
+public abstract class TouchFightRun(string name, int frames) : WindowRun(name, Level(2, frames), TouchFightScript.Text);
 
 public sealed class TouchFightMidRun() : TouchFightRun("touch-mid", TouchFightScript.MidFightFrame);
 
@@ -130,30 +95,21 @@ public sealed class TouchFightPausedRun() : TouchFightRun("touch-paused", TouchF
 
 public sealed class TouchFightWinRun() : TouchFightRun("touch-win", TouchFightScript.WinFrames);
 
-public sealed class TouchFightRunTests : IClassFixture<TouchFightMidRun>, IClassFixture<TouchFightPausedRun>, IClassFixture<TouchFightWinRun>
+public sealed class TouchFightRunTests(TouchFightMidRun mid, TouchFightPausedRun paused, TouchFightWinRun win)
+    : IClassFixture<TouchFightMidRun>, IClassFixture<TouchFightPausedRun>, IClassFixture<TouchFightWinRun>
 {
-    private readonly TouchFightMidRun mid;
-    private readonly TouchFightPausedRun paused;
-    private readonly TouchFightWinRun win;
-
-    public TouchFightRunTests(TouchFightMidRun mid, TouchFightPausedRun paused, TouchFightWinRun win)
-    {
-        this.mid = mid;
-        this.paused = paused;
-        this.win = win;
-    }
-
     private static bool Gold((byte R, byte G, byte B) p) => p.R > 220 && p.G > 170 && p.G < 220 && p.B < 110;
 
     [WindowFact]
     public void MidFightAnEnemyHasFallenAndTheNumbersAndComboAreUp()
     {
         mid.AssertClean();
-        var (state, _, kills) = mid.Report;
-        Assert.Equal("GameRun", state);
-        Assert.True(kills >= 1, "no enemy has died by the touch attacks");
-        // White damage digits float above the struck enemies; the gold combo count stands right of them.
-        int digits = mid.Count(600, 50, 1000, 220, p => p.R > 230 && p.G > 220 && p.B > 190);
+        var report = mid.Report;
+        Assert.Equal("GameRun", report.GameState);
+        Assert.True(report.Kills >= 1, "no enemy has died by the touch attacks");
+        Assert.True(report.BestCombo >= 2, $"the touch attacks chained only {report.BestCombo} hits");
+        // White damage digits rise and spread above the struck enemies; the gold combo count stands right of them.
+        int digits = mid.Count(400, 40, 1000, 240, p => p.R > 230 && p.G > 220 && p.B > 190);
         Assert.True(digits > 400, $"only {digits} damage-number pixels over the fight");
         int combo = mid.Count(990, 230, 1070, 330, p => p.R > 220 && p.G > 150 && p.B < 100);
         Assert.True(combo > 400, $"only {combo} combo-count pixels");
@@ -163,7 +119,10 @@ public sealed class TouchFightRunTests : IClassFixture<TouchFightMidRun>, IClass
     public void ThePauseButtonStopsTheFightUnderThePauseScreen()
     {
         paused.AssertClean();
-        Assert.Equal("GameRun", paused.Report.State);
+        var report = paused.Report;
+        Assert.Equal("GameRun", report.GameState);
+        Assert.True(report.Paused, "the game clock runs under the pause screen");
+        Assert.True(report.Hud is { PauseScreen: true }, "the pause screen is not up");
         // The dark pause box in the middle, with its gold "继续" button.
         int box = paused.Count(420, 230, 860, 370, p => p.R < 60 && p.G < 60 && p.B < 60);
         Assert.True(box > 30000, $"only {box} pause-box pixels");
@@ -175,10 +134,13 @@ public sealed class TouchFightRunTests : IClassFixture<TouchFightMidRun>, IClass
     public void AfterTheResumeTheFightIsWonWithItsStarsShownAndStored()
     {
         win.AssertClean();
-        var (state, stars, kills) = win.Report;
-        Assert.Equal("Win", state);
+        var report = win.Report;
+        Assert.Equal("Win", report.GameState);
+        Assert.False(report.Paused, "the resume left the game clock held");
+        int stars = report.Stars;
         Assert.InRange(stars, 1, 3);
-        Assert.Equal(10, kills);
+        Assert.Equal(10, report.Kills);
+        Assert.Equal(0, report.LiveEnemies);
         // Each lit star is a gold disc of about 90 pixels across.
         int lit = win.Count(460, 110, 830, 250, p => p.R > 230 && p.G > 190 && p.B < 90);
         Assert.True(lit > 3500 * stars, $"only {lit} lit-star pixels for {stars} stars");

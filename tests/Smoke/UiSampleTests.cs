@@ -4,28 +4,13 @@ using Lanestrike.Engine.Maths;
 namespace Lanestrike.Smoke;
 
 /// <summary>Runs the UI sample in a window, clicks its button through an input script, and reads the last frame.</summary>
-public sealed class UiSampleRun : IDisposable
+public sealed class UiSampleRun() : WindowRun("ui", new[] { "--scene", UiSample.Name, "--frames", "30" }, Click())
 {
-    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> run;
-
-    public UiSampleRun()
+    private static string Click()
     {
-        Folder = Path.Combine(Path.GetTempPath(), "lanestrike-ui-" + Guid.NewGuid().ToString("N"));
-        run = new Lazy<(AppProcess.Result, PngImage?)>(() =>
-        {
-            Directory.CreateDirectory(Folder);
-            var (x, y) = ToWindow(UiSample.ButtonRect.Center.X, UiSample.ButtonRect.Center.Y);
-            var script = Path.Combine(Folder, "click.txt");
-            File.WriteAllText(script, $"8 move {x} {y}\n10 down {x} {y}\n12 up {x} {y}\n");
-            var shot = Path.Combine(Folder, "ui.png");
-            var result = AppProcess.Run(new[] { "--scene", UiSample.Name, "--frames", "30", "--screenshot", shot, "--input-script", script, "--data-dir", Path.Combine(Folder, "data") }, underXvfb: true);
-            return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
-        });
+        var (x, y) = ToWindow(UiSample.ButtonRect.Center.X, UiSample.ButtonRect.Center.Y);
+        return $"8 move {x} {y}\n10 down {x} {y}\n12 up {x} {y}\n";
     }
-
-    public string Folder { get; }
-    public AppProcess.Result Result => run.Value.Result;
-    public PngImage Image => run.Value.Image ?? throw new Xunit.Sdk.XunitException($"No screenshot was saved. App said:\n{Result.Errors}");
 
     /// <summary>Canvas units (960 wide, origin bottom-left) to window pixels of a 1280×720 window (origin top-left).</summary>
     public static (int X, int Y) ToWindow(float x, float y)
@@ -33,24 +18,14 @@ public sealed class UiSampleRun : IDisposable
         float scale = 1280f / UiSample.Reference.X;
         return ((int)MathF.Round(x * scale), (int)MathF.Round(720 - y * scale));
     }
-
-    public void Dispose()
-    {
-        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
-    }
 }
 
-public sealed class UiSampleTests : IClassFixture<UiSampleRun>
+public sealed class UiSampleTests(UiSampleRun run) : IClassFixture<UiSampleRun>
 {
-    private readonly UiSampleRun run;
-
-    public UiSampleTests(UiSampleRun run) => this.run = run;
-
     [WindowFact]
     public void TheScriptedClickTurnsTheStatusBarGreenAndRewritesIt()
     {
-        Assert.True(run.Result.ExitCode == 0, $"exit {run.Result.ExitCode}\n{run.Result.Errors}");
-        Assert.DoesNotContain("[Error]", run.Result.Errors);
+        run.AssertClean();
         var r = UiSample.StatusRect;
         int green = Count(r, p => Near(p, UiSample.StatusOn));
         int idle = Count(r, p => Near(p, UiSample.StatusIdle));
@@ -76,10 +51,7 @@ public sealed class UiSampleTests : IClassFixture<UiSampleRun>
     {
         var (x0, y0) = UiSampleRun.ToWindow(40, 514);
         var (x1, y1) = UiSampleRun.ToWindow(920, 470);
-        int gold = 0;
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-                if (run.Image[x, y] is var p && p.R > 200 && p.G > 150 && p.B < 120) gold++;
+        int gold = run.Count(x0, y0, x1, y1, p => p.R > 200 && p.G > 150 && p.B < 120);
         Assert.True(gold > 1500, $"title: {gold} gold pixels");
         int listInk = Count(new RectF(60, 50, 300, 240), p => p.R > 230 && p.G > 230 && p.B > 230);
         Assert.True(listInk > 1500, $"scroll list text: {listInk} white pixels");
@@ -89,11 +61,7 @@ public sealed class UiSampleTests : IClassFixture<UiSampleRun>
     {
         var (x0, y0) = UiSampleRun.ToWindow(canvasRect.X, canvasRect.YMax);
         var (x1, y1) = UiSampleRun.ToWindow(canvasRect.XMax, canvasRect.Y);
-        int n = 0;
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-                if (test(run.Image[x, y])) n++;
-        return n;
+        return run.Count(x0, y0, x1, y1, test);
     }
 
     private static int Area(RectF canvasRect)

@@ -1,19 +1,30 @@
+using System.Globalization;
+using Lanestrike.App;
+
 namespace Lanestrike.Smoke;
 
 /// <summary>
-/// One run of the App in a window, made the first time a test asks for it: its own folder (data,
-/// script, screenshot), the process result and the last frame. Fixtures say which arguments.
+/// One run of the App in a window, in its own folder (data, script, screenshot): the process
+/// result, its closing report and the last frame. It starts as soon as its fixture is made, so
+/// the runs of all test classes queue for the window slots together; tests wait on its result.
 /// </summary>
-public abstract class WindowRun : IDisposable
+public class WindowRun : IDisposable
 {
-    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> run;
+    private readonly Lazy<Task<(AppProcess.Result Result, PngImage? Image)>> run;
 
-    protected WindowRun(string name, string? script = null, TimeSpan? timeout = null)
+    /// <param name="name">names the folder and its files</param>
+    /// <param name="arguments">the App's arguments besides the screenshot, data folder and script</param>
+    /// <param name="script">input-script lines, if any</param>
+    /// <param name="prepareData">fills the data folder before the App starts</param>
+    public WindowRun(string name, IEnumerable<string> arguments, string? script = null, Action<string>? prepareData = null)
     {
+        Name = name;
         Folder = Path.Combine(Path.GetTempPath(), $"lanestrike-{name}-" + Guid.NewGuid().ToString("N"));
-        run = new Lazy<(AppProcess.Result, PngImage?)>(() =>
+        var args = arguments.ToArray();
+        run = new(() => Task.Run(() =>
         {
-            Directory.CreateDirectory(Folder);
+            Directory.CreateDirectory(DataDir);
+            prepareData?.Invoke(DataDir);
             var shot = Path.Combine(Folder, name + ".png");
             var common = new List<string> { "--screenshot", shot, "--data-dir", DataDir };
             if (script != null)
@@ -22,25 +33,50 @@ public abstract class WindowRun : IDisposable
                 File.WriteAllText(file, script);
                 common.AddRange(new[] { "--input-script", file });
             }
-            var result = AppProcess.Run(Arguments().Concat(common), underXvfb: true, timeout);
+            var result = AppProcess.Run(args.Concat(common), underXvfb: true, HangTimeout);
             return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
-        });
+        }));
+        if (Xvfb.Available || Xvfb.InCi) _ = run.Value;
     }
+
+    /// <summary>
+    /// Only a hung App is stopped: on a machine loaded by other builds a long run in the window can
+    /// take minutes, and how long it takes is measured in bench/, not here.
+    /// </summary>
+    public static readonly TimeSpan HangTimeout = TimeSpan.FromMinutes(12);
 
     /// <summary>Scripted runs step a fixed clock with a fixed seed, so every run shows the same frames.</summary>
     public static readonly string[] Deterministic = { "--step", "0.0166667", "--seed", "7" };
 
+    /// <summary>A deterministic run of so many frames, with more arguments before them.</summary>
+    public static string[] Stepped(int frames, params string[] more)
+        => more.Concat(new[] { "--frames", frames.ToString(CultureInfo.InvariantCulture) }).Concat(Deterministic).ToArray();
+
+    /// <summary>A deterministic run that enters a normal level (from 1) as soon as the start screen is up.</summary>
+    public static string[] Level(int level, int frames, params string[] more)
+        => Stepped(frames, more.Concat(new[] { "--enter-level", level.ToString(CultureInfo.InvariantCulture) }).ToArray());
+
+    public string Name { get; }
     public string Folder { get; }
     public string DataDir => Path.Combine(Folder, "data");
-    public AppProcess.Result Result => run.Value.Result;
-    public PngImage Image => run.Value.Image ?? throw new Xunit.Sdk.XunitException($"No screenshot was saved. App said:\n{Result.Errors}");
+    public AppProcess.Result Result => run.Value.GetAwaiter().GetResult().Result;
+    public ClosingState Report => Result.Report;
+    public PngImage Image => run.Value.GetAwaiter().GetResult().Image ?? throw new Xunit.Sdk.XunitException($"{Name}: no screenshot was saved. App said:\n{Result.Errors}");
 
-    /// <summary>The App's arguments besides the screenshot, data folder and script.</summary>
-    protected abstract IEnumerable<string> Arguments();
+    /// <summary>Exit 0 and no error in the log.</summary>
+    public void AssertClean()
+    {
+        Assert.True(Result.ExitCode == 0, $"{Name}: exit {Result.ExitCode}\n{Result.Errors}");
+        Assert.DoesNotContain("[Error]", Result.Errors);
+    }
+
+    /// <summary>Pixels of the last frame inside a box (window pixels, top-left origin) that pass the test.</summary>
+    public int Count(int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> test) => Image.Count(x0, y0, x1, y1, test);
 
     /// <summary>LANESTRIKE_KEEP_RUNS=1 keeps each run's folder (script, data and screenshot) for a look.</summary>
     public void Dispose()
     {
+        if (run.IsValueCreated) run.Value.ContinueWith(_ => { }).Wait();
         if (Environment.GetEnvironmentVariable("LANESTRIKE_KEEP_RUNS") == "1") return;
         if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
     }

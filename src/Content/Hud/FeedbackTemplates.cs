@@ -21,29 +21,28 @@ internal static class FeedbackTemplates
 
     public static IEnumerable<Template> All()
     {
-        yield return new Template(DamagePath, () => Number("Damage", HudSprites.DamageWhite, new Vector2(26, 42), 1.6f));
-        yield return new Template(CritPath, () => Number("Crit", HudSprites.CritOrange, new Vector2(36, 58), 2.2f));
+        yield return new Template(DamagePath, () => Number("Damage", HudSprites.DamageWhite, new Vector2(26, 42), critical: false));
+        yield return new Template(CritPath, () => Number("Crit", HudSprites.CritOrange, new Vector2(36, 58), critical: true));
         yield return new Template(GetHurtPath, () => Hurt("GetHurt", HudSprites.HurtRed));
         yield return new Template(HpAddPath, () => Hurt("HpAdd", HudSprites.HealGreen));
         yield return new Template(TipsPath, Tips);
         yield return new Template(BiontHpPath, HealthBar);
     }
 
-    /// <summary>A damage number that pops in at <paramref name="pop"/> times its size; a critical one flares behind its digits.</summary>
-    private static SceneObject Number(string name, Color color, Vector2 digit, float pop)
+    /// <summary>A damage number; a critical one flares a gold burst behind its digits.</summary>
+    private static SceneObject Number(string name, Color color, Vector2 digit, bool critical)
     {
         var root = UiKit.Rect(name, null, Mid, Vector2.Zero, new Vector2(digit.X * 5, digit.Y));
-        var motion = root.SceneObject.AddComponent<NumberPop>();
-        motion.popScale = pop;
-        if (pop > 2f)
+        if (critical)
         {
             var flare = UiKit.Rect("Flare", root, Mid, Vector2.Zero, new Vector2(digit.Y * 2, digit.Y * 2));
-            motion.flare = HudKit.Picture(flare, HudSprites.CritFlare);
+            root.SceneObject.AddComponent<CritFlare>().flare = HudKit.Picture(flare, HudSprites.CritFlare);
         }
         var damage = root.SceneObject.AddComponent<Damage>();
         damage.imgNum = HudKit.DigitImages(root, 5, digit);
         damage.spNum = HudSprites.Digits(color);
         damage.showTime = 0.8f;
+        root.SceneObject.AddComponent<FloatingNumber>();
         return root.SceneObject;
     }
 
@@ -54,6 +53,7 @@ internal static class FeedbackTemplates
         hurt.imgNum = HudKit.DigitImages(root, 5, new Vector2(24, 38));
         hurt.spNum = HudSprites.Digits(color);
         hurt.showTime = 0.8f;
+        root.SceneObject.AddComponent<FloatingNumber>();
         return root.SceneObject;
     }
 
@@ -79,12 +79,15 @@ internal static class FeedbackTemplates
 
     private static SceneObject HealthBar()
     {
-        var root = UiKit.Rect("BiontHp", null, Mid, Vector2.Zero, new Vector2(90, 12));
+        // Thick, with a light rim round a dark track, so it reads over dark enemies and dark ground alike.
+        var root = UiKit.Rect("BiontHp", null, Mid, Vector2.Zero, new Vector2(110, 20));
         var bar = root.SceneObject.AddComponent<BiontHp>();
+        UiKit.Box(root, HudSprites.EnemyHpRim, 6).RaycastTarget = false;
         var back = UiKit.Fill("HpShow", root);
-        UiKit.Box(back, new Color(0.05f, 0.05f, 0.07f, 0.9f), 3).RaycastTarget = false;
+        back.SizeDelta = new Vector2(-4, -4);
+        UiKit.Box(back, new Color(0.05f, 0.05f, 0.07f, 0.95f), 4).RaycastTarget = false;
         var fillRt = UiKit.Fill("Hp", root);
-        fillRt.SizeDelta = new Vector2(-4, -4);
+        fillRt.SizeDelta = new Vector2(-6, -6);
         bar.HpIma = HudKit.FillImage(fillRt, "Fill", HudSprites.EnemyHpRed, FillMethod.Horizontal);
         bar.HpShowTF = back;
         bar.Hp = fillRt;

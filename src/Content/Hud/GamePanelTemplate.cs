@@ -22,7 +22,7 @@ internal static class GamePanelTemplate
     private static SceneObject Build()
     {
         var root = UiKit.Fill("GamePanel", null);
-        var hud = UiKit.Rect("Hud", root, Vector2.Zero, Vector2.Zero, new Vector2(HudCanvasFit.Width, 540));
+        var hud = UiKit.Rect("Hud", root, Vector2.Zero, Vector2.Zero, new Vector2(HudCanvasFit.Width, HudCanvasFit.Height));
         hud.SceneObject.AddComponent<HudCanvasFit>();
         var panel = root.SceneObject.AddComponent<GamePanel>();
         var buttons = root.SceneObject.AddComponent<BtnControlGame>();
@@ -36,7 +36,7 @@ internal static class GamePanelTemplate
         all.Add(Combo(hud));
         DashGauge(hud, panel);
         panel.AllUI = all.ToArray();
-        panel.objWinTips = HudKit.Label(hud, "WinTips", "胜利！", 56, UiKit.Gold, new Vector2(480, 380), new Vector2(400, 80)).SceneObject;
+        panel.objWinTips = HudKit.Label(hud, "WinTips", "胜利！", 56, UiKit.Gold, new Vector2(0, 110), new Vector2(400, 80), anchor: HudKit.Centre).SceneObject;
         panel.objWinTips.SetActive(false);
         KoWords(hud, panel);
         RedOverlay(hud, panel);
@@ -48,7 +48,7 @@ internal static class GamePanelTemplate
 
     private static SceneObject HeroBlock(RectTransform hud, GamePanel panel, BtnControlGame buttons)
     {
-        var block = HudKit.At("HeroBlock", hud, new Vector2(200, 480), new Vector2(380, 110));
+        var block = HudKit.At("HeroBlock", hud, new Vector2(200, -60), new Vector2(380, 110), HudKit.TopLeft);
         var head = HudKit.At("Head", block, new Vector2(50, 60), new Vector2(84, 84));
         UiKit.Box(head, UiKit.Gold, 42).RaycastTarget = false;
         var face = UiKit.Fill("Face", head);
@@ -79,7 +79,7 @@ internal static class GamePanelTemplate
         var pad = HudKit.RoundButton("btnAutomatic", block, new Vector2(220, 22), 40, UiKit.LightBlue, "盘", 18);
         buttons.btnAutomatic = pad;
 
-        var pause = HudKit.RoundButton("btnPause", hud, new Vector2(920, 505), 48, UiKit.LightBlue, "II", 20);
+        var pause = HudKit.RoundButton("btnPause", hud, new Vector2(-40, -35), 48, UiKit.LightBlue, "II", 20, anchor: HudKit.TopRight);
         buttons.btnPause = pause;
         panel.btnPause = pause;
         return block.SceneObject;
@@ -87,7 +87,7 @@ internal static class GamePanelTemplate
 
     private static SceneObject FatalSkill(RectTransform hud, GamePanel panel, BtnControlGame buttons)
     {
-        var ko = HudKit.RoundButton("btnKO", hud, new Vector2(895, 415), 86, UiKit.Gold, "", 20);
+        var ko = HudKit.RoundButton("btnKO", hud, new Vector2(-65, -125), 86, UiKit.Gold, "", 20, anchor: HudKit.TopRight);
         buttons.btnKO = ko;
         var charge = HudKit.FillImage(ko.Transform, "Charge", new Color(1f, 0.5f, 0.1f, 0.55f), FillMethod.Radial360, 0);
         panel.imgKO = charge;
@@ -114,7 +114,7 @@ internal static class GamePanelTemplate
 
     private static SceneObject RightThumb(RectTransform hud, GamePanel panel, BtnControlGame buttons)
     {
-        var area = HudKit.At("RightThumb", hud, new Vector2(780, 150), new Vector2(360, 300));
+        var area = HudKit.At("RightThumb", hud, new Vector2(-180, 150), new Vector2(360, 300), HudKit.BottomRight);
         var attack = HudKit.RoundButton("btnAttack", area, new Vector2(275, 85), 128, UiKit.Gold, "", 26, HudSprites.Attack);
         buttons.btnAttack = attack;
         var relay = attack.AddComponent<PointerPressRelay>();
@@ -149,7 +149,8 @@ internal static class GamePanelTemplate
 
     private static SceneObject LeftThumb(RectTransform hud, GamePanel panel, BtnControlGame buttons)
     {
-        var area = HudKit.At("LeftThumb", hud, new Vector2(480, 270), new Vector2(960, 540));
+        // Stretched over the HUD, so the stick's anchored position is in HUD units from the screen's bottom-left.
+        var area = UiKit.Fill("LeftThumb", hud);
         var joy2Rt = HudKit.At("Joy2", area, new Vector2(150, 110), new Vector2(280, 150));
         UiKit.Box(joy2Rt, new Color(0.1f, 0.14f, 0.26f, 0.5f), 30);
         var joy2 = joy2Rt.SceneObject.AddComponent<Joy2>();
@@ -157,7 +158,7 @@ internal static class GamePanelTemplate
         HudKit.Label(joy2Rt, "Left", "◀", 44, UiKit.LightBlue, new Vector2(60, 75), new Vector2(80, 80));
         HudKit.Label(joy2Rt, "Right", "▶", 44, UiKit.LightBlue, new Vector2(220, 75), new Vector2(80, 80));
 
-        var stickArea = HudKit.At("Stick", area, new Vector2(480, 270), new Vector2(960, 540));
+        var stickArea = UiKit.Fill("Stick", area);
         var stick = stickArea.SceneObject.AddComponent<Joystick>();
         var centre = HudKit.At("joystickRect", stickArea, new Vector2(140, 130), new Vector2(170, 170));
         UiKit.Box(centre, new Color(0.1f, 0.14f, 0.26f, 0.55f), 85);
@@ -188,7 +189,7 @@ internal static class GamePanelTemplate
 
     private static SceneObject Combo(RectTransform hud)
     {
-        var group = HudKit.At("Combo", hud, new Vector2(760, 330), new Vector2(240, 90));
+        var group = HudKit.At("Combo", hud, new Vector2(-200, 60), new Vector2(240, 90), HudKit.Right);
         var combo = group.SceneObject.AddComponent<Lanestrike.Hud.Combo>();
         var num = HudKit.At("goNum", group, new Vector2(120, 45), new Vector2(240, 90));
         var digits = HudKit.DigitImages(num, 3, new Vector2(40, 64));
@@ -218,7 +219,7 @@ internal static class GamePanelTemplate
         var words = new SceneObject?[HeroLooks.Count];
         for (int h = 0; h < words.Length; h++)
         {
-            var word = HudKit.Label(hud, "KO" + h, "K.O.", 120, HeroLooks.Colour(h), new Vector2(480, 300), new Vector2(600, 180));
+            var word = HudKit.Label(hud, "KO" + h, "K.O.", 120, HeroLooks.Colour(h), new Vector2(0, 30), new Vector2(600, 180), anchor: HudKit.Centre);
             word.OutlineWidth = 4;
             word.SceneObject.SetActive(false);
             words[h] = word.SceneObject;
@@ -260,30 +261,30 @@ internal static class GamePanelTemplate
     {
         var revive = UiKit.Fill("Revive", hud);
         UiKit.Box(revive, new Color(0, 0, 0, 0.6f));
-        HudKit.Label(revive, "Title", "是否复活？", 34, UiKit.Gold, new Vector2(480, 440), new Vector2(400, 50));
+        HudKit.Label(revive, "Title", "是否复活？", 34, UiKit.Gold, new Vector2(0, 170), new Vector2(400, 50), anchor: HudKit.Centre);
         var digits = new SceneObject?[10];
         var sprites = HudSprites.Digits(HudSprites.CountdownWhite);
         for (int n = 0; n < 10; n++)
         {
-            var rt = HudKit.At("countDown" + n, revive, new Vector2(480, 330), new Vector2(90, 144));
+            var rt = HudKit.At("countDown" + n, revive, new Vector2(0, 60), new Vector2(90, 144), HudKit.Centre);
             HudKit.Picture(rt, sprites[n]);
             rt.SceneObject.SetActive(false);
             digits[n] = rt.SceneObject;
         }
         panel.countDown = digits;
 
-        var btn = UiKit.Button("btnRevive", revive, Vector2.Zero, new Vector2(480, 190), new Vector2(240, 64), "", UiKit.Gold, 24);
+        var btn = UiKit.Button("btnRevive", revive, HudKit.Centre, new Vector2(0, -80), new Vector2(240, 64), "", UiKit.Gold, 24);
         buttons.btnRevive = btn;
         panel.textRevive = btn.Transform.Find("Text")!.SceneObject.GetComponent<Text>();
-        var cost = HudKit.At("Cost", revive, new Vector2(480, 140), new Vector2(200, 34));
+        var cost = HudKit.At("Cost", revive, new Vector2(0, -130), new Vector2(200, 34), HudKit.Centre);
         HudKit.Label(cost, "Text", "钻石不足时可前往获取", 16, new Color(0.6f, 0.9f, 1f), new Vector2(100, 17), new Vector2(220, 30));
         panel.obj_reviveCost = cost.SceneObject;
 
-        var video = UiKit.Button("btnVideo", revive, Vector2.Zero, new Vector2(250, 190), new Vector2(170, 54), "看视频复活", UiKit.LightBlue, 20);
+        var video = UiKit.Button("btnVideo", revive, HudKit.Centre, new Vector2(-230, -80), new Vector2(170, 54), "看视频复活", UiKit.LightBlue, 20);
         video.GetComponent<Engine.UI.Widgets.Button>()!.OnClick.AddListener(panel.OnClickToReviveByWatchVideo);
         panel.obj_freeReviveBtn_watchVideo = video;
 
-        var upgrade = UiKit.Button("btnUpgrade", revive, Vector2.Zero, new Vector2(710, 190), new Vector2(170, 54), "升级英雄", UiKit.LightBlue, 20);
+        var upgrade = UiKit.Button("btnUpgrade", revive, HudKit.Centre, new Vector2(230, -80), new Vector2(170, 54), "升级英雄", UiKit.LightBlue, 20);
         buttons.btnUpgrade = upgrade;
         panel.objDeadUpgrade = upgrade;
         panel.tfRevive = revive.SceneObject;

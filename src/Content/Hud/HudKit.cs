@@ -8,17 +8,24 @@ using Lanestrike.Engine.UI.Widgets;
 
 namespace Lanestrike.Content.Hud;
 
-/// <summary>Builders for the battle HUD, placed in its 960-unit space from the bottom-left corner.</summary>
+/// <summary>
+/// Builders for the battle HUD, placed in its 960 × 540 space from an anchor: the bottom-left corner
+/// unless told, a corner or the centre for widgets that must keep it when the screen's shape changes.
+/// </summary>
 internal static class HudKit
 {
     public static readonly Vector2 BottomLeft = Vector2.Zero;
+    public static readonly Vector2 TopLeft = new(0, 1);
+    public static readonly Vector2 TopRight = new(1, 1);
+    public static readonly Vector2 BottomRight = new(1, 0);
+    public static readonly Vector2 Right = new(1, 0.5f);
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
     public static readonly Color ButtonFill = new(0.12f, 0.16f, 0.3f, 0.85f);
     public static readonly Color Dim = new(0, 0, 0, 0.55f);
 
-    /// <summary>A rectangle whose centre is at the position, measured from the parent's bottom-left.</summary>
-    public static RectTransform At(string name, Transform parent, Vector2 position, Vector2 size)
-        => UiKit.Rect(name, parent, BottomLeft, position, size);
+    /// <summary>A rectangle whose centre is at the position, measured from the anchor (the parent's bottom-left unless told).</summary>
+    public static RectTransform At(string name, Transform parent, Vector2 position, Vector2 size, Vector2? anchor = null)
+        => UiKit.Rect(name, parent, anchor ?? BottomLeft, position, size);
 
     public static Image Picture(RectTransform rt, Sprite? sprite, Color? color = null)
     {
@@ -44,9 +51,9 @@ internal static class HudKit
     }
 
     /// <summary>A round HUD button with a rim, an icon or a label.</summary>
-    public static SceneObject RoundButton(string name, Transform parent, Vector2 position, float size, Color rim, string label, int fontSize = 22, Sprite? icon = null)
+    public static SceneObject RoundButton(string name, Transform parent, Vector2 position, float size, Color rim, string label, int fontSize = 22, Sprite? icon = null, Vector2? anchor = null)
     {
-        var rt = At(name, parent, position, new Vector2(size, size));
+        var rt = At(name, parent, position, new Vector2(size, size), anchor);
         var back = UiKit.Box(rt, rim, size / 2);
         var button = rt.SceneObject.AddComponent<Button>();
         button.TargetGraphic = back;
@@ -64,9 +71,9 @@ internal static class HudKit
         return rt.SceneObject;
     }
 
-    public static Text Label(Transform parent, string name, string content, int size, Color color, Vector2 position, Vector2 box, TextAnchor alignment = TextAnchor.MiddleCenter)
+    public static Text Label(Transform parent, string name, string content, int size, Color color, Vector2 position, Vector2 box, TextAnchor alignment = TextAnchor.MiddleCenter, Vector2? anchor = null)
     {
-        var rt = At(name, parent, position, box);
+        var rt = At(name, parent, position, box, anchor);
         var text = rt.SceneObject.AddComponent<Text>();
         text.Content = content;
         text.FontSize = size;

@@ -12,6 +12,7 @@ namespace Lanestrike.Content.Hud;
 /// <summary>
 /// The HUD's passing prompts, all hidden until the fight shows them: the roll's dodge-window bar,
 /// the struggle tip of a hold, the boss alarm, the win glow and the one-time hint ring of skill 2.
+/// The bar and banners keep to the screen's centre whatever its shape.
 /// </summary>
 internal static class HudPrompts
 {
@@ -21,15 +22,15 @@ internal static class HudPrompts
     public static void Build(RectTransform hud, GamePanel panel, BtnControlGame buttons)
     {
         panel.rollSlider = RollSlider(hud);
-        panel.objStruggleTip = Banner(hud, "StruggleTip", "连续点击攻击 挣脱！", UiKit.Gold, new Vector2(480, 330));
-        panel.objBossAlarm = Banner(hud, "BossAlarm", "警告：强敌来袭", new Color(1f, 0.3f, 0.25f), new Vector2(480, 400));
+        panel.objStruggleTip = Banner(hud, "StruggleTip", "连续点击攻击 挣脱！", UiKit.Gold, new Vector2(0, 60));
+        panel.objBossAlarm = Banner(hud, "BossAlarm", "警告：强敌来袭", new Color(1f, 0.3f, 0.25f), new Vector2(0, 130));
         panel.winEffectRect = WinGlow(hud);
         if (buttons.btnSkill.ElementAtOrDefault(1) is { } skill2) SkillHint(skill2.Transform, panel);
     }
 
     private static Slider RollSlider(RectTransform hud)
     {
-        var track = HudKit.At("RollSlider", hud, new Vector2(480, 200), new Vector2(180, 12));
+        var track = HudKit.At("RollSlider", hud, new Vector2(0, -70), new Vector2(180, 12), HudKit.Centre);
         UiKit.Box(track, new Color(0, 0, 0, 0.7f), 4).RaycastTarget = false;
         var fill = UiKit.Fill("Fill", track);
         UiKit.Box(fill, UiKit.Gold, 4).RaycastTarget = false;
@@ -42,7 +43,7 @@ internal static class HudPrompts
 
     private static SceneObject Banner(RectTransform hud, string name, string words, Color color, Vector2 at)
     {
-        var label = HudKit.Label(hud, name, words, 34, color, at, new Vector2(520, 60));
+        var label = HudKit.Label(hud, name, words, 34, color, at, new Vector2(520, 60), anchor: HudKit.Centre);
         label.OutlineWidth = 3;
         label.SceneObject.SetActive(false);
         return label.SceneObject;

@@ -14,7 +14,8 @@ internal static class HudSprites
     public static readonly Color ComboGold = new(1f, 0.8f, 0.25f);
     public static readonly Color CountdownWhite = Color.White;
     /// <summary>Bright enough to stand out from every enemy's dark body.</summary>
-    public static readonly Color EnemyHpRed = new(1f, 0.22f, 0.18f);
+    public static readonly Color EnemyHpRed = new(1f, 0.15f, 0.22f);
+    public static readonly Color EnemyHpRim = new(1f, 0.93f, 0.8f);
 
     private static readonly Dictionary<Color, Sprite?[]> DigitSets = new();
 

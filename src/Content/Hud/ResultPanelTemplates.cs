@@ -3,6 +3,7 @@ using Lanestrike.Content.Screens;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.UI;
+using Lanestrike.Engine.UI.Layout;
 using Lanestrike.Engine.UI.Widgets;
 using Lanestrike.Hud;
 using Lanestrike.Menus.Heroes;
@@ -53,8 +54,13 @@ internal static class ResultPanelTemplates
             panel.gObjEffectRight[r] = Effect(row, "EffectRight", new Vector2(316, 0));
         }
 
-        var get = UiKit.Rect("Get", frame, Mid, new Vector2(0, -170), new Vector2(640, 130));
-        UiKit.Label(get, "Title", "获得奖励", 20, UiKit.LightBlue).RectTransform.AnchoredPosition = new Vector2(0, 46);
+        // Below the last goal row (which ends at y −110), its title in a strip of its own at the block's top.
+        var get = UiKit.Rect("Get", frame, Mid, new Vector2(0, -185), new Vector2(640, 130));
+        var getTitle = UiKit.Label(get, "Title", "获得奖励", 20, UiKit.LightBlue).RectTransform;
+        getTitle.SetAnchors(new Vector2(0, 1), new Vector2(1, 1));
+        getTitle.Pivot = new Vector2(0.5f, 1);
+        getTitle.AnchoredPosition = Vector2.Zero;
+        getTitle.SizeDelta = new Vector2(0, 26);
         panel.gObjGet = get.SceneObject;
         var cells = new Lanestrike.Level.Item?[5];
         var cellTemplate = Lanestrike.Engine.World.Current.Assets.Load<Template>(Lanestrike.Shop.PanelGetNew.ItemTemplatePath);
@@ -64,15 +70,20 @@ internal static class ResultPanelTemplates
             var rt = (RectTransform)cell.Transform;
             rt.SetParent(get, false);
             rt.SetAnchors(Mid, Mid);
-            rt.AnchoredPosition = new Vector2((i - 2) * 110, -10);
+            rt.AnchoredPosition = new Vector2((i - 2) * 110, -14);
             cells[i] = cell.GetComponent<Lanestrike.Level.Item>();
         }
         panel.Item = cells;
 
         var bottom = UiKit.Rect("Bottom", frame, Mid, new Vector2(0, -270), new Vector2(640, 60));
         panel.obj_Bottom = bottom.SceneObject;
-        panel.btnContinue = UiKit.Button("btnContinue", root, Mid, new Vector2(120, -285), new Vector2(180, 56), "继续", UiKit.Gold, 24);
-        var video = UiKit.Button("btnDouble", root, Mid, new Vector2(-120, -285), new Vector2(200, 56), "双倍奖励", UiKit.LightBlue, 22);
+        // A centred row: with the double-reward offer hidden, "继续" stands alone in the middle.
+        var actions = UiKit.Rect("Actions", root, Mid, new Vector2(0, -285), new Vector2(640, 56));
+        var actionRow = actions.SceneObject.AddComponent<HorizontalLayoutGroup>();
+        actionRow.Spacing = 40;
+        actionRow.ChildAlignment = TextAnchor.MiddleCenter;
+        var video = UiKit.Button("btnDouble", actions, Mid, Vector2.Zero, new Vector2(200, 56), "双倍奖励", UiKit.LightBlue, 22);
+        panel.btnContinue = UiKit.Button("btnContinue", actions, Mid, Vector2.Zero, new Vector2(180, 56), "继续", UiKit.Gold, 24);
         video.GetComponent<Button>()!.OnClick.AddListener(panel.OnclickDouble);
         panel.obj_video = video;
 

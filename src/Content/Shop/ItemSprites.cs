@@ -16,7 +16,8 @@ internal static class ItemSprites
         for (int id = 1; id <= Count; id++)
         {
             names.TryGetValue(id, out var name);
-            table[id - 1] = GeneratedSprites.Icon("item_" + id, CategoryOf(id), Short(name ?? id.ToString()));
+            var category = CategoryOf(id);
+            table[id - 1] = GeneratedSprites.Icon("item_" + id, category, category == IconCategory.Hero ? HeroLabel(name) : Short(name ?? id.ToString()));
         }
         return table;
     }
@@ -39,6 +40,13 @@ internal static class ItemSprites
     };
 
     private static string Short(string name) => name.Length <= 2 ? name : name[..2];
+
+    /// <summary>A hero's icon carries the whole name (its first part, up to four characters), so the slot picker and rewards say who it is.</summary>
+    private static string HeroLabel(string? name)
+    {
+        var first = (name ?? "").Split('.')[0];
+        return first.Length <= 4 ? first : first[..4];
+    }
 
     private static Dictionary<int, string> ItemNames(World world)
     {

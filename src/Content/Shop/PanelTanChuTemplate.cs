@@ -30,7 +30,8 @@ internal static class PanelTanChuTemplate
         ShopKit.TextAt(spare, "Text", "敬请期待", 26, UiKit.BodyText, Vector2.Zero, new Vector2(400, 60));
 
         var energy = Page(frame, "PanelEnergy");
-        ShopKit.TextAt(energy, "Title", "体力不足", 34, UiKit.Gold, new Vector2(0, 140), new Vector2(400, 50));
+        // The page opens from the top bar's "+" at any stamina too, so its title offers rather than warns.
+        ShopKit.TextAt(energy, "Title", "购买体力", 34, UiKit.Gold, new Vector2(0, 140), new Vector2(400, 50));
         ShopKit.TextAt(energy, "Hint", "每点体力可进入一次关卡", 22, UiKit.BodyText, new Vector2(0, 80), new Vector2(520, 36));
         var add = UiKit.Rect("objAdd", energy, ShopKit.Centre, new Vector2(0, 30), new Vector2(420, 40));
         ShopKit.TextAt(add, "Label", "距离下一点体力：", 22, UiKit.BodyText, new Vector2(-60, 0), new Vector2(240, 36), TextAnchor.MiddleRight);

@@ -4,11 +4,15 @@ namespace Lanestrike.Engine.Assets;
 
 /// <summary>
 /// Resources by path without extension ("UI/PanelMain", "ConfigData/Hero_Data"): assets registered
-/// in code (templates, sprites, clips, controllers) and text files under the resource folder.
+/// in code (templates, sprites, clips, controllers) and text files under the resource folder, found
+/// by their exact name or by the name plus one of <see cref="TextExtensions"/>.
 /// A missing path gives null and logs nothing; a path that would leave the folder is never read.
 /// </summary>
 public sealed class AssetRegistry
 {
+    /// <summary>What a text resource's file may end in when its path leaves the extension out, first found wins.</summary>
+    public static readonly IReadOnlyList<string> TextExtensions = new[] { ".xml", ".json", ".txt", ".csv", ".bytes" };
+
     private readonly Dictionary<string, object> registered = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string?> textCache = new(StringComparer.Ordinal);
     private string? root;
@@ -72,11 +76,9 @@ public sealed class AssetRegistry
         var full = Path.GetFullPath(Path.Combine(root, key));
         var rootWithSep = root.EndsWith(Path.DirectorySeparatorChar) ? root : root + Path.DirectorySeparatorChar;
         if (!full.StartsWith(rootWithSep, StringComparison.Ordinal)) return null;
-        var dir = Path.GetDirectoryName(full)!;
-        var name = Path.GetFileName(full);
-        if (!Directory.Exists(dir)) return null;
         if (File.Exists(full)) return File.ReadAllText(full);
-        var match = Directory.EnumerateFiles(dir, name + ".*").Order(StringComparer.Ordinal).FirstOrDefault();
+        // Only a text file's own name: "Config.xml.off", set aside by hand, is not "Config".
+        var match = TextExtensions.Select(e => full + e).FirstOrDefault(File.Exists);
         return match == null ? null : File.ReadAllText(match);
     }
 

@@ -31,6 +31,9 @@ public sealed class FontFinder
         "/usr/share/fonts/dejavu-sans-fonts/DejaVuSans.ttf",
     };
 
+    /// <summary>What the fonts found must draw between them: every number and every Latin word the game shows.</summary>
+    public const string DigitsAndLatin = "0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
+
     public IReadOnlyList<string> KnownPaths { get; init; } = DefaultKnownPaths;
 
     public IReadOnlyList<string> LatinPaths { get; init; } = DefaultLatinPaths;
@@ -54,6 +57,9 @@ public sealed class FontFinder
             warnings.Add(paths.Count == 0
                 ? "No TrueType font was found (install fonts-droid-fallback or pass --font); using the built-in font, which shows Latin letters only"
                 : "No TrueType font with Chinese glyphs was found (install fonts-droid-fallback or pass --font); Chinese text will be missing");
+        // The Chinese fallback font alone has no Latin letters: numbers and names would vanish without a word.
+        if (paths.Count > 0 && FontCoverage.Missing(paths, DigitsAndLatin) is { Length: > 0 } missing)
+            warnings.Add($"No font found covers the digits and Latin letters \"{missing}\" (install fonts-dejavu-core); they will be missing from every text");
         return (paths, warnings);
     }
 

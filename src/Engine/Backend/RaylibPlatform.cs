@@ -16,8 +16,10 @@ public sealed class RaylibPlatform : IPlatform
     private readonly bool[] heldLastPoll = new bool[3];
     private bool disposed;
 
+    /// <exception cref="InvalidOperationException">No window can be opened (no display).</exception>
     public RaylibPlatform(RaylibWindowSettings settings)
     {
+        if (DisplayCheck.WhyNoWindow() is { } why) throw new InvalidOperationException(why);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Open(settings, settings.Multisampling == true);
         GlRenderer = NativeGl.RendererName();

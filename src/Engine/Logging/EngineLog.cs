@@ -5,7 +5,7 @@ namespace Lanestrike.Engine.Logging;
 /// <summary>
 /// The engine log: to the console, to a log file when one is set, and to listeners.
 /// <see cref="Enabled"/> off silences info and warnings; errors always get through,
-/// so bad data never goes unreported.
+/// so bad data never goes unreported. A log file that stops taking lines is dropped with one line on the console.
 /// </summary>
 public sealed class EngineLog : IDisposable
 {
@@ -44,9 +44,33 @@ public sealed class EngineLog : IDisposable
         lock (gate)
         {
             if (ToConsole) Console.Error.WriteLine(text);
-            file?.WriteLine(text);
+            WriteToFile(text);
         }
         MessageLogged?.Invoke(entry);
+    }
+
+    // A log that cannot be written (a full disk) must not take the game down with it.
+    private void WriteToFile(string text)
+    {
+        if (file == null) return;
+        try
+        {
+            file.WriteLine(text);
+        }
+        catch (IOException e)
+        {
+            var broken = file;
+            file = null;
+            try
+            {
+                broken.Dispose();
+            }
+            catch (IOException)
+            {
+                // What it could not write is lost; the console still has it.
+            }
+            Console.Error.WriteLine($"The log file can no longer be written ({e.Message}); the log goes to the console only");
+        }
     }
 
     public void Dispose()

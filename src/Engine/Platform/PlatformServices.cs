@@ -48,8 +48,15 @@ public sealed class PlatformServices
                 if (text.Length == 32 && text.All(Uri.IsHexDigit)) return installId = text;
             }
             installId = Guid.NewGuid().ToString("N");
-            Directory.CreateDirectory(dataDir);
-            File.WriteAllText(file, installId);
+            try
+            {
+                Directory.CreateDirectory(dataDir);
+                File.WriteAllText(file, installId);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                world.Log.Warning($"The install id cannot be kept in {file} ({e.Message}); a new one is made next run");
+            }
             return installId;
         }
     }

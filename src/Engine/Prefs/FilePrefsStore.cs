@@ -6,12 +6,16 @@ namespace Lanestrike.Engine.Prefs;
 /// <summary>
 /// A store kept in one JSON file. Saving writes a temporary file, flushes it to disk and renames
 /// it over the old one, so a crash leaves either the old or the new store, never a torn one.
-/// A file that cannot be read is moved aside under a dated name and reported; the store then starts empty.
+/// A file that cannot be parsed is moved aside under a dated name and reported; the store then starts empty.
+/// A save that fails (a full disk, a folder gone read-only) is logged and the last good file stays;
+/// the values live on in memory and the next save tries again.
 /// </summary>
 public sealed class FilePrefsStore : PrefsStore
 {
     private const string Format = "lanestrike-prefs";
     private readonly EngineLog log;
+    private string? lastSaveFailure;
+    private bool keepFileAsIs;
 
     public FilePrefsStore(string path, EngineLog log)
     {
@@ -28,6 +32,26 @@ public sealed class FilePrefsStore : PrefsStore
     internal Action? BeforeRename { get; set; }
 
     public override void Save()
+    {
+        // A file that exists but could not be read is the player's; writing over it would lose it.
+        if (keepFileAsIs) return;
+        try
+        {
+            Write();
+            if (lastSaveFailure != null) log.Info($"Preference store {FilePath} saved again");
+            lastSaveFailure = null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(TempPath);
+            // Saves come often; one line per new reason keeps the log readable.
+            if (e.Message == lastSaveFailure) return;
+            lastSaveFailure = e.Message;
+            log.Error($"Preference store {FilePath} could not be saved ({e.Message}); the last saved file is kept and the game plays on");
+        }
+    }
+
+    private void Write()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
         using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -62,11 +86,24 @@ public sealed class FilePrefsStore : PrefsStore
     private void Load()
     {
         // A leftover temporary file is a save that never finished: the real file is the truth.
-        if (File.Exists(TempPath)) File.Delete(TempPath);
+        if (File.Exists(TempPath)) TryDelete(TempPath);
         if (!File.Exists(FilePath)) return;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            Parse(File.ReadAllBytes(FilePath));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            keepFileAsIs = true;
+            log.Error($"Preference store {FilePath} could not be read ({e.Message}); it is left as it is and nothing is saved this run");
+        }
+    }
+
+    private void Parse(byte[] content)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(content);
             var rootEl = doc.RootElement;
             if (rootEl.ValueKind != JsonValueKind.Object || !rootEl.TryGetProperty("format", out var f) || f.GetString() != Format)
                 throw new FormatException("not a preference store");
@@ -90,6 +127,18 @@ public sealed class FilePrefsStore : PrefsStore
             var aside = $"{FilePath}.corrupt-{DateTime.Now:yyyyMMdd-HHmmss}";
             File.Move(FilePath, aside, overwrite: true);
             log.Error($"Preference store {FilePath} could not be read ({e.Message}); kept it as {aside} and started empty");
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A leftover is written over by the next save and removed at the next start.
         }
     }
 }

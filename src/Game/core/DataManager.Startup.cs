@@ -74,23 +74,33 @@ public sealed partial class DataManager
     public void initLanguage()
     {
         int stored = Prefs.GetInt(LanguageSaveKey, -1);
-        int lan = stored >= 0 ? stored : (Lanestrike.Engine.World.Current.Services.SystemLanguageIsChinese ? 1 : 0);
+        int system = Lanestrike.Engine.World.Current.Services.SystemLanguageIsChinese ? 1 : 0;
+        int lan = stored >= 0 ? stored : system;
         Log.Info("当前语言 ： " + lan);
-        SetGameLanguage((LanguageEnum)lan);
+        // A stored language that cannot be loaded (its file gone) leaves the system's choice, not a game without texts.
+        if (!TrySetGameLanguage((LanguageEnum)lan) && lan != system) TrySetGameLanguage((LanguageEnum)system);
     }
 
-    /// <summary>Loads the language file of <paramref name="lan"/>; an unknown language or a bad file keeps the current texts.</summary>
-    public void SetGameLanguage(LanguageEnum lan)
+    /// <summary>
+    /// Loads the language file of <paramref name="lan"/> and stores the choice; an unknown language
+    /// or a missing or bad file changes nothing, so the stored number always names the texts shown.
+    /// </summary>
+    public void SetGameLanguage(LanguageEnum lan) => TrySetGameLanguage(lan);
+
+    private bool TrySetGameLanguage(LanguageEnum lan)
     {
-        CurrentLanguage = lan;
         int i = (int)lan;
-        if (i >= 0 && i < LanguageFiles.Length)
+        var texts = i >= 0 && i < LanguageFiles.Length ? ReadXML<Language>.LoadLanguage(LanguageFiles[i]) : null;
+        if (texts == null)
         {
-            var texts = ReadXML<Language>.LoadLanguage(LanguageFiles[i]);
-            if (texts != null) Language = texts;
+            Log.Warning("Language " + i + " has no usable language file; keeping language " + (int)CurrentLanguage);
+            return false;
         }
+        Language = texts;
+        CurrentLanguage = lan;
         Prefs.SetInt(LanguageSaveKey, i);
         LPlayerUtils.Save();
+        return true;
     }
 
     public LanguageEnum GetCurrentLanguage() => CurrentLanguage;

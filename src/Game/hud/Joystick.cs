@@ -12,8 +12,6 @@ namespace Lanestrike.Hud;
 /// <summary>The stick pad: a knob that follows the touch within its rim, moves the hero by its side and steers fly-shoot levels.</summary>
 public class Joystick : Behaviour, IInitializePotentialDragHandler, IDragHandler, IEndDragHandler, IPointerClickHandler
 {
-    /// <summary>Width of the canvas the HUD is laid out on.</summary>
-    public const float CanvasWidth = 960f;
     public const float DeadZone = 0.25f;
     public const float FlyDownShare = 0.2f;
 
@@ -52,8 +50,7 @@ public class Joystick : Behaviour, IInitializePotentialDragHandler, IDragHandler
         if (!hero.IsAlive()) hero = null;
         if (isClick)
         {
-            float width = World.Platform.ScreenWidth;
-            var t = clickPosition * (CanvasWidth / width);
+            var t = HudCanvasFit.ToUnits(clickPosition, World.Platform.ScreenWidth, World.Platform.ScreenHeight);
             var c = joystickRect?.AnchoredPosition ?? Vector2.Zero;
             float d = Vector2.Distance(t, c);
             if (d < touchDis && controlcenter != null)

@@ -56,7 +56,18 @@ public class PanelShop : Behaviour
         if (currentIndex >= 0 && currentIndex < SellKind.Length) SellKind[currentIndex]?.SetActive(true);
         if (tf_giftParent == null) return;
         foreach (var cell in tf_giftParent.SceneObject.GetComponentsInChildren<ShopItem>(true)) cell.UpdateDisplay();
+        OfferOnlyTabsWithGoods();
     }
+
+    /// <summary>A tab whose goods are all hidden (its video cells, with no video to offer) is not offered: its button hides.</summary>
+    private void OfferOnlyTabsWithGoods()
+    {
+        for (int i = 0; i < SellKind.Length && i < btnMenu.Length; i++) btnMenu[i]?.SetActive(HasGoods(i));
+    }
+
+    private bool HasGoods(int tab)
+        => tab >= 0 && tab < SellKind.Length && SellKind[tab] is { } kind
+           && kind.GetComponentsInChildren<ShopItem>(true).Any(cell => cell.SceneObject.ActiveSelf);
 
     /// <summary>Takes or releases the shop's one pause; a release without a hold does nothing.</summary>
     public void SetTime(bool pause)

@@ -15,7 +15,27 @@ public sealed class FontFinderTests : IDisposable
         return path;
     }
 
-    private string TrueType(string name) => Font(name, new byte[] { 0, 1, 0, 0 });
+    /// <summary>A TrueType file whose only table is a character map with glyphs for the given ranges.</summary>
+    private string TrueType(string name, params (char First, char Last)[] ranges)
+    {
+        if (ranges.Length == 0) ranges = new[] { (' ', '~') };
+        var segments = ranges.Select(r => ((int)r.First, (int)r.Last)).Append((0xFFFF, 0xFFFF)).ToArray();
+        var map = new List<byte>();
+        void U16(int v) { map.Add((byte)(v >> 8)); map.Add((byte)v); }
+        U16(4); U16(14 + segments.Length * 8 + 2); U16(0); U16(segments.Length * 2); U16(0); U16(0); U16(0);
+        foreach (var (_, last) in segments) U16(last);
+        U16(0);
+        foreach (var (first, _) in segments) U16(first);
+        foreach (var (first, _) in segments) U16((1 - first) & 0xFFFF); // glyphs 1, 2, ... in each range
+        foreach (var _ in segments) U16(0);
+        var cmap = new byte[] { 0, 0, 0, 1, 0, 3, 0, 1, 0, 0, 0, 12 }.Concat(map).ToArray();
+        var file = new List<byte> { 0, 1, 0, 0, 0, 1, 0, 0, 0, 0, 0, 0, (byte)'c', (byte)'m', (byte)'a', (byte)'p', 0, 0, 0, 0, 0, 0, 0, 28 };
+        file.AddRange(new[] { (byte)(cmap.Length >> 24), (byte)(cmap.Length >> 16), (byte)(cmap.Length >> 8), (byte)cmap.Length });
+        file.AddRange(cmap);
+        var path = Path.Combine(dir, name);
+        File.WriteAllBytes(path, file.ToArray());
+        return path;
+    }
 
     private FontFinder Finder(IEnumerable<string>? known = null, IEnumerable<string>? fontConfig = null, IEnumerable<string>? latin = null) => new()
     {
@@ -68,6 +88,21 @@ public sealed class FontFinderTests : IDisposable
         (paths, warnings) = Finder(latin: new[] { latin }).Find(null);
         Assert.Equal(new[] { latin }, paths);
         Assert.Contains("Chinese", Assert.Single(warnings));
+    }
+
+    [Fact]
+    public void AChineseFontWithoutLatinGlyphsIsWarnedAboutUnlessALatinFontJoinsIt()
+    {
+        var chinese = TrueType("chinese.ttf", ('一', '龥'), ('0', '9'));
+        var (paths, warnings) = Finder().Find(chinese);
+        Assert.Equal(new[] { chinese }, paths);
+        var warning = Assert.Single(warnings);
+        Assert.Contains("fonts-dejavu-core", warning);
+        Assert.Contains("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz", warning);
+        Assert.DoesNotContain("0123", warning);
+
+        var latin = TrueType("latin.ttf", ('A', 'Z'), ('a', 'z'));
+        Assert.Empty(Finder(latin: new[] { latin }).Find(chinese).Warnings);
     }
 
     [Fact]

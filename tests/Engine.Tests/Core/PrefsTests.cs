@@ -61,8 +61,8 @@ public sealed class PrefsTests : IDisposable
         a.SetInt("coins", 100);
         a.Save();
         a.SetInt("coins", 999);
-        a.BeforeRename = () => throw new IOException("power cut");
-        Assert.Throws<IOException>(a.Save);
+        a.BeforeRename = () => throw new SimulatedKill();
+        Assert.Throws<SimulatedKill>(a.Save);
         Assert.True(File.Exists(FilePath + ".tmp"));
 
         var b = new FilePrefsStore(FilePath, log);
@@ -70,6 +70,30 @@ public sealed class PrefsTests : IDisposable
         Assert.False(File.Exists(FilePath + ".tmp"));
         Assert.DoesNotContain(logged, e => e.Level == LogLevel.Error);
     }
+
+    [Fact]
+    public void AFailingSaveIsLoggedOnceKeepsTheLastGoodFileAndRecovers()
+    {
+        var store = new FilePrefsStore(FilePath, log);
+        store.SetInt("coins", 100);
+        store.Save();
+        // Where the temporary file goes there is a folder: no one, root included, can write the save.
+        Directory.CreateDirectory(FilePath + ".tmp");
+        store.SetInt("coins", 250);
+        store.Save();
+        store.Save();
+        Assert.Single(logged, e => e.Level == LogLevel.Error && e.Message.Contains("could not be saved"));
+        Assert.Equal(100, ReadCoins());
+        Assert.Equal(250, store.GetInt("coins"));
+
+        Directory.Delete(FilePath + ".tmp");
+        store.Save();
+        Assert.Equal(250, ReadCoins());
+    }
+
+    private int ReadCoins() => new FilePrefsStore(FilePath, log).GetInt("coins");
+
+    private sealed class SimulatedKill : Exception;
 
     [Theory]
     [InlineData("{ \"format\": \"lanestrike-prefs\", \"entries\": [ { \"k\": \"a\", \"t\": \"i\", \"v\": 1 }")]

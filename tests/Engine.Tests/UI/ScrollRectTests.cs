@@ -94,4 +94,21 @@ public class ScrollRectTests
         scroll.VerticalNormalizedPosition = 0;
         Assert.Equal(0, content.AnchoredPosition.Y, 3);
     }
+
+    [Fact]
+    public void AViewReportsItsPositionOnceAfterEachEnableThenOnlyOnMoves()
+    {
+        var (f, scroll, _) = Build(MovementType.Clamped);
+        using var __ = f;
+        var reported = new List<Vector2>();
+        scroll.OnValueChanged.AddListener(reported.Add);
+        f.Step(3);
+        Assert.Empty(reported);
+        scroll.SceneObject.SetActive(false);
+        f.Step();
+        scroll.SceneObject.SetActive(true);
+        f.Step(3);
+        Assert.Single(reported);
+        Assert.Equal(1, reported[0].Y, 3);
+    }
 }

@@ -107,7 +107,5 @@ public static class ContentAllowList
         ["UIRoleSkill.shadowTf"] = "issue 33 (trial screen skill preview)",
 
         // Redeem codes.
-        ["PanelMain.panelCode"] = "issue 31 (redeem-code panels)",
-        ["PanelMain.panelCodeQeltro"] = "issue 31 (redeem-code panels)",
     };
 }

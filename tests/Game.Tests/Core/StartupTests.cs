@@ -44,7 +44,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void An_unknown_language_is_stored_but_keeps_the_current_texts()
+    public void A_language_without_a_usable_file_changes_neither_the_texts_nor_the_stored_number()
     {
         using var w = new CoreWorld();
         var r = w.StartRecord();
@@ -55,8 +55,23 @@ public class StartupTests
         r.SetGameLanguage(LanguageEnum.Japanese);
 
         Assert.Equal("设置", r.Language["Settings"]);
-        Assert.Equal(2, w.World.Prefs.GetInt(DataManager.LanguageSaveKey));
-        Assert.Equal(LanguageEnum.Japanese, r.GetCurrentLanguage());
+        Assert.Equal(1, w.World.Prefs.GetInt(DataManager.LanguageSaveKey));
+        Assert.Equal(LanguageEnum.Chinese, r.GetCurrentLanguage());
+    }
+
+    [Fact]
+    public void A_stored_language_whose_file_is_gone_starts_in_the_system_language()
+    {
+        using var w = new CoreWorld();
+        var r = w.StartRecord();
+        w.World.Prefs.SetInt(DataManager.LanguageSaveKey, (int)LanguageEnum.Japanese);
+
+        r.initLanguage();
+
+        var system = w.World.Services.SystemLanguageIsChinese ? LanguageEnum.Chinese : LanguageEnum.English;
+        Assert.Equal(system, r.GetCurrentLanguage());
+        Assert.Equal((int)system, w.World.Prefs.GetInt(DataManager.LanguageSaveKey));
+        Assert.NotEmpty(r.Language);
     }
 
     [Fact]

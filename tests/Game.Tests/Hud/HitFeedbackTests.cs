@@ -50,10 +50,9 @@ public class HitFeedbackTests
         Assert.Equal(new Vector3(0, 1 + above, 10), Damage.AnchorOver(enemy));
     }
 
-    [Fact]
-    public void ADamageNumberOverAnEnemyHidesAfterItsTimeEvenWhenPaused()
+    /// <summary>A main camera looking at an enemy standing in front of it.</summary>
+    private static Enemy EnemyInView()
     {
-        using var f = new HudFixture();
         var cam = new SceneObject("Main Camera") { Tag = "MainCamera" };
         cam.AddComponent<Camera>();
         cam.Transform.Position = new Vector3(14, 2, 10);
@@ -62,14 +61,81 @@ public class HitFeedbackTests
         o.Transform.Position = new Vector3(0, 0, 10);
         var enemy = o.AddComponent<Enemy>();
         enemy.curTransform = o.Transform;
-        var number = f.World.Instantiate(f.World.Assets.Load<Template>("Prefab/UI/Damage")!);
-        var damage = number.GetComponent<Damage>()!;
+        return enemy;
+    }
+
+    private static Damage NumberFrom(HudFixture f, string template)
+    {
+        var canvas = SceneObject.Find("UI")!.Transform.Find("Canvas")!;
+        var number = f.World.Instantiate(f.World.Assets.Load<Template>(template)!, parent: canvas);
         f.Step();
-        damage.SetEnemyNum(enemy, 321);
-        Assert.True(number.ActiveSelf);
+        number.SetActive(false);
+        return number.GetComponent<Damage>()!;
+    }
+
+    /// <summary>As the pool hands a number out: shown, then set up by the enemy.</summary>
+    private static void Show(Damage number, Enemy enemy, int value)
+    {
+        number.SceneObject.SetActive(true);
+        number.SetEnemyNum(enemy, value);
+    }
+
+    [Fact]
+    public void ADamageNumberOverAnEnemyHidesAfterItsTimeEvenWhenPaused()
+    {
+        using var f = new HudFixture();
+        var enemy = EnemyInView();
+        var damage = NumberFrom(f, "Prefab/UI/Damage");
+        Show(damage, enemy, 321);
+        Assert.True(damage.SceneObject.ActiveSelf);
         Lanestrike.Level.TimeScale.SetPause(true);
         f.Seconds(1f);
-        Assert.False(number.ActiveSelf);
+        Assert.False(damage.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void QuickHitsOnOneEnemyPopRiseAndNeverOverlap()
+    {
+        using var f = new HudFixture();
+        var enemy = EnemyInView();
+        var numbers = new[] { ("Prefab/UI/Damage", 240), ("Prefab/UI/Damage", 289), ("Prefab/UI/Crit", 1234), ("Prefab/UI/Damage", 77) }
+            .Select(n => (Widget: NumberFrom(f, n.Item1), n.Item2)).ToList();
+        var shown = new List<Damage>();
+        var firstY = new Dictionary<Damage, float>();
+        foreach (var (widget, value) in numbers)
+        {
+            Show(widget, enemy, value);
+            shown.Add(widget);
+            f.Step();
+            firstY[widget] = widget.Transform.Position.Y;
+            Assert.True(widget.Transform.LocalScale.X < 1, "a new number starts small and pops");
+            for (int frame = 0; frame < 4; frame++)
+            {
+                var rects = shown.Where(d => d.SceneObject.ActiveSelf)
+                    .Select(d => (d.SceneObject.Name + d.GetHashCode(), ScreenRects.Union(d.imgNum.Where(i => i!.SceneObject.ActiveInHierarchy).Select(i => i!.SceneObject))))
+                    .ToList();
+                ScreenRects.AssertApart(rects);
+                f.Step();
+            }
+        }
+        f.Step(10);
+        Assert.All(shown, d => Assert.True(d.Transform.Position.Y > firstY[d], d.SceneObject.Name + " rises"));
+        Assert.All(shown, d => Assert.Equal(1f, d.Transform.LocalScale.X, 3));
+    }
+
+    [Fact]
+    public void EnemyHealthBarsAreThickWithALightEdgeAndABrightFill()
+    {
+        using var f = new HudFixture();
+        var canvas = SceneObject.Find("UI")!.Transform.Find("Canvas")!;
+        var bar = f.World.Instantiate(f.World.Assets.Load<Template>("Prefab/UI/BiontHp")!, parent: canvas).GetComponent<BiontHp>()!;
+        f.Step();
+        var fill = ScreenRects.Of(bar.HpIma!.SceneObject);
+        Assert.True(fill.Height >= 12 && fill.Width >= 90, $"the fill is {fill.Width}x{fill.Height} px");
+        static float Luminance(Color c) => 0.2126f * c.R + 0.7152f * c.G + 0.0722f * c.B;
+        var edge = bar.GetComponent<Image>();
+        Assert.True(edge != null && Luminance(edge.Color) > 0.6f, "the bar's outer edge is light against dark bodies");
+        Assert.True(bar.HpIma.Color.R > 0.9f && Luminance(bar.HpIma.Color) > 0.3f, "the fill is a bright red");
     }
 
     [Theory]

@@ -34,7 +34,9 @@ public sealed class HudFixture : IDisposable
         var canvas = new SceneObject("Canvas", canvasRt);
         canvasRt.SetParent(rootRt, false);
         canvas.AddComponent<Canvas>();
-        canvas.AddComponent<CanvasScaler>().ReferenceResolution = new Vector2(1280, 720);
+        var scaler = canvas.AddComponent<CanvasScaler>();
+        scaler.ReferenceResolution = new Vector2(1280, 720);
+        canvas.AddComponent<SetMatch>().scaler = scaler;
 
         var gm = new SceneObject("GameManager").AddComponent<GameManager>();
         gm.Enabled = false;

@@ -54,6 +54,23 @@ public class ResultPanelTests
         Assert.Equal(0, f.Data.savePassChapterI);
     }
 
+    [Fact]
+    public void TheWinPanelCentresContinueWithoutTheVideoOfferAndKeepsTheRewardsBelowTheGoalRows()
+    {
+        using var f = WonLevel("", null, ComboMissed, Reached, TimeMet);
+        var panel = OpenWin(f);
+        f.Seconds(3f);
+        Assert.False(panel.obj_video!.ActiveSelf);
+        var button = ScreenRects.Of(panel.btnContinue!);
+        Assert.Equal(f.World.Platform.ScreenWidth / 2f, button.Center.X, 1);
+        var get = panel.gObjGet!.Transform;
+        var below = new List<Engine.Objects.SceneObject> { get.Find("Title")!.SceneObject };
+        below.AddRange(panel.Item.Where(i => i != null && i.SceneObject.ActiveSelf).Select(i => i!.SceneObject));
+        foreach (var part in below)
+            ScreenRects.AssertApart(new[] { part, panel.target[2]! });
+        Assert.True(ScreenRects.Of(below[0]).YMax <= ScreenRects.Of(panel.target[2]!).Y, "the reward title is under the third goal row");
+    }
+
     [Theory]
     [InlineData(new[] { false, false, true }, new[] { 2, 1, 0 })]
     [InlineData(new[] { false, true, true }, new[] { 1, 2, 0 })]

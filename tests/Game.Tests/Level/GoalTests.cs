@@ -30,7 +30,7 @@ public class GoalTests
 
     [Theory]
     [MemberData(nameof(MetGoals))]
-    public void A_goal_not_yet_met_holds_the_win_and_once_met_wins_three_seconds_later(string name, LevelGoal goal, Action<LevelManger> meet)
+    public void Once_its_goal_and_the_road_end_are_met_the_level_wins_in_that_frame(string name, LevelGoal goal, Action<LevelManger> meet)
     {
         using var f = new LevelFixture(goal, G(ChapterGoalType.Rechive));
         f.SpawnRole();
@@ -43,6 +43,29 @@ public class GoalTests
         f.Step();
         Assert.True(f.Level.GoalAchieves == 0, name);
         Assert.Equal(GameState.Win, f.State);
+    }
+
+    /// <summary>Goals of the table that a fresh level already meets: nothing is left to hold the win.</summary>
+    private static readonly string[] MetFromTheStart = { "time", "revive", "health", "no death", "road end" };
+
+    public static TheoryData<string, LevelGoal> UnmetGoals()
+    {
+        var unmet = new TheoryData<string, LevelGoal>();
+        foreach (var row in MetGoals)
+            if (!MetFromTheStart.Contains((string)row[0])) unmet.Add((string)row[0], (LevelGoal)row[1]);
+        return unmet;
+    }
+
+    [Theory]
+    [MemberData(nameof(UnmetGoals))]
+    public void A_goal_not_yet_met_holds_the_win_at_the_road_end(string name, LevelGoal goal)
+    {
+        using var f = new LevelFixture(goal, G(ChapterGoalType.Rechive));
+        f.SpawnRole();
+        f.Level.IsRechiveGoal = true;
+        f.Step(5);
+        Assert.True(f.State == GameState.GameRun, name);
+        Assert.True(f.Level.GoalAchieves == 1, $"{name}: {f.Level.GoalAchieves} goals open");
     }
 
     public static TheoryData<string, LevelGoal, Action<LevelFixture>> NeverMet => new()

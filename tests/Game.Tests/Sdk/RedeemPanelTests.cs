@@ -96,6 +96,28 @@ public class RedeemPanelTests
         }
     }
 
+    [Fact]
+    public void ACodeRedeemedWhereNothingCanBeSavedGrantsOnceAndKeepsTheGameRunning()
+    {
+        var file = Path.Combine(Path.GetTempPath(), "lanestrike-redeem-file-" + Guid.NewGuid().ToString("N"));
+        File.WriteAllText(file, "not a folder");
+        try
+        {
+            using var g = Menu(file);
+            int coins = Count(ItemIdEnum.JinBi);
+            Redeem(g, ShippedCode);
+            Assert.True(Count(ItemIdEnum.JinBi) > coins);
+            int granted = Count(ItemIdEnum.JinBi);
+            Redeem(g, ShippedCode);
+            Assert.Equal(granted, Count(ItemIdEnum.JinBi));
+            Assert.Equal("not a folder", File.ReadAllText(file));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
     [Theory]
     [InlineData("NOSUCHCODE", true)]
     [InlineData("", true)]

@@ -90,6 +90,17 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_tab_with_nothing_to_offer_has_no_button()
+    {
+        var (w, shop) = WithShop(0);
+        using var _ = w;
+        Assert.Equal(new[] { true, false, true }, shop.btnMenu.Select(b => b!.ActiveSelf));
+        w.Data.isTestAd = true;
+        shop.UpdateDisplay();
+        Assert.False(shop.btnMenu[1]!.ActiveSelf, "a video cell hidden once stays hidden for the life of the shop");
+    }
+
+    [Fact]
     public void The_coin_video_after_the_days_limit_says_so()
     {
         var (w, shop) = WithShop(0);

@@ -56,4 +56,20 @@ public class TopBarTests
         bar.BtnEnargy();
         Assert.Equal(3, w.Ui.GetUI<PanelTanChu>(EnumUIType.PanelTanChu)!.pageKind);
     }
+
+    [Fact]
+    public void With_full_stamina_the_stamina_page_offers_stamina_without_calling_it_short()
+    {
+        var (w, bar) = WithBar();
+        using var _ = w;
+        Assert.Equal("30/30", bar.enargyTX!.Content);
+        bar.BtnEnargy();
+        w.Step();
+        var popup = w.Ui.GetUI<PanelTanChu>(EnumUIType.PanelTanChu)!;
+        var page = popup.gObjPopUp[popup.pageKind - 1]!;
+        Assert.True(page.ActiveSelf);
+        var texts = page.GetComponentsInChildren<Engine.UI.Text>().Select(t => t.Content).ToList();
+        Assert.DoesNotContain(texts, t => t.Contains("不足"));
+        Assert.False(popup.objAdd!.ActiveSelf, "no countdown while stamina is at its cap");
+    }
 }

@@ -63,13 +63,22 @@ public class SwipeAndListenerTests
     }
 
     [Fact]
-    public void SwipeWithoutActionsSetDoesNothing()
+    public void SwipesBeforeTheActionsAreSetAreIgnoredWithoutErrorAndLeaveTheTriggerWorking()
     {
         using var f = new UiFixture();
-        Area(f).AddComponent<SlideEventTrigger>();
+        var errors = new List<string>();
+        f.World.Log.MessageLogged += e => { if (e.Level >= LogLevel.Error) errors.Add(e.Message); };
+        var slide = Area(f).AddComponent<SlideEventTrigger>();
         f.G.Step();
         Gesture(f, 400, 412, 472);
         Gesture(f, 400);
+        Assert.Empty(errors);
+
+        var ran = "";
+        slide.setMoveAction(() => ran += "L", () => ran += "R", () => ran += "C");
+        Gesture(f, 600, 588, 528);
+        Gesture(f, 400);
+        Assert.Equal("RC", ran);
     }
 
     [Fact]

@@ -120,10 +120,12 @@ internal static class PanelChapterGoalTemplate
     private static void BuildButtons(RectTransform frame, PanelChapterGoal_new panel)
     {
         var controls = frame.Parent!.SceneObject.AddComponent<BtnControlChapterGoal>();
-        controls.btnSweep = UiKit.Button("btnSweep", frame, new Vector2(0.5f, 0), new Vector2(40, 56), new Vector2(150, 60), "扫荡", ShopKit.Bright, 24).OnClick(panel.OnClickSweep);
-        UiKit.Button("btnOnekey", frame, new Vector2(0.5f, 0), new Vector2(210, 56), new Vector2(150, 60), "一键上阵", ShopKit.Bright, 22).OnClick(panel.OnclickOnekeySelect);
-        var start = UiKit.Button("btnStart", frame, new Vector2(0.5f, 0), new Vector2(400, 56), new Vector2(190, 70), "开始游戏", UiKit.Gold, 28).OnClick(panel.Onclick);
-        ShopKit.TextAt(start.Transform, "Cost", "体力 -1", 16, ShopKit.Gain, new Vector2(0, -48), new Vector2(120, 22));
+        const float row = 56;
+        controls.btnSweep = UiKit.Button("btnSweep", frame, new Vector2(0.5f, 0), new Vector2(40, row), new Vector2(150, 60), "扫荡", ShopKit.Bright, 24).OnClick(panel.OnClickSweep);
+        UiKit.Button("btnOnekey", frame, new Vector2(0.5f, 0), new Vector2(210, row), new Vector2(150, 60), "一键上阵", ShopKit.Bright, 22).OnClick(panel.OnclickOnekeySelect);
+        var start = UiKit.Button("btnStart", frame, new Vector2(0.5f, 0), new Vector2(400, row), new Vector2(190, 70), "开始游戏", UiKit.Gold, 28).OnClick(panel.Onclick);
+        // Over the button: under it there is no room above the panel's border.
+        ShopKit.TextAt(start.Transform, "Cost", "体力 -1", 16, ShopKit.Gain, new Vector2(0, 47), new Vector2(120, 22));
     }
 
     private static void BuildPicker(RectTransform root, PanelChapterGoal_new panel)
@@ -141,16 +143,22 @@ internal static class PanelChapterGoalTemplate
         panel.obj_SelectRole = picker.SceneObject;
     }
 
-    /// <summary>The hero cell the picker copies once per hero: the hero's icon, a lock, a tap to choose.</summary>
+    /// <summary>
+    /// The hero cell the picker copies once per hero: the hero's icon with its name, a lock, a tap to
+    /// choose. The lock's word sits under the icon, so it never covers the name.
+    /// </summary>
     private static RoleItem RoleCell(Transform parent)
     {
-        var rt = UiKit.Rect("roleItem", parent, ShopKit.Centre, Vector2.Zero, new Vector2(118, 118));
+        var rt = UiKit.Rect("roleItem", parent, ShopKit.Centre, Vector2.Zero, new Vector2(118, 146));
         var frame = UiKit.Box(rt, new Color(0.1f, 0.13f, 0.24f, 1f), 14);
         var cell = rt.SceneObject.AddComponent<RoleItem>();
-        cell.curImag = ShopKit.ImageAt(rt, "curImag", ShopKit.Centre, Vector2.Zero, new Vector2(100, 100), Color.White);
+        cell.curImag = ShopKit.ImageAt(rt, "curImag", new Vector2(0.5f, 1), new Vector2(0, -59), new Vector2(100, 100), Color.White);
         var lockOverlay = UiKit.Fill("obj_Lock", rt);
-        UiKit.Box(lockOverlay, new Color(0.1f, 0.1f, 0.14f, 0.75f), 14).RaycastTarget = false;
-        UiKit.Label(lockOverlay, "Text", "未拥有", 18, ShopKit.Grey);
+        UiKit.Box(lockOverlay, new Color(0.1f, 0.1f, 0.14f, 0.6f), 14).RaycastTarget = false;
+        var word = UiKit.Label(lockOverlay, "Text", "未拥有", 18, ShopKit.Grey);
+        word.RectTransform.SetAnchors(new Vector2(0.5f, 0), new Vector2(0.5f, 0));
+        word.RectTransform.AnchoredPosition = new Vector2(0, 18);
+        word.RectTransform.SizeDelta = new Vector2(110, 26);
         cell.obj_Lock = lockOverlay.SceneObject;
         var button = rt.SceneObject.AddComponent<Button>();
         button.TargetGraphic = frame;

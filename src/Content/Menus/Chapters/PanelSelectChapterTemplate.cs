@@ -23,6 +23,12 @@ internal static class PanelSelectChapterTemplate
 {
     public const string Path = "UI/PanelSelectChapter_New";
     public const float PageWidth = 850f;
+    private const float ArrowWidth = 52f;
+
+    /// <summary>The page strip shows five whole tabs; two tabs' room of padding at each end lets every page's tab sit in the middle.</summary>
+    private const float TabWidth = 150f;
+    private const int TabsShown = 5;
+    private const int TabPadding = (TabsShown - 1) / 2;
 
     /// <summary>Where the five tiles of a page stand: a path climbing from left to right.</summary>
     private static readonly Vector2[] TileSpots = { new(-320, -90), new(-160, 40), new(0, -70), new(160, 50), new(320, -60) };
@@ -83,12 +89,16 @@ internal static class PanelSelectChapterTemplate
     {
         var window = UiKit.Rect("MapWindow", root, ShopKit.Centre, new Vector2(0, 30), new Vector2(PageWidth, 430));
         window.SceneObject.AddComponent<RectMask>();
+        // Catches swipes that start between the tiles.
+        UiKit.Box(window, new Color(0, 0, 0, 0.01f));
+        window.SceneObject.AddComponent<MapSwipe>().panel = panel;
         var map = UiKit.Rect("mapTrans", window, ShopKit.Centre, Vector2.Zero, new Vector2(PageWidth, 430));
         panel.mapTrans = map;
         for (int p = 0; p < PanelSelectChapter_New.Pages; p++) panel.ListPages.Add(BuildPage(map, p));
 
-        panel.btn_Left = UiKit.Button("btn_Left", root, ShopKit.Centre, new Vector2(-PageWidth / 2 + 40, 30), new Vector2(64, 96), "‹", UiKit.Gold, 48).OnClick(panel.OnclickLeft);
-        panel.btn_right = UiKit.Button("btn_right", root, ShopKit.Centre, new Vector2(PageWidth / 2 - 40, 30), new Vector2(64, 96), "›", UiKit.Gold, 48).OnClick(panel.OnclickRight);
+        // Outside the map window, so they never cover a page's first or last tile.
+        panel.btn_Left = UiKit.Button("btn_Left", root, ShopKit.Centre, new Vector2(-PageWidth / 2 - ArrowWidth / 2 - 4, 30), new Vector2(ArrowWidth, 96), "‹", UiKit.Gold, 48).OnClick(panel.OnclickLeft);
+        panel.btn_right = UiKit.Button("btn_right", root, ShopKit.Centre, new Vector2(PageWidth / 2 + ArrowWidth / 2 + 4, 30), new Vector2(ArrowWidth, 96), "›", UiKit.Gold, 48).OnClick(panel.OnclickRight);
     }
 
     private static ChapterPage BuildPage(RectTransform map, int p)
@@ -156,13 +166,14 @@ internal static class PanelSelectChapterTemplate
 
     private static void BuildStrip(RectTransform root, PanelSelectChapter_New panel)
     {
-        var bottom = UiKit.Rect("Bottom", root, new Vector2(0.5f, 0), new Vector2(-120, 62), new Vector2(760, 96));
+        const int pages = PanelSelectChapter_New.Pages;
+        var bottom = UiKit.Rect("Bottom", root, new Vector2(0.5f, 0), new Vector2(-120, 62), new Vector2(TabsShown * TabWidth + 20, 96));
         panel.img_bottom = UiKit.Box(bottom, Color.White, 18);
         panel.img_bottom.RaycastTarget = false;
-        var viewport = UiKit.Rect("Viewport", bottom, ShopKit.Centre, Vector2.Zero, new Vector2(740, 86));
+        var viewport = UiKit.Rect("Viewport", bottom, ShopKit.Centre, Vector2.Zero, new Vector2(TabsShown * TabWidth, 86));
         viewport.SceneObject.AddComponent<RectMask>();
         UiKit.Box(viewport, new Color(0, 0, 0, 0.01f));
-        var content = UiKit.Rect("Content", viewport, new Vector2(0, 0.5f), Vector2.Zero, new Vector2(8 * 180 + 20, 86));
+        var content = UiKit.Rect("Content", viewport, new Vector2(0, 0.5f), Vector2.Zero, new Vector2((pages + 2 * TabPadding) * TabWidth, 86));
         content.Pivot = new Vector2(0, 0.5f);
         content.AnchoredPosition = Vector2.Zero;
         var scroll = viewport.SceneObject.AddComponent<ScrollRect>();
@@ -172,12 +183,17 @@ internal static class PanelSelectChapterTemplate
         scroll.MovementType = MovementType.Clamped;
         scroll.OnValueChanged.AddListener(panel.OnChangeScroll);
         panel.bottomScro = scroll;
-        for (int p = 0; p < PanelSelectChapter_New.Pages; p++)
+        for (int p = 0; p < pages; p++)
         {
-            var cell = UiKit.Rect("Chapter" + p, content, new Vector2(0, 0.5f), new Vector2(100 + p * 180, 0), new Vector2(170, 80));
-            panel.txt_chapters.Add(ShopKit.TextAt(cell, "Number", "第" + (p + 1) + "章", 22, Color.White, new Vector2(0, 16), new Vector2(160, 30)));
-            panel.txt_chaptersName.Add(ShopKit.TextAt(cell, "Name", "", 18, Color.White, new Vector2(0, -16), new Vector2(160, 28)));
-            panel.scroValues[p] = p / (float)(PanelSelectChapter_New.Pages - 1);
+            var cell = UiKit.Rect("Chapter" + p, content, new Vector2(0, 0.5f), new Vector2((TabPadding + p + 0.5f) * TabWidth, 0), new Vector2(TabWidth - 6, 80));
+            UiKit.Box(cell, new Color(0, 0, 0, 0.01f), 12);
+            var tab = cell.SceneObject.AddComponent<StripTab>();
+            tab.panel = panel;
+            tab.page = p;
+            panel.txt_chapters.Add(ShopKit.TextAt(cell, "Number", "第" + (p + 1) + "章", 22, Color.White, new Vector2(0, 16), new Vector2(TabWidth - 10, 30)));
+            panel.txt_chaptersName.Add(ShopKit.TextAt(cell, "Name", "", 18, Color.White, new Vector2(0, -16), new Vector2(TabWidth - 10, 28)));
+            // One page's step of the strip is exactly one tab, so at rest it shows whole tabs only.
+            panel.scroValues[p] = p / (float)(pages - 1);
         }
     }
 

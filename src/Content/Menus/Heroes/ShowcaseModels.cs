@@ -57,8 +57,9 @@ public static class ShowcaseModels
         {
             role.FlyingEffectTf = [Glow(root.Transform, "FlyTrail", PrimitiveShape.Cylinder, new Vector3(0, FeetY + 0.3f, 0), new Vector3(0.5f, 0.6f, 0.5f), accent)];
             role.isCameraMoveWithSelf = true;
-            role.Goalv3 = new Vector3(0, 0.35f, 0);
-            role.GoalvRotate = new Vector3(-6f, 0, 0);
+            // Up for the fly show, and back and tilted down a little, so the hero on the stand stays above the bottom buttons.
+            role.Goalv3 = new Vector3(0, 0.25f, -0.4f);
+            role.GoalvRotate = new Vector3(2f, 0, 0);
         }
         return root;
     }

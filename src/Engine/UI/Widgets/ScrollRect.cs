@@ -10,7 +10,8 @@ namespace Lanestrike.Engine.UI.Widgets;
 /// <see cref="DecelerationRate"/> per second) and, when elastic, springs back inside its bounds.
 /// Normalized positions run 0..1: 0 is the left or bottom end. Runs on unscaled time, so it works
 /// while the game is paused. Children that take drags themselves can hand them on by calling the
-/// drag methods of this component.
+/// drag methods of this component. <see cref="OnValueChanged"/> reports the position once in the first
+/// frame after the view is enabled (its first layout), then whenever the content moves.
 /// </summary>
 public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
@@ -111,6 +112,8 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
         SetContentPosition(position);
     }
 
+    protected internal override void OnEnable() => hasPrevious = false;
+
     protected internal override void OnDisable()
     {
         dragging = false;
@@ -152,7 +155,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
             velocity = Vector2.Lerp(velocity, moved, MathF.Min(1, dt * 10));
         }
         var now = Content.AnchoredPosition;
-        if (hasPrevious && now != previousPosition) OnValueChanged.Invoke(NormalizedPosition);
+        if (!hasPrevious || now != previousPosition) OnValueChanged.Invoke(NormalizedPosition);
         previousPosition = now;
         hasPrevious = true;
     }

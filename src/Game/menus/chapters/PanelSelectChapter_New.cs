@@ -182,9 +182,14 @@ public class PanelSelectChapter_New : Behaviour
         RefreshPage(true);
     }
 
-    /// <summary>The page of a normalized strip position: the last page whose position it has reached.</summary>
+    /// <summary>
+    /// The page of a normalized strip position: the last page whose position it has reached. A position
+    /// read back from the strip a rounding error short of a page's counts as that page.
+    /// </summary>
     public static int PageOfStrip(float q, float[] values)
     {
+        const float rounding = 1e-4f;
+        q += rounding;
         if (values.Length < 2 || q < values[1]) return 0;
         for (int k = 1; k < values.Length - 1; k++)
             if (q >= values[k] && q < values[k + 1]) return k;

@@ -36,7 +36,7 @@ public sealed class PublisherSdkStandIn : IBridgeClass
     /// <summary>Puts the stand-in behind the SDK's classes, reading its tables and state now.</summary>
     public static PublisherSdkStandIn Install(World world)
     {
-        var standIn = new PublisherSdkStandIn(world, SdkSettings.Load(), RedeemCodeTable.Load(), new RedeemedCodes(world.Options.DataDirectory));
+        var standIn = new PublisherSdkStandIn(world, SdkSettings.Load(), RedeemCodeTable.Load(), new RedeemedCodes(world.DataDirectory));
         var bridge = world.GetSystem<NativeBridge>();
         bridge.Register(Tav_CN.SdkApiClass, standIn);
         bridge.Register(Tav_CN.AccInterfaceClass, standIn);

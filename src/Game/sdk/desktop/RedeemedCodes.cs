@@ -40,9 +40,17 @@ public sealed class RedeemedCodes
         if (!used.Add(Hash(code)) || file == null) return;
         var list = new System.Text.Json.Nodes.JsonArray(used.Order(StringComparer.Ordinal).Select(h => (System.Text.Json.Nodes.JsonNode?)h).ToArray());
         var temp = file + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(temp, Json.Write(list));
-        File.Move(temp, file, overwrite: true);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(temp, Json.Write(list));
+            File.Move(temp, file, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The code stays used for this run; the last written list stays on disk.
+            Log.Error($"Redeemed codes could not be saved ({e.Message})");
+        }
     }
 
     private static string Hash(string code)

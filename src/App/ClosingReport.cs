@@ -1,0 +1,85 @@
+using System.Numerics;
+using System.Text.Json;
+using Lanestrike.Core;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.UI;
+using Lanestrike.Hero;
+using Lanestrike.Hud;
+using Lanestrike.Level;
+using Lanestrike.Shop;
+using Lanestrike.Ui;
+
+namespace Lanestrike.App;
+
+/// <summary>
+/// For scripted checks: when the run ends, prints one line saying how the game stands, so a check
+/// reads the outcome of a run without reading its pixels. The engine log is switched off once the
+/// progress record loads, so the line goes to standard output.
+/// </summary>
+internal sealed class ClosingReport : Behaviour
+{
+    /// <summary>Set once a level has been entered through the developer option (index from 0).</summary>
+    public static int? EnteredLevelIndex { get; set; }
+
+    protected override void OnApplicationQuit() => Console.WriteLine(ClosingState.Prefix + JsonSerializer.Serialize(Gather(), ClosingState.Json));
+
+    private ClosingState Gather()
+    {
+        var data = DataManager.Instance;
+        var levels = LevelManger.Instance;
+        var hero = Player.Instance;
+        int? level = EnteredLevelIndex;
+        return new ClosingState
+        {
+            Frame = World.Time.FrameCount,
+            Scene = World.Scenes.ActiveSceneName,
+            GameState = GameManager.Instance?.gamestate.ToString() ?? "none",
+            EnteredLevel = level + 1,
+            Stars = level is { } i && data != null && i < data.chapterStars.Length ? data.chapterStars[i] : 0,
+            Kills = levels?.curLevelEnemyKillCnt ?? 0,
+            BestCombo = levels?.curPlayerMaxComboNum ?? 0,
+            LiveEnemies = levels?.LevelEnemys.Count(e => e.IsAlive() && e.IsExist) ?? 0,
+            Panels = Enum.GetValues<EnumUIType>().Where(UIManager.mInstance.IsOpen).Select(t => t.ToString()).ToArray(),
+            Paused = TimeScale.GetCurIsPause(),
+            Hero = hero.IsAlive() ? new HeroState(hero!.curHp, hero.HP, hero.stateType.ToString()) : null,
+            Wallet = Wallet(),
+            Hud = HudButtons(),
+        };
+    }
+
+    private static Dictionary<string, int> Wallet()
+    {
+        var wallet = new Dictionary<string, int>();
+        foreach (var id in new[] { ItemIdEnum.JinBi, ItemIdEnum.ZuanShi, ItemIdEnum.ZorvShuiJing })
+            if (LItemManager.Instance.GetItem((int)id) is { } item) wallet[id.ToString()] = item.Count;
+        if (EnargyManager.self.IsAlive()) wallet[ItemIdEnum.TiLi.ToString()] = EnargyManager.self!.CurEnargy;
+        return wallet;
+    }
+
+    /// <summary>Where the battle HUD's pause and attack buttons lie in the window, while the HUD is up.</summary>
+    private HudState? HudButtons()
+    {
+        var panel = UIManager.mInstance.panelGame;
+        if (!panel.IsAlive() || panel!.GetComponent<BtnControlGame>() is not { } buttons) return null;
+        int height = World.Platform.ScreenHeight;
+        return new HudState(WindowRect(buttons.btnPause, height), WindowRect(buttons.btnAttack, height), panel.tfPause is { ActiveInHierarchy: true });
+    }
+
+    /// <summary>A button's rectangle in window pixels, origin top-left: x, y, width, height.</summary>
+    private static int[]? WindowRect(SceneObject? button, int screenHeight)
+    {
+        if (!button.IsAlive() || !button!.ActiveInHierarchy || button.Transform is not RectTransform rt) return null;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rt.GetWorldCorners(corners);
+        float x0 = MathF.Min(corners[0].X, corners[2].X), x1 = MathF.Max(corners[0].X, corners[2].X);
+        float y0 = MathF.Min(corners[0].Y, corners[2].Y), y1 = MathF.Max(corners[0].Y, corners[2].Y);
+        return new[] { (int)MathF.Round(x0), (int)MathF.Round(screenHeight - y1), (int)MathF.Round(x1 - x0), (int)MathF.Round(y1 - y0) };
+    }
+
+    public static void Attach()
+    {
+        var host = new SceneObject("(developer) closing report");
+        host.DontDestroyOnLoad();
+        host.AddComponent<ClosingReport>();
+    }
+}

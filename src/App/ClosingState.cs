@@ -1,0 +1,48 @@
+using System.Text.Json;
+
+namespace Lanestrike.App;
+
+/// <summary>
+/// How the game stood when a run ended, as the closing report prints it: one line, the prefix and
+/// then this record in JSON. Scripted checks read it back with <see cref="Find"/>.
+/// </summary>
+public sealed record ClosingState
+{
+    public const string Prefix = "closing report: ";
+
+    public static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+
+    /// <summary>The frames the world had stepped when the run ended.</summary>
+    public int Frame { get; init; }
+    public string Scene { get; init; } = "";
+    public string GameState { get; init; } = "";
+    /// <summary>The level entered through the developer option, from 1; null when none was.</summary>
+    public int? EnteredLevel { get; init; }
+    /// <summary>The stars the progress record holds for the entered level.</summary>
+    public int Stars { get; init; }
+    public int Kills { get; init; }
+    public int BestCombo { get; init; }
+    public int LiveEnemies { get; init; }
+    /// <summary>The panels open in the UI manager, by their type names.</summary>
+    public IReadOnlyList<string> Panels { get; init; } = Array.Empty<string>();
+    /// <summary>Whether the game clock is held by a pause.</summary>
+    public bool Paused { get; init; }
+    public HeroState? Hero { get; init; }
+    /// <summary>Item counts by item id name: coins, diamonds, crystals and stamina.</summary>
+    public IReadOnlyDictionary<string, int> Wallet { get; init; } = new Dictionary<string, int>();
+    /// <summary>The battle HUD, while it is up.</summary>
+    public HudState? Hud { get; init; }
+
+    /// <summary>The report in a run's standard output, or null when it printed none.</summary>
+    public static ClosingState? Find(string output)
+    {
+        var line = output.Split('\n').LastOrDefault(l => l.StartsWith(Prefix, StringComparison.Ordinal));
+        return line == null ? null : JsonSerializer.Deserialize<ClosingState>(line[Prefix.Length..], Json);
+    }
+}
+
+/// <summary>The hero in play: health, full health and the state it is in.</summary>
+public sealed record HeroState(float Health, float MaxHealth, string State);
+
+/// <summary>The battle HUD's pause and attack buttons as window rectangles (x, y, width, height; origin top-left), null when hidden; and whether the pause screen shows.</summary>
+public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen);
