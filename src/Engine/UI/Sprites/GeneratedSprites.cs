@@ -49,27 +49,46 @@ public static class GeneratedSprites
 
     /// <summary>
     /// An item icon: the category's rounded square (fragments with a broken corner) with its glyph
-    /// drawn on it; the label is shown only by categories without a glyph.
+    /// drawn on it. Categories without a glyph show the label; heroes show it too, over a muted
+    /// helmet, since one glyph stands for every hero.
     /// </summary>
     public static Sprite Icon(string name, IconCategory category, string label)
     {
         var glyph = CategoryPictogram(category);
-        if (glyph == Pictogram.None)
-            return Shape(name, SpriteShape.RoundedSquare, CategoryColor(category), label);
-        return Pictured(name, category == IconCategory.Fragment ? SpriteShape.BrokenCorner : SpriteShape.RoundedSquare, CategoryColor(category), glyph);
+        var color = CategoryColor(category);
+        if (glyph == Pictogram.None) return Shape(name, SpriteShape.RoundedSquare, color, label);
+        var shape = category == IconCategory.Fragment ? SpriteShape.BrokenCorner : SpriteShape.RoundedSquare;
+        return Pictured(name, shape, color, glyph, IconSize, category == IconCategory.Hero ? label : null);
     }
 
-    /// <summary>A shape in a colour with a glyph on it, lighter than the shape and outlined darker.</summary>
-    public static Sprite Pictured(string name, SpriteShape shape, Color color, Pictogram glyph, int size = IconSize)
-        => new(name, size, size, () =>
+    /// <summary>
+    /// A shape in a colour with a glyph on it, lighter than the shape and outlined darker; with a
+    /// label the glyph is muted into the shape so the label reads over it.
+    /// </summary>
+    public static Sprite Pictured(string name, SpriteShape shape, Color color, Pictogram glyph, int size = IconSize, string? label = null)
+    {
+        bool labelled = !string.IsNullOrEmpty(label);
+        var fill = labelled ? Shade(color, 0.8f) : Color.Lerp(color, Color.White, 0.45f);
+        var outline = labelled ? Shade(color, 0.65f) : Shade(color, 0.35f);
+        return new Sprite(name, size, size, () =>
         {
             var canvas = new PixelCanvas(size, size);
             PaintShapeOn(canvas, shape, color, size);
             var box = new RectF(size * 0.12f, size * 0.12f, size * 0.76f, size * 0.76f);
-            PictogramPainter.Paint(canvas, glyph, box, Color.Lerp(color, Color.White, 0.45f), Shade(color, 0.35f));
+            PictogramPainter.Paint(canvas, glyph, box, fill, outline);
             return canvas.ToBytes();
         })
-        { Border = shape == SpriteShape.Square ? Vector4.Zero : new Vector4(size / 4f) };
+        {
+            Border = shape == SpriteShape.Square ? Vector4.Zero : new Vector4(size / 4f),
+            Label = labelled ? label : null,
+            LabelColor = LabelColorOn(color),
+            LabelScale = LabelScaleOf(label),
+        };
+    }
+
+    private static Color LabelColorOn(Color color) => Luminance(color) > 0.6f ? new Color(0.08f, 0.08f, 0.12f) : Color.White;
+
+    private static float LabelScaleOf(string? label) => label is { Length: > 2 } ? 0.28f : 0.4f;
 
     /// <summary>A glyph alone on a clear background, light with a dark outline (button faces).</summary>
     public static Sprite Glyph(string name, Pictogram glyph, Color color, int size = IconSize)
@@ -83,12 +102,11 @@ public static class GeneratedSprites
     /// <summary>A shape filled with a colour, with a darker rim, and an optional label over it.</summary>
     public static Sprite Shape(string name, SpriteShape shape, Color color, string? label = null, int size = IconSize)
     {
-        var labelColor = Luminance(color) > 0.6f ? new Color(0.08f, 0.08f, 0.12f) : Color.White;
         return new Sprite(name, size, size, () => PaintShape(shape, color, size))
         {
             Label = string.IsNullOrEmpty(label) ? null : label,
-            LabelColor = labelColor,
-            LabelScale = label is { Length: > 2 } ? 0.28f : 0.4f,
+            LabelColor = LabelColorOn(color),
+            LabelScale = LabelScaleOf(label),
             Border = shape == SpriteShape.Square ? Vector4.Zero : new Vector4(size / 4f),
         };
     }
