@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace Lanestrike.Smoke;
 
@@ -106,9 +105,9 @@ public sealed class LookTests : IClassFixture<ContactSheetRun>
             Assert.DoesNotContain("[Error]", result.Errors);
             Assert.Equal((1280, 720), (sheet.Image(name).Width, sheet.Image(name).Height));
         }
-        var report = Regex.Match(sheet.Result("fight").Output, @"entered level 2: game state (\w+)");
-        Assert.True(report.Success, "no closing report. App said:\n" + sheet.Result("fight").Output);
-        Assert.Equal("GameRun", report.Groups[1].Value);
+        var report = sheet.Result("fight").Report;
+        Assert.Equal("GameRun", report.GameState);
+        Assert.True(report.BestCombo >= 3, $"the fight frame is not mid-combo: best combo {report.BestCombo}");
     }
 
     [WindowFact]
@@ -146,7 +145,7 @@ public sealed class LookTests : IClassFixture<ContactSheetRun>
     private static (int Left, int Right, int Feet) HeroFeet(PngImage image)
     {
         int feet = -1;
-        for (int y = 469; y >= 300 && feet < 0; y--)
+        for (int y = 519; y >= 300 && feet < 0; y--)
             for (int x = HeroSide; x < 1130; x++)
                 if (Luma(image[x, y]) < 35) { feet = y; break; }
         Assert.True(feet > 0, "no hero on the right of the road");

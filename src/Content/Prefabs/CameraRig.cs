@@ -14,7 +14,7 @@ public static class CameraRig
 
     /// <summary>Depth offset: close enough that the hero stands about a quarter of the frame's height, as a phone brawler frames a fight.</summary>
     public const float Distance = 8.5f;
-    public const float Height = 2.4f;
+    public const float Height = 3.1f;
 
     /// <summary>Side offset: the camera leads the hero, so a hero facing right stands a little left of centre.</summary>
     public const float Width = 2.2f;
