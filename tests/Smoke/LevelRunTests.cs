@@ -48,15 +48,15 @@ public sealed class LevelRunTests(LevelRun run, LevelWalkRun walk) : IClassFixtu
     {
         Assert.Equal((1280, 720), (walk.Image.Width, walk.Image.Height));
         int width = walk.Image.Width;
-        // The lit top of the dusk-plains road: a bright warm band; its side below it: a dark warm band.
+        // The lit top of the dusk-plains road: a bright warm band; under its light front lip, its side: a darker warm band.
         static bool Top((byte R, byte G, byte B) p) => p.R > 150 && p.R > p.G && p.G > p.B && p.R - p.B > 60;
-        static bool Side((byte R, byte G, byte B) p) => p.R < 140 && p.R > p.B + 20 && p.G > p.B;
+        static bool Side((byte R, byte G, byte B) p) => p.R < 200 && p.R > p.B + 20 && p.G > p.B;
         for (int column = 0; column < 4; column++)
         {
             int x0 = column * width / 4, x1 = x0 + width / 4;
-            Assert.True(walk.Count(x0, 330, x1, 480, Top) > 8000, $"no road top in quarter {column + 1}");
+            Assert.True(walk.Count(x0, 420, x1, 600, Top) > 8000, $"no road top in quarter {column + 1}");
             // The movement pad covers the road's side in the first quarter.
-            if (column > 0) Assert.True(walk.Count(x0, 460, x1, 640, Side) > 8000, $"no road side in quarter {column + 1}");
+            if (column > 0) Assert.True(walk.Count(x0, 650, x1, 720, Side) > 8000, $"no road side in quarter {column + 1}");
         }
         // The sky is the clear colour of the first chapter page, above the road.
         var sky = Lanestrike.Content.Levels.ChapterPalette.Chapters[0].Sky;

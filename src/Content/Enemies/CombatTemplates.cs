@@ -26,7 +26,7 @@ public static class CombatTemplates
     public static void Register(World world)
     {
         HudContent.RegisterFeedback(world);
-        world.Assets.Register(new Template(HitSparkPath, () => BurstTemplates.Burst("HitSpark", new Color(1f, 0.9f, 0.6f), 6, 0.6f, 0.25f, 0.12f)));
+        world.Assets.Register(new Template(HitSparkPath, BurstTemplates.HitSpark));
         BurstTemplates.Register(world);
         foreach (var t in LevelWidgetTemplates.All()) world.Assets.Register(t);
     }

@@ -3,7 +3,10 @@ using Lanestrike.Engine.Maths;
 
 namespace Lanestrike.Content.Enemies;
 
-/// <summary>How one ground enemy kind looks and fights: colours, size, speeds, reach and its hits.</summary>
+/// <summary>
+/// How one ground enemy kind looks and fights: a near-black body, bone armour (<see cref="Skin"/>)
+/// and dark legs, the warning colour on eyes and weapon, size, speeds, reach and its hits.
+/// </summary>
 public sealed record EnemyKind(
     string Path,
     EnemyType Type,
@@ -18,4 +21,16 @@ public sealed record EnemyKind(
     float AttackArgument,
     float ForceZ,
     int AttackCount,
-    bool IsElite = false);
+    bool IsElite = false)
+{
+    /// <summary>Chest and shoulder width against the standard build.</summary>
+    public float Bulk { get; init; } = 1f;
+
+    /// <summary>Degrees the chest leans forward.</summary>
+    public float Hunch { get; init; }
+
+    public EnemyWeapon Weapon { get; init; } = EnemyWeapon.Claws;
+
+    /// <summary>Elites stand this much taller than their kind.</summary>
+    public const float EliteScale = 1.2f;
+}

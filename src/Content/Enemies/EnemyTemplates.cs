@@ -1,5 +1,5 @@
 using System.Numerics;
-using Lanestrike.Content.Heroes;
+using Lanestrike.Content.Kit;
 using Lanestrike.Content.Prefabs;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
@@ -25,20 +25,20 @@ public static class EnemyTemplates
     public const string BrutePath = "Prefab/Enemy/VasKor";
     public const string LancerPath = "Prefab/Enemy/LandCloseEnemy";
 
-    /// <summary>The close-combat walker: a lean grey fighter with red claws.</summary>
+    /// <summary>The close-combat walker: a lean, stalking fighter with red claws.</summary>
     public static readonly EnemyKind Walker = new(WalkerPath, EnemyType.ChuShou,
-        new Color(0.42f, 0.4f, 0.38f), new Color(0.24f, 0.23f, 0.25f), new Color(0.17f, 0.16f, 0.18f), new Color(0.95f, 0.12f, 0.08f),
-        1.8f, 1.6f, 2.5f, 0f, 1f, 3f, 2);
+        new Color(0.6f, 0.58f, 0.56f), new Color(0.09f, 0.09f, 0.1f), new Color(0.06f, 0.06f, 0.07f), new Color(0.95f, 0.12f, 0.08f),
+        1.8f, 1.6f, 2.5f, 0f, 1f, 3f, 2) { Bulk = 0.9f, Hunch = 14f, Weapon = EnemyWeapon.Claws };
 
-    /// <summary>The brute: broad and tall, acid-green weapon, slow heavy swings that throw, raises its guard.</summary>
+    /// <summary>The brute: broad and tall, an acid-green club, slow heavy swings that throw, raises its guard.</summary>
     public static readonly EnemyKind Brute = new(BrutePath, EnemyType.VasKor,
-        new Color(0.36f, 0.38f, 0.34f), new Color(0.2f, 0.23f, 0.2f), new Color(0.14f, 0.15f, 0.13f), new Color(0.45f, 0.95f, 0.1f),
-        2.4f, 2.2f, 4f, 0.15f, 1.6f, 6f, 1);
+        new Color(0.56f, 0.6f, 0.52f), new Color(0.08f, 0.1f, 0.08f), new Color(0.05f, 0.06f, 0.05f), new Color(0.45f, 0.95f, 0.1f),
+        2.4f, 2.2f, 4f, 0.15f, 1.6f, 6f, 1) { Bulk = 1.35f, Hunch = 6f, Weapon = EnemyWeapon.Club };
 
-    /// <summary>The lancer: short and quick, orange spear, long reach.</summary>
+    /// <summary>The lancer: short and quick, upright, an orange spear with a long reach.</summary>
     public static readonly EnemyKind Lancer = new(LancerPath, EnemyType.LandCloseEnemy,
-        new Color(0.4f, 0.36f, 0.34f), new Color(0.26f, 0.2f, 0.2f), new Color(0.18f, 0.14f, 0.14f), new Color(1f, 0.55f, 0.08f),
-        1.55f, 2.6f, 2f, 0f, 0.8f, 2f, 3);
+        new Color(0.62f, 0.56f, 0.52f), new Color(0.1f, 0.08f, 0.08f), new Color(0.07f, 0.05f, 0.05f), new Color(1f, 0.55f, 0.08f),
+        1.55f, 2.6f, 2f, 0f, 0.8f, 2f, 3) { Bulk = 0.95f, Weapon = EnemyWeapon.Spear };
 
     public static IReadOnlyList<EnemyKind> Kinds { get; } = new[] { Walker, Brute, Lancer };
 
@@ -65,9 +65,9 @@ public static class EnemyTemplates
         var hitHigh = Child(root, "HurtPoint0", new Vector3(0, kind.Height * 0.7f, 0));
         var hitLow = Child(root, "HurtPoint1", new Vector3(0, kind.Height * 0.5f, 0));
 
-        var look = new HumanoidLook(kind.Skin, kind.Body, kind.Legs, kind.Warning, kind.Height);
+        var look = new HumanoidLook(kind.Skin, kind.Body, kind.Legs, kind.Warning, kind.Height) { HasWeapon = false };
         var model = RigBuilder.Humanoid("Model", look, root.Transform);
-        AddWarningEyes(model, kind);
+        EnemyLooks.Dress(model, kind);
         var animator = model.AddComponent<Animator>();
         animator.Controller = EnemyAnimators.Build(kind.Type + "Controller", kind.AttackCount);
 
@@ -81,7 +81,7 @@ public static class EnemyTemplates
         enemy.hurtEffectPoints = new[] { hitHigh, hitLow };
         enemy.animatorTF = model.Transform;
         enemy.bodyObjs = [model];
-        enemy.shadowTf = HeroTemplates.Shadow(root, controller.Radius * 3.5f);
+        enemy.shadowTf = CharacterKit.Shadow(root.Transform, controller.Radius * 3.5f);
         enemy.deadEffect = BurstTemplates.EnemyDeath;
         enemy.frozenDeadEffect = BurstTemplates.IceShatter;
         enemy.deadStertEffect = DyingSparks(root, kind);
@@ -192,24 +192,6 @@ public static class EnemyTemplates
         box.Size = new Vector3(1.2f, 1.6f, reach);
         volume.AddComponent<ChongFeng>();
         return volume;
-    }
-
-    private static void AddWarningEyes(SceneObject model, EnemyKind kind)
-    {
-        var headJoint = model.Transform.Find(HumanoidParts.Head);
-        if (headJoint == null) return;
-        float y = HumanoidParts.BuildHeight / 7f * 0.6f;
-        foreach (var x in new[] { -0.05f, 0.05f })
-        {
-            var eye = new SceneObject("Eye");
-            eye.Transform.SetParent(headJoint, false);
-            eye.Transform.LocalPosition = new Vector3(x, y, 0.12f);
-            eye.Transform.LocalScale = new Vector3(0.04f, 0.03f, 0.02f);
-            var view = eye.AddComponent<MeshView>();
-            view.Shape = PrimitiveShape.Cube;
-            view.Color = kind.Warning;
-            view.Unlit = true;
-        }
     }
 
     private static Transform Child(SceneObject root, string name, Vector3 local)

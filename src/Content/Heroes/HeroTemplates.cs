@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lanestrike.Content.Kit;
 using Lanestrike.Content.Prefabs;
 using Lanestrike.Core;
 using Lanestrike.Engine.Animation;
@@ -13,7 +14,7 @@ using Lanestrike.Level;
 namespace Lanestrike.Content.Heroes;
 
 /// <summary>
-/// The six hero templates: a rig of lit primitives with its own crest, palette and three swords,
+/// The six hero templates: a rig dressed by the character kit with its own crest, palette and three swords,
 /// a character controller, the ground, hand and pet points, the shadow, and the timelines.
 /// </summary>
 public static class HeroTemplates
@@ -36,10 +37,10 @@ public static class HeroTemplates
 
         var look = new HumanoidLook(kit.Skin, kit.Main, kit.Accent, kit.Blade, kit.Height) { Arms = kit.Main, HasWeapon = false };
         var model = RigBuilder.Humanoid("Model", look, root.Transform);
+        Dress(model, kit);
         var animator = model.AddComponent<Animator>();
         animator.Controller = HeroAnimatorController.Shared;
         model.AddComponent<GhostShadow>();
-        AddCrest(model, kit);
         var swordHolder = AddSwords(model, kit, out var swords);
 
         var player = root.AddComponent<Player>();
@@ -49,7 +50,7 @@ public static class HeroTemplates
         player.groundPoint = Point(root, "GroundPoint", new Vector3(0f, 0.05f, 0f));
         player.HandPoint = Point(root, "HandPoint", new Vector3(0f, kit.Height * 0.6f, 0.3f));
         player.PetPoint = Point(root, "PetPoint", new Vector3(0f, kit.Height * 0.8f, -0.9f));
-        player.shadowTf = Shadow(root);
+        player.shadowTf = CharacterKit.Shadow(root.Transform, 0.9f);
         player.adsorptionEffect = PullTrail(root);
         player.bodyObjs = new[] { model };
         player.CoinAddEffect = BurstTemplates.CoinAdd;
@@ -82,17 +83,11 @@ public static class HeroTemplates
         return o.Transform;
     }
 
-    /// <summary>A flat dark disc under a character, laid on the ground by the role's shadow step.</summary>
-    internal static Transform Shadow(SceneObject root, float width = 0.8f)
+    /// <summary>The kit's body in the hero's style, with the hero's crest.</summary>
+    public static void Dress(SceneObject model, HeroKit kit)
     {
-        var o = new SceneObject("Shadow");
-        o.Transform.SetParent(root.Transform, false);
-        o.Transform.LocalScale = new Vector3(width, 0.01f, width);
-        var view = o.AddComponent<MeshView>();
-        view.Shape = PrimitiveShape.Cylinder;
-        view.Color = new Color(0f, 0f, 0f, 0.45f);
-        view.Unlit = true;
-        return o.Transform;
+        CharacterKit.Dress(model, kit.Style);
+        AddCrest(model, kit);
     }
 
     /// <summary>A pale trail shown while something pulls the hero in.</summary>
@@ -116,7 +111,7 @@ public static class HeroTemplates
         var head = model.GetComponent<Rig>()!.FindPart(HumanoidParts.Head)!;
         var o = new SceneObject("Crest");
         o.Transform.SetParent(head, false);
-        o.Transform.LocalPosition = new Vector3(0f, HumanoidParts.BuildHeight / 7f + kit.CrestSize * 0.4f, -0.04f);
+        o.Transform.LocalPosition = new Vector3(0f, CharacterKit.HeadSize * 1.04f + kit.CrestSize * 0.4f, -0.04f);
         o.Transform.LocalScale = new Vector3(kit.CrestSize * 0.6f, kit.CrestSize, kit.CrestSize * 1.4f);
         var view = o.AddComponent<MeshView>();
         view.Shape = kit.CrestShape;
@@ -138,7 +133,12 @@ public static class HeroTemplates
             float length = 0.9f * kit.BladeLength * (1f + 0.1f * i);
             var edge = i == 0 ? kit.Blade : Color.Lerp(kit.Blade, kit.Accent, 0.3f * i);
             Part(sword, "Blade", PrimitiveShape.Cube, new Vector3(0f, 0f, length / 2f + 0.05f), new Vector3(0.045f, 0.09f, length), edge, emissive: true);
+            Part(sword, "Edge", PrimitiveShape.Cube, new Vector3(0f, 0.05f, length / 2f + 0.05f), new Vector3(0.02f, 0.02f, length), Color.White, emissive: true);
             Part(sword, "Guard", PrimitiveShape.Cube, new Vector3(0f, 0f, 0.05f), new Vector3(0.2f, 0.05f, 0.05f), kit.Accent);
+            var tip = new SceneObject("Tip");
+            tip.Transform.SetParent(sword.Transform, false);
+            tip.Transform.LocalPosition = new Vector3(0f, 0f, length * 0.8f);
+            BladeTrail.AddTo(tip.Transform, edge, length * 0.45f);
             swords[i] = sword.Transform;
         }
         return holder.Transform;

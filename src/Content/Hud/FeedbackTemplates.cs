@@ -21,17 +21,23 @@ internal static class FeedbackTemplates
 
     public static IEnumerable<Template> All()
     {
-        yield return new Template(DamagePath, () => Number("Damage", HudSprites.DamageWhite, new Vector2(26, 42)));
-        yield return new Template(CritPath, () => Number("Crit", HudSprites.CritOrange, new Vector2(36, 58)));
+        yield return new Template(DamagePath, () => Number("Damage", HudSprites.DamageWhite, new Vector2(26, 42), critical: false));
+        yield return new Template(CritPath, () => Number("Crit", HudSprites.CritOrange, new Vector2(36, 58), critical: true));
         yield return new Template(GetHurtPath, () => Hurt("GetHurt", HudSprites.HurtRed));
         yield return new Template(HpAddPath, () => Hurt("HpAdd", HudSprites.HealGreen));
         yield return new Template(TipsPath, Tips);
         yield return new Template(BiontHpPath, HealthBar);
     }
 
-    private static SceneObject Number(string name, Color color, Vector2 digit)
+    /// <summary>A damage number; a critical one flares a gold burst behind its digits.</summary>
+    private static SceneObject Number(string name, Color color, Vector2 digit, bool critical)
     {
         var root = UiKit.Rect(name, null, Mid, Vector2.Zero, new Vector2(digit.X * 5, digit.Y));
+        if (critical)
+        {
+            var flare = UiKit.Rect("Flare", root, Mid, Vector2.Zero, new Vector2(digit.Y * 2, digit.Y * 2));
+            root.SceneObject.AddComponent<CritFlare>().flare = HudKit.Picture(flare, HudSprites.CritFlare);
+        }
         var damage = root.SceneObject.AddComponent<Damage>();
         damage.imgNum = HudKit.DigitImages(root, 5, digit);
         damage.spNum = HudSprites.Digits(color);

@@ -72,7 +72,7 @@ internal static class GamePanelTemplate
         panel.imgHeadPet[0] = HudKit.Picture(petHead, HudSprites.PetHeads[4]);
         panel.spPet = HudSprites.PetHeads;
 
-        var sw = HudKit.RoundButton("btnSwitch", block, new Vector2(170, 22), 40, UiKit.LightBlue, "换", 18);
+        var sw = HudKit.RoundButton("btnSwitch", block, new Vector2(170, 22), 40, UiKit.LightBlue, "", 18, HudSprites.Switch);
         buttons.btnSwitch = [sw];
         panel.imgChangeCd = HudKit.FillImage(sw.Transform, "Cd", HudKit.Dim, FillMethod.Radial360, 0);
         panel.txt_changeCd = UiKit.Label(sw.Transform, "CdText", "", 18, Color.White);
@@ -116,15 +116,15 @@ internal static class GamePanelTemplate
     private static SceneObject RightThumb(RectTransform hud, GamePanel panel, BtnControlGame buttons)
     {
         var area = HudKit.At("RightThumb", hud, new Vector2(-180, 150), new Vector2(360, 300), HudKit.BottomRight);
-        var attack = HudKit.RoundButton("btnAttack", area, new Vector2(275, 85), 128, UiKit.Gold, "攻击", 26);
+        var attack = HudKit.RoundButton("btnAttack", area, new Vector2(275, 85), 128, UiKit.Gold, "", 26, HudSprites.Attack);
         buttons.btnAttack = attack;
         var relay = attack.AddComponent<PointerPressRelay>();
         relay.onPress = buttons.OnClickButtonEnter;
         relay.onRelease = buttons.OnClickButtonUp;
 
-        buttons.btnJump = HudKit.RoundButton("btnJump", area, new Vector2(140, 40), 76, UiKit.LightBlue, "跳", 24);
+        buttons.btnJump = HudKit.RoundButton("btnJump", area, new Vector2(140, 40), 76, UiKit.LightBlue, "", 24, HudSprites.Jump);
 
-        var roll = HudKit.RoundButton("btnRoll", area, new Vector2(60, 110), 66, UiKit.LightBlue, "闪", 22);
+        var roll = HudKit.RoundButton("btnRoll", area, new Vector2(60, 110), 66, UiKit.LightBlue, "", 22, HudSprites.Roll);
         buttons.btnRoll = roll;
         panel.imgRollCD = HudKit.FillImage(roll.Transform, "Cd", HudKit.Dim, FillMethod.Radial360, 0);
         panel.textRollCD = UiKit.Label(roll.Transform, "CdText", "", 20, Color.White);

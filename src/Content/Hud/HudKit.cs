@@ -36,7 +36,7 @@ internal static class HudKit
         return image;
     }
 
-    /// <summary>A filled image (horizontal bar or radial mask) over its parent.</summary>
+    /// <summary>A filled image (horizontal bar or radial mask) over its parent; a radial mask is round, like the HUD's buttons.</summary>
     public static Image FillImage(Transform parent, string name, Color color, FillMethod method, float fill = 1)
     {
         var rt = UiKit.Fill(name, parent);
@@ -45,6 +45,7 @@ internal static class HudKit
         image.Type = ImageType.Filled;
         image.FillMethod = method;
         image.FillAmount = fill;
+        image.FillRound = method == FillMethod.Radial360;
         image.RaycastTarget = false;
         return image;
     }

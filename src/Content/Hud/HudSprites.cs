@@ -13,6 +13,7 @@ internal static class HudSprites
     public static readonly Color HealGreen = new(0.45f, 1f, 0.45f);
     public static readonly Color ComboGold = new(1f, 0.8f, 0.25f);
     public static readonly Color CountdownWhite = Color.White;
+    /// <summary>Bright enough to stand out from every enemy's dark body.</summary>
     public static readonly Color EnemyHpRed = new(1f, 0.15f, 0.22f);
     public static readonly Color EnemyHpRim = new(1f, 0.93f, 0.8f);
 
@@ -36,12 +37,22 @@ internal static class HudSprites
         .Append(GeneratedSprites.Shape("hudPetNone", SpriteShape.Circle, new Color(0.3f, 0.3f, 0.35f), "无", 96))
         .ToArray();
 
+    /// <summary>The first skill a burst, the second a bolt, on the hero's colour.</summary>
     public static Sprite SkillIcon(int hero, int slot)
-        => GeneratedSprites.Shape($"hudSkill{hero}_{slot}", SpriteShape.RoundedSquare, HeroLooks.Colour(hero), slot == 0 ? "技" : "能", 96);
+        => GeneratedSprites.Pictured($"hudSkill{hero}_{slot}", SpriteShape.Circle, HeroLooks.Colour(hero), slot == 0 ? Pictogram.Burst : Pictogram.Bolt);
 
-    public static Sprite PetSkill { get; } = GeneratedSprites.Shape("hudPetSkill", SpriteShape.RoundedSquare, GeneratedSprites.CategoryColor(IconCategory.Pet), "宠", 96);
+    public static Sprite PetSkill { get; } = GeneratedSprites.Pictured("hudPetSkill", SpriteShape.Circle, GeneratedSprites.CategoryColor(IconCategory.Pet), Pictogram.Paw);
 
-    public static Sprite Lock { get; } = GeneratedSprites.Shape("hudLock", SpriteShape.RoundedSquare, new Color(0.35f, 0.35f, 0.4f), "锁", 96);
+    public static Sprite Lock { get; } = GeneratedSprites.Pictured("hudLock", SpriteShape.Circle, new Color(0.35f, 0.35f, 0.4f), Pictogram.Padlock);
+
+    /// <summary>The burst behind a critical number.</summary>
+    public static Sprite CritFlare { get; } = GeneratedSprites.Glyph("hudCritFlare", Pictogram.Burst, new Color(1f, 0.75f, 0.2f));
+
+    // The action buttons' faces: a light glyph with a dark outline on the button's own fill.
+    public static Sprite Attack { get; } = GeneratedSprites.Glyph("hudAttack", Pictogram.Sword, new Color(1f, 0.92f, 0.7f));
+    public static Sprite Jump { get; } = GeneratedSprites.Glyph("hudJump", Pictogram.Jump, Color.White);
+    public static Sprite Roll { get; } = GeneratedSprites.Glyph("hudRoll", Pictogram.Roll, Color.White);
+    public static Sprite Switch { get; } = GeneratedSprites.Glyph("hudSwitch", Pictogram.Swap, Color.White);
 
     public static Sprite Star { get; } = GeneratedSprites.Shape("hudStar", SpriteShape.Circle, new Color(1f, 0.82f, 0.2f), "★", 96);
 

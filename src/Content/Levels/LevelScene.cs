@@ -33,6 +33,12 @@ public static class LevelScene
     /// <summary>One board beyond each door, so the camera never looks past the ground at either end.</summary>
     public const int BoardsBeyondEachDoor = 1;
 
+    /// <summary>How far each board runs into the next.</summary>
+    public const float BoardOverlap = 0.02f;
+
+    /// <summary>How deep the lighter lip along each board's front is.</summary>
+    public const float EdgeDepth = 0.35f;
+
     /// <summary>One chapter page: five buildings, one per level of the page.</summary>
     public static void BuildChapter(World world, int chapter)
     {
@@ -66,7 +72,7 @@ public static class LevelScene
         sun.AddComponent<DirectionalLight>().Color = look.Sun;
 
         var rig = CameraRig.Build();
-        Far(look);
+        Backdrop(look);
         LevelBackdrop.Build(world, look, rig, bandFollowsCamera);
 
         var managerObj = new SceneObject("GameSceneManager");
@@ -100,11 +106,13 @@ public static class LevelScene
 
     private static void Board(Transform parent, int b, ChapterPalette look, int n)
     {
-        var board = Shape("GroundBoard" + (b + BoardsBeyondEachDoor), PrimitiveShape.Cube, new Vector3(0, -1f, b * BoardLength + BoardLength / 2), new Vector3(LaneWidth * 2, 2f, BoardLength - 0.1f), look.Ground, parent);
+        // Boards overlap a hair, so no seam opens between them at any camera distance.
+        var board = Shape("GroundBoard" + (b + BoardsBeyondEachDoor), PrimitiveShape.Cube, new Vector3(0, -1f, b * BoardLength + BoardLength / 2), new Vector3(LaneWidth * 2, 2f, BoardLength + BoardOverlap), look.Ground, parent);
         board.Layer = ConstData.GroundLayer;
         board.AddComponent<BoxCollider>();
         // The buildings of one page differ a little in shade, so each level reads as its own.
-        Shape("Edge" + (b + BoardsBeyondEachDoor), PrimitiveShape.Cube, new Vector3(0, 0.02f, b * BoardLength + BoardLength / 2), new Vector3(LaneWidth * 2 + 0.05f, 0.06f, BoardLength - 0.1f), Shade(look.Edge, 1f - 0.06f * n), parent);
+        // The lighter lip runs along the board's front, so the board's top keeps its own colour.
+        Shape("Edge" + (b + BoardsBeyondEachDoor), PrimitiveShape.Cube, new Vector3(LaneWidth - EdgeDepth / 2 + 0.03f, 0.02f, b * BoardLength + BoardLength / 2), new Vector3(EdgeDepth, 0.08f, BoardLength + BoardOverlap), Shade(look.Edge, 1f - 0.04f * n), parent);
     }
 
     private static void Lanes(Transform parent, ChapterPalette look)
@@ -156,14 +164,25 @@ public static class LevelScene
         return cinema;
     }
 
-    private static void Far(ChapterPalette look)
+    /// <summary>Three layers of large shapes behind the road; the farther, the taller and the slower they pass.</summary>
+    private static void Backdrop(ChapterPalette look)
     {
-        var far = new SceneObject("FarLayer");
         // Far away the view is wide: the shapes run well past both ends of the road.
-        for (int k = 0; k < 14; k++)
+        Layer("FarLayer", look.Far, -40f, 14, 12f, 7f, 8f, 11, PrimitiveShape.Cylinder);
+        // The nearer layers are smaller: they cover less of the frame, so they cost little to draw.
+        Layer("MidLayer", look.Mid, -24f, 9, 13f, 3.5f, 3f, 5, PrimitiveShape.Cube);
+        Layer("NearLayer", look.Near, -14f, 9, 11f, 1.6f, 1.2f, 2, PrimitiveShape.Cube);
+    }
+
+    /// <summary>A row of blocks, every other one of the given shape.</summary>
+    private static void Layer(string name, Color color, float x, int count, float step, float width, float baseHeight, int heightSpread, PrimitiveShape alternate)
+    {
+        var layer = new SceneObject(name);
+        float start = RoadLength / 2 - count * step / 2;
+        for (int k = 0; k < count; k++)
         {
-            float h = 8f + (k * 37 % 11);
-            Shape("Far" + k, k % 2 == 0 ? PrimitiveShape.Cube : PrimitiveShape.Cylinder, new Vector3(-40f, h / 2 - 2f, k * 12f - 46f), new Vector3(7f, h, 7f), look.Far, far.Transform);
+            float h = baseHeight + (k * 37 % heightSpread);
+            Shape(name + k, k % 2 == 0 ? PrimitiveShape.Cube : alternate, new Vector3(x, h / 2 - 2f, start + k * step), new Vector3(width, h, width), color, layer.Transform);
         }
     }
 

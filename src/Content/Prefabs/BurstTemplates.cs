@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lanestrike.Content.Enemies;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Maths;
@@ -9,7 +10,11 @@ namespace Lanestrike.Content.Prefabs;
 /// <summary>The pooled one-shot bursts of a fight: a death, an iced death's shatter, a coin taken, a revival, a light door breaking.</summary>
 public static class BurstTemplates
 {
-    public static readonly Template EnemyDeath = new("Prefab/Effect/EnemyDeath", () => Burst("EnemyDeath", new Color(1f, 0.45f, 0.2f), 10, 1.2f, 0.45f, 0.2f));
+    /// <summary>A kill: the largest burst of a fight, with a flash.</summary>
+    public static readonly Template EnemyDeath = new("Prefab/Effect/EnemyDeath", () => WithFlash(Burst("EnemyDeath", new Color(1f, 0.5f, 0.2f), 16, 1.8f, 0.5f, 0.26f), new Color(1f, 0.85f, 0.5f), 1.4f, 0.16f));
+
+    /// <summary>A hit: white-gold sparks and a short flash on the struck point.</summary>
+    public static SceneObject HitSpark() => WithFlash(Burst("HitSpark", new Color(1f, 0.9f, 0.6f), 10, 0.9f, 0.22f, 0.16f), new Color(1f, 1f, 0.9f), 0.7f, 0.09f);
     public static readonly Template IceShatter = new("Prefab/Effect/IceShatter", () => Burst("IceShatter", new Color(0.7f, 0.9f, 1f), 12, 1f, 0.4f, 0.18f));
     public static readonly Template CoinAdd = new("Prefab/Effect/CoinAdd", () => Burst("CoinAdd", new Color(1f, 0.82f, 0.25f), 6, 0.5f, 0.3f, 0.1f));
     public static readonly Template Revive = new("Prefab/Effect/Revive", () => Burst("Revive", new Color(0.6f, 1f, 0.7f), 14, 1.6f, 0.6f, 0.22f));
@@ -18,6 +23,23 @@ public static class BurstTemplates
     public static void Register(World world)
     {
         foreach (var t in new[] { EnemyDeath, IceShatter, CoinAdd, Revive, DoorBreak }) world.Assets.Register(t);
+    }
+
+    /// <summary>Adds the burst's flash: an unlit ball that swells and shrinks away at the centre.</summary>
+    public static SceneObject WithFlash(SceneObject burst, Color color, float size, float seconds)
+    {
+        var flash = new SceneObject("Flash");
+        flash.Transform.SetParent(burst.Transform, false);
+        flash.Transform.LocalScale = Vector3.Zero;
+        var view = flash.AddComponent<MeshView>();
+        view.Shape = PrimitiveShape.Sphere;
+        view.Color = color.WithAlpha(0.8f);
+        view.Unlit = true;
+        var spark = burst.GetComponent<SparkBurst>()!;
+        spark.flash = flash.Transform;
+        spark.flashSize = size;
+        spark.flashTime = seconds;
+        return burst;
     }
 
     /// <summary>Shards spread evenly round the centre; they fly out over the life time and shrink away.</summary>

@@ -12,12 +12,12 @@ public static class CameraRig
     public const float TiltDegrees = 12f;
     public const float FieldOfView = 45f;
 
-    /// <summary>Depth offset: close enough that the hero stands about 120 px tall in a 720 px frame.</summary>
-    public const float Distance = 12f;
-    public const float Height = 3f;
+    /// <summary>Depth offset: close enough that the hero stands about a quarter of the frame's height, as a phone brawler frames a fight.</summary>
+    public const float Distance = 8.5f;
+    public const float Height = 3.1f;
 
     /// <summary>Side offset: the camera leads the hero, so a hero facing right stands a little left of centre.</summary>
-    public const float Width = 2.5f;
+    public const float Width = 2.2f;
 
     /// <summary>Builds the rig switched off: the opening cutscene's end switches it on.</summary>
     public static CameraManager Build()

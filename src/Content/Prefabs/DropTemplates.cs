@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lanestrike.Content.Kit;
 using Lanestrike.Core;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Maths;
@@ -37,6 +38,7 @@ public static class DropTemplates
         spin.RotateV3 = new Vector3(0f, 360f, 0f);
         spin.IsLoop = true;
         spin.ease = Ease.Linear;
+        GroundShadow.AddTo(o, 0.4f);
         return o;
     }
 
@@ -48,6 +50,7 @@ public static class DropTemplates
         trigger.IsTrigger = true;
         o.AddComponent<PhysicsBody>().IsKinematic = true;
         o.AddComponent<ItemoMoveFly>().HpAdd = 5;
+        GroundShadow.AddTo(o, 0.4f);
         return o;
     }
 
@@ -58,6 +61,7 @@ public static class DropTemplates
         o.AddComponent<SphereCollider>().IsTrigger = true;
         o.AddComponent<PhysicsBody>().IsKinematic = true;
         o.AddComponent<EggEffect>();
+        GroundShadow.AddTo(o, 0.55f);
         return o;
     }
 

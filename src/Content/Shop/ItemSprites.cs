@@ -4,7 +4,7 @@ using Lanestrike.Engine.UI.Sprites;
 
 namespace Lanestrike.Content.Shop;
 
-/// <summary>The item icon table: one generated icon per item id, in its category's colour with a short label from the item's name.</summary>
+/// <summary>The item icon table: one generated icon per item id, its category's drawn icon (a short label from the name where the category has no glyph).</summary>
 internal static class ItemSprites
 {
     public const int Count = 140;
@@ -30,7 +30,11 @@ internal static class ItemSprites
         9 or 10 or 11 or 12 or 59 or 66 or (>= 132 and <= 136) => IconCategory.Hero,
         13 or 14 or 15 or 53 => IconCategory.Pet,
         28 or 29 or 30 or 54 or (>= 81 and <= 85) or 128 => IconCategory.Fragment,
-        (>= 86 and <= 115) or 73 or 74 or 130 => IconCategory.Stone,
+        5 or 131 => IconCategory.StarDust,
+        6 or 74 => IconCategory.Crystal,
+        73 or 130 => IconCategory.TechStone,
+        >= 39 and <= 43 => IconCategory.Relic,
+        (>= 86 and <= 115) or (>= 75 and <= 79) => IconCategory.Stone,
         (>= 16 and <= 27) or (>= 44 and <= 52) or (>= 60 and <= 72) => IconCategory.Weapon,
         _ => IconCategory.Other,
     };

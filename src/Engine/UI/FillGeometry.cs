@@ -62,6 +62,30 @@ public static class FillGeometry
         return tris;
     }
 
+    /// <summary>
+    /// The same sweep as <see cref="Radial"/> cut to the ellipse inside the rectangle, for round
+    /// faces: a fan of thin triangles, one per step of at most <paramref name="stepDegrees"/>.
+    /// </summary>
+    public static List<(Vector2 A, Vector2 B, Vector2 C)> RadialRound(RectF rect, int origin, bool clockwise, float amount, float stepDegrees = 7.5f)
+    {
+        var tris = new List<(Vector2, Vector2, Vector2)>();
+        amount = Math.Clamp(amount, 0f, 1f);
+        if (amount <= 0 || rect.Width <= 0 || rect.Height <= 0) return tris;
+        var c = rect.Center;
+        var r = rect.Size / 2;
+        float start = (origin & 3) switch { 0 => -90f, 1 => 0f, 2 => 90f, _ => 180f };
+        float sweep = amount * 360f;
+        int steps = Math.Max(1, (int)MathF.Ceiling(sweep / stepDegrees));
+        Vector2 At(float rel)
+        {
+            float a = (start + rel * (clockwise ? -1 : 1)) * MathX.Deg2Rad;
+            return c + new Vector2(MathF.Cos(a) * r.X, MathF.Sin(a) * r.Y);
+        }
+        for (int i = 0; i < steps; i++)
+            tris.Add((c, At(sweep * i / steps), At(sweep * (i + 1) / steps)));
+        return tris;
+    }
+
     /// <summary>Area of a fan (for checks): the sum of its triangles.</summary>
     public static float Area(IEnumerable<(Vector2 A, Vector2 B, Vector2 C)> triangles)
         => triangles.Sum(t => MathF.Abs((t.B.X - t.A.X) * (t.C.Y - t.A.Y) - (t.B.Y - t.A.Y) * (t.C.X - t.A.X)) / 2);

@@ -18,6 +18,9 @@ public class Image : Graphic
     public int FillOrigin { get; set; }
     public bool FillClockwise { get; set; } = true;
 
+    /// <summary>A radial fill stays inside the ellipse the rectangle holds (masks over round buttons).</summary>
+    public bool FillRound { get; set; }
+
     public float FillAmount
     {
         get => fillAmount;
@@ -71,7 +74,8 @@ public class Image : Graphic
         if (FillMethod == FillMethod.Radial360)
         {
             var fill = Sprite == null ? color : color * Sprite.AverageColor;
-            foreach (var (a, b, c) in FillGeometry.Radial(rect, FillOrigin, FillClockwise, fillAmount)) painter.Triangle(a, b, c, fill);
+            var fan = FillRound ? FillGeometry.RadialRound(rect, FillOrigin, FillClockwise, fillAmount) : FillGeometry.Radial(rect, FillOrigin, FillClockwise, fillAmount);
+            foreach (var (a, b, c) in fan) painter.Triangle(a, b, c, fill);
             return;
         }
         var part = FillGeometry.Linear(rect, FillMethod, FillOrigin, fillAmount);

@@ -36,6 +36,25 @@ public class FillGeometryTests
                 Assert.True(p.X >= Box.X - 1e-3f && p.X <= Box.XMax + 1e-3f && p.Y >= Box.Y - 1e-3f && p.Y <= Box.YMax + 1e-3f, $"{p} outside");
     }
 
+    [Theory]
+    [InlineData(0, true, 0.25f)]
+    [InlineData(2, false, 0.6f)]
+    [InlineData(3, true, 1f)]
+    public void RoundRadialFillStaysInsideTheEllipseAndCoversItsShare(int origin, bool clockwise, float amount)
+    {
+        var fan = FillGeometry.RadialRound(Box, origin, clockwise, amount);
+        float ellipse = MathF.PI * Box.Width / 2 * Box.Height / 2;
+        // The fan's flat edges cut a sliver off the curve: within a percent at the default step.
+        Assert.InRange(FillGeometry.Area(fan), ellipse * amount * 0.99f, ellipse * amount);
+        foreach (var t in fan)
+            foreach (var p in new[] { t.A, t.B, t.C })
+            {
+                var q = (p - Box.Center) / (Box.Size / 2);
+                Assert.True(q.LengthSquared() <= 1f + 1e-4f, $"{p} outside the ellipse");
+            }
+        Assert.Empty(FillGeometry.RadialRound(Box, origin, clockwise, 0));
+    }
+
     [Fact]
     public void RadialFillTurnsTheWayAsked()
     {

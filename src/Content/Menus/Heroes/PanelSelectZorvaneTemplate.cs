@@ -174,7 +174,7 @@ internal static class PanelSelectZorvaneTemplate
         var cost = rt.SceneObject.AddComponent<BtnShowCost>();
         var coin = Picture("coin", rt, new Vector2(-60, 0), new Vector2(30, 30), GeneratedSprites.Icon("cost_coin", IconCategory.Currency, "金"));
         var diamond = Picture("diamond", rt, new Vector2(-60, 0), new Vector2(30, 30), GeneratedSprites.Icon("cost_diamond", IconCategory.Diamond, "钻"));
-        var crystal = Picture("crystal", rt, new Vector2(-60, 0), new Vector2(30, 30), GeneratedSprites.Icon("cost_crystal", IconCategory.Hero, "晶"));
+        var crystal = Picture("crystal", rt, new Vector2(-60, 0), new Vector2(30, 30), GeneratedSprites.Icon("cost_crystal", IconCategory.Crystal, "晶"));
         var price = Text("textCost", rt, new Vector2(30, 0), new Vector2(140, 36), "", 24, Color.White, TextAnchor.MiddleLeft);
         // One price text serves every currency; the icon beside it says which.
         cost.obj_coinCost = coin.SceneObject;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lanestrike.Content.Heroes;
 using Lanestrike.Engine.Animation;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
@@ -20,15 +21,7 @@ public static class ShowcaseModels
     public static string PathOf(int hero) => "SceneModel/Showroom/Hero" + hero;
 
     /// <summary>Main colour and accent per hero.</summary>
-    public static readonly (Color Main, Color Accent)[] Palette =
-    {
-        (new Color(0.3f, 0.45f, 0.75f), new Color(0.95f, 0.76f, 0.3f)),
-        (new Color(0.75f, 0.15f, 0.2f), new Color(0.95f, 0.95f, 0.95f)),
-        (new Color(0.2f, 0.62f, 0.45f), new Color(0.1f, 0.1f, 0.12f)),
-        (new Color(0.5f, 0.3f, 0.75f), new Color(0.8f, 0.82f, 0.88f)),
-        (new Color(0.9f, 0.62f, 0.15f), new Color(0.5f, 0.1f, 0.1f)),
-        (new Color(0.92f, 0.92f, 0.95f), new Color(0.2f, 0.85f, 0.95f)),
-    };
+    public static readonly (Color Main, Color Accent)[] Palette = HeroKits.All.Select(k => (k.Main, k.Accent)).ToArray();
 
     public static Template Hero(int hero) => new(PathOf(hero), () => Build(hero));
 
@@ -40,8 +33,10 @@ public static class ShowcaseModels
         role.isPlayer = true;
         role.roleType = (RolesId)hero;
 
-        var look = new HumanoidLook(new Color(0.95f, 0.8f, 0.66f), main, new Color(accent.R * 0.6f + main.R * 0.4f, accent.G * 0.6f + main.G * 0.4f, accent.B * 0.6f + main.B * 0.4f), new Color(0.85f, 0.92f, 1f)) { Arms = main };
-        var model = RigBuilder.Humanoid("Model", look with { Height = ModelHeight }, root.Transform);
+        var kit = HeroKits.All[hero];
+        var look = new HumanoidLook(kit.Skin, main, kit.Dark, kit.Blade, ModelHeight) { Arms = main };
+        var model = RigBuilder.Humanoid("Model", look, root.Transform);
+        HeroTemplates.Dress(model, kit);
         model.Transform.LocalPosition = new Vector3(0, FeetY, 0);
         var animator = model.AddComponent<Animator>();
         animator.Controller = Controller(hero);

@@ -12,4 +12,8 @@ public enum IconCategory
     Weapon,
     Stone,
     Fragment,
+    Crystal,
+    StarDust,
+    TechStone,
+    Relic,
 }

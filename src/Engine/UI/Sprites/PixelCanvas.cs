@@ -62,7 +62,7 @@ internal sealed class PixelCanvas
         return outside + MathF.Min(MathF.Max(q.X, q.Y), 0) - radius;
     }
 
-    private static float SegmentDistance(Vector2 p, Vector2 a, Vector2 b)
+    internal static float SegmentDistance(Vector2 p, Vector2 a, Vector2 b)
     {
         var ab = b - a;
         float len2 = ab.LengthSquared();
