@@ -75,6 +75,7 @@ public static class LevelScene
         var right = Point("DoorRight", new Vector3(0, 0, RightDoorZ), root.Transform);
         RoadEnd(root.Transform, look);
         LevelArenas.Build(world, root.Transform, levelId, look);
+        LevelPickups.Place(root.Transform, levelId);
         return new SceneBuilding
         {
             levelId = levelId,
