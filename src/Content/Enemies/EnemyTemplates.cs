@@ -143,24 +143,24 @@ public static class EnemyTemplates
     {
         var aura = new SceneObject("EliteEffect");
         aura.Transform.SetParent(root.Transform, false);
-        var ring = aura.AddComponent<MeshView>();
-        ring.Shape = PrimitiveShape.Cylinder;
-        ring.Color = kind.Warning with { A = 0.55f };
-        ring.Unlit = true;
-        aura.Transform.LocalScale = new Vector3(radius * 6f, 0.02f, radius * 6f);
-
-        // The shell is a child of the flat ring, so its scale undoes the ring's flattening.
-        var rim = new SceneObject("EliteRim");
-        rim.Transform.SetParent(aura.Transform, false);
-        rim.Transform.LocalScale = new Vector3(0.75f, kind.Height * 1.1f / 0.02f, 0.75f);
-        rim.Transform.LocalPosition = new Vector3(0, kind.Height * 0.55f / 0.02f, 0);
-        var shell = rim.AddComponent<MeshView>();
-        shell.Shape = PrimitiveShape.Sphere;
-        shell.Color = kind.Warning with { A = 0.18f };
-        shell.Emission = kind.Warning;
-        shell.Unlit = true;
+        AuraPart(aura, "Ring", PrimitiveShape.Cylinder, new Vector3(radius * 4.5f, 0.02f, radius * 4.5f), 0f, kind.Warning with { A = 0.55f });
+        var rim = AuraPart(aura, "Rim", PrimitiveShape.Sphere, new Vector3(radius * 2.6f, kind.Height * 1.1f, radius * 2.6f), kind.Height * 0.55f, kind.Warning with { A = 0.18f });
+        rim.Emission = kind.Warning;
         aura.SetActive(false);
         return aura.Transform;
+    }
+
+    private static MeshView AuraPart(SceneObject aura, string name, PrimitiveShape shape, Vector3 size, float y, Color color)
+    {
+        var part = new SceneObject(name);
+        part.Transform.SetParent(aura.Transform, false);
+        part.Transform.LocalPosition = new Vector3(0, y, 0);
+        part.Transform.LocalScale = size;
+        var view = part.AddComponent<MeshView>();
+        view.Shape = shape;
+        view.Color = color;
+        view.Unlit = true;
+        return view;
     }
 
     /// <summary>A solid box round a super elite's body, shown while the hero's skills play so it cannot be dashed through.</summary>
