@@ -143,7 +143,7 @@ public static class EnemyTemplates
     {
         var aura = new SceneObject("EliteEffect");
         aura.Transform.SetParent(root.Transform, false);
-        AuraPart(aura, "Ring", PrimitiveShape.Cylinder, new Vector3(radius * 4.5f, 0.02f, radius * 4.5f), 0f, kind.Warning with { A = 0.55f });
+        AuraPart(aura, "Ring", PrimitiveShape.Cylinder, new Vector3(radius * 5f, 0.04f, radius * 5f), 0f, kind.Warning with { A = 0.85f });
         var rim = AuraPart(aura, "Rim", PrimitiveShape.Sphere, new Vector3(radius * 2.6f, kind.Height * 1.1f, radius * 2.6f), kind.Height * 0.55f, kind.Warning with { A = 0.18f });
         rim.Emission = kind.Warning;
         aura.SetActive(false);
