@@ -109,6 +109,8 @@ public static class EnemyTemplates
             Child(root, "CatchPoint1", new Vector3(-0.2f, kind.Height * 0.75f, 0)),
         };
         enemy.adsorptionEffect = PullGlow(root, kind);
+        enemy.EliteEffect = EliteAura(root, kind, controller.Radius);
+        enemy.blockCollider = EliteBlocker(root, kind, controller.Radius);
         enemy.mutexDistance = 1.2f;
         enemy.minMoveSelectCd = 0.8f;
         enemy.maxMoveSelectCd = 2f;
@@ -131,6 +133,45 @@ public static class EnemyTemplates
         view.Unlit = true;
         glow.SetActive(false);
         return glow;
+    }
+
+    /// <summary>
+    /// Any kind can be sent as a super elite: a ring in its warning colour on the ground below it,
+    /// with a faint shell rising round the body, so the stronger enemy stands out in a crowd.
+    /// </summary>
+    private static Transform EliteAura(SceneObject root, EnemyKind kind, float radius)
+    {
+        var aura = new SceneObject("EliteEffect");
+        aura.Transform.SetParent(root.Transform, false);
+        AuraPart(aura, "Ring", PrimitiveShape.Cylinder, new Vector3(radius * 5f, 0.04f, radius * 5f), 0f, kind.Warning with { A = 0.85f });
+        var rim = AuraPart(aura, "Rim", PrimitiveShape.Sphere, new Vector3(radius * 2.6f, kind.Height * 1.1f, radius * 2.6f), kind.Height * 0.55f, kind.Warning with { A = 0.18f });
+        rim.Emission = kind.Warning;
+        aura.SetActive(false);
+        return aura.Transform;
+    }
+
+    private static MeshView AuraPart(SceneObject aura, string name, PrimitiveShape shape, Vector3 size, float y, Color color)
+    {
+        var part = new SceneObject(name);
+        part.Transform.SetParent(aura.Transform, false);
+        part.Transform.LocalPosition = new Vector3(0, y, 0);
+        part.Transform.LocalScale = size;
+        var view = part.AddComponent<MeshView>();
+        view.Shape = shape;
+        view.Color = color;
+        view.Unlit = true;
+        return view;
+    }
+
+    /// <summary>A solid box round a super elite's body, shown while the hero's skills play so it cannot be dashed through.</summary>
+    private static SceneObject EliteBlocker(SceneObject root, EnemyKind kind, float radius)
+    {
+        var blocker = new SceneObject("BlockCollider") { Layer = ConstData.DefaultLayer };
+        blocker.Transform.SetParent(root.Transform, false);
+        blocker.Transform.LocalPosition = new Vector3(0, kind.Height / 2f, 0);
+        blocker.AddComponent<BoxCollider>().Size = new Vector3(radius * 2.5f, kind.Height, radius * 2.5f);
+        blocker.SetActive(false);
+        return blocker;
     }
 
     /// <summary>Sparks in the warning colour at the chest, shown as the enemy starts to fall.</summary>

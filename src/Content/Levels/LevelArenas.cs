@@ -67,6 +67,13 @@ public static class LevelArenas
         };
     }
 
+    /// <summary>
+    /// From the second page on, the first and third level of a page end on a super elite: the first
+    /// enemy of the last arena's last wave. The page ends are left to the bosses.
+    /// </summary>
+    public static bool HasSuperElite(int levelId)
+        => levelId >= LevelTables.LevelsPerChapter && levelId % LevelTables.LevelsPerChapter is 0 or 2;
+
     /// <summary>Every enemy the level's arenas send, so its goals can ask only for what it holds.</summary>
     public static IEnumerable<EnemyKind> Spawned(int levelId)
         => levelId == 0 ? Enumerable.Empty<EnemyKind>() : Enumerable.Range(0, Layout.Length).SelectMany(a => WaveKinds(levelId, a).SelectMany(w => w));
@@ -79,11 +86,22 @@ public static class LevelArenas
         // The first two levels send every enemy from ahead; later ones also from behind.
         bool behind = levelId >= 2;
         var kinds = WaveKinds(levelId, index);
+        var last = kinds[1].Select((kind, k) => Entry(world, kind, behind && k % 2 == 1, 1f)).ToArray();
+        if (index == Layout.Length - 1 && HasSuperElite(levelId)) MakeSuperElite(last[0]);
         return new[]
         {
             new EnemyCreat.Wave { creatDelayTm = 0f, Enemys = kinds[0].Select((kind, k) => Entry(world, kind, behind && k % 2 == 0, 1.2f)).ToArray() },
-            new EnemyCreat.Wave { creatDelayTm = 2f, Enemys = kinds[1].Select((kind, k) => Entry(world, kind, behind && k % 2 == 1, 1f)).ToArray() },
+            new EnemyCreat.Wave { creatDelayTm = 2f, Enemys = last },
         };
+    }
+
+    /// <summary>Sent first, so the rest of its wave is still fighting when it falls and they take fright.</summary>
+    private static void MakeSuperElite(EnemyClass entry)
+    {
+        entry.isElite = true;
+        entry.eliteScale = new Vector3(1.35f);
+        entry.hpAdd = 3f;
+        entry.attackAdd = 1.5f;
     }
 
     private static EnemyClass Entry(World world, EnemyKind kind, bool left, float next) => new()

@@ -94,6 +94,7 @@ public static class LevelScene
         Point("EndPoint", new Vector3(0, 0, RoadEndZ), root.Transform);
         RoadEnd(root.Transform, look);
         LevelArenas.Build(world, root.Transform, levelId, look);
+        LevelPickups.Place(root.Transform, levelId);
         return new SceneBuilding
         {
             levelId = levelId,

@@ -18,11 +18,12 @@ public static class BurstTemplates
     public static readonly Template IceShatter = new("Prefab/Effect/IceShatter", () => Burst("IceShatter", new Color(0.7f, 0.9f, 1f), 12, 1f, 0.4f, 0.18f));
     public static readonly Template CoinAdd = new("Prefab/Effect/CoinAdd", () => Burst("CoinAdd", new Color(1f, 0.82f, 0.25f), 6, 0.5f, 0.3f, 0.1f));
     public static readonly Template Revive = new("Prefab/Effect/Revive", () => Burst("Revive", new Color(0.6f, 1f, 0.7f), 14, 1.6f, 0.6f, 0.22f));
+    public static readonly Template Heal = new("Prefab/Effect/Heal", () => Burst("Heal", new Color(0.45f, 1f, 0.5f), 10, 0.9f, 0.5f, 0.16f));
     public static readonly Template DoorBreak = new("Prefab/Effect/DoorBreak", () => Burst("DoorBreak", new Color(0.75f, 0.95f, 1f), 16, 1.8f, 0.5f, 0.25f));
 
     public static void Register(World world)
     {
-        foreach (var t in new[] { EnemyDeath, IceShatter, CoinAdd, Revive, DoorBreak }) world.Assets.Register(t);
+        foreach (var t in new[] { EnemyDeath, IceShatter, CoinAdd, Revive, Heal, DoorBreak }) world.Assets.Register(t);
     }
 
     /// <summary>Adds the burst's flash: an unlit ball that swells and shrinks away at the centre.</summary>

@@ -79,7 +79,6 @@ public static class ContentAllowList
         ["BtnControlSelectChapter.btnDraw"] = "issue 33 (lottery panel)",
         ["BtnControlSelectChapter.leftDown"] = "issue 33 (the corner group of the lottery and achievement buttons)",
         ["DataManager.BoxObj"] = "issue 35 (in-level treasure box)",
-        ["Enemy.blockCollider"] = "issue 24 (enemy kinds: no starter enemy is a super elite)",
 
         // Tutorials.
         ["GamePanel.objRollTeach"] = "issue 22 (HUD tutorial hooks)",
@@ -95,7 +94,6 @@ public static class ContentAllowList
         ["GamePanel.OrganRect"] = "issue 23 (level mechanisms)",
 
         // Effects, cameras and looks of built fights.
-        ["Enemy.EliteEffect"] = "issue 24 (enemy kinds: the ground mark of a super elite, none in the starter set)",
         ["GetHurt.myAnimator"] = "issue 19 (hurt numbers that pop and drift)",
         ["Enemy.effectInBody"] = "issue 19 (hit effects)",
         ["Enemy.cameraShark"] = "issue 23 (camera shakes)",

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Lanestrike.Content;
+using Lanestrike.Content.Levels;
+using Lanestrike.Core;
+using Lanestrike.Enemies.Spawn;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Physics;
+using Lanestrike.Hero;
+using Lanestrike.Level;
+
+namespace Lanestrike.Game.Tests.Level;
+
+/// <summary>What the chapter pages place on their roads beyond the plain waves: super elites and healing pickups.</summary>
+public class LevelContentTests
+{
+    private static LevelFixture LoadChapter(int chapter)
+    {
+        var f = new LevelFixture();
+        GameContent.Register(f.Game.World);
+        GameManager.Instance!.gamestate = GameState.ChooseRole;
+        f.Game.World.Scenes.LoadImmediate(LevelTables.ChapterScene(chapter));
+        return f;
+    }
+
+    [Fact]
+    public void Super_elites_come_only_first_in_the_last_wave_of_the_last_arena_from_the_second_page_never_on_a_boss_level()
+    {
+        var sending = new List<int>();
+        for (int chapter = 0; chapter < 8; chapter++)
+        {
+            using var f = LoadChapter(chapter);
+            foreach (var b in GameSceneManager.Instance!.sceneBuildings)
+            {
+                var arenas = b.building!.GetComponentsInChildren<EnemyCreat>(true).OrderBy(a => a.SceneObject.Name, StringComparer.Ordinal).ToArray();
+                var elites = arenas.SelectMany((a, i) => a.EnemyWaves.SelectMany((w, j) => w.Enemys.Select((e, k) => (Arena: i, Wave: j, Index: k, Entry: e))))
+                    .Where(x => x.Entry.isElite).ToList();
+                if (elites.Count == 0) continue;
+                sending.Add(b.levelId);
+                var elite = Assert.Single(elites);
+                Assert.Equal((arenas.Length - 1, arenas[^1].EnemyWaves.Length - 1, 0), (elite.Arena, elite.Wave, elite.Index));
+                // Others share its wave, so its fall has someone to frighten.
+                Assert.True(arenas[^1].EnemyWaves[^1].Enemys.Length > 1);
+                Assert.True(elite.Entry.hpAdd > 1f && elite.Entry.attackAdd > 1f && elite.Entry.eliteScale.X > 1f);
+            }
+        }
+        Assert.DoesNotContain(sending, id => id < LevelTables.LevelsPerChapter || id % LevelTables.LevelsPerChapter == LevelTables.LevelsPerChapter - 1);
+        // Every page from the second sends at least one.
+        Assert.Equal(Enumerable.Range(1, 7), sending.Select(id => id / LevelTables.LevelsPerChapter).Distinct().Order());
+    }
+
+    [Fact]
+    public void A_page_two_road_holds_a_heal_between_its_arenas_that_mends_the_hero_up_to_full_and_goes()
+    {
+        using var f = LoadChapter(1);
+        var building = GameSceneManager.Instance!.sceneBuildings[0].building!;
+        building.SetActive(true);
+        var pickup = Assert.Single(building.GetComponentsInChildren<HpAdd>(true));
+        float z = pickup.Transform.Position.Z;
+        var doors = building.GetComponentsInChildren<EnemyCreat>(true).SelectMany(a => a.DoorTFs).Select(d => d!.Position.Z).Order().ToArray();
+        Assert.InRange(z, doors[1], doors[2]);
+
+        // On the outer lane, well off the pickup's middle: the road-wide trigger still takes it.
+        var hero = f.SpawnRole(new Vector3(LevelScene.LaneWidth * 0.8f, 0.2f, z), hp: 1000f);
+        hero.SceneObject.Layer = ConstData.PlayerLayer;
+        hero.SceneObject.AddComponent<CharacterController>().Center = new Vector3(0, 1f, 0);
+        hero.curHp = 900f;
+        f.Step(3);
+
+        Assert.Equal(1000f, hero.curHp);
+        Assert.False(pickup.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_first_page_places_no_heal()
+    {
+        using var f = LoadChapter(0);
+        Assert.All(GameSceneManager.Instance!.sceneBuildings, b => Assert.Empty(b.building!.GetComponentsInChildren<HpAdd>(true)));
+    }
+}
