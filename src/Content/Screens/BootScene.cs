@@ -129,5 +129,6 @@ internal static class BootScene
         Lanestrike.Content.Data.DataManagerDesign.Apply(data);
         Enemies.CombatTemplates.AssignTemplates(world, data);
         data.upTips = world.Assets.Load<Template>(UpTipsTemplate.Path);
+        data.teachFinger = world.Assets.Load<Template>(Guide.FingerTemplate.Path);
     }
 }

@@ -121,6 +121,7 @@ public partial class GamePanel : Behaviour
     public TeachStep? tutorialReviveUpgrade;
     public TeachStep? tutorialFreeRevive;
     public TeachStep? tutorialForward;
+    public TeachStep? tutorialCorss;
 
     private BtnControlGame? buttons;
 

@@ -24,6 +24,7 @@ public static class ContentAllowList
         ["Enemy.hurtSkills"] = "read only when a kind has four or more hurt timelines; the ground fighters have none",
         ["BtnControlGame.btnEnlarge"] = "read only by Enlarge and ReturnSizeAll, which nothing calls",
         ["BtnControlGame.btnBuff"] = "nothing in the game names a buff these buttons explain; no starter level has one",
+        ["TipInfo.TipBrother"] = "optional: without it the bubble goes last under its parent, as the first-run tips want",
         ["GamePanel.imgBuff"] = "the info images of the buff buttons above",
         ["UIRole.WingEffectTf"] = "only the showcase models with wings have it",
         ["UIRole.FlyingEffectTf"] = "only the showcase models with a fly show have it",
@@ -79,12 +80,6 @@ public static class ContentAllowList
         // Tutorials.
         ["GamePanel.objRollTeach"] = "issue 22 (HUD tutorial hooks)",
         ["GamePanel.objSkill0Teach"] = "issue 22 (HUD tutorial hooks)",
-        ["GamePanel.tutorialReviveUpgrade"] = "issue 22 (tutorial steps)",
-        ["PanelSelectChapter_New.startGame1"] = "issue 22 (tutorial steps)",
-        ["PanelSelectChapter_New.teachGold0"] = "issue 22 (tutorial steps)",
-        ["PanelSelectChapter_New.teachRes0"] = "issue 22 (tutorial steps)",
-        ["PanelSuccess.startGame3"] = "issue 22 (tutorial steps)",
-        ["PanelSelectZorvane.tipInfoStart"] = "issue 22 (tutorial finger tip)",
 
         // Level mechanisms and the level map.
         ["GamePanel.OrganRect"] = "issue 23 (level mechanisms)",
