@@ -10,5 +10,8 @@ public static class GuideContent
         world.Assets.Register(PanelTutorialTemplate.Create());
         world.Assets.Register(FingerTemplate.Bubble());
         world.Assets.Register(FingerTemplate.Create());
+        world.Assets.Register(SettingsTemplates.LanguageChild());
+        world.Assets.Register(SettingsTemplates.Setting());
+        world.Assets.Register(SettingsTemplates.ChangeMode());
     }
 }

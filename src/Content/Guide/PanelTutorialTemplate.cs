@@ -14,6 +14,7 @@ public static class PanelTutorialTemplate
 {
     public const string Path = "UI/PanelTutorial";
     public static readonly Color Dark = new(0, 0, 0, 0.72f);
+    public const int SortingOrder = 90;
 
     /// <summary>The steps the game starts; menu steps leave the game running, in-level ones hold it still until answered.</summary>
     public static readonly (TeachEnum Id, string Text, Explain At, bool Pause)[] Rows =
@@ -33,7 +34,10 @@ public static class PanelTutorialTemplate
     public static Template Create() => new(Path, () =>
     {
         var root = UiKit.Screen("PanelTutorial");
-        root.SceneObject.AddComponent<Canvas>();
+        // Above every panel and pop-up (the toasts still show over it).
+        var canvas = root.SceneObject.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = SortingOrder;
         var panel = root.SceneObject.AddComponent<PanelTutorial>();
         var bg = UiKit.Fill("bg", root);
         UiKit.Box(bg, Dark);
