@@ -13,5 +13,7 @@ public static class GuideContent
         world.Assets.Register(SettingsTemplates.LanguageChild());
         world.Assets.Register(SettingsTemplates.Setting());
         world.Assets.Register(SettingsTemplates.ChangeMode());
+        world.Assets.Register(DialogTemplates.Dialog());
+        world.Assets.Register(DialogTemplates.Juqing());
     }
 }

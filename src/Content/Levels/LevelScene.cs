@@ -35,7 +35,10 @@ public static class LevelScene
 
     /// <summary>One chapter page: five buildings, one per level of the page.</summary>
     public static void BuildChapter(World world, int chapter)
-        => Build(world, ChapterPalette.Chapters[chapter], Enumerable.Range(chapter * LevelTables.LevelsPerChapter, LevelTables.LevelsPerChapter).ToArray());
+    {
+        Build(world, ChapterPalette.Chapters[chapter], Enumerable.Range(chapter * LevelTables.LevelsPerChapter, LevelTables.LevelsPerChapter).ToArray());
+        Guide.StoryDialogs.Add(chapter, LevelTables.LevelsPerChapter);
+    }
 
     public static void BuildBoss(World world) => Build(world, ChapterPalette.Boss, new[] { 0 });
 

@@ -113,6 +113,7 @@ internal static class BootScene
         UiKit.Label(ring, "Text", "请稍候", 20, UiKit.DarkText);
         spinner.SetParent(canvasRt, false);
         spinner.SceneObject.SetActive(false);
+        Guide.DialogTemplates.BuildCanvas3D(world, canvasRt);
 
         var poolRt = UiKit.Screen("UIPool");
         poolRt.SetParent(canvasRt, false);

@@ -162,6 +162,7 @@ public partial class GamePanel : Behaviour
         UpdateBuff();
         UpdateReviveBtn();
         CheckDeferredTeach();
+        AnswerTeachKeys();
     }
 
     /// <summary>Once when the panel starts: screens, pads, level counters and the first display.</summary>
@@ -169,11 +170,16 @@ public partial class GamePanel : Behaviour
     {
         var data = Data;
         if (data.selectChapterI < 0) Buttons?.btnPause?.SetActive(false);
-        HideAllUI(false);
-        if (data.selectChapterMode is 0 or 1 && data.controlKind == 0)
+        bool storyMode = data.selectChapterMode is 0 or 1;
+        if (storyMode && PanelDialog.StartDue(data.selectChapterI, DialogPath.Path_ChapterStart)) HideAllUI(true);
+        else
         {
-            data.controlKind = 1;
-            data.SetSaveData();
+            HideAllUI(false);
+            if (storyMode && data.controlKind == 0)
+            {
+                data.controlKind = 1;
+                data.SetSaveData();
+            }
         }
         goMonstHp?.SetActive(false);
         isRevive = false;

@@ -81,6 +81,11 @@ public static class ContentAllowList
         ["GamePanel.objRollTeach"] = "issue 22 (HUD tutorial hooks)",
         ["GamePanel.objSkill0Teach"] = "issue 22 (HUD tutorial hooks)",
 
+        // The seven-day login's 3D view: the login panel is not built yet.
+        ["Canvas3DManager.tf3DPanelSeven"] = "the seven-day login panel (not built yet) puts its 3D view here",
+        ["Canvas3DManager.obj_PanelSeven"] = "the seven-day login panel (not built yet)",
+        ["Canvas3DManager.cameraSeven"] = "the seven-day login panel's camera (not built yet); the dialog view needs none",
+
         // Level mechanisms and the level map.
         ["GamePanel.OrganRect"] = "issue 23 (level mechanisms)",
         ["GamePanel.gObjGameMap"] = "issue 20 (level map)",
