@@ -20,7 +20,7 @@ public static class PanelTutorialTemplate
     public static readonly (TeachEnum Id, string Text, Explain At, bool Pause)[] Rows =
     [
         (TeachEnum.PanelSelectZorvane_StarGame0, "点击开始游戏", Explain.Middle, false),
-        (TeachEnum.PanelSelectChapter_StarGame1, "选择第一关", Explain.Top, false),
+        (TeachEnum.PanelSelectChapter_StarGame1, "点击进入关卡", Explain.Top, false),
         (TeachEnum.PanelPanelChapterGoal_StarGame2, "点击开始战斗", Explain.Middle, false),
         (TeachEnum.PanelSuccess_StarGame3, "点击继续，挑战下一关", Explain.Top, false),
         (TeachEnum.PanelZorvAneUpdate_TeachBack, "点击返回", Explain.Middle, false),
