@@ -3,7 +3,7 @@ using Lanestrike.Ui;
 
 namespace Lanestrike.App;
 
-/// <summary>For scripted checks: once the start screen is up, opens one panel in its place.</summary>
+/// <summary>For scripted checks: once the start screen is up, opens one panel in its place if it can.</summary>
 internal sealed class PanelOpenHook : Behaviour
 {
     public EnumUIType Panel { get; set; }
@@ -11,8 +11,9 @@ internal sealed class PanelOpenHook : Behaviour
     protected override void Update()
     {
         if (UIManager.mInstance.GetUIObject(EnumUIType.PanelMain) == null) return;
-        UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
-        UIManager.mInstance.OpenUI(Panel);
+        // A panel without a template leaves the start screen up rather than an empty stage.
+        if (!UIManager.mInstance.SwitchUI(EnumUIType.PanelMain, Panel))
+            Console.Error.WriteLine($"--open-panel: {Panel} cannot open here; the start screen stays");
         World.Destroy(SceneObject);
     }
 

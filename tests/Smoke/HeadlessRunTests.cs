@@ -87,6 +87,15 @@ public sealed class HeadlessRunTests : IDisposable
         Assert.DoesNotContain("PanelMain", r.Report.Panels);
     }
 
+    [Fact]
+    public void TheOpenPanelOptionKeepsTheStartScreenWhenThatPanelCannotOpen()
+    {
+        var r = AppProcess.Run(new[] { "--headless", "--frames", "150", "--open-panel", "PanelParadiseLost", "--data-dir", Path.Combine(folder, "data") }, underXvfb: false);
+        Assert.True(r.ExitCode == 0, r.Errors);
+        Assert.Contains("PanelMain", r.Report.Panels);
+        Assert.Contains("PanelParadiseLost cannot open", r.Errors);
+    }
+
     public static TheoryData<string[], string> Refusals => new()
     {
         { new[] { "--size", "12x" }, "--size" },

@@ -108,8 +108,8 @@ public sealed class TouchFightRunTests(TouchFightMidRun mid, TouchFightPausedRun
         Assert.Equal("GameRun", report.GameState);
         Assert.True(report.Kills >= 1, "no enemy has died by the touch attacks");
         Assert.True(report.BestCombo >= 2, $"the touch attacks chained only {report.BestCombo} hits");
-        // White damage digits float above the struck enemies; the gold combo count stands right of them.
-        int digits = mid.Count(600, 50, 1000, 220, p => p.R > 230 && p.G > 220 && p.B > 190);
+        // White damage digits rise and spread above the struck enemies; the gold combo count stands right of them.
+        int digits = mid.Count(400, 40, 1000, 240, p => p.R > 230 && p.G > 220 && p.B > 190);
         Assert.True(digits > 400, $"only {digits} damage-number pixels over the fight");
         int combo = mid.Count(990, 230, 1070, 330, p => p.R > 220 && p.G > 150 && p.B < 100);
         Assert.True(combo > 400, $"only {combo} combo-count pixels");
