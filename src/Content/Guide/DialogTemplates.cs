@@ -83,6 +83,17 @@ public static class DialogTemplates
         return frame.SceneObject;
     }
 
+    public static Template PassCG() => new("UI/PanelPassCG", () =>
+    {
+        var root = UiKit.Screen("PanelPassCG");
+        var canvas = root.SceneObject.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = ButtonsOrder;
+        var panel = root.SceneObject.AddComponent<PanelPassCG>();
+        panel.btnPassCG = UiKit.Button("btnPassCG", root, new Vector2(1, 1), new Vector2(-90, -50), new Vector2(130, 56), "跳过", UiKit.LightBlue, 24);
+        return root.SceneObject;
+    });
+
     public static Template Juqing() => new(JuqingPath, () =>
     {
         var root = UiKit.Screen("PanelJuqing");

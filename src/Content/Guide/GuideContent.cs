@@ -15,5 +15,6 @@ public static class GuideContent
         world.Assets.Register(SettingsTemplates.ChangeMode());
         world.Assets.Register(DialogTemplates.Dialog());
         world.Assets.Register(DialogTemplates.Juqing());
+        world.Assets.Register(DialogTemplates.PassCG());
     }
 }

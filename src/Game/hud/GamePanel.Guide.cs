@@ -20,6 +20,23 @@ public partial class GamePanel
         (TeachEnum.GamePanel_Rolling, [Key.Space]),
     ];
 
+    public TeachStep? tutorialClimbForward, tutorialClimbCorss, tutorialPetSkill, tutorialChangePet;
+
+    /// <summary>A level's tutorial volume was reached: only on the first level do climb, pet-skill and partner-swap steps start; move and attack start nothing.</summary>
+    public void SetTeach(TriggerTeachEnum teach)
+    {
+        var data = Data;
+        if (data.savePassChapterI != 0) return;
+        var step = teach switch
+        {
+            TriggerTeachEnum.Climb => data.controlKind == 2 ? tutorialClimbCorss : tutorialClimbForward,
+            TriggerTeachEnum.PetSkill => tutorialPetSkill,
+            TriggerTeachEnum.ChangePet => tutorialChangePet,
+            _ => null,
+        };
+        data.SetStartTeach(step);
+    }
+
     /// <summary>Ends the shown step when its key is held; a held move key counts, so a step shown while walking ends at once.</summary>
     private void AnswerTeachKeys()
     {

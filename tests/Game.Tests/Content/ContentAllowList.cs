@@ -78,6 +78,10 @@ public static class ContentAllowList
         ["Enemy.blockCollider"] = "issue 24 (enemy kinds: no starter enemy is a super elite)",
 
         // Tutorials.
+        ["GamePanel.tutorialClimbForward"] = "issue 23 (the first climb wall and its step)",
+        ["GamePanel.tutorialClimbCorss"] = "issue 23 (the first climb wall and its step)",
+        ["GamePanel.tutorialPetSkill"] = "issue 25 (the pet-skill button the step lights)",
+        ["GamePanel.tutorialChangePet"] = "issue 25 (the partner-swap button the step lights)",
         ["GamePanel.objRollTeach"] = "issue 22 (HUD tutorial hooks)",
         ["GamePanel.objSkill0Teach"] = "issue 22 (HUD tutorial hooks)",
 
