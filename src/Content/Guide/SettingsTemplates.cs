@@ -16,12 +16,13 @@ public static class SettingsTemplates
 {
     public const string SettingPath = "UI/PanelGameSetting";
     public const string ChangeModePath = "UI/PanelChangeMode";
+    public const int SortingOrder = 50;
     private static readonly Vector2 Mid = new(0.5f, 0.5f);
 
     public static Template Setting() => new(SettingPath, () =>
     {
         var root = UiKit.Screen("PanelGameSetting");
-        root.SceneObject.AddComponent<Canvas>();
+        Sorted(root);
         UiKit.Box(root, new Color(0, 0, 0, 0.55f));
         var panel = root.SceneObject.AddComponent<PanelGameSetting>();
         var frame = UiKit.Panel("bg", root, Vector2.Zero, new Vector2(640, 440), UiKit.Gold);
@@ -80,7 +81,7 @@ public static class SettingsTemplates
     public static Template ChangeMode() => new(ChangeModePath, () =>
     {
         var root = UiKit.Screen("PanelChangeMode");
-        root.SceneObject.AddComponent<Canvas>();
+        Sorted(root);
         UiKit.Box(root, new Color(0, 0, 0, 0.55f));
         var panel = root.SceneObject.AddComponent<PanelChangeMode>();
         var frame = UiKit.Panel("bg", root, Vector2.Zero, new Vector2(480, 260), UiKit.Gold);
@@ -92,6 +93,14 @@ public static class SettingsTemplates
         panel.btnExit = UiKit.Button("btnExit", frame, Mid, new Vector2(90, -80), new Vector2(150, 54), "关闭", UiKit.LightBlue, 24);
         return root.SceneObject;
     });
+
+    /// <summary>Above the start screen and the level's controls.</summary>
+    private static void Sorted(RectTransform root)
+    {
+        var canvas = root.SceneObject.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = SortingOrder;
+    }
 
     private static void Row(RectTransform page, string label, float y)
         => ShopKit.TextAt(page, "Label" + label, label, 24, UiKit.BodyText, new Vector2(-170, y), new Vector2(140, 40), TextAnchor.MiddleLeft);
