@@ -41,6 +41,7 @@ internal static class GamePanelTemplate
         KoWords(hud, panel);
         RedOverlay(hud, panel);
         HudPrompts.Build(hud, panel, buttons);
+        HudAlarms.Build(hud, panel);
         PauseScreens(hud, panel, buttons);
         ReviveScreen(hud, panel, buttons);
         return root.SceneObject;

@@ -161,6 +161,9 @@ public partial class GamePanel : Behaviour
         UpdateEnergyBar();
         UpdateBuff();
         UpdateReviveBtn();
+        UpdateRedAlert();
+        NoEnemy();
+        UpdateWatch();
         CheckDeferredTeach();
         AnswerTeachKeys();
     }
@@ -181,6 +184,7 @@ public partial class GamePanel : Behaviour
                 data.SetSaveData();
             }
         }
+        BuildAlarms();
         goMonstHp?.SetActive(false);
         isRevive = false;
         tfPause?.SetActive(false);
