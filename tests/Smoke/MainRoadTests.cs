@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Lanestrike.Smoke;
 
 /// <summary>
@@ -35,14 +33,7 @@ public sealed class MainRoadRun : IDisposable
     public IEnumerable<WindowRun> All => new[] { Map, Preparation, Dialog, End };
 
     /// <summary>A plain saved int of the full run's preference file, or null when it was never saved.</summary>
-    public int? SavedInt(string key)
-    {
-        _ = End.Result;
-        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(End.DataDir, "prefs.json")));
-        foreach (var e in doc.RootElement.GetProperty("entries").EnumerateArray())
-            if (e.GetProperty("k").GetString() == key) return e.GetProperty("v").GetInt32();
-        return null;
-    }
+    public int? SavedInt(string key) => SavedPrefs.Int(End, key);
 
     public void Dispose()
     {

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Lanestrike.Smoke;
 
 /// <summary>
@@ -23,16 +21,6 @@ public sealed class SettingsRuns : IDisposable
         Open + "290 down 790 340\n292 up 790 340\n" + "330 down 840 510\n332 up 840 510\n");
 
     public IEnumerable<WindowRun> All => new[] { Shot, Sound, Scheme };
-
-    /// <summary>A saved int of a run's preference file, or null when it was never saved.</summary>
-    public static int? SavedInt(WindowRun run, string key)
-    {
-        _ = run.Result;
-        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(run.DataDir, "prefs.json")));
-        foreach (var e in doc.RootElement.GetProperty("entries").EnumerateArray())
-            if (e.GetProperty("k").GetString() == key) return e.GetProperty("v").GetInt32();
-        return null;
-    }
 
     public void Dispose()
     {
@@ -65,13 +53,13 @@ public sealed class SettingsRunTests(SettingsRuns runs) : IClassFixture<Settings
     {
         Assert.DoesNotContain("PanelGameSetting", runs.Sound.Report.Panels);
         Assert.Contains("PanelMain", runs.Sound.Report.Panels);
-        Assert.Equal(0, SettingsRuns.SavedInt(runs.Sound, "beAllSoundPlay"));
+        Assert.Equal(0, SavedPrefs.Int(runs.Sound, "beAllSoundPlay"));
     }
 
     [WindowFact]
     public void The_cross_scheme_confirmed_is_saved_and_the_panel_closes()
     {
         Assert.DoesNotContain("PanelGameSetting", runs.Scheme.Report.Panels);
-        Assert.Equal(2, SettingsRuns.SavedInt(runs.Scheme, "controlKind"));
+        Assert.Equal(2, SavedPrefs.Int(runs.Scheme, "controlKind"));
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanestrike.Content.Hud;
 using Lanestrike.Content.Screens;
+using Lanestrike.Content.Shop;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Animation;
 using Lanestrike.Engine.Objects;
@@ -85,10 +86,7 @@ public static class DialogTemplates
 
     public static Template PassCG() => new("UI/PanelPassCG", () =>
     {
-        var root = UiKit.Screen("PanelPassCG");
-        var canvas = root.SceneObject.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = ButtonsOrder;
+        var root = ShopKit.PopupRoot("PanelPassCG", ButtonsOrder, dim: 0);
         var panel = root.SceneObject.AddComponent<PanelPassCG>();
         panel.btnPassCG = UiKit.Button("btnPassCG", root, new Vector2(1, 1), new Vector2(-90, -50), new Vector2(130, 56), "跳过", UiKit.LightBlue, 24);
         return root.SceneObject;
@@ -96,10 +94,7 @@ public static class DialogTemplates
 
     public static Template Juqing() => new(JuqingPath, () =>
     {
-        var root = UiKit.Screen("PanelJuqing");
-        var canvas = root.SceneObject.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = ButtonsOrder;
+        var root = ShopKit.PopupRoot("PanelJuqing", ButtonsOrder, dim: 0);
         var panel = root.SceneObject.AddComponent<PanelJuqing>();
         var topRight = new Vector2(1, 1);
         panel.btnSkip = UiKit.Button("btnSkip", root, topRight, new Vector2(-90, -50), new Vector2(130, 56), "跳过", UiKit.LightBlue, 24);

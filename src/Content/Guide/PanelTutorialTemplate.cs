@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanestrike.Content.Screens;
+using Lanestrike.Content.Shop;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.UI;
@@ -33,11 +34,8 @@ public static class PanelTutorialTemplate
 
     public static Template Create() => new(Path, () =>
     {
-        var root = UiKit.Screen("PanelTutorial");
         // Above every panel and pop-up (the toasts still show over it).
-        var canvas = root.SceneObject.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = SortingOrder;
+        var root = ShopKit.PopupRoot("PanelTutorial", SortingOrder, dim: 0);
         var panel = root.SceneObject.AddComponent<PanelTutorial>();
         var bg = UiKit.Fill("bg", root);
         UiKit.Box(bg, Dark);

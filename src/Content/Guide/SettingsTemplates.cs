@@ -21,12 +21,8 @@ public static class SettingsTemplates
 
     public static Template Setting() => new(SettingPath, () =>
     {
-        var root = UiKit.Screen("PanelGameSetting");
-        Sorted(root);
-        UiKit.Box(root, new Color(0, 0, 0, 0.55f));
+        var (root, frame) = Frame("PanelGameSetting", new Vector2(640, 440), "设置");
         var panel = root.SceneObject.AddComponent<PanelGameSetting>();
-        var frame = UiKit.Panel("bg", root, Vector2.Zero, new Vector2(640, 440), UiKit.Gold);
-        UiKit.Label(frame, "Title", "设置", 32, UiKit.Gold).RectTransform.AnchoredPosition = new Vector2(0, 180);
         ShopKit.CloseButton(frame).OnClick(panel.BtnBack);
 
         var option = UiKit.Fill("panelOption", frame);
@@ -80,12 +76,8 @@ public static class SettingsTemplates
 
     public static Template ChangeMode() => new(ChangeModePath, () =>
     {
-        var root = UiKit.Screen("PanelChangeMode");
-        Sorted(root);
-        UiKit.Box(root, new Color(0, 0, 0, 0.55f));
+        var (root, frame) = Frame("PanelChangeMode", new Vector2(480, 260), "操作方式");
         var panel = root.SceneObject.AddComponent<PanelChangeMode>();
-        var frame = UiKit.Panel("bg", root, Vector2.Zero, new Vector2(480, 260), UiKit.Gold);
-        UiKit.Label(frame, "Title", "操作方式", 28, UiKit.Gold).RectTransform.AnchoredPosition = new Vector2(0, 90);
         var group = frame.SceneObject.AddComponent<ToggleGroup>();
         panel.togForward = Choice(frame, "togForward", "摇杆", new Vector2(-150, 10), group);
         panel.togCross = Choice(frame, "togCross", "方向键", new Vector2(20, 10), group);
@@ -94,12 +86,13 @@ public static class SettingsTemplates
         return root.SceneObject;
     });
 
-    /// <summary>Above the start screen and the level's controls.</summary>
-    private static void Sorted(RectTransform root)
+    /// <summary>A dimmed screen above the start screen and the level's controls, with a gold-trimmed frame and its title.</summary>
+    private static (RectTransform Root, RectTransform Frame) Frame(string name, Vector2 size, string title)
     {
-        var canvas = root.SceneObject.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = SortingOrder;
+        var root = ShopKit.PopupRoot(name, SortingOrder);
+        var frame = UiKit.Panel("bg", root, Vector2.Zero, size, UiKit.Gold);
+        UiKit.Label(frame, "Title", title, 30, UiKit.Gold).RectTransform.AnchoredPosition = new Vector2(0, size.Y / 2 - 40);
+        return (root, frame);
     }
 
     private static void Row(RectTransform page, string label, float y)
