@@ -18,12 +18,13 @@ public static class PanelTutorialTemplate
     public const int SortingOrder = 90;
 
     /// <summary>The steps the game starts; menu steps leave the game running, in-level ones hold it still until answered.</summary>
+    /// <summary>An empty text hides the explanation box: the hand alone points at the win panel's continue, so its stars stay in view.</summary>
     public static readonly (TeachEnum Id, string Text, Explain At, bool Pause)[] Rows =
     [
         (TeachEnum.PanelSelectZorvane_StarGame0, "点击开始游戏", Explain.Middle, false),
         (TeachEnum.PanelSelectChapter_StarGame1, "点击进入关卡", Explain.Top, false),
         (TeachEnum.PanelPanelChapterGoal_StarGame2, "点击开始战斗", Explain.Middle, false),
-        (TeachEnum.PanelSuccess_StarGame3, "点击继续，挑战下一关", Explain.Top, false),
+        (TeachEnum.PanelSuccess_StarGame3, "", Explain.Top, false),
         (TeachEnum.PanelZorvAneUpdate_TeachBack, "点击返回", Explain.Middle, false),
         (TeachEnum.GamePanel_Forward, "按住摇杆左右移动（键盘 A / D）", Explain.Top, true),
         (TeachEnum.GamePanel_Corss, "按住方向键左右移动（键盘 A / D）", Explain.Top, true),
@@ -58,6 +59,7 @@ public static class PanelTutorialTemplate
             explainString = r.Text,
             _explainEnum = r.At,
             isPause = r.Pause,
+            isHideexplainTF = r.Text.Length == 0,
         }).ToArray();
         return root.SceneObject;
     });
