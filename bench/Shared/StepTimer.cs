@@ -37,6 +37,9 @@ public sealed class StepTimer
         allocated += GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
+    /// <summary>Mean wall time of the measured steps, in microseconds.</summary>
+    public double Mean => times.Average();
+
     public void Report()
     {
         var sorted = (double[])times.Clone();

@@ -21,6 +21,14 @@ internal sealed class ClosingReport : Behaviour
     /// <summary>Set once a level has been entered through the developer option (index from 0).</summary>
     public static int? EnteredLevelIndex { get; set; }
 
+    // Where the hero stood when first seen in a level, to tell how far along the road it has come.
+    private float? heroStartZ;
+
+    protected override void Update()
+    {
+        if (heroStartZ == null && Player.Instance is { } hero) heroStartZ = hero.Transform.Position.Z;
+    }
+
     protected override void OnApplicationQuit() => Console.WriteLine(ClosingState.Prefix + JsonSerializer.Serialize(Gather(), ClosingState.Json));
 
     private ClosingState Gather()
@@ -41,7 +49,8 @@ internal sealed class ClosingReport : Behaviour
             LiveEnemies = levels?.LevelEnemys.Count(e => e.IsAlive() && e.IsExist) ?? 0,
             Panels = Enum.GetValues<EnumUIType>().Where(UIManager.mInstance.IsOpen).Select(t => t.ToString()).ToArray(),
             Paused = TimeScale.GetCurIsPause(),
-            Hero = hero.IsAlive() ? new HeroState(hero!.curHp, hero.HP, hero.stateType.ToString()) : null,
+            Hero = hero.IsAlive() ? new HeroState(hero!.curHp, hero.HP, hero.stateType.ToString(), hero.Transform.Position.Z - (heroStartZ ?? hero.Transform.Position.Z)) : null,
+            LiftedEnemies = levels?.LevelEnemys.Count(e => e.IsAlive() && e.Transform.Position.Y > 0.5f) ?? 0,
             Wallet = Wallet(),
             Hud = HudButtons(),
         };

@@ -23,6 +23,8 @@ public sealed record ClosingState
     public int Kills { get; init; }
     public int BestCombo { get; init; }
     public int LiveEnemies { get; init; }
+    /// <summary>Live enemies with their feet off the road: held in a vortex or thrown up.</summary>
+    public int LiftedEnemies { get; init; }
     /// <summary>The panels open in the UI manager, by their type names.</summary>
     public IReadOnlyList<string> Panels { get; init; } = Array.Empty<string>();
     /// <summary>Whether the game clock is held by a pause.</summary>
@@ -41,8 +43,8 @@ public sealed record ClosingState
     }
 }
 
-/// <summary>The hero in play: health, full health and the state it is in.</summary>
-public sealed record HeroState(float Health, float MaxHealth, string State);
+/// <summary>The hero in play: health, full health, the state it is in and how far along the road (z) it has come since first seen.</summary>
+public sealed record HeroState(float Health, float MaxHealth, string State, float Travelled = 0f);
 
 /// <summary>The battle HUD's pause and attack buttons as window rectangles (x, y, width, height; origin top-left), null when hidden; and whether the pause screen shows.</summary>
 public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen);

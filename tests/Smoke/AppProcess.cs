@@ -19,6 +19,7 @@ public static class AppProcess
     public static Result Run(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout = null, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var list = args.ToList();
+        AdvertConfig.NoneUnlessGiven(list);
         if (!underXvfb) return RunApp(list, null, timeout, environment);
         using var slot = WindowSlots.Take(Cost(list));
         using var display = VirtualDisplay.Start();

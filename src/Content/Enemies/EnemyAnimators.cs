@@ -20,6 +20,8 @@ public static class EnemyAnimators
         Enemy.StateType.Hurt, Enemy.StateType.WakeUp, Enemy.StateType.Dead, Enemy.StateType.Provoke,
         Enemy.StateType.Controlled, Enemy.StateType.Dizziness, Enemy.StateType.DizzinessOver,
         Enemy.StateType.MoveToAttack, Enemy.StateType.Fear, Enemy.StateType.Provocative, Enemy.StateType.Defense,
+        Enemy.StateType.Escape, Enemy.StateType.GoAway, Enemy.StateType.Adsorption, Enemy.StateType.Holdout,
+        Enemy.StateType.Follow,
     };
 
     public static AnimatorController Build(string name, int attackCount)
@@ -42,7 +44,12 @@ public static class EnemyAnimators
         Enter(b, "Provoke", Enemy.StateType.Provoke, ClipLibrary.Victory, s => s.Hold().Behaviour<ProvokeNormalEnemy>());
         Enter(b, "Defense", Enemy.StateType.Defense, ClipLibrary.Land, s => s.Hold().Behaviour<DefenseNormalEnemy>());
         Enter(b, "Provocative", Enemy.StateType.Provocative, ClipLibrary.Victory, s => s.Hold().Behaviour<ProvocativeNormalEnemy>());
-        Enter(b, "Fear", Enemy.StateType.Fear, ClipLibrary.Walk, null);
+        Enter(b, "Fear", Enemy.StateType.Fear, ClipLibrary.Idle, s => s.Behaviour<FearNormalEnemy>());
+        Enter(b, "Escape", Enemy.StateType.Escape, ClipLibrary.Run, s => s.Behaviour<EscapeNormalEnemy>());
+        Enter(b, "GoAway", Enemy.StateType.GoAway, ClipLibrary.Walk, s => s.Behaviour<GoAwayNormalEnemy>());
+        Enter(b, "Adsorption", Enemy.StateType.Adsorption, ClipLibrary.Hurt, s => s.Behaviour<AdsorptionNormalEnemy>());
+        Enter(b, "Holdout", Enemy.StateType.Holdout, ClipLibrary.Walk, s => s.Behaviour<HoldoutNormalEnemy>());
+        Enter(b, "Follow", Enemy.StateType.Follow, ClipLibrary.Hurt, s => s.Behaviour<FollowNormalEnemy>());
         Enter(b, "MoveToAttack", Enemy.StateType.MoveToAttack, ClipLibrary.Run, s => s.Behaviour<MoveToAttackNormalEnemy>());
         Enter(b, "WakeUp", Enemy.StateType.WakeUp, ClipLibrary.GetUp, s => s.Hold().Behaviour<WakeUpNormalEnemy>());
         Enter(b, "Dead", Enemy.StateType.Dead, ClipLibrary.Die, s => s.Hold().Behaviour<DeadNormalEnemy>());

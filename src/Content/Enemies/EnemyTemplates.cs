@@ -102,6 +102,13 @@ public static class EnemyTemplates
         enemy.BuffEffects = buffEffects;
         enemy.SpawnParentTF = root.Transform;
         enemy.dizzinessEffect = DebuffEffects.Stars(head);
+        // Where a grab takes hold: the shoulders, one grab light each.
+        enemy.catchPoints = new[]
+        {
+            Child(root, "CatchPoint0", new Vector3(0.2f, kind.Height * 0.75f, 0)),
+            Child(root, "CatchPoint1", new Vector3(-0.2f, kind.Height * 0.75f, 0)),
+        };
+        enemy.adsorptionEffect = PullGlow(root, kind);
         enemy.mutexDistance = 1.2f;
         enemy.minMoveSelectCd = 0.8f;
         enemy.maxMoveSelectCd = 2f;
@@ -109,6 +116,21 @@ public static class EnemyTemplates
         enemy.provocativeRate = 0.1f;
         enemy.attacks = Enumerable.Range(0, kind.AttackCount).Select(i => Attack(root, kind, i)).ToArray();
         return root;
+    }
+
+    /// <summary>A pale halo round the body while a pull drags the enemy.</summary>
+    private static SceneObject PullGlow(SceneObject root, EnemyKind kind)
+    {
+        var glow = new SceneObject("AdsorptionEffect");
+        glow.Transform.SetParent(root.Transform, false);
+        glow.Transform.LocalPosition = new Vector3(0, kind.Height * 0.5f, 0);
+        glow.Transform.LocalScale = new Vector3(0.9f, kind.Height, 0.9f);
+        var view = glow.AddComponent<MeshView>();
+        view.Shape = PrimitiveShape.Sphere;
+        view.Color = new Color(0.6f, 0.85f, 1f, 0.3f);
+        view.Unlit = true;
+        glow.SetActive(false);
+        return glow;
     }
 
     /// <summary>Sparks in the warning colour at the chest, shown as the enemy starts to fall.</summary>
@@ -129,9 +151,7 @@ public static class EnemyTemplates
         skill.skillRadius = kind.AttackRadius * (1f + 0.15f * index);
         var step = new SceneObject("0");
         step.Transform.SetParent(obj.Transform, false);
-        var launcher = step.AddComponent<ColliderAttack>();
-        launcher.selfType = SelfType.Enemy;
-        launcher.damagePoint = new AnimaPoint
+        var point = new AnimaPoint
         {
             AttackArgument = kind.AttackArgument * (1f + 0.25f * index),
             force = new Vector3(0, 2f, kind.ForceZ),
@@ -139,11 +159,26 @@ public static class EnemyTemplates
             damageR = skill.skillRadius,
             hurtEffectType = HurtEffectType.Hit,
         };
-        launcher.attackColliders = new[] { ContactVolume(step.Transform, skill.skillRadius) };
+        if (kind.Type == EnemyType.VasKor) Slam(step, point);
+        else
+        {
+            var launcher = step.AddComponent<ColliderAttack>();
+            launcher.selfType = SelfType.Enemy;
+            launcher.damagePoint = point;
+            launcher.attackColliders = new[] { ContactVolume(step.Transform, skill.skillRadius) };
+        }
         skill.SkillSteps = new[] { new NormalSkill.SkillStep { StartWithAnim = 0.45f, HideWithAnim = 0.7f, isAutoHide = true, skillStepTF = step.Transform } };
         step.SetActive(false);
         obj.SetActive(false);
         return skill;
+    }
+
+    /// <summary>The brute brings its weapon down: a blow to whoever stands in reach in front, no contact needed.</summary>
+    private static void Slam(SceneObject step, AnimaPoint point)
+    {
+        var slam = step.AddComponent<DistanceAttack>();
+        slam.selfType = SelfType.Enemy;
+        slam.damagePoint = point;
     }
 
     /// <summary>The swing's reach in front of the enemy: whoever of the hero's side it touches takes the hit.</summary>

@@ -61,6 +61,9 @@ public static class HeroAnimatorController
         b.State("JumpAttackDown", ClipLibrary.Land, s => s.Behaviour<AnimatorPlayerJumpAttack>());
         b.State("BackJump", ClipLibrary.Roll, s => s.Behaviour<AnimatorPlayerBackJump>());
         b.State("RushAttack", ClipLibrary.Roll, s => s.Length(0.5f).Behaviour<AnimatorPlayerRushAttack>());
+        b.State("SpecialSkill", ClipLibrary.Attack2, s => s.Length(0.45f).Behaviour<AnimatorPlayerSpecialSkill>());
+        b.State("BackFly", ClipLibrary.Roll, s => s.Length(0.5f).Behaviour<AnimatorPetBackFly>());
+        b.State("Adsorption", ClipLibrary.Hurt, s => s.Length(1f).Behaviour<AnimatorPlayerAdsorption>());
 
         var hurtClips = new[] { ClipLibrary.Hurt, ClipLibrary.KnockDown, ClipLibrary.KnockDown };
         for (int k = 1; k <= hurtClips.Length; k++)

@@ -48,6 +48,7 @@ public static class HeroTemplates
         player.HandPoint = Point(root, "HandPoint", new Vector3(0f, kit.Height * 0.6f, 0.3f));
         player.PetPoint = Point(root, "PetPoint", new Vector3(0f, kit.Height * 0.8f, -0.9f));
         player.shadowTf = Shadow(root);
+        player.adsorptionEffect = PullTrail(root);
         player.bodyObjs = new[] { model };
         player.CoinAddEffect = BurstTemplates.CoinAdd;
         player.ReviveEffectObj = BurstTemplates.Revive;
@@ -67,6 +68,7 @@ public static class HeroTemplates
         var skills = new SceneObject("Skills");
         skills.Transform.SetParent(root.Transform, false);
         HeroTimelines.Build(player, skills.Transform, kit);
+        HeroSkillSteps.Build(player, skills.Transform, kit);
         return root;
     }
 
@@ -89,6 +91,21 @@ public static class HeroTemplates
         view.Color = new Color(0f, 0f, 0f, 0.45f);
         view.Unlit = true;
         return o.Transform;
+    }
+
+    /// <summary>A pale trail shown while something pulls the hero in.</summary>
+    private static SceneObject PullTrail(SceneObject root)
+    {
+        var o = new SceneObject("AdsorptionEffect");
+        o.Transform.SetParent(root.Transform, false);
+        o.Transform.LocalPosition = new Vector3(0f, 0.9f, -0.4f);
+        o.Transform.LocalScale = new Vector3(0.5f, 1.2f, 1f);
+        var view = o.AddComponent<MeshView>();
+        view.Shape = PrimitiveShape.Sphere;
+        view.Color = new Color(0.7f, 0.8f, 1f, 0.3f);
+        view.Unlit = true;
+        o.SetActive(false);
+        return o;
     }
 
     /// <summary>A crest on the head that gives each hero its own outline.</summary>

@@ -17,6 +17,7 @@ public static class ScreensContent
         world.Assets.Register(PanelLoadingTemplate.Create());
         world.Assets.Register(PanelMainTemplate.Create());
         world.Assets.Register(Sdk.UserPolicyPanelTemplate.Create());
+        world.Assets.Register(Sdk.AdvertOverlayTemplate.Create());
         world.Assets.Register(MenuScene.Stage());
         world.Scenes.Register(BootScene.Name, () => BootScene.Build(world));
         world.Scenes.Register(MenuScene.Name, () => MenuScene.Build(world));

@@ -10,7 +10,7 @@ namespace Lanestrike.Engine.Bridge;
 /// first active object of that name, in the order sent. Messages sent while messages are being
 /// delivered wait for the frame after.
 /// </summary>
-public sealed class NativeBridge : EngineSystem
+public sealed partial class NativeBridge : EngineSystem
 {
     private readonly Dictionary<string, IBridgeClass> classes = new(StringComparer.Ordinal);
     private readonly Queue<(string Target, string Method, string Text)> messages = new();

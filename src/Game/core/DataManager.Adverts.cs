@@ -13,9 +13,6 @@ namespace Lanestrike.Core;
 /// </summary>
 public sealed partial class DataManager
 {
-    /// <summary>Said when a video is asked for and no advert can be played here.</summary>
-    public const string NoAdvertTip = "暂无可观看的视频";
-
     public bool isTestAd;
     public bool isTestVasktel;
     public bool isLookSuccess;
@@ -122,27 +119,19 @@ public sealed partial class DataManager
     /// </summary>
     public bool OnVideoGiftPackgeClick(int pos, Action<VideoWatchPos>? callback, Action? failueAct = null)
     {
-        if (OperatingSystem.IsAndroid())
-        {
-            var sound = SoundManager.self;
-            sound?.SetVideoMute(true);
-            DravaskSDK.ShowAdAndVideo(pos, (success, type, code, _) =>
-            {
-                sound?.SetVideoMute(false);
-                OnVideoResult(pos, type, code, callback, failueAct);
-            });
-        }
-        else if (isTestAd)
+        if (isTestAd)
         {
             isLookSuccess = true;
             callback?.Invoke((VideoWatchPos)pos);
+            return isLookSuccess;
         }
-        else
+        var sound = SoundManager.self;
+        sound?.SetVideoMute(true);
+        DravaskSDK.ShowAdAndVideo(pos, (_, type, code, _) =>
         {
-            isLookSuccess = false;
-            UiRequests.ShowWordTips(NoAdvertTip);
-            failueAct?.Invoke();
-        }
+            sound?.SetVideoMute(false);
+            OnVideoResult(pos, type, code, callback, failueAct);
+        });
         return isLookSuccess;
     }
 

@@ -18,12 +18,12 @@ public partial class Player
         raceIsRight = isRight;
     }
 
-    /// <summary>Full charge (or a skill that forces it) and no hold on the hero.</summary>
+    /// <summary>Full charge or an open low-health offer, and no hold on the hero.</summary>
     public bool BeCanUseFatalSkill()
     {
         var level = LevelManger.Instance;
         bool charged = level != null && level.CurDodgeRate >= level.MaxDodgeNum;
-        return charged && curSpecialType == SpecialType.None;
+        return (charged || useFatalOnRate) && curSpecialType == SpecialType.None;
     }
 
     /// <summary>Hides the win close-up camera, when the hero has one.</summary>

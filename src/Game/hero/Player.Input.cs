@@ -220,6 +220,7 @@ public partial class Player
             if (info.IsName("JumpUp1") || (info.IsName("JumpFly0") && IsCanJumpAttack())) isNextJump = true;
         }
         isToSokoban = false;
+        if (jumpCount == 1) SetDodgeAction(true);
     }
 
     /// <summary>Whether the hero is high enough above the ground for an air attack.</summary>

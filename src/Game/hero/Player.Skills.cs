@@ -1,4 +1,6 @@
 using Lanestrike.Core;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Hero.Skills;
 using Lanestrike.Level;
 
 namespace Lanestrike.Hero;
@@ -52,6 +54,51 @@ public partial class Player
 
     public void SetInitFatalSkill()
     {
+        useFatalOnRate = false;
         if (LevelManger.Instance is { } level) level.CurDodgeRate = 0f;
+    }
+
+    public bool useFatalOnRate;
+    public float curFatalOnRateShowTime;
+    public float FatalOnRateShowTime = 5f;
+    public float UseFatalOnEnemyHpRate = 0.2f;
+
+    /// <summary>The low-health offer: a weak enemy in view may open the finishing skill for a while.</summary>
+    public void CheckUseFatalOnRate()
+    {
+        var level = LevelManger.Instance;
+        if (level == null) return;
+        bool full = level.CurDodgeRate >= level.MaxDodgeNum;
+        if (!full && useFatalOnRate)
+        {
+            curFatalOnRateShowTime -= World.Time.DeltaTime;
+            if (curFatalOnRateShowTime <= 0f) useFatalOnRate = false;
+        }
+        if (full || useFatalOnRate) return;
+        var camera = CameraManager.Instance;
+        foreach (var enemy in level.LevelEnemys)
+        {
+            if (!enemy.IsAlive() || camera == null || !camera.CheckIsOutOfCamera(enemy.Transform)) continue;
+            if (enemy.curHp <= 0f || enemy.curHp >= enemy.HP * UseFatalOnEnemyHpRate) continue;
+            if (KillRate * 100f > World.Random.Range(1, 100))
+            {
+                useFatalOnRate = true;
+                curFatalOnRateShowTime = FatalOnRateShowTime;
+            }
+            return;
+        }
+    }
+
+    /// <summary>An effect cue: spawns its templates at the hero and shows its objects; a shown vortex learns the animation.</summary>
+    public void CheckEffectPoint(string aniName, EffectPoint effectPoint)
+    {
+        var controlling = Instance ?? this;
+        foreach (var template in effectPoint.effectIns)
+            ResourcePool.Instance.Spawn(template, controlling.Transform.Position, System.Numerics.Quaternion.Identity);
+        foreach (var obj in effectPoint.effectShow)
+        {
+            obj.SetActive(true);
+            obj.GetComponent<AdsorbSkill>()?.SetAdsorbFunction(aniName);
+        }
     }
 }

@@ -240,6 +240,9 @@ public partial class Player : RoleBase
             case PlayerStateType.Sokoban:
                 if (type != PlayerStateType.ClimbWall) isToSokoban = false;
                 return true;
+            case PlayerStateType.RushAttack:
+                if (adsorbSkillObj.IsAlive()) adsorbSkillObj!.SetAdsorbEnd();
+                return true;
             case PlayerStateType.Attack:
                 foreach (var attack in attacks)
                     attack?.SceneObject.SetActive(false);

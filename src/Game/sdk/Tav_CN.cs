@@ -37,6 +37,7 @@ public sealed class Tav_CN : ITav
         hasHandle = true;
         Log.Info("initAPIT start");
         Call("initAPIT", null, LBaseData.appId, "");
+        Ads.DravaskSDK.Init(null);
         Log.Info("InitSDK end");
     }
 

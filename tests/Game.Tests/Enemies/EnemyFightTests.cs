@@ -39,9 +39,15 @@ public sealed class EnemyFightTests
         {
             var alive = enemies.Where(e => e.IsExist).ToList();
             if (alive.Count == 0) return true;
-            float nearest = alive.Min(e => e.Transform.Position.Z - hero.Transform.Position.Z);
-            if (nearest > 1.6f) hero.SetMove(1f);
-            else hero.SetAttack();
+            // The nearest either side: an enemy thrown behind the hero is turned on, not left out.
+            float nearest = alive.Select(e => e.Transform.Position.Z - hero.Transform.Position.Z).MinBy(MathF.Abs);
+            if (MathF.Abs(nearest) > 1.6f) hero.SetMove(MathF.Sign(nearest));
+            else
+            {
+                hero.SetMove(0f);
+                if (hero.stateType == PlayerStateType.Move) hero.ChangeRotation(nearest > 0f);
+                hero.SetAttack();
+            }
             sawNumber |= level.Shown<Damage>().Count > 0;
             sawBar |= enemies.Any(e => e.myHp != null);
             sawKnockDown |= enemies.Any(e => e.curStateType == Enemy.StateType.WakeUp || (e.curStateType == Enemy.StateType.Hurt && e.curHurtI >= 2));

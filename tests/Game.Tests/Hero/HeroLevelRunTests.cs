@@ -80,6 +80,8 @@ public class HeroLevelRunTests
             seen.Add(hero.CurrentStateInfo.Name);
             return hero.stateType == PlayerStateType.Move;
         });
-        Assert.Superset(new HashSet<string> { "Skill0Pre", "Skill0Middle", "Skill0End" }, seen);
+        // The first skill is a grab: with nobody in front to seize, its wind-up hands back to Move.
+        Assert.Contains("Skill0Pre", seen);
+        Assert.DoesNotContain("Skill0Middle", seen);
     }
 }

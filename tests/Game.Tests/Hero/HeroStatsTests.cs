@@ -98,7 +98,9 @@ public class HeroStatsTests
             [1] = new SkillDamdge { name = "s0", damagePointAmount = "1.2,30;0.8,10" },
         };
         level.Hero.SetSkillAttackData();
-        var spawns = mid.SkillSteps.Select(s => s.skillStepTF!.SceneObject.GetComponent<Lanestrike.Hero.Skills.RoleSpawn>()!.damagePoint!).ToArray();
+        // Steps that spawn no attack (the grab's nodes) come after the swings and take no pair of theirs.
+        var spawns = mid.SkillSteps.Select(s => s.skillStepTF!.SceneObject.GetComponent<Lanestrike.Hero.Skills.RoleSpawn>())
+            .Where(r => r != null).Select(r => r!.damagePoint!).ToArray();
         Assert.Equal(1.2f, spawns[0].AttackArgument, 3);
         Assert.Equal(30f, spawns[0].Value, 3);
         Assert.Equal(0.8f, spawns[1].AttackArgument, 3);

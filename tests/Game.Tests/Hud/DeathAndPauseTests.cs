@@ -8,7 +8,7 @@ namespace Lanestrike.Game.Tests.Hud;
 
 public class DeathAndPauseTests
 {
-    private static (HudFixture f, GamePanel hud) Dying(bool tutorial = false, int heroLevel = 5)
+    internal static (HudFixture f, GamePanel hud) Dying(bool tutorial = false, int heroLevel = 5)
     {
         var f = new HudFixture();
         f.Data.isNoDead = tutorial;

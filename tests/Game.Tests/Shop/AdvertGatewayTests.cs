@@ -101,9 +101,10 @@ public class AdvertGatewayTests
     }
 
     [Fact]
-    public void Without_an_advert_module_no_video_is_offered_and_a_request_fails_with_a_tip()
+    public void Without_an_advert_configuration_no_video_is_offered_and_a_request_fails_at_once_with_a_tip()
     {
         using var w = new MenuWorld();
+        Sdk.Adverts.Withdraw();
         var d = w.Data;
         int rewards = 0, failures = 0;
 
@@ -112,7 +113,7 @@ public class AdvertGatewayTests
         Assert.False(d.HasAd(VideoWatchPos.PanelShop));
         Assert.False(result);
         Assert.Equal((0, 1), (rewards, failures));
-        Assert.Equal(DataManager.NoAdvertTip, w.Tips.Single());
+        Assert.Equal("未知数据", w.Tips.Single());
     }
 
     [Fact]
@@ -137,7 +138,7 @@ public class AdvertGatewayTests
     [InlineData(PushType.Video, AdPlayResultCode.无数据, false, "无数据")]
     [InlineData(PushType.Video, AdPlayResultCode.跳过, false, "视频播放跳过")]
     [InlineData(PushType.Video, AdPlayResultCode.未知, false, "未知数据")]
-    [InlineData(PushType.Screen, AdPlayResultCode.成功, false, "未知数据")]
+    [InlineData(PushType.AD, AdPlayResultCode.成功, false, "未知数据")]
     public void Every_answer_of_the_advert_module_ends_in_the_reward_or_the_failure(PushType type, AdPlayResultCode code, bool rewarded, string? tip)
     {
         using var w = new MenuWorld();

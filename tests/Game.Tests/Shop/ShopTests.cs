@@ -10,6 +10,7 @@ public class ShopTests
     private static (MenuWorld World, PanelShop Shop) WithShop(int tab)
     {
         var w = new MenuWorld();
+        Sdk.Adverts.Withdraw();
         var shop = w.Open<PanelShop>(EnumUIType.PanelShop);
         shop.OnClickMenu(tab);
         w.Step();

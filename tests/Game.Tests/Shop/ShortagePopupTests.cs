@@ -20,6 +20,7 @@ public class ShortagePopupTests
     public void Each_shortage_kind_names_what_is_missing_and_offers_its_way_out(int kind, string title, string body, string button)
     {
         using var w = new MenuWorld();
+        Sdk.Adverts.Withdraw();
         var pop = w.Open<PanelTanChu>(EnumUIType.PanelTanChu);
 
         pop.InitBuy(kind, 3, null, null);

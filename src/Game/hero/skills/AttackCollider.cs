@@ -116,11 +116,7 @@ public sealed class AttackCollider : RoleSpawn
         var point = damagePoint;
         if (enemy == null || player == null || point == null) return;
 
-        var forward = Vector3.Normalize(player.Transform.Forward);
-        var direction = forward;
-        if (point.isForceAround && MathX.Angle(forward, enemy.Transform.Position - player.Transform.Position) >= 90f)
-            direction = -direction;
-        var force = direction * point.force.Z + MathX.Up * point.force.Y;
+        var force = HeroHit.Force(player, enemy, point);
 
         bool critical;
         float damage;

@@ -42,12 +42,6 @@ public sealed class ColliderAttack : Behaviour
 
     private void ReadSkill(RoleBase owner)
     {
-        if (owner is not Player hero || CurSkillId < 0 || CurSkillId >= hero.skills.Length) return;
-        var mid = hero.skills[CurSkillId].MidSkill;
-        var data = Core.DataManager.Instance;
-        if (mid == null || data == null) return;
-        var saved = data._savePlayers.ElementAtOrDefault(hero.GetRoleID());
-        int level = saved?.saveSkills.ElementAtOrDefault(CurSkillId)?.skillLevel ?? 0;
-        SkillDamageReader.ReadSkillData(damagePoint, (int)mid.skillTypeId, level, damagePoint.nodeId);
+        if (owner is Player hero) SkillDamageReader.ReadHeroSkill(damagePoint, hero, CurSkillId, damagePoint.nodeId);
     }
 }

@@ -68,16 +68,18 @@ public sealed class NormalSkill : Behaviour
                 yield return role;
     }
 
+    // Steps left on by the last run go off here, with the timeline live: switched off while it goes
+    // inactive they would miss their own disable and keep what they hold.
     protected override void OnEnable()
     {
         CurSkillStep = null;
         CurSkillStepI = 0;
+        foreach (var step in SkillSteps)
+            step.skillStepTF?.SceneObject.SetActive(false);
     }
 
     protected override void OnDisable()
     {
-        foreach (var step in SkillSteps)
-            step.skillStepTF?.SceneObject.SetActive(false);
         isAutoMove = oriAutoMoveValue;
         if (isCatchSkill) CatchSkillTest();
     }

@@ -22,6 +22,7 @@ public sealed class AnimatorPlayerBackJump : StateMachineBehaviour
             return;
         }
         p.SetAnimation(PlayerStateType.Move);
+        p.SetDodgeActionEnd();
         LevelManger.Instance?.SetEnemyBlock(false);
     }
 }

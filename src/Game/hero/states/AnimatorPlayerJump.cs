@@ -159,6 +159,7 @@ public sealed class AnimatorPlayerJump : StateMachineBehaviour
         p.jumpCount = 0;
         p.curJumpAtkTime = 0f;
         p.CurJumpAttack = 0;
+        p.SetDodgeActionEnd();
     }
 
     public override void OnStateExit(Animator animator, AnimatorStateInfo info, int layer)

@@ -67,6 +67,7 @@ public sealed class AnimatorPlayerJumpAttack : StateMachineBehaviour
                 p.CurJumpAttack = 0;
                 p.curJumpAtkTime = 0f;
                 p.SetAnimation(PlayerStateType.Move);
+                p.SetDodgeActionEnd();
             }
             else
             {
@@ -87,5 +88,6 @@ public sealed class AnimatorPlayerJumpAttack : StateMachineBehaviour
         p.jumpCount = 0;
         p.curJumpAtkTime = 0f;
         p.SetAnimation(PlayerStateType.Move);
+        p.SetDodgeActionEnd();
     }
 }

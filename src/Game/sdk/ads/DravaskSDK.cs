@@ -1,20 +1,101 @@
+using System.Globalization;
 using Lanestrike.Core;
+using Lanestrike.Engine;
+using Lanestrike.Engine.Logging;
 
 namespace Lanestrike.Sdk.Ads;
 
 /// <summary>
-/// The advert front of the SDK. This build carries no advert module: no video entry is offered,
-/// and every show request is answered at once as not played (code 未知), so nothing is ever
-/// granted without an advert having been watched.
+/// The second SDK front: user, analytics, log and push modules, started once when the main SDK
+/// starts. The game uses it for adverts: show by position, and whether a video entry may show.
 /// </summary>
 public static class DravaskSDK
 {
-    /// <summary>Whether the video entry of a position may be shown now; never without an advert module.</summary>
-    public static bool checkCanDisplayVideoEnter(VideoWatchPos site) => false;
+    public const string FirstOpenDayKey = "first_open_day_";
+
+    private static SDKCallback? mInf;
+    private static Push? push;
+    private static User? user;
+
+    static DravaskSDK() => World.RegisterStaticReset(typeof(DravaskSDK), () => (mInf, push, user) = (null, null, null));
+
+    public static SDKCallback? Callback => mInf;
+
+    /// <summary>Starts the modules, the advert module last; a second call only logs.</summary>
+    public static void Init(SDKCallback? callback)
+    {
+        Log.Info("Init DravaskSDK");
+        if (mInf != null) return;
+        mInf = callback ?? new DefaultSDKCallback();
+        var prefs = World.Current.Prefs;
+        if (prefs.GetString(FirstOpenDayKey, "").Length == 0)
+        {
+            var d = GameClock.Now;
+            prefs.SetString(FirstOpenDayKey, string.Join("_", d.Year, d.Month, d.Day));
+            prefs.Save();
+        }
+        tryInit();
+    }
+
+    private static void tryInit()
+    {
+        try
+        {
+            Log.Info("1");
+            push = new Push();
+            user = new User();
+            Log.Info("2");
+            user.Init();
+            Log.Info("3");
+            DravaskControl.getAnalyImpl().Init();
+            Log.Info("4");
+            DravaskControl.getLogImpl().Init();
+            Log.Info("5");
+            push.Init();
+            Log.Info("6");
+        }
+        catch (Exception e) when (e is InvalidOperationException or IOException or ArgumentException)
+        {
+            Log.Warning("Init DravaskSDK Fail:" + e.Message);
+        }
+    }
+
+    /// <summary>Shows the advert of a position (screen adverts 0 and up, rewarded videos below 0); the callback hears once how it ended.</summary>
+    public static void ShowAdAndVideo(int pos, Action<bool, PushType, AdPlayResultCode, int>? callback)
+        => Push.ShowAdAndVideo(pos, callback);
+
+    /// <summary>Whether the video entry of a position may be shown now.</summary>
+    public static bool checkCanDisplayVideoEnter(VideoWatchPos site) => Push.checkCanDisplayVideoEnter((int)site);
 
     public static bool hasAdType(PushType type) => true;
 
-    /// <summary>Shows the advert of a position (screen adverts 0 and up, rewarded videos below 0) and reports how it ended.</summary>
-    public static void ShowAdAndVideo(int pos, Action<bool, PushType, AdPlayResultCode, int> callback)
-        => callback(false, pos < 0 ? PushType.Video : PushType.Screen, AdPlayResultCode.未知, pos);
+    public static string getCountryCode() => user?.getCountryCode() ?? "";
+}
+
+/// <summary>The front's advert module.</summary>
+public sealed class Push
+{
+    public void Init()
+    {
+        LAdsAPI.InitSDK();
+        DravaskControl.getPushImpl().initModule();
+    }
+
+    public static void ShowAdAndVideo(int position, Action<bool, PushType, AdPlayResultCode, int>? callback)
+    {
+        Log.Info("ShowAdAndVideo >>> " + position.ToString(CultureInfo.InvariantCulture));
+        LAdsAPI.ShowAd(position, r => callback?.Invoke(r, position < 0 ? PushType.Video : PushType.AD, r ? AdPlayResultCode.成功 : AdPlayResultCode.未知, 0));
+    }
+
+    public static bool checkCanDisplayVideoEnter(int position) => LAdsAPI.checkCanShowEnter(AdType.Video, position);
+}
+
+/// <summary>The front's user module.</summary>
+public sealed class User
+{
+    public void Init() => DravaskControl.getUserImpl().doInit();
+
+    public string getCountryCode() => DravaskControl.getUserImpl().getCountry();
+
+    public int getNeverReadMailNum() => DravaskControl.getUserImpl().getNeverReadMailNum();
 }

@@ -40,6 +40,7 @@ public sealed class PublisherSdkStandIn : IBridgeClass
         var bridge = world.GetSystem<NativeBridge>();
         bridge.Register(Tav_CN.SdkApiClass, standIn);
         bridge.Register(Tav_CN.AccInterfaceClass, standIn);
+        OnlineServiceStandIn.Install(world);
         return standIn;
     }
 

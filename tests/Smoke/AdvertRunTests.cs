@@ -1,0 +1,155 @@
+using System.Text.Json.Nodes;
+using Lanestrike.Engine.Maths;
+using Lanestrike.Sdk.Desktop;
+
+namespace Lanestrike.Smoke;
+
+/// <summary>
+/// The App's runs carry no adverts unless their data folder already holds an advert
+/// configuration, so no advert drops over a scripted run and no video offer moves a button.
+/// </summary>
+public static class AdvertConfig
+{
+    public static void NoneUnlessGiven(IEnumerable<string> args)
+    {
+        var list = args.ToList();
+        int i = list.IndexOf("--data-dir");
+        if (i < 0 || i + 1 >= list.Count) return;
+        // A data folder that is a file is some test's own fault to show; it stays as it is.
+        if (File.Exists(list[i + 1])) return;
+        var file = Path.Combine(list[i + 1], AdvertNetworkStandIn.DataFolderConfig);
+        if (File.Exists(file)) return;
+        Directory.CreateDirectory(list[i + 1]);
+        File.WriteAllText(file, "{\"status\":0}");
+    }
+
+    /// <summary>The shipped configuration without its screen adverts: rewarded videos only.</summary>
+    public static void VideosOnly(string dataDir)
+    {
+        var shipped = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Resources", AdvertNetworkStandIn.ShippedConfig)))!.AsObject();
+        shipped.Remove("coverParam");
+        Directory.CreateDirectory(dataDir);
+        File.WriteAllText(Path.Combine(dataDir, AdvertNetworkStandIn.DataFolderConfig), shipped.ToJsonString());
+    }
+}
+
+/// <summary>
+/// A new player on the hero screen taps 视频礼包, three runs side by side on their own folders:
+/// one ends while the advert plays (shot of the overlay), one watches it to the end and takes
+/// 领取奖励, one closes it early with ×.
+/// </summary>
+public sealed class AdvertRun : IDisposable
+{
+    // Consent tick and start (the hero screen is open by frame 300), then 视频礼包 at the top right.
+    private const string ToVideo = "200 down 230 680\n202 up 230 680\n220 down 640 380\n222 up 640 380\n330 down 1190 150\n332 up 1190 150\n";
+    private const string Claim = "660 down 640 520\n662 up 640 520\n";
+    private const string Cross = "420 down 1220 60\n422 up 1220 60\n";
+
+    private readonly Task<(AppProcess.Result Result, PngImage? Image)> playing;
+    private readonly Task<(AppProcess.Result Result, PngImage? Image)> watched;
+    private readonly Task<(AppProcess.Result Result, PngImage? Image)> closed;
+
+    public AdvertRun()
+    {
+        Folder = Path.Combine(Path.GetTempPath(), "lanestrike-adverts-" + Guid.NewGuid().ToString("N"));
+        playing = Task.Run(() => Run("playing", ToVideo, 420));
+        watched = Task.Run(() => Run("watched", ToVideo + Claim, 760));
+        closed = Task.Run(() => Run("closed", ToVideo + Cross, 480));
+    }
+
+    public string Folder { get; }
+    /// <summary>Ends while the advert plays, so nothing is granted yet.</summary>
+    public (AppProcess.Result Result, PngImage? Image) Playing => playing.Result;
+    public (AppProcess.Result Result, PngImage? Image) Watched => watched.Result;
+    public (AppProcess.Result Result, PngImage? Image) Closed => closed.Result;
+
+    private (AppProcess.Result, PngImage?) Run(string name, string script, int frames)
+    {
+        var data = Path.Combine(Folder, name);
+        AdvertConfig.VideosOnly(data);
+        var scriptFile = Path.Combine(Folder, name + ".txt");
+        File.WriteAllText(scriptFile, script);
+        var shot = Path.Combine(Folder, name + ".png");
+        var args = new[] { "--frames", frames.ToString(), "--input-script", scriptFile, "--screenshot", shot, "--data-dir", data }.Concat(WindowRun.Deterministic);
+        var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(4));
+        return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
+    }
+
+    public void Dispose()
+    {
+        Task.WaitAll(playing, watched, closed);
+        if (Environment.GetEnvironmentVariable("LANESTRIKE_KEEP_RUNS") == "1") return;
+        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
+    }
+}
+
+public sealed class AdvertRunTests : IClassFixture<AdvertRun>
+{
+    private static readonly Color Gold = new(0.95f, 0.76f, 0.3f);
+    private static readonly Color Cross = new(0.55f, 0.8f, 1f);
+
+    private readonly AdvertRun run;
+
+    public AdvertRunTests(AdvertRun run) => this.run = run;
+
+    [WindowFact]
+    public void The_video_plays_as_a_dark_overlay_over_the_hero_screen_with_its_title_countdown_and_cross()
+    {
+        var img = Finished(run.Playing, paused: true, gained: 0);
+        Assert.True(Dark(img, 0, 0, 150, 720) > 0.9, "the left edge is not shaded");
+        Assert.True(Count(img, 540, 230, 740, 330, Gold) > 400, "the advert's gold title is missing");
+        Assert.True(Count(img, 600, 360, 680, 440, new Color(1f, 1f, 1f)) > 40, "the countdown is missing");
+        Assert.True(Count(img, 1184, 24, 1256, 96, Cross) > 1500, "the × is missing");
+    }
+
+    [WindowFact]
+    public void Watched_to_the_end_the_video_grants_thirty_diamonds_in_the_reward_pop_up()
+    {
+        var img = Finished(run.Watched, paused: false, gained: 30);
+        Assert.Contains("PanelGetNew", run.Watched.Result.Report.Panels);
+        Assert.True(Count(img, 1184, 24, 1256, 96, Cross) < 500, "the overlay's × is still drawn");
+        Assert.True(Count(img, 560, 140, 720, 180, Gold) > 200, "the reward pop-up's 恭喜获得 is missing");
+    }
+
+    [WindowFact]
+    public void Closed_early_with_the_cross_the_video_grants_nothing()
+    {
+        var img = Finished(run.Closed, paused: false, gained: 0);
+        Assert.True(Dark(img, 0, 0, 150, 720) < 0.9, "the overlay still shades the screen");
+    }
+
+    /// <summary>The closing report first: a clean exit, the pause and the diamonds against the run that ended mid-advert; then the last frame.</summary>
+    private PngImage Finished((AppProcess.Result Result, PngImage? Image) ended, bool paused, int gained)
+    {
+        Assert.True(ended.Result.ExitCode == 0, ended.Result.Errors);
+        Assert.DoesNotContain("[Error]", ended.Result.Errors);
+        var report = ended.Result.Report;
+        Assert.Equal(paused, report.Paused);
+        Assert.Equal(run.Playing.Result.Report.Wallet["ZuanShi"] + gained, report.Wallet["ZuanShi"]);
+        return ended.Image ?? throw new Xunit.Sdk.XunitException("No last frame:\n" + ended.Result.Errors);
+    }
+
+    private static double Dark(PngImage img, int x0, int y0, int x1, int y1)
+    {
+        int dark = 0, all = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++, all++)
+            {
+                var p = img[x, y];
+                if (p.R < 30 && p.G < 30 && p.B < 40) dark++;
+            }
+        return dark / (double)all;
+    }
+
+    private static int Count(PngImage img, int x0, int y0, int x1, int y1, Color colour)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+            {
+                var (r, g, b) = img[x, y];
+                if (Math.Abs(r / 255f - colour.R) < 0.1f && Math.Abs(g / 255f - colour.G) < 0.1f && Math.Abs(b / 255f - colour.B) < 0.1f) n++;
+            }
+        return n;
+    }
+}
