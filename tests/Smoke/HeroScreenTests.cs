@@ -43,7 +43,7 @@ public sealed class HeroScreenRun : IDisposable
         Payment.Instance.AddItem(ItemIdEnum.JinBi, 5000);
         Payment.Instance.AddItem(ItemIdEnum.ZorvShuiJing, 10);
         // A player past the first levels: no first-run step darkens the hero screen and holds its taps.
-        world.Prefs.SetInt("savePassChapterI", 4);
+        world.Prefs.SetInt("savePassChapterI", SeededProgress.PastTheGuide);
         LPlayerUtils.FlushIfPending();
         world.Prefs.Save();
     }

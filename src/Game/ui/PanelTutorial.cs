@@ -68,8 +68,7 @@ public class PanelTutorial : Behaviour
         // With nothing to lift, an open overlay would only darken the screen and swallow every tap and the back key.
         if (curTeachStage == null || !teachMove.TeachTF.IsAlive())
         {
-            // A step the overlay has no row or no control for yet is a content gap: the game goes on without it.
-            World.Log.Warning(curTeachStage == null ? NoRow + teachMove.teachEnum : NoTarget + teachMove.teachEnum);
+            World.Log.Error(curTeachStage == null ? NoRow + teachMove.teachEnum : NoTarget + teachMove.teachEnum);
             curTeachStage = null;
             UIManager.mInstance.CloseUI(EnumUIType.PanelTutorial);
             return;
