@@ -20,6 +20,11 @@ public sealed class LevelEntryHook : Behaviour
         data.selectChapterMode = 0;
         data.selectChapterI = LevelIndex;
         UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
+        // Scripted checks look at the level itself: its story dialogs count as seen.
+        World.Scenes.SceneLoaded += _ =>
+        {
+            foreach (var dialog in StoryDialogMgr.self?.storyDialog ?? []) dialog.beShow = true;
+        };
         levels.loadGameLevel(LevelIndex);
         ClosingReport.EnteredLevelIndex = LevelIndex;
         World.Destroy(SceneObject);

@@ -24,6 +24,7 @@ public static class GameContent
         world.Scenes.Register(EffectsStage.Name, () => EffectsStage.Build(world));
         world.Scenes.Register(UiSample.Name, () => UiSample.Build(world));
         ScreensContent.Register(world);
+        Guide.GuideContent.Register(world);
         ShopContent.Register(world);
         ChaptersContent.Register(world);
         LevelContent.Register(world);

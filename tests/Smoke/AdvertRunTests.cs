@@ -34,7 +34,7 @@ public static class AdvertConfig
 }
 
 /// <summary>
-/// A new player on the hero screen taps 视频礼包, three runs side by side on their own folders:
+/// A player past the first-run guide (whose dark screen would hold the tap) on the hero screen taps 视频礼包, three runs side by side on their own folders:
 /// one ends while the advert plays (shot of the overlay), one watches it to the end and takes
 /// 领取奖励, one closes it early with ×.
 /// </summary>
@@ -67,6 +67,7 @@ public sealed class AdvertRun : IDisposable
     {
         var data = Path.Combine(Folder, name);
         AdvertConfig.VideosOnly(data);
+        SeededProgress.PastFirstLevels(data);
         var scriptFile = Path.Combine(Folder, name + ".txt");
         File.WriteAllText(scriptFile, script);
         var shot = Path.Combine(Folder, name + ".png");

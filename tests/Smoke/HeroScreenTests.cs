@@ -25,7 +25,7 @@ public sealed class HeroScreenRun : IDisposable
     public WindowRun Showroom { get; } = new("showroom", WindowRun.Stepped(360), Enter + SwipeToNext, prepareData: SeedWallet);
     public WindowRun Road { get; } = new("heroes-road", WindowRun.Stepped(900), Enter + SwipeToNext + SwipeBackLevelUpAndStart, prepareData: SeedWallet);
 
-    /// <summary>A fresh install with enough coins and crystals for a few level-ups.</summary>
+    /// <summary>An install with enough coins and crystals for a few level-ups.</summary>
     private static void SeedWallet(string data)
     {
         lock (InProcessWorld.Gate) Seed(data);
@@ -42,6 +42,8 @@ public sealed class HeroScreenRun : IDisposable
         LItemManager.Instance.LoadConfig();
         Payment.Instance.AddItem(ItemIdEnum.JinBi, 5000);
         Payment.Instance.AddItem(ItemIdEnum.ZorvShuiJing, 10);
+        // A player past the first levels: no first-run step darkens the hero screen and holds its taps.
+        world.Prefs.SetInt("savePassChapterI", SeededProgress.PastTheGuide);
         LPlayerUtils.FlushIfPending();
         world.Prefs.Save();
     }

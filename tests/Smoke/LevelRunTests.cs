@@ -86,7 +86,11 @@ public sealed class LevelRunTests(LevelRun run, LevelWalkRun walk) : IClassFixtu
         Assert.True(walk.Count(10, 470, 390, 680, p => p.B > 200 && p.G > 150 && p.R < 190) > 600, "no movement pad under the left thumb");
     }
 
+    /// <summary>A lit star's gold, bright or under the first-run step's dark screen over the win panel.</summary>
+    public static bool StarGold((byte R, byte G, byte B) p)
+        => (p.R > 230 && p.G > 190 && p.B < 90) || (p.R is > 58 and < 80 && p.G is > 46 and < 64 && p.B < 34);
+
     [WindowFact]
     public void TheWinPanelShowsTheEarnedStars()
-        => Assert.True(run.Count(460, 110, 830, 250, p => p.R > 230 && p.G > 190 && p.B < 90) > 6000, "no lit stars on the win panel");
+        => Assert.True(run.Count(460, 110, 830, 250, StarGold) > 6000, "no lit stars on the win panel");
 }

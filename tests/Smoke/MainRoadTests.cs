@@ -1,18 +1,18 @@
-using System.Text.Json;
-
 namespace Lanestrike.Smoke;
 
 /// <summary>
 /// Plays the main road of a fresh install with real clicks: consent, start, hero selection, the
 /// chapter map, tile 1_1, the preparation panel, start, a walk to the road end with D, the win
 /// panel's continue back to hero selection and start again onto the map. Shorter runs of the same
-/// script stop on the map and on the preparation panel for their shots.
+/// script stop on the map, on the preparation panel and during level 1's opening dialog for their
+/// shots. A fresh install is guided: each screen's next button is lit over a dark screen.
 /// </summary>
 public sealed class MainRoadRun : IDisposable
 {
     public const int MapFrame = 410;
     public const int PreparationFrame = 470;
-    public const int EndFrame = 2200;
+    public const int DialogFrame = 900;
+    public const int EndFrame = 2450;
 
     private const string Script =
         "200 down 230 680\n202 up 230 680\n" + // consent box
@@ -20,25 +20,20 @@ public sealed class MainRoadRun : IDisposable
         "300 down 1130 650\n302 up 1130 650\n" + // start on hero selection
         "420 down 320 420\n422 up 320 420\n" + // tile 1_1
         "480 down 1040 627\n482 up 1040 627\n" + // start on the preparation panel
-        "600 key D\n1700 keyup D\n" + // walk to the road end
-        "1800 down 640 645\n1802 up 640 645\n" + // continue on the win panel, alone in the middle without the video offer
-        "2000 down 1130 650\n2002 up 1130 650\n"; // start on hero selection again
+        "600 key D\n1750 keyup D\n" + // walk to the road end; held, it also answers the move step after the dialog
+        "905 down 1190 50\n907 up 1190 50\n" + // skip level 1's opening dialog (its top-right corner is empty in the level)
+        "2050 down 640 645\n2052 up 640 645\n" + // continue on the win panel, alone in the middle without the video offer
+        "2250 down 1130 650\n2252 up 1130 650\n"; // start on hero selection again
 
     public WindowRun Map { get; } = new("road-map", WindowRun.Stepped(MapFrame), Script);
     public WindowRun Preparation { get; } = new("road-prep", WindowRun.Stepped(PreparationFrame), Script);
+    public WindowRun Dialog { get; } = new("road-dialog", WindowRun.Stepped(DialogFrame), Script);
     public WindowRun End { get; } = new("road-end", WindowRun.Stepped(EndFrame), Script);
 
-    public IEnumerable<WindowRun> All => new[] { Map, Preparation, End };
+    public IEnumerable<WindowRun> All => new[] { Map, Preparation, Dialog, End };
 
     /// <summary>A plain saved int of the full run's preference file, or null when it was never saved.</summary>
-    public int? SavedInt(string key)
-    {
-        _ = End.Result;
-        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(End.DataDir, "prefs.json")));
-        foreach (var e in doc.RootElement.GetProperty("entries").EnumerateArray())
-            if (e.GetProperty("k").GetString() == key) return e.GetProperty("v").GetInt32();
-        return null;
-    }
+    public int? SavedInt(string key) => SavedPrefs.Int(End, key);
 
     public void Dispose()
     {
@@ -57,7 +52,12 @@ public sealed class MainRoadTests(MainRoadRun run) : IClassFixture<MainRoadRun>
     private static int Count(WindowRun shot, int x0, int y0, int x1, int y1, (int R, int G, int B) colour)
         => shot.Count(x0, y0, x1, y1, p => Math.Abs(p.R - colour.R) + Math.Abs(p.G - colour.G) + Math.Abs(p.B - colour.B) < 60);
 
-    private static int GoldStars(WindowRun shot) => TileStars.Count(s => Count(shot, s.X - 8, s.Y - 8, s.X + 8, s.Y + 8, Gold) > 150);
+    /// <summary>A colour under the tutorial overlay's dark screen.</summary>
+    private static (int R, int G, int B) Dimmed((int R, int G, int B) c) => ((int)(c.R * 0.28f), (int)(c.G * 0.28f), (int)(c.B * 0.28f));
+
+    private static readonly (int R, int G, int B) Hand = (255, 219, 179);
+
+    private static int GoldStars(WindowRun shot, (int R, int G, int B) gold) => TileStars.Count(s => Count(shot, s.X - 8, s.Y - 8, s.X + 8, s.Y + 8, gold) > 150);
 
     [WindowFact]
     public void Every_run_ends_cleanly()
@@ -72,15 +72,17 @@ public sealed class MainRoadTests(MainRoadRun run) : IClassFixture<MainRoadRun>
         Assert.True(Count(run.Map, 270, 370, 370, 470, OpenTile) > 3000, "the open blue tile 1_1 is missing");
         Assert.True(Count(run.Map, 252, 352, 388, 488, Gold) > 1000, "the selection frame of tile 1_1 is missing");
         Assert.True(Count(run.Map, 430, 240, 530, 340, OpenTile) < 500, "tile 1_2 is open before any win");
-        Assert.Equal(0, GoldStars(run.Map));
-        Assert.True(Count(run.Map, 1190, 14, 1262, 58, Gold) > 1500, "the shop button of the top bar is missing");
+        Assert.Equal(0, GoldStars(run.Map, Gold));
+        Assert.True(Count(run.Map, 1190, 14, 1262, 58, Dimmed(Gold)) > 1500, "the shop button of the top bar is missing under the dark screen");
+        Assert.True(Count(run.Map, 270, 370, 420, 520, Hand) > 300, "the hand does not point at tile 1_1");
     }
 
     [WindowFact]
     public void Tile_1_1_opens_the_preparation_panel_with_its_start_button_and_hero()
     {
         Assert.True(Count(run.Preparation, 950, 580, 1130, 635, Gold) > 6000, "the gold start button is missing");
-        Assert.True(Count(run.Preparation, 740, 190, 840, 290, OpenTile) > 2000, "the hero portrait of slot 0 is missing");
+        Assert.True(Count(run.Preparation, 740, 190, 840, 290, Dimmed(OpenTile)) > 2000, "the hero portrait of slot 0 is missing under the dark screen");
+        Assert.True(Count(run.Preparation, 990, 590, 1140, 720, Hand) > 300, "the hand does not point at the start button");
     }
 
     [WindowFact]
@@ -91,8 +93,18 @@ public sealed class MainRoadTests(MainRoadRun run) : IClassFixture<MainRoadRun>
         Assert.Contains("PanelSelectChapter_New", run.End.Report.Panels);
         var stars = run.SavedInt("chapter0Stars") ?? 0;
         Assert.InRange(stars, 1, 3);
-        Assert.Equal(stars, GoldStars(run.End));
+        Assert.Equal(stars, GoldStars(run.End, Dimmed(Gold)));
         Assert.True(Count(run.End, 430, 240, 530, 340, OpenTile) > 3000, "tile 1_2 is still locked after the win");
         Assert.True(Count(run.End, 412, 222, 548, 358, Gold) > 1000, "the map does not select the next tile 1_2");
+    }
+
+    [WindowFact]
+    public void Level_1_opens_with_its_story_dialog_over_the_paused_level()
+    {
+        Assert.Contains("PanelJuqing", run.Dialog.Report.Panels);
+        Assert.Contains("GamePanel", run.Dialog.Report.Panels);
+        Assert.True(Count(run.Dialog, 100, 520, 1180, 700, (10, 15, 33)) > 40000, "the dialog box is missing");
+        Assert.True(Count(run.Dialog, 1090, 630, 1260, 690, Gold) > 4000, "the gold 下一步 button is missing");
+        Assert.True(Count(run.Dialog, 1125, 22, 1255, 78, (140, 204, 255)) > 3000, "the 跳过 button is missing");
     }
 }

@@ -33,6 +33,9 @@ public sealed class RoadAspectTests(RoadAspectRuns runs) : IClassFixture<RoadAsp
 
     private static readonly (int R, int G, int B) Gold = (242, 194, 77);
 
+    /// <summary>Gold under the first-run overlay's dark screen, which leaves only the start button lit.</summary>
+    private static readonly (int R, int G, int B) DimmedGold = (67, 54, 21);
+
     /// <summary>
     /// Where a point of the 1280×720 layout lands in a window: the canvas keeps the reference width
     /// in windows narrower than 16:9 and the reference height in wider ones.
@@ -58,8 +61,9 @@ public sealed class RoadAspectTests(RoadAspectRuns runs) : IClassFixture<RoadAsp
     }
 
     /// <summary>Share of the pixels in a box of the 1280×720 layout, placed by its anchor, that are gold.</summary>
-    private static double GoldShare(PngImage image, int x0, int y0, int x1, int y1, char vertical, char horizontal)
+    private static double GoldShare(PngImage image, int x0, int y0, int x1, int y1, char vertical, char horizontal, (int R, int G, int B)? colour = null)
     {
+        var gold = colour ?? Gold;
         var (ax, ay) = Place(image.Width, image.Height, x0, y0, vertical, horizontal);
         var (bx, by) = Place(image.Width, image.Height, x1, y1, vertical, horizontal);
         int n = 0, all = 0;
@@ -68,7 +72,7 @@ public sealed class RoadAspectTests(RoadAspectRuns runs) : IClassFixture<RoadAsp
             {
                 all++;
                 var (r, g, b) = image[x, y];
-                if (Math.Abs(r - Gold.R) + Math.Abs(g - Gold.G) + Math.Abs(b - Gold.B) < 60) n++;
+                if (Math.Abs(r - gold.R) + Math.Abs(g - gold.G) + Math.Abs(b - gold.B) < 60) n++;
             }
         return n / (double)all;
     }
@@ -85,7 +89,7 @@ public sealed class RoadAspectTests(RoadAspectRuns runs) : IClassFixture<RoadAsp
             // the preparation panel's start button, its lowest right element, whole on screen
             double start = GoldShare(image, 960, 600, 1120, 650, 'c', 'c');
             Assert.True(start > 0.6, $"{size}: the preparation panel's start button is {start:P0} gold");
-            double shop = GoldShare(image, 1200, 20, 1250, 50, 't', 'r');
+            double shop = GoldShare(image, 1200, 20, 1250, 50, 't', 'r', DimmedGold);
             Assert.True(shop > 0.6, $"{size}: the top bar's shop button is {shop:P0} gold in the top-right corner");
         }
     }

@@ -142,7 +142,7 @@ public sealed class TouchFightRunTests(TouchFightMidRun mid, TouchFightPausedRun
         Assert.Equal(10, report.Kills);
         Assert.Equal(0, report.LiveEnemies);
         // Each lit star is a gold disc of about 90 pixels across.
-        int lit = win.Count(460, 110, 830, 250, p => p.R > 230 && p.G > 190 && p.B < 90);
+        int lit = win.Count(460, 110, 830, 250, LevelRunTests.StarGold);
         Assert.True(lit > 3500 * stars, $"only {lit} lit-star pixels for {stars} stars");
     }
 }

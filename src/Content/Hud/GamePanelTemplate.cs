@@ -42,6 +42,7 @@ internal static class GamePanelTemplate
         KoWords(hud, panel);
         RedOverlay(hud, panel);
         HudPrompts.Build(hud, panel, buttons);
+        HudAlarms.Build(hud, panel);
         PauseScreens(hud, panel, buttons);
         ReviveScreen(hud, panel, buttons);
         return root.SceneObject;
@@ -175,6 +176,8 @@ internal static class GamePanelTemplate
         stickArea.SceneObject.SetActive(false);
 
         panel.controlPad = [joy2Rt.SceneObject, stickArea.SceneObject];
+        panel.tutorialForward = Guide.TeachKit.Step(area.SceneObject, Level.TeachEnum.GamePanel_Forward, joy2Rt);
+        panel.tutorialCorss = Guide.TeachKit.Step(area.SceneObject, Level.TeachEnum.GamePanel_Corss, stickArea);
         return area.SceneObject;
     }
 
@@ -289,6 +292,8 @@ internal static class GamePanelTemplate
         buttons.btnUpgrade = upgrade;
         panel.objDeadUpgrade = upgrade;
         panel.tfRevive = revive.SceneObject;
+        panel.tutorialReviveUpgrade = Guide.TeachKit.Step(revive.SceneObject, Level.TeachEnum.GamePanel_ReviveUpgrade, upgrade.Transform);
+        panel.tutorialFreeRevive = Guide.TeachKit.Step(revive.SceneObject, Level.TeachEnum.GamePanel_FreeRevive, btn.Transform);
         revive.SceneObject.SetActive(false);
     }
 }

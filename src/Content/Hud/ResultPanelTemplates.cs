@@ -85,6 +85,7 @@ internal static class ResultPanelTemplates
         var video = UiKit.Button("btnDouble", actions, Mid, Vector2.Zero, new Vector2(200, 56), "双倍奖励", UiKit.LightBlue, 22);
         panel.btnContinue = UiKit.Button("btnContinue", actions, Mid, Vector2.Zero, new Vector2(180, 56), "继续", UiKit.Gold, 24);
         video.GetComponent<Button>()!.OnClick.AddListener(panel.OnclickDouble);
+        panel.startGame3 = Guide.TeachKit.Step(root.SceneObject, Level.TeachEnum.PanelSuccess_StarGame3, panel.btnContinue.Transform);
         panel.obj_video = video;
 
         var gold = UiKit.Rect("Gold", frame, Mid, new Vector2(0, -20), new Vector2(400, 100));

@@ -44,6 +44,7 @@ public static class LevelScene
     {
         Build(world, ChapterPalette.Chapters[chapter], Enumerable.Range(chapter * LevelTables.LevelsPerChapter, LevelTables.LevelsPerChapter).ToArray(), chapter == BandWithCameraPage);
         if (chapter == 0) RoadsideScenery.ByStep(world);
+        Guide.StoryDialogs.Add(chapter, LevelTables.LevelsPerChapter);
     }
 
     public static void BuildBoss(World world) => Build(world, ChapterPalette.Boss, new[] { 0 });

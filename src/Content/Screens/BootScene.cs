@@ -113,6 +113,7 @@ internal static class BootScene
         UiKit.Label(ring, "Text", "请稍候", 20, UiKit.DarkText);
         spinner.SetParent(canvasRt, false);
         spinner.SceneObject.SetActive(false);
+        Guide.DialogTemplates.BuildCanvas3D(world, canvasRt);
 
         var poolRt = UiKit.Screen("UIPool");
         poolRt.SetParent(canvasRt, false);
@@ -129,5 +130,6 @@ internal static class BootScene
         Lanestrike.Content.Data.DataManagerDesign.Apply(data);
         Enemies.CombatTemplates.AssignTemplates(world, data);
         data.upTips = world.Assets.Load<Template>(UpTipsTemplate.Path);
+        data.teachFinger = world.Assets.Load<Template>(Guide.FingerTemplate.Path);
     }
 }

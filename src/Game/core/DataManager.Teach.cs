@@ -1,3 +1,4 @@
+using Lanestrike.Engine.Objects;
 using Lanestrike.Level;
 using Lanestrike.Ui;
 
@@ -6,25 +7,45 @@ namespace Lanestrike.Core;
 /// <summary>The record's side of the tutorial overlay (panel 29): start a step, end it, place the finger.</summary>
 public sealed partial class DataManager
 {
-    /// <summary>The step the overlay was last opened on.</summary>
-    public TeachStep? curTeachStep;
+    /// <summary>The finger template.</summary>
+    public Template? teachFinger;
 
-    /// <summary>The tip the finger was last placed on.</summary>
-    public TipInfo? curFingerTip;
+    private SceneObject? fingerClone;
 
+    /// <summary>Opens the overlay and shows the step on it; a shown step is ended first.</summary>
     public void SetStartTeach(TeachStep? step)
     {
         if (step == null) return;
-        curTeachStep = step;
-        UIManager.mInstance.OpenUI(EnumUIType.PanelTutorial);
+        var ui = UIManager.mInstance;
+        ui.OpenUI(EnumUIType.PanelTutorial);
+        ui.GetUI<PanelTutorial>(EnumUIType.PanelTutorial)?.SetStartTeach(step);
     }
 
     public void SetEndTeach()
     {
-        if (!UIManager.mInstance.IsOpen(EnumUIType.PanelTutorial)) return;
-        curTeachStep = null;
-        UIManager.mInstance.CloseUI(EnumUIType.PanelTutorial);
+        UIManager.mInstance.GetUI<PanelTutorial>(EnumUIType.PanelTutorial)?.SetEndTeach();
     }
 
-    public void ShowFinger(TipInfo? tip) => curFingerTip = tip;
+    public void ShowFinger(TipInfo? tipInfo)
+    {
+        if (tipInfo == null || teachFinger == null) return;
+        var finger = World.Instantiate(teachFinger, parent: tipInfo.FingerParent);
+        finger.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+        finger.Transform.LocalScale = System.Numerics.Vector3.One;
+        fingerClone = finger;
+        TeachSorting.Set(finger.Transform, TeachSorting.Get(tipInfo.TipParent));
+        if (tipInfo.destoryTm > 0) Tool.SetCoroutine(this, HideFinger, tipInfo.destoryTm, false);
+        finger.GetComponent<FingerTip>()?.SetFinger(tipInfo);
+    }
+
+    /// <summary>Hides the finger placed last; an older one stays.</summary>
+    public void HideFinger()
+    {
+        if (fingerClone.IsAlive()) fingerClone!.SetActive(false);
+        fingerClone = null;
+    }
+
+    public int GetSortingOrder(Transform? targetTF) => TeachSorting.Get(targetTF);
+
+    public void SetSortingOrder(Transform? targetTF, int sortingOrder) => TeachSorting.Set(targetTF, sortingOrder);
 }

@@ -121,6 +121,7 @@ public partial class GamePanel : Behaviour
     public TeachStep? tutorialReviveUpgrade;
     public TeachStep? tutorialFreeRevive;
     public TeachStep? tutorialForward;
+    public TeachStep? tutorialCorss;
 
     private BtnControlGame? buttons;
 
@@ -160,7 +161,11 @@ public partial class GamePanel : Behaviour
         UpdateEnergyBar();
         UpdateBuff();
         UpdateReviveBtn();
+        UpdateRedAlert();
+        NoEnemy();
+        UpdateWatch();
         CheckDeferredTeach();
+        AnswerTeachKeys();
     }
 
     /// <summary>Once when the panel starts: screens, pads, level counters and the first display.</summary>
@@ -168,12 +173,18 @@ public partial class GamePanel : Behaviour
     {
         var data = Data;
         if (data.selectChapterI < 0) Buttons?.btnPause?.SetActive(false);
-        HideAllUI(false);
-        if (data.selectChapterMode is 0 or 1 && data.controlKind == 0)
+        bool storyMode = data.selectChapterMode is 0 or 1;
+        if (storyMode && PanelDialog.StartDue(data.selectChapterI, DialogPath.Path_ChapterStart)) HideAllUI(true);
+        else
         {
-            data.controlKind = 1;
-            data.SetSaveData();
+            HideAllUI(false);
+            if (storyMode && data.controlKind == 0)
+            {
+                data.controlKind = 1;
+                data.SetSaveData();
+            }
         }
+        BuildAlarms();
         goMonstHp?.SetActive(false);
         isRevive = false;
         tfPause?.SetActive(false);

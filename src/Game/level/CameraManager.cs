@@ -15,7 +15,7 @@ namespace Lanestrike.Level;
 /// The level camera rig: follows the controlled character with dead zones and smoothing, keeps
 /// inside arena limits, answers view tests and plays the win close-up.
 /// </summary>
-public class CameraManager : Behaviour
+public partial class CameraManager : Behaviour
 {
     public static CameraManager? Instance;
 

@@ -8,7 +8,8 @@ public class CinemaGameStart : Behaviour, CinemaInterface
 {
     public SceneObject? cameraManager;
 
-    public void StartAction() { }
+    /// <summary>The cutscene can be skipped: its skip button goes over it.</summary>
+    public void StartAction() => UIManager.mInstance.OpenUI(EnumUIType.PanelPassCG);
 
     public void EndAction() => Tool.SetCoroutine(this, StartLevel, 1f, false);
 

@@ -248,7 +248,9 @@ public partial class LevelManger
     {
         if (!UIManager.mInstance.IsOpen(EnumUIType.GamePanel)) return;
         if (Player.Instance.IsAlive()) Player.Instance!.ChangeRotation(true);
+        bool dialog = PanelDialog.StartDue(Data.selectChapterI, DialogPath.Path_ChapterEnd);
         UIManager.mInstance.CloseUI(EnumUIType.GamePanel);
+        if (dialog) return;
         UIManager.mInstance.OpenUI(Data.selectChapterMode == 2 ? EnumUIType.PanelBossResult_New : EnumUIType.PanelSuccess_New);
         SoundManager.self?.SetPlayBgAC(false);
     }

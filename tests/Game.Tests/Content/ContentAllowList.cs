@@ -28,6 +28,7 @@ public static class ContentAllowList
         ["Enemy.hurtSkills"] = "read only when a kind has four or more hurt timelines; the ground fighters have none",
         ["BtnControlGame.btnEnlarge"] = "read only by Enlarge and ReturnSizeAll, which nothing calls",
         ["BtnControlGame.btnBuff"] = "nothing in the game names a buff these buttons explain; no starter level has one",
+        ["TipInfo.TipBrother"] = "optional: without it the bubble goes last under its parent, as the first-run tips want",
         ["GamePanel.imgBuff"] = "the info images of the buff buttons above",
         ["TeachStep.OriginalParentTF"] = "read only by the skill screen's tutorial, which lifts its targets out of their row; the other steps leave theirs in place",
         ["UIRole.WingEffectTf"] = "only the showcase models with wings have it",
@@ -81,14 +82,17 @@ public static class ContentAllowList
         ["DataManager.BoxObj"] = "issue 35 (in-level treasure box)",
 
         // Tutorials.
+        ["GamePanel.tutorialClimbForward"] = "issue 23 (the first climb wall and its step)",
+        ["GamePanel.tutorialClimbCorss"] = "issue 23 (the first climb wall and its step)",
+        ["GamePanel.tutorialPetSkill"] = "issue 25 (the pet-skill button the step lights)",
+        ["GamePanel.tutorialChangePet"] = "issue 25 (the partner-swap button the step lights)",
         ["GamePanel.objRollTeach"] = "issue 22 (HUD tutorial hooks)",
         ["GamePanel.objSkill0Teach"] = "issue 22 (HUD tutorial hooks)",
-        ["GamePanel.tutorialReviveUpgrade"] = "issue 22 (tutorial steps)",
-        ["PanelSelectChapter_New.startGame1"] = "issue 22 (tutorial steps)",
-        ["PanelSelectChapter_New.teachGold0"] = "issue 22 (tutorial steps)",
-        ["PanelSelectChapter_New.teachRes0"] = "issue 22 (tutorial steps)",
-        ["PanelSuccess.startGame3"] = "issue 22 (tutorial steps)",
-        ["PanelSelectZorvane.tipInfoStart"] = "issue 22 (tutorial finger tip)",
+
+        // The seven-day login's 3D view: the login panel is not built yet.
+        ["Canvas3DManager.tf3DPanelSeven"] = "the seven-day login panel (not built yet) puts its 3D view here",
+        ["Canvas3DManager.obj_PanelSeven"] = "the seven-day login panel (not built yet)",
+        ["Canvas3DManager.cameraSeven"] = "the seven-day login panel's camera (not built yet); the dialog view needs none",
 
         // Level mechanisms and the level map.
         ["GamePanel.OrganRect"] = "issue 23 (level mechanisms)",

@@ -23,6 +23,11 @@ public class LevelRunTests
         data.selectChapterMode = 0;
         data.selectChapterI = 0;
         UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
+        // As with the App's level entry, the level's story dialogs count as seen.
+        g.World.Scenes.SceneLoaded += _ =>
+        {
+            foreach (var dialog in StoryDialogMgr.self?.storyDialog ?? []) dialog.beShow = true;
+        };
         LevelManger.Instance!.loadGameLevel(0);
         return g;
     }

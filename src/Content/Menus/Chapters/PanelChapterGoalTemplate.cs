@@ -46,7 +46,7 @@ internal static class PanelChapterGoalTemplate
 
         var teach = new SceneObject("starGame2");
         teach.Transform.SetParent(root, false);
-        panel.starGame2 = teach.AddComponent<TeachStep>();
+        panel.starGame2 = Guide.TeachKit.Step(teach, Level.TeachEnum.PanelPanelChapterGoal_StarGame2, frame.Find("btnStart"));
         return root.SceneObject;
     });
 

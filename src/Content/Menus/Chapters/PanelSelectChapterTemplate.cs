@@ -56,6 +56,10 @@ internal static class PanelSelectChapterTemplate
         BuildEntries(root, panel);
         BuildChestPanel(root, panel);
         (panel.boxItem, panel.boxHardItem) = (ChapterChests.Normal(), ChapterChests.Hard());
+        // The level node is lit when the map opens on the page the player is on.
+        panel.startGame1 = Guide.TeachKit.Step(root.SceneObject, Level.TeachEnum.PanelSelectChapter_StarGame1, null);
+        panel.teachGold0 = Guide.TeachKit.Step(root.SceneObject, Level.TeachEnum.PanelSelectChapter_Gold0, null);
+        panel.teachRes0 = Guide.TeachKit.Step(root.SceneObject, Level.TeachEnum.PanelSelectChapter_Res0, null);
         return root.SceneObject;
     });
 

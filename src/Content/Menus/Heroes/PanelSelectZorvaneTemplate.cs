@@ -70,6 +70,8 @@ internal static class PanelSelectZorvaneTemplate
         var startGroup = UiKit.Rect("AnimatorHide", plain, BottomRight, new Vector2(-150, 70), new Vector2(240, 90));
         panel.AnimatorHide = startGroup.SceneObject;
         buttons.btnStart = UiKit.Button("btnStart", startGroup, Center, Vector2.Zero, new Vector2(220, 76), "开始游戏", UiKit.Gold, 30);
+        Guide.TeachKit.Set(panel.startGame0, Level.TeachEnum.PanelSelectZorvane_StarGame0, buttons.btnStart.Transform);
+        panel.tipInfoStart = Guide.TeachKit.Tip(o, buttons.btnStart.Transform, "开始冒险吧！");
 
         var update = PanelZorvaneUpdateTemplate.Build(root, panel, buttons);
         panel.panelZorvaneUpdate = update;

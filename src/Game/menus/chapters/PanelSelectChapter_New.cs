@@ -126,7 +126,7 @@ public class PanelSelectChapter_New : Behaviour
         if (s == unlockGoldLevel && data.isGoldFirstStar == 0) data.SetStartTeach(teachGold0);
         if (s <= 2 && startGame1 != null && currentPage < ListPages.Count && ListPages[currentPage] is { } page && s + 1 < page.listChapter.Count)
         {
-            startGame1.TeachTF = page.listChapter[Math.Max(0, s + 1)].Transform;
+            startGame1.Place(page.listChapter[Math.Max(0, s + 1)].Transform);
             data.SetStartTeach(startGame1);
         }
         if (UIStart.instance != null) UIStart.instance.isBack = true;

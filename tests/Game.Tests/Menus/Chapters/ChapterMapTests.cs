@@ -15,6 +15,8 @@ public class ChapterMapTests
         w.Data.savePassHardChapterI = passedHard;
         var map = w.Open<PanelSelectChapter_New>(EnumUIType.PanelSelectChapter_New);
         w.Step(20);
+        // A first-run step lights the next level over a dark screen; these checks are about the map itself.
+        w.Data.SetEndTeach();
         return (w, map);
     }
 

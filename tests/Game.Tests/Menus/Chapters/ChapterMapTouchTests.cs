@@ -17,6 +17,8 @@ public class ChapterMapTouchTests
         w.Data.savePassChapterI = -1;
         var map = w.Open<PanelSelectChapter_New>(EnumUIType.PanelSelectChapter_New);
         w.Step(30);
+        // A first-run step lights the next level over a dark screen; these checks are about the map itself.
+        w.Data.SetEndTeach();
         return (w, map, (HeadlessPlatform)w.World.Platform);
     }
 

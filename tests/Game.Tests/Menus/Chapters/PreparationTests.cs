@@ -188,6 +188,8 @@ public class PreparationTests
         var (w, _) = Prepare(0);
         using var __ = w;
         w.Step(20);
+        // The first-run step over the start button takes the back key while it is shown.
+        w.Data.SetEndTeach();
         UIStart.instance!.OnBackKey();
         w.Step();
         Assert.False(w.Ui.IsOpen(EnumUIType.PanelChapterGoal_New));

@@ -1,0 +1,70 @@
+using Lanestrike.Content.Guide;
+using Lanestrike.Core;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Physics;
+using Lanestrike.Engine.UI;
+using Lanestrike.Game.Tests.Ui;
+using Lanestrike.Hud;
+using Lanestrike.Level;
+using Lanestrike.Ui;
+
+namespace Lanestrike.Game.Tests.Guide;
+
+/// <summary>The cutscene's skip button and the levels' tutorial volumes.</summary>
+public class CutsceneSkipAndTriggerTests
+{
+    [Fact]
+    public void The_skip_button_closes_the_loading_panel_and_without_a_playing_cutscene_changes_nothing()
+    {
+        using var ui = new UiFixture();
+        ui.World.Assets.Register(DialogTemplates.PassCG());
+        ui.Panel(EnumUIType.PanelLoading);
+        var level = new SceneObject("LevelManger").AddComponent<LevelManger>();
+        UIManager.mInstance.OpenUI(EnumUIType.PanelLoading);
+        UIManager.mInstance.OpenUI(EnumUIType.PanelPassCG);
+        ui.G.Step(2);
+        Assert.False(UIManager.mInstance.IsOpen(EnumUIType.PanelLoading));
+
+        UIManager.mInstance.GetUI<PanelPassCG>(EnumUIType.PanelPassCG)!.OnClickPassCG();
+        ui.G.Step();
+        Assert.Null(level.cinemaMgrPlaying);
+        Assert.True(UIManager.mInstance.IsOpen(EnumUIType.PanelPassCG));
+    }
+
+    private sealed class Volume : TriggerTeach
+    {
+        public void Enter(Collider other) => OnTriggerEnter(other);
+    }
+
+    public static TheoryData<string, bool> Visitors => new() { { "player", true }, { "Pet", true }, { "Enemy", false }, { "Default", false } };
+
+    [Theory]
+    [MemberData(nameof(Visitors))]
+    public void A_tutorial_volume_fires_once_for_the_hero_or_the_pet_and_ignores_everything_else(string layer, bool fires)
+    {
+        using var ui = new UiFixture();
+        ui.World.Assets.Register(PanelTutorialTemplate.Create());
+        var data = new SceneObject("Data").AddComponent<DataManager>();
+        data.savePassChapterI = 0;
+        var hud = new SceneObject("GamePanel", new RectTransform());
+        var game = hud.AddComponent<GamePanel>();
+        game.Enabled = false;
+        var wall = new SceneObject("wall", new RectTransform());
+        wall.Transform.SetParent(ui.Canvas, false);
+        game.tutorialClimbForward = TeachKit.Step(hud, TeachEnum.GamePanel_ClimbForward, wall.Transform);
+        UIManager.mInstance.panelGame = game;
+
+        var asked = new List<string>();
+        ui.World.Log.MessageLogged += e => asked.Add(e.Message);
+        var volume = new SceneObject("teach").AddComponent<Volume>();
+        volume.triggerTeachEnum = TriggerTeachEnum.Climb;
+        var visitor = new SceneObject("visitor") { Layer = ProjectLayers.NameToLayer(layer) };
+        volume.Enter(visitor.AddComponent<BoxCollider>());
+        ui.G.Step();
+
+        Assert.Equal(!fires, volume.IsAlive());
+        // The shipped overlay has no climb row yet, so the step it was asked for is logged and closed.
+        Assert.Equal(fires, asked.Contains(PanelTutorial.NoRow + TeachEnum.GamePanel_ClimbForward));
+        Assert.False(UIManager.mInstance.IsOpen(EnumUIType.PanelTutorial));
+    }
+}

@@ -1,0 +1,179 @@
+using Lanestrike.Content.Guide;
+using Lanestrike.Core;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.UI;
+using Lanestrike.Game.Tests.Ui;
+using Lanestrike.Hud;
+using Lanestrike.Level;
+using Lanestrike.Ui;
+
+namespace Lanestrike.Game.Tests.Guide;
+
+/// <summary>The story dialog with the shipped dialog, button and overlay templates over a stand-in level.</summary>
+public class StoryDialogTests
+{
+    private const float Frame = 1f / 60f;
+
+    private sealed class Story : IDisposable
+    {
+        public readonly UiFixture Ui = new();
+        public readonly DataManager Data;
+
+        public Story(bool withDialogs = true)
+        {
+            var assets = Ui.World.Assets;
+            assets.Register(DialogTemplates.Dialog());
+            assets.Register(DialogTemplates.Juqing());
+            assets.Register(PanelTutorialTemplate.Create());
+            Ui.Panel(EnumUIType.PanelSuccess_New);
+            Data = new SceneObject("Data").AddComponent<DataManager>();
+            DialogTemplates.BuildCanvas3D(Ui.World, (RectTransform)Ui.Canvas);
+            if (!withDialogs) return;
+            var mgr = new SceneObject("StoryDialogMgr").AddComponent<StoryDialogMgr>();
+            mgr.storyDialog =
+            [
+                Dialog(0, DialogPath.Path_ChapterStart, (true, DialogRole.Dromo, "第一句", 2f), (false, DialogRole.Pet, "第二句", 2f)),
+                Dialog(4, DialogPath.Path_ChapterEnd, (true, DialogRole.Dromo, "结束", 2f)),
+            ];
+        }
+
+        private static StroyDialog Dialog(int level, DialogPath path, params (bool Left, DialogRole Role, string Text, float Time)[] lines) => new()
+        {
+            chapterI = level,
+            dialogPath = path,
+            dialogList = lines.Select(l => new DialogDetails { isLeft = l.Left, roleType = l.Role, dialogTx = l.Text, delaytime = l.Time }).ToArray(),
+        };
+
+        public PanelDialog? Panel => PanelDialog.self;
+
+        public bool Start(int level, DialogPath path) => PanelDialog.StartDue(level, path);
+
+        public void Step(int frames = 1) => Ui.G.Step(frames, Frame);
+
+        /// <summary>Steps until the dialog shows the text, at most a few seconds; the frames it took.</summary>
+        public int StepUntilText(string text)
+        {
+            for (int n = 0; n < 600; n++)
+            {
+                if (Panel?.textDialog?.Content == text) return n;
+                Step();
+            }
+            throw new Xunit.Sdk.XunitException("the dialog never showed " + text);
+        }
+
+        public void Dispose() => Ui.Dispose();
+    }
+
+    public static TheoryData<string> NothingDue => new() { "no dialog list", "no dialog for this level" };
+
+    [Theory]
+    [MemberData(nameof(NothingDue))]
+    public void With_nothing_due_the_level_goes_on_unpaused(string why)
+    {
+        using var s = new Story(withDialogs: why != "no dialog list");
+        Assert.False(s.Start(2, DialogPath.Path_ChapterStart));
+        Canvas3DManager.Instance!.ChangeCamera(2);
+        s.Panel!.textDialog!.Content = "旧的";
+        s.Panel.Init(2, 0);
+
+        Assert.Equal("", s.Panel.textDialog.Content);
+        Assert.False(s.Panel.left!.ActiveSelf);
+        Assert.False(s.Panel.right!.ActiveSelf);
+        Assert.Equal(0, TimeScale.PauseNum);
+        Assert.False(UIManager.mInstance.IsOpen(EnumUIType.PanelJuqing));
+    }
+
+    [Fact]
+    public void A_dialog_pauses_shows_each_line_on_its_speakers_side_and_gives_the_game_back_after_the_last()
+    {
+        using var s = new Story();
+        Assert.True(s.Start(0, DialogPath.Path_ChapterStart));
+        Assert.Equal(1, TimeScale.PauseNum);
+        Assert.True(UIManager.mInstance.IsOpen(EnumUIType.PanelJuqing));
+
+        s.StepUntilText("第一句");
+        var p = s.Panel!;
+        Assert.True(p.left!.ActiveSelf);
+        Assert.False(p.right!.ActiveSelf);
+        Assert.Equal(new[] { true }, p.playerLeft.Select((o, k) => o!.ActiveSelf && k == (int)DialogRole.Dromo).Where(x => x));
+        Assert.Single(p.playerLeft, o => o!.ActiveSelf);
+
+        s.StepUntilText("第二句");
+        Assert.True(p.right.ActiveSelf);
+        Assert.True(p.playerRight[(int)DialogRole.Pet]!.ActiveSelf);
+        Assert.Single(p.playerRight, o => o!.ActiveSelf);
+
+        s.Step(130);
+        Assert.Equal(0, TimeScale.PauseNum);
+        Assert.False(UIManager.mInstance.IsOpen(EnumUIType.PanelJuqing));
+        Assert.False(p.SceneObject.ActiveInHierarchy);
+        Assert.Null(StoryDialogMgr.self!.beShowDialog(0, DialogPath.Path_ChapterStart));
+    }
+
+    [Fact]
+    public void Next_ends_a_line_in_the_next_frame_and_pressed_early_ends_the_first_line_as_it_shows()
+    {
+        using var s = new Story();
+        s.Start(0, DialogPath.Path_ChapterStart);
+        s.Step(10);
+        s.Panel!.NextWord();
+        while (!s.Panel.gObjPanel!.ActiveSelf) s.Step();
+        Assert.Equal("第二句", s.Panel.textDialog!.Content);
+
+        s.Step(5);
+        s.Panel.NextWord();
+        Assert.True(s.Panel.IsPlaying);
+        s.Step();
+        Assert.False(s.Panel.IsPlaying);
+        Assert.Equal(0, TimeScale.PauseNum);
+    }
+
+    [Theory]
+    [InlineData(0, DialogPath.Path_ChapterStart, false)]
+    [InlineData(4, DialogPath.Path_ChapterEnd, true)]
+    public void Skip_releases_the_one_pause_and_a_chapter_end_still_opens_the_success_panel(int level, DialogPath path, bool success)
+    {
+        using var s = new Story();
+        TimeScale.SetPause(true);
+        s.Start(level, path);
+        s.Step(3);
+        UIManager.mInstance.GetUI<PanelJuqing>(EnumUIType.PanelJuqing)!.OnClickSkip();
+        UIManager.mInstance.GetUI<PanelJuqing>(EnumUIType.PanelJuqing)?.OnClickSkip();
+        s.Step(300);
+
+        Assert.Equal(1, TimeScale.PauseNum);
+        Assert.Equal(success, UIManager.mInstance.IsOpen(EnumUIType.PanelSuccess_New));
+        Assert.False(UIManager.mInstance.IsOpen(EnumUIType.PanelJuqing));
+    }
+
+    [Theory]
+    [InlineData(true, 0, 1, true)]
+    [InlineData(true, 2, 2, false)]
+    [InlineData(false, 0, 0, false)]
+    public void After_the_opening_dialog_a_player_who_never_chose_gets_the_forward_scheme_and_its_step(bool inLevel, int scheme, int after, bool step)
+    {
+        using var s = new Story();
+        s.Data.controlKind = scheme;
+        SceneObject? pad = null;
+        if (inLevel)
+        {
+            s.Ui.Panel(EnumUIType.GamePanel, o =>
+            {
+                var game = o.AddComponent<GamePanel>();
+                game.Enabled = false;
+                pad = new SceneObject("pad", new RectTransform());
+                pad.Transform.SetParent(o.Transform, false);
+                game.tutorialForward = TeachKit.Step(o, TeachEnum.GamePanel_Forward, pad.Transform);
+            });
+            UIManager.mInstance.OpenUI(EnumUIType.GamePanel);
+        }
+        s.Start(0, DialogPath.Path_ChapterStart);
+        s.Step(3);
+        s.Panel!.DialogEnd();
+
+        Assert.Equal(after, s.Data.controlKind);
+        var overlay = UIManager.mInstance.GetUI<PanelTutorial>(EnumUIType.PanelTutorial);
+        Assert.Equal(step, overlay?.curTeachStage?.teachEnum == TeachEnum.GamePanel_Forward);
+        Assert.Equal(step ? 1 : 0, TimeScale.PauseNum);
+    }
+}
