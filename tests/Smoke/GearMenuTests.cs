@@ -86,6 +86,8 @@ public sealed class GearMenuRun : IDisposable
         Payment.Instance.AddItem(ItemIdEnum.XingZhiChen, 20);
         LPlayerUtils.FlushIfPending();
         world.Prefs.SetInt("Player0Level", 5);
+        // Past the first-run guide, whose dark screen would hold the menus' taps.
+        world.Prefs.SetInt("savePassChapterI", SeededProgress.PastTheGuide);
         world.Prefs.Save();
     }
 

@@ -70,7 +70,10 @@ public sealed class ContactSheetRun : IDisposable
         var scriptFile = Path.Combine(Folder, name + ".txt");
         File.WriteAllText(scriptFile, script);
         var shot = Path.Combine(Folder, name + ".png");
-        var args = extra.Concat(new[] { "--frames", frames.ToString(CultureInfo.InvariantCulture), "--input-script", scriptFile, "--screenshot", shot, "--data-dir", Path.Combine(Folder, name) })
+        var data = Path.Combine(Folder, name);
+        // The heroes are shown to a player past the first-run guide, whose dark screen would cover them.
+        if (name.StartsWith("hero", StringComparison.Ordinal)) SeededProgress.PastFirstLevels(data);
+        var args = extra.Concat(new[] { "--frames", frames.ToString(CultureInfo.InvariantCulture), "--input-script", scriptFile, "--screenshot", shot, "--data-dir", data })
             .Concat(WindowRun.Deterministic);
         var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(5));
         if (!File.Exists(shot)) return (result, null);

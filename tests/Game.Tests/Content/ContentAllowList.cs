@@ -30,7 +30,6 @@ public static class ContentAllowList
         ["BtnControlGame.btnBuff"] = "nothing in the game names a buff these buttons explain; no starter level has one",
         ["TipInfo.TipBrother"] = "optional: without it the bubble goes last under its parent, as the first-run tips want",
         ["GamePanel.imgBuff"] = "the info images of the buff buttons above",
-        ["TeachStep.OriginalParentTF"] = "read only by the skill screen's tutorial, which lifts its targets out of their row; the other steps leave theirs in place",
         ["UIRole.WingEffectTf"] = "only the showcase models with wings have it",
         ["UIRole.FlyingEffectTf"] = "only the showcase models with a fly show have it",
         ["UIRole.BlackSword"] = "read only with HandSword, for a model that swaps a back sword into its hand; no showcase hero does",
