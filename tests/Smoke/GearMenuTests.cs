@@ -8,8 +8,10 @@ namespace Lanestrike.Smoke;
 /// <summary>
 /// The gear screens in a window, on a save with coins, star dust and a level-5 hero: from the
 /// start screen into hero selection, 技能 (raise skill 0), 武器 (level weapon 0, the stone view),
-/// 神器 (buy relic 2, ending on the reward pop-up); and the suit-up cut-in opened on its own,
-/// shot while its card shows and after it has closed.
+/// 神器 (buy relic 2, ending on the reward pop-up); on the same save with rewarded videos, an
+/// unowned hero's 试用 watched to the end (one run shot mid-advert), then the preparation panel's
+/// picker putting the lent hero in the team; and the suit-up cut-in opened on its own, shot while
+/// its card shows and after it has closed.
 /// </summary>
 public sealed class GearMenuRun : IDisposable
 {
