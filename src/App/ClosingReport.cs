@@ -53,6 +53,8 @@ internal sealed class ClosingReport : Behaviour
             LiftedEnemies = levels?.LevelEnemys.Count(e => e.IsAlive() && e.Transform.Position.Y > 0.5f) ?? 0,
             Wallet = Wallet(),
             Hud = HudButtons(),
+            Team = data?.curPlayerArray.ToArray() ?? Array.Empty<int>(),
+            TrialHero = data?.TryPlayerId ?? -1,
         };
     }
 

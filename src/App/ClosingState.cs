@@ -32,6 +32,10 @@ public sealed record ClosingState
     public HeroState? Hero { get; init; }
     /// <summary>Item counts by item id name: coins, diamonds, crystals and stamina.</summary>
     public IReadOnlyDictionary<string, int> Wallet { get; init; } = new Dictionary<string, int>();
+    /// <summary>The heroes in the team's two slots (-1 for an empty slot).</summary>
+    public IReadOnlyList<int> Team { get; init; } = Array.Empty<int>();
+    /// <summary>The hero lent for one game by a video, -1 when none is.</summary>
+    public int TrialHero { get; init; } = -1;
     /// <summary>The battle HUD, while it is up.</summary>
     public HudState? Hud { get; init; }
 

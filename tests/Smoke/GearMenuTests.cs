@@ -8,8 +8,10 @@ namespace Lanestrike.Smoke;
 /// <summary>
 /// The gear screens in a window, on a save with coins, star dust and a level-5 hero: from the
 /// start screen into hero selection, 技能 (raise skill 0), 武器 (level weapon 0, the stone view),
-/// 神器 (buy relic 2, ending on the reward pop-up); and the suit-up cut-in opened on its own,
-/// shot while its card shows and after it has closed.
+/// 神器 (buy relic 2, ending on the reward pop-up); on the same save with rewarded videos, an
+/// unowned hero's 试用 watched to the end (one run shot mid-advert), then the preparation panel's
+/// picker putting the lent hero in the team; and the suit-up cut-in opened on its own, shot while
+/// its card shows and after it has closed.
 /// </summary>
 public sealed class GearMenuRun : IDisposable
 {
@@ -30,7 +32,21 @@ public sealed class GearMenuRun : IDisposable
         "940 down 780 652\n942 up 780 652\n" +     // 神器
         "1000 down 900 640\n1002 up 900 640\n";    // 购买 relic 2
 
+    private const string Trial =
+        "300 down 600 360\n304 move 560 360\n308 move 480 360\n312 up 480 360\n" + // flick round to hero 4, not owned
+        "380 down 900 652\n382 up 900 652\n" +   // 试用
+        "440 down 790 670\n442 up 790 670\n" +   // 看视频试用
+        "780 down 640 520\n782 up 640 520\n" +   // 领取奖励 once the countdown has run out
+        "840 down 60 40\n842 up 60 40\n" +       // back to hero selection
+        "900 down 1130 650\n902 up 1130 650\n" + // start: the chapter map
+        "1000 down 320 420\n1002 up 320 420\n" + // tile 1_1: the preparation panel
+        "1060 down 990 240\n1062 up 990 240\n" + // the 援助 slot: the hero picker
+        "1120 down 900 380\n1122 up 900 380\n";  // the lent hero 4, last in the picker
+
     private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> spend;
+    // The trial runs start at once, beside the other window runs: each plays a 5 s advert.
+    private readonly Lazy<Task<(AppProcess.Result Result, PngImage? Image)>> trial;
+    private readonly Lazy<Task<(AppProcess.Result Result, PngImage? Image)>> trialVideo;
     private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> card;
     private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> cardGone;
 
@@ -38,6 +54,13 @@ public sealed class GearMenuRun : IDisposable
     {
         Folder = Path.Combine(Path.GetTempPath(), "lanestrike-gear-" + Guid.NewGuid().ToString("N"));
         spend = new(() => Run("spend", new[] { "--frames", "1040", "--step", "0.0166667", "--seed", "7" }, Enter + Spend));
+        trial = new(() => Task.Run(() => Run("trial", WindowRun.Stepped(1180), Enter + Trial, videos: true)));
+        trialVideo = new(() => Task.Run(() => Run("trialvideo", WindowRun.Stepped(600), Enter + Trial, videos: true)));
+        if (Xvfb.Available || Xvfb.InCi)
+        {
+            _ = trial.Value;
+            _ = trialVideo.Value;
+        }
         card = new(() => Run("card", new[] { "--frames", "120", "--step", "0.0166667", "--open-panel", "PanelSuitUp" }, null));
         cardGone = new(() => Run("cardgone", new[] { "--frames", "400", "--step", "0.0166667", "--open-panel", "PanelSuitUp" }, null));
     }
@@ -45,15 +68,20 @@ public sealed class GearMenuRun : IDisposable
     public string Folder { get; }
     public AppProcess.Result SpendResult => spend.Value.Result;
     public PngImage SpendEnd => spend.Value.Image ?? throw new Xunit.Sdk.XunitException("No last frame:\n" + SpendResult.Errors);
+    public AppProcess.Result TrialResult => trial.Value.GetAwaiter().GetResult().Result;
+    public PngImage TrialEnd => trial.Value.GetAwaiter().GetResult().Image ?? throw new Xunit.Sdk.XunitException("No last frame:\n" + TrialResult.Errors);
+    public AppProcess.Result TrialVideoResult => trialVideo.Value.GetAwaiter().GetResult().Result;
+    public PngImage TrialVideo => trialVideo.Value.GetAwaiter().GetResult().Image ?? throw new Xunit.Sdk.XunitException("No shot of the video:\n" + TrialVideoResult.Errors);
     public AppProcess.Result CardResult => card.Value.Result;
     public PngImage Card => card.Value.Image ?? throw new Xunit.Sdk.XunitException("No card shot:\n" + CardResult.Errors);
     public AppProcess.Result CardGoneResult => cardGone.Value.Result;
     public PngImage CardGone => cardGone.Value.Image ?? throw new Xunit.Sdk.XunitException("No shot after the card:\n" + CardGoneResult.Errors);
 
-    private (AppProcess.Result, PngImage?) Run(string name, string[] options, string? script)
+    private (AppProcess.Result, PngImage?) Run(string name, string[] options, string? script, bool videos = false)
     {
         var data = Path.Combine(Folder, name);
-        Seed(data);
+        lock (InProcessWorld.Gate) Seed(data);
+        if (videos) AdvertConfig.VideosOnly(data);
         var shot = Path.Combine(Folder, name + ".png");
         var args = new List<string>(options) { "--screenshot", shot, "--data-dir", data };
         if (script != null)
@@ -101,6 +129,8 @@ public sealed class GearMenuRun : IDisposable
 
     public void Dispose()
     {
+        foreach (var run in new[] { trial, trialVideo })
+            if (run.IsValueCreated) run.Value.ContinueWith(_ => { }).Wait();
         if (Environment.GetEnvironmentVariable("LANESTRIKE_KEEP_RUNS") == "1") return;
         if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
     }
@@ -109,6 +139,7 @@ public sealed class GearMenuRun : IDisposable
 public sealed class GearMenuTests : IClassFixture<GearMenuRun>
 {
     private static readonly (int R, int G, int B) PortraitGreen = (110, 170, 105);
+    private static readonly (int R, int G, int B) HeroIcon = (72, 128, 240);
 
     private readonly GearMenuRun run;
 
@@ -125,6 +156,37 @@ public sealed class GearMenuTests : IClassFixture<GearMenuRun>
         // the reward pop-up covers the middle of the relic screen
         var img = run.SpendEnd;
         Assert.True(Count(img, 0, 0, img.Width, img.Height, (13, 18, 36)) > 20000, "the relic screen's backdrop is missing");
+    }
+
+    [WindowFact]
+    public void A_hero_lent_by_the_trial_video_is_offered_by_the_preparation_panels_slot_picker()
+    {
+        var result = run.TrialResult;
+        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.DoesNotContain("[Error]", result.Errors);
+        var report = result.Report;
+        Assert.Equal(4, report.TrialHero);
+        // the picker put the lent hero in the 援助 slot beside the owned hero 0, for nothing
+        Assert.Equal(new[] { 0, 4 }, report.Team);
+        Assert.Contains("PanelChapterGoal_New", report.Panels);
+        Assert.DoesNotContain("Panelrole_shiyong", report.Panels);
+        Assert.Equal(GearMenuRun.Coins, report.Wallet["JinBi"]);
+        Assert.False(report.Paused);
+        int portrait = Count(run.TrialEnd, 930, 215, 1050, 335, HeroIcon);
+        Assert.True(portrait > 4000, $"the 援助 slot shows no hero: {portrait} pixels of its icon");
+    }
+
+    [WindowFact]
+    public void The_trial_video_plays_over_the_trial_screen_before_anything_is_lent()
+    {
+        var result = run.TrialVideoResult;
+        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.Equal(-1, result.Report.TrialHero);
+        Assert.Contains("Panelrole_shiyong", result.Report.Panels);
+        Assert.True(result.Report.Paused, "the advert does not hold the game");
+        // the gold 广告 title in the middle of the dark overlay
+        int title = Count(run.TrialVideo, 560, 250, 720, 320, (245, 195, 80));
+        Assert.True(title > 400, $"only {title} pixels of the advert's title");
     }
 
     [WindowFact]

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using Lanestrike.Engine.UI.Events;
 
 namespace Lanestrike.Engine.Objects;
 
@@ -68,6 +69,13 @@ internal static class ObjectCloner
             var v = f.GetValue(c);
             if (v == null) continue;
             if (map.TryGetValue(v, out var mapped)) { f.SetValue(c, mapped); continue; }
+            // A widget's event is its own: the shallow copy would share the original's listener list.
+            if (v is UIEvent click) { f.SetValue(c, click.CopyFor(map)); continue; }
+            if (v.GetType() is { IsGenericType: true } et && et.GetGenericTypeDefinition() == typeof(UIEvent<>))
+            {
+                f.SetValue(c, et.GetMethod(nameof(UIEvent.CopyFor), BindingFlags.Instance | BindingFlags.NonPublic)!.Invoke(v, new object[] { map }));
+                continue;
+            }
             if (v is Array arr && IsRefElement(arr.GetType().GetElementType()!))
             {
                 var copy = (Array)arr.Clone();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.UI.Widgets;
 
 namespace Lanestrike.Engine.Tests.Core;
 
@@ -49,6 +50,34 @@ public class InstantiateTests
         Assert.Equal(new Vector3(1, 2, 3), copy.Transform.LocalPosition);
         Assert.Equal(2, cellObj.Transform.ChildCount);
         Assert.Same(outside.Transform, copy.Transform.Parent);
+    }
+
+    private sealed class Counter : Behaviour
+    {
+        public int Clicks;
+        public void Click() => Clicks++;
+    }
+
+    [Fact]
+    public void ACopiedButtonCallsTheCopyOfItsCellAndKeepsListenersOutsideTheTree()
+    {
+        using var t = new TestWorld();
+        var panel = new SceneObject("panel").AddComponent<Counter>();
+        var cellObj = new SceneObject("cell");
+        var cell = cellObj.AddComponent<Counter>();
+        var button = cellObj.AddComponent<Button>();
+        button.OnClick.AddListener(cell.Click);
+        button.OnClick.AddListener(panel.Click);
+
+        var copy = t.World.Instantiate(cellObj);
+        copy.GetComponent<Button>()!.OnClick.Invoke();
+        copy.GetComponent<Button>()!.OnClick.AddListener(panel.Click);
+
+        Assert.Equal(1, copy.GetComponent<Counter>()!.Clicks);
+        Assert.Equal(0, cell.Clicks);
+        Assert.Equal(1, panel.Clicks);
+        // a listener added to the copy is the copy's alone
+        Assert.Equal(2, button.OnClick.ListenerCount);
     }
 
     [Fact]

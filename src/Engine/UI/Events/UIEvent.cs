@@ -13,6 +13,17 @@ public sealed class UIEvent
 
     public void RemoveAllListeners() => listeners.Clear();
 
+    /// <summary>
+    /// The listeners for a copied widget: one bound to an object of the copied tree calls that
+    /// object's copy, so a copied cell's click reaches the copy and not its template.
+    /// </summary>
+    internal UIEvent CopyFor(IReadOnlyDictionary<object, object> copies)
+    {
+        var copy = new UIEvent();
+        foreach (var l in listeners) copy.listeners.Add(ListenerCopy.Retarget(l, copies));
+        return copy;
+    }
+
     /// <summary>Calls the listeners in the order added; a listener added during the call waits for the next one.</summary>
     public void Invoke()
     {
