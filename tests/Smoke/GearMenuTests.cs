@@ -80,7 +80,7 @@ public sealed class GearMenuRun : IDisposable
     private (AppProcess.Result, PngImage?) Run(string name, string[] options, string? script, bool videos = false)
     {
         var data = Path.Combine(Folder, name);
-        lock (InProcessWorld.Gate) Seed(data);
+        Seed(data);
         if (videos) AdvertConfig.VideosOnly(data);
         var shot = Path.Combine(Folder, name + ".png");
         var args = new List<string>(options) { "--screenshot", shot, "--data-dir", data };
