@@ -31,6 +31,9 @@ public sealed record EnemyKind(
 
     public EnemyWeapon Weapon { get; init; } = EnemyWeapon.Claws;
 
+    /// <summary>Two swept blades on the back in the warning colour, for the kinds that fly.</summary>
+    public bool Wings { get; init; }
+
     /// <summary>Elites stand this much taller than their kind.</summary>
     public const float EliteScale = 1.2f;
 }

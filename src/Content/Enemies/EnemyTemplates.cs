@@ -50,9 +50,15 @@ public static class EnemyTemplates
             var k = kind;
             world.Assets.Register(new Template(k.Path, () => Build(k, DebuffEffects.ForEnemies(world))));
         }
+        KindTemplates.Register(world);
     }
 
-    public static SceneObject Build(EnemyKind kind, DataManager.BuffEffect[] buffEffects)
+    /// <summary>
+    /// A ground enemy of the kind. A kind with its own component, states or attacks passes them in;
+    /// its allowed states are read off the state machine it ends up with.
+    /// </summary>
+    public static SceneObject Build(EnemyKind kind, DataManager.BuffEffect[] buffEffects,
+        Func<SceneObject, Enemy>? component = null, KindStates? states = null, Func<SceneObject, int, NormalSkill>? attack = null)
     {
         var root = new SceneObject(kind.Type.ToString()) { Tag = "Enemy", Layer = ConstData.EnemyLayer };
         var controller = root.AddComponent<CharacterController>();
@@ -69,13 +75,13 @@ public static class EnemyTemplates
         var model = RigBuilder.Humanoid("Model", look, root.Transform);
         EnemyLooks.Dress(model, kind);
         var animator = model.AddComponent<Animator>();
-        animator.Controller = EnemyAnimators.Build(kind.Type + "Controller", kind.AttackCount);
+        animator.Controller = EnemyAnimators.Build(kind.Type + "Controller", kind.AttackCount, states);
 
-        var enemy = root.AddComponent<Enemy>();
+        var enemy = component?.Invoke(root) ?? root.AddComponent<NormalEnemy>();
         enemy.enemyType = kind.Type;
         enemy.roleBaseType = RoleBaseType.NormalEnemy;
         enemy.isElite = kind.IsElite;
-        enemy.allTypes = EnemyAnimators.States.ToList();
+        enemy.allTypes = root.AddComponent<GetAnimatorInfo>().GetStateTypes().Distinct().ToList();
         enemy.groundPoint = ground;
         enemy.head = head;
         enemy.hurtEffectPoints = new[] { hitHigh, hitLow };
@@ -116,7 +122,7 @@ public static class EnemyTemplates
         enemy.maxMoveSelectCd = 2f;
         enemy.backRate = 0.25f;
         enemy.provocativeRate = 0.1f;
-        enemy.attacks = Enumerable.Range(0, kind.AttackCount).Select(i => Attack(root, kind, i)).ToArray();
+        enemy.attacks = Enumerable.Range(0, kind.AttackCount).Select(i => attack?.Invoke(root, i) ?? Attack(root, kind, i)).ToArray();
         return root;
     }
 

@@ -40,7 +40,7 @@ public class GetAnimatorInfo : Behaviour
         foreach (var name in stateNames)
         {
             var type = stateTypeValues[GetTypeIndex(name)];
-            if (stateTypes.Contains(type)) DebugUtil.Info(name + "重复");
+            if (stateTypes.Contains(type)) DebugUtil.Debug(name + "重复");
             stateTypes.Add(type);
         }
         return stateTypes;

@@ -23,17 +23,21 @@ public class Shield : Behaviour
     public int hurtI;
     public Template? destoryEffect;
     public bool isSetForceToPlayer;
+    private Vector3 dunLocalPosition;
 
     protected override void Awake()
     {
         myTF = Transform;
         myBoxCollider = GetComponentInChildren<BoxCollider>(true);
+        if (dun != null) dunLocalPosition = dun.Transform.LocalPosition;
     }
 
     protected override void OnEnable()
     {
         hurtI = 0;
         hurtEffect?.SetActive(false);
+        // Switching off parks the model out of sight; a reused shield brings it back.
+        if (dun != null) dun.Transform.LocalPosition = dunLocalPosition;
         if (dun != null)
             dun.Transform.LocalEulerAngles = MathX.Angle(Transform.Forward, MathX.Forward) < 90f ? lookRRotation : lookLRotation;
         isSetForceToPlayer = false;

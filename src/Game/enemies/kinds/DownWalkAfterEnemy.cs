@@ -29,6 +29,8 @@ public class DownWalkAfterEnemy : StateMachineBehaviour
         target.isDownState = true;
         if (!target.isFormation) isAfterSkill = target.World.Random.Range(0, 10) < 5;
         ambushAimed = false;
+        // Under the road only its trail shows.
+        target.SetBody(false);
         target.downWalkEffect?.SetActive(true);
     }
 
@@ -56,6 +58,7 @@ public class DownWalkAfterEnemy : StateMachineBehaviour
     {
         if (target == null) return;
         target.downWalkEffect?.SetActive(false);
+        target.SetBody(true);
         target.isDownState = false;
         if (target.isFormation) target.UnRegister();
     }

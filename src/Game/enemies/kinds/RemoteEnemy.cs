@@ -115,9 +115,11 @@ public class RemoteEnemy : Enemy
         showTm = World.Time.Time + At(spawnTm, seat);
     }
 
+    /// <summary>Shown and falling to its seat; from now on it counts as in the fight.</summary>
     public void ShowDown()
     {
         isGravity = true;
+        isBorned = true;
         SetBody(true);
         ChangeState(StateType.Down);
     }
