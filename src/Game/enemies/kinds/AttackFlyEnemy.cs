@@ -3,7 +3,7 @@ using Lanestrike.Enemies.States;
 
 namespace Lanestrike.Enemies.Kinds;
 
-/// <summary>The flyer'"s</summary>
+/// <summary>The flyer's</summary>
 public class AttackFlyEnemy : AttackNormalEnemy
 {
     public override void AfterAttack()

@@ -3,7 +3,7 @@ using Lanestrike.Enemies.States;
 
 namespace Lanestrike.Enemies.Kinds;
 
-/// <summary>The burrower'"s</summary>
+/// <summary>The burrower's</summary>
 public class MoveAfterEnemy : MoveNormalEnemy
 {
     public override bool OutOfCameraAction()

@@ -3,7 +3,7 @@ using Lanestrike.Enemies.States;
 
 namespace Lanestrike.Enemies.Kinds;
 
-/// <summary>The flyer'"s</summary>
+/// <summary>The flyer's</summary>
 public class ProvokeFlyEnemy : ProvokeNormalEnemy
 {
     public override void AfterProvoke(Animator animator, AnimatorStateInfo info, int layer)
