@@ -117,9 +117,9 @@ public class FlyEnemyManager : Behaviour
             if (managerData.isStartTeam) SetBornPos();
             else if (isFirstSet) isChangeFormation = true;
             else Wait();
+            isFirstSet = true;
         }
         else if (isFirstSet && !managerData.isStartTeam) flyer.FlyAlone();
-        isFirstSet = true;
     }
 
     public void UnRegister(FlyEnemy flyer)

@@ -77,8 +77,8 @@ public class RemoteEnemyManager : Behaviour
         {
             if (remoteData.isStartTeam) SetBornPos();
             else if (!isFirstSet) Wait();
+            isFirstSet = true;
         }
-        isFirstSet = true;
         return true;
     }
 
