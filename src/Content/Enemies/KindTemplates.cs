@@ -156,8 +156,8 @@ public static class KindTemplates
         var flyer = root.GetComponent<FlyEnemy>()!;
         flyer.maxSearchTargetDistance = 6f;
         flyer.minSearchTargetDistance = 3f;
-        // A ring wide enough to see round the hero, high enough to read as airborne.
-        flyer.managerData = new ManagerData { formationMaxR = 4f, formationMaxH = 2.2f, formationMinH = 1f, attackCD = 6f, formationMoveSpeed = 2.5f };
+        // A ring within the road's width round the hero, high enough to read as airborne; it closes to 1.3 for the dive.
+        flyer.managerData = new ManagerData { formationMaxR = 2.5f, formationMaxH = 2.2f, formationMinH = 1f, attackCD = 6f, formationMoveSpeed = 1.2f };
         var dive = Contact(root, "Skill0", 2.5f, 0.35f, 0.75f);
         var lunge = dive.SkillSteps[0].skillStepTF!.SceneObject.AddComponent<MoveToPlayer>();
         lunge.addPos = new Vector3(0, 0.6f, 0.8f);

@@ -112,6 +112,7 @@ public class FlyEnemyManager : Behaviour
         }
         bornTm = Now + 0.5f;
         flyEnemys.Add(flyer);
+        if (!managerData.isStartTeam) flyer.FlyAlone();
         if (flyEnemys.Count == Capacity)
         {
             if (managerData.isStartTeam) SetBornPos();
@@ -119,7 +120,6 @@ public class FlyEnemyManager : Behaviour
             else Wait();
             isFirstSet = true;
         }
-        else if (isFirstSet && !managerData.isStartTeam) flyer.FlyAlone();
     }
 
     public void UnRegister(FlyEnemy flyer)

@@ -72,7 +72,7 @@ public class RemoteEnemyManager : Behaviour
         SetInit(member.remoteData);
         bornTm = World.Time.Time + BornDelay;
         remoteEnemys.Add(member);
-        if (!remoteData.isStartTeam && isFirstSet) Release(member);
+        if (!remoteData.isStartTeam) Release(member);
         if (remoteEnemys.Count == Capacity)
         {
             if (remoteData.isStartTeam) SetBornPos();
