@@ -29,8 +29,8 @@ public class DownWalkAfterEnemy : StateMachineBehaviour
         target.isDownState = true;
         if (!target.isFormation) isAfterSkill = target.World.Random.Range(0, 10) < 5;
         ambushAimed = false;
-        // Under the road only its trail shows.
-        target.SetBody(false);
+        // Under the road only its trail shows: the body sinks below the ground.
+        if (target.animatorTF != null) target.animatorTF.LocalPosition = new Vector3(0, -target.characterControllerHeight - 0.2f, 0);
         target.downWalkEffect?.SetActive(true);
     }
 
@@ -58,7 +58,7 @@ public class DownWalkAfterEnemy : StateMachineBehaviour
     {
         if (target == null) return;
         target.downWalkEffect?.SetActive(false);
-        target.SetBody(true);
+        if (target.animatorTF != null) target.animatorTF.LocalPosition = Vector3.Zero;
         target.isDownState = false;
         if (target.isFormation) target.UnRegister();
     }
