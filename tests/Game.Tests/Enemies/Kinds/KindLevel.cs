@@ -16,6 +16,8 @@ public sealed class KindLevel : IDisposable
         Level = new EnemyLevel(withHero: true, seed: seed);
         var hero = Hero;
         Level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround);
+        // No lucky dodges: a blow that lands is seen to land.
+        hero.DodgeRate = 0f;
     }
 
     public Player Hero => Level.Hero!;
