@@ -43,7 +43,7 @@ public static class KindArenas
             (2, _) => new[] { first, Join(Swap(second, Bearer), new[] { Ranged }) },
             (3, 0) => new[] { Flock, Join(new[] { Flyer }, first) },
             (3, _) => new[] { Column, Join(new[] { Bearer, Flyer }, first) },
-            (_, 0) => new[] { Join(new[] { Burrower, Burrower }, first), Join(Swap(second, Bearer), new[] { Ranged }) },
+            (_, 0) => new[] { Join(new[] { Burrower, Burrower }, first), Join(Swap(second, Bearer), LooseShooters(levelId)) },
             _ => Later(levelId, first, second),
         };
     }
@@ -55,6 +55,10 @@ public static class KindArenas
         1 => new[] { Flock, Join(new[] { Flyer, Bearer }, first) },
         _ => new[] { Join(new[] { Ranged, Flyer }, first), Join(Swap(second, Bearer), new[] { Burrower }) },
     };
+
+    /// <summary>A loose shooter in the first arena only where the second brings no column after it.</summary>
+    private static EnemyKind[] LooseShooters(int levelId)
+        => levelId % PageSize == PageSize - 1 || levelId % 3 == 2 ? new[] { Ranged } : Array.Empty<EnemyKind>();
 
     private static EnemyKind[] Swap(EnemyKind[] wave, EnemyKind kind) => wave.Length == 0 ? new[] { kind } : wave.Skip(1).Prepend(kind).ToArray();
 
