@@ -34,7 +34,7 @@ public static class KindTemplates
     public const string FlyerShotPath = "Prefab/Attack/FlyerShot";
 
     /// <summary>Heights at which the three seats of a column rest.</summary>
-    public static readonly float[] SeatHeights = { 0f, 1.75f, 3.5f };
+    public static readonly float[] SeatHeights = { 0f, 1.4f, 2.8f };
 
     public static readonly EnemyKind Bearer = new(BearerPath, EnemyType.OskaVrel,
         new Color(0.6f, 0.58f, 0.5f), new Color(0.1f, 0.09f, 0.07f), new Color(0.06f, 0.06f, 0.05f), new Color(1f, 0.78f, 0.12f),
