@@ -117,6 +117,7 @@ public static class EnemyTemplates
         enemy.adsorptionEffect = PullGlow(root, kind);
         enemy.EliteEffect = EliteAura(root, kind, controller.Radius);
         enemy.blockCollider = EliteBlocker(root, kind, controller.Radius);
+        enemy.bodyHitBox = BodyHitBox(root, kind, controller.Radius);
         enemy.mutexDistance = 1.2f;
         enemy.minMoveSelectCd = 0.8f;
         enemy.maxMoveSelectCd = 2f;
@@ -178,6 +179,23 @@ public static class EnemyTemplates
         blocker.AddComponent<BoxCollider>().Size = new Vector3(radius * 2.5f, kind.Height, radius * 2.5f);
         blocker.SetActive(false);
         return blocker;
+    }
+
+    /// <summary>The body's hit trigger, on the enemy layer and tagged as an enemy, for the times its controller is off.</summary>
+    private static SceneObject BodyHitBox(SceneObject root, EnemyKind kind, float radius)
+    {
+        var box = new SceneObject("BodyHitBox") { Tag = "Enemy", Layer = ConstData.EnemyLayer };
+        box.Transform.SetParent(root.Transform, false);
+        box.Transform.LocalPosition = new Vector3(0, kind.Height / 2f, 0);
+        var collider = box.AddComponent<BoxCollider>();
+        collider.IsTrigger = true;
+        collider.Size = new Vector3(radius * 2.5f, kind.Height, radius * 2.5f);
+        // Carried along by the body, it still meets the hero's swings the way the controller would.
+        var body = box.AddComponent<PhysicsBody>();
+        body.IsKinematic = true;
+        body.UseGravity = false;
+        box.SetActive(false);
+        return box;
     }
 
     /// <summary>Sparks in the warning colour at the chest, shown as the enemy starts to fall.</summary>

@@ -147,7 +147,8 @@ public static class KindTemplates
             .Use("Attack", () => new AttackFlyEnemy())
             .Use("Skill", () => new SkillFlyEnemy())
             .Use("Idle", () => new IdleFlyEnemy())
-            .Add("Fly", Enemy.StateType.Fly, ClipLibrary.Idle, false, () => new FlyFlyEnemy())
+            // It hovers no higher than a jump reaches, so a hero can knock it down.
+            .Add("Fly", Enemy.StateType.Fly, ClipLibrary.Idle, false, () => new FlyFlyEnemy { maxY = 2.2f })
             .Add("Formation", Enemy.StateType.Formation, ClipLibrary.Idle, false, () => new FormationFlyEnemy())
             .Add("ToFormation", Enemy.StateType.ToFormation, ClipLibrary.Run, false, () => new ToFormationFlyEnemy())
             .Add("FindTarget", Enemy.StateType.FindTarget, ClipLibrary.Walk, false, () => new FindTargetFlyEnemy());

@@ -223,5 +223,6 @@ public partial class Enemy
     public void SetCharacterController(bool enabled)
     {
         if (moveControl != null) moveControl.Enabled = enabled;
+        bodyHitBox?.SetActive(!enabled);
     }
 }

@@ -14,6 +14,8 @@ public sealed class KindLevel : IDisposable
     public KindLevel(int seed = 1)
     {
         Level = new EnemyLevel(withHero: true, seed: seed);
+        // The lanes of a real level, close enough for the hero's swings to reach each one.
+        Level.Level.layerXs = new[] { 0f, -0.2f, 0.2f };
         var hero = Hero;
         Level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround);
         // No lucky dodges: a blow that lands is seen to land.
