@@ -30,6 +30,8 @@ public class FlyEnemy : Enemy
     public override void InitData()
     {
         SetBody(false);
+        // Home is wherever the pool put it when it was switched on; ring members leave it for the ring.
+        parentTF = Transform.Parent;
         isFormation = isFormationMove = isAttackPre = isFindTarget = isToPoint = isRegister = isWantToJoin = false;
     }
 

@@ -45,6 +45,8 @@ public class RemoteEnemy : Enemy
         isHaveDefenseEnemy = isFormation = isCanShow = isReachTarget = isIdleBottom = isClimbing = false;
         isRegisterSelf = isRegisterResult = false;
         defenseEnemy = null;
+        // Home is wherever the pool put it when it was switched on; riders leave it for a mount.
+        parentTF = Transform.Parent;
         SetBody(false);
     }
 

@@ -1,6 +1,7 @@
 using Lanestrike.Content.Enemies;
 using Lanestrike.Enemies;
 using Lanestrike.Enemies.Kinds;
+using Lanestrike.Engine.Objects;
 
 namespace Lanestrike.Game.Tests.Enemies.Kinds;
 
@@ -130,5 +131,18 @@ public sealed class ColumnTests
         Assert.False(shooter.GetIsCanBeAdsorption());
         bearer.isDefenseState = false;
         Assert.Equal(shooter.isBorned && shooter.curHp > 0, shooter.GetIsCanBeAdsorption());
+    }
+
+    [Fact]
+    public void A_rider_switched_off_on_its_seat_is_destroyed_and_a_free_shooter_goes_back_to_the_pool()
+    {
+        var (k, m) = Column();
+        using var _ = k;
+        var loose = k.Spawn<RemoteEnemy>(KindTemplates.RangedPath, 9f);
+        loose.SceneObject.SetActive(false);
+        m[0].SceneObject.SetActive(false);
+        k.Level.Step();
+        Assert.True(loose.IsAlive());
+        Assert.False(m[0].IsAlive());
     }
 }
