@@ -223,6 +223,12 @@ public partial class Enemy
     public void SetCharacterController(bool enabled)
     {
         if (moveControl != null) moveControl.Enabled = enabled;
-        bodyHitBox?.SetActive(!enabled);
+    }
+
+    /// <summary>Carried by a group (a ring, a column's seat): the controller is off and the body's hit box takes the blows instead.</summary>
+    public void SetCarried(bool carried)
+    {
+        SetCharacterController(!carried);
+        bodyHitBox?.SetActive(carried);
     }
 }

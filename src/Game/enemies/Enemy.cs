@@ -195,6 +195,6 @@ public partial class Enemy : RoleBase
     public Transform? specialAttackCameraGoTf;
     public Transform? specialAttackCameraBackTf;
 
-    /// <summary>A trigger over the body that takes blows while the character controller is off (a flock's ring, a column's seats).</summary>
+    /// <summary>A trigger over the body that takes blows while a group carries the enemy with its controller off (a flock's ring, a column's seats).</summary>
     public SceneObject? bodyHitBox;
 }

@@ -117,11 +117,11 @@ public class FlyEnemy : Enemy
         managerData.isStartTeam = entry.isStartTeam;
         if (isFormation)
         {
-            SetCharacterController(false);
+            SetCarried(true);
             RegisterToMgr();
             return;
         }
-        SetCharacterController(true);
+        SetCarried(false);
         SetBody(true);
     }
 
@@ -216,7 +216,7 @@ public class FlyEnemy : Enemy
     {
         if (Transform.Parent != parentTF && (parentTF == null || parentTF.SceneObject.ActiveInHierarchy)) Transform.SetParent(parentTF, true);
         Transform.Rotation = Transform.Forward.Z >= 0 ? Quaternion.Identity : MathX.Euler(0, 180, 0);
-        SetCharacterController(true);
+        SetCarried(false);
     }
 
     /// <summary>Asks to join the flock once per life; the first asker creates it.</summary>
@@ -235,7 +235,7 @@ public class FlyEnemy : Enemy
         if (!isFormation || Transform.Parent?.SceneObject.Name == FlyEnemyManager.RingName) return;
         isFormation = false;
         SetBody(true);
-        SetCharacterController(true);
+        SetCarried(false);
         isGravity = false;
         isBorned = true;
         ChangeState(StateType.Fly);

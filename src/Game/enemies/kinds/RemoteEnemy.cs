@@ -129,7 +129,7 @@ public class RemoteEnemy : Enemy
     /// <summary>Rides the bottom's mount point from now on.</summary>
     public void SetRemoteParent()
     {
-        SetCharacterController(false);
+        SetCarried(true);
         var mount = RemoteEnemyManager.mInstance?.remoteParent;
         if (mount != null) Transform.SetParent(mount.Transform, true);
     }
@@ -140,7 +140,7 @@ public class RemoteEnemy : Enemy
         isFormation = isIdleBottom = isClimbing = false;
         if (Transform.Parent != parentTF) Transform.SetParent(parentTF, true);
         Transform.Rotation = IsFacingPlusZ() ? Quaternion.Identity : MathX.Euler(0, 180, 0);
-        SetCharacterController(true);
+        SetCarried(false);
         isGravity = true;
         ChoseNextAttack();
         ChoseNextSkill();

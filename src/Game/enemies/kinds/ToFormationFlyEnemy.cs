@@ -57,7 +57,7 @@ public class ToFormationFlyEnemy : StateMachineBehaviour
         e.DomoveY(slot.Y > at.Y ? 1f : -1f);
         if (MathF.Abs(slot.Y + 0.2f - e.Transform.Position.Y) > 0.2f) return;
         e.LookAtManager();
-        e.SetCharacterController(false);
+        e.SetCarried(true);
         manager.ReFormation(e);
         e.ChangeState(Enemy.StateType.Formation);
     }
