@@ -76,7 +76,9 @@ public static class BurstTemplates
         ps.RenderAs = ParticleLook.Cube;
         ps.StartColor = color;
         ps.ColorOverLifetime = LifetimeGradient.FadeOut;
-        obj.AddComponent<ParticleAutoDestroy>().isOnlyHide = true;
+        var end = obj.AddComponent<ParticleAutoDestroy>();
+        end.TargetObj = obj;
+        end.isOnlyHide = true;
         return obj;
     }
 
