@@ -15,7 +15,7 @@ using Lanestrike.Level;
 
 namespace Lanestrike.Game.Tests.Level;
 
-/// <summary>Where the game's own effects, signs and pointers carry the effect and tween components, driven as they are met in play.</summary>
+/// <summary>Where the game's own effects, signs, pointers and scenery carry the effect, render and tween components, driven as they are met in play.</summary>
 public class EffectContentTests
 {
     [Theory]
@@ -99,13 +99,34 @@ public class EffectContentTests
         level.World.Time.TimeScale = 1f;
     }
 
-    [Fact]
-    public void The_road_end_signs_halo_blinks_in_twos_once_the_arrow_has_appeared()
+    private static LevelFixture PageOne()
     {
-        using var f = new LevelFixture();
+        var f = new LevelFixture();
         GameContent.Register(f.Game.World);
         GameManager.Instance!.gamestate = GameState.ChooseRole;
         f.Game.World.Scenes.LoadImmediate(LevelTables.ChapterScene(0));
+        return f;
+    }
+
+    [Theory]
+    [InlineData("FarLayer", 14)]
+    [InlineData("MidLayer", 9)]
+    [InlineData("NearLayer", 9)]
+    public void Each_backdrop_layer_is_drawn_as_one_batched_mesh_in_place_of_its_shapes(string layer, int shapes)
+    {
+        using var f = PageOne();
+        var root = f.Game.World.Find(layer)!;
+        var views = root.GetComponentsInChildren<Engine.Rendering.MeshView>();
+        Assert.Equal(shapes, views.Count(v => !v.Enabled));
+        var batch = Assert.Single(views, v => v.Enabled);
+        Assert.StartsWith("Combined Mesh", batch.SceneObject.Name);
+        Assert.Equal(views.First(v => !v.Enabled).Look, batch.Look);
+    }
+
+    [Fact]
+    public void The_road_end_signs_halo_blinks_in_twos_once_the_arrow_has_appeared()
+    {
+        using var f = PageOne();
         var building = GameSceneManager.Instance!.sceneBuildings[0].building!;
         var blink = building.GetComponentsInChildren<DoAnimator>(true).Single(d => d.SceneObject.Name == "GoSign");
         Assert.Equal(AnimatorShowType.INTERVAL_APPEAR, blink.aniShowType);
