@@ -56,6 +56,9 @@ public static class EnemyAnimators
         Enter(b, "Controlled", Enemy.StateType.Controlled, ClipLibrary.Hurt, s => s.Behaviour<ControlledNormalEnemy>());
         Enter(b, "Dizziness", Enemy.StateType.Dizziness, ClipLibrary.Idle, s => s.Behaviour<DizzinessNormalEnemy>());
         Enter(b, "DizzinessOver", Enemy.StateType.DizzinessOver, ClipLibrary.GetUp, s => s.Hold().Behaviour<DizzinessOverNormalEnemy>());
+        Enter(b, "MoveToSpring", Enemy.StateType.MoveToSpring, ClipLibrary.Run, s => s.Behaviour<MoveToSpringNormalEnemy>());
+        Enter(b, "Guide", Enemy.StateType.Guide, ClipLibrary.Fall, s => s.Loop().Behaviour<GuideNormalEnemy>());
+        Enter(b, "Jump", Enemy.StateType.Jump, ClipLibrary.JumpUp, s => s.Hold().Behaviour<JumpNormalEnemy>());
 
         for (int i = 0; i < HurtCount; i++)
         {
