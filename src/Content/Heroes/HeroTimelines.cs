@@ -87,6 +87,7 @@ public static class HeroTimelines
             new Hit(0.6f, 0.85f, 4f, 60f, new Vector3(0, 12f, 12f), HurtType.FlyHurt, new Vector3(2f, 3f, 10f), 0f));
         fatal.skillRadius = 8f;
         hero.KOSkills = new[] { new KOSkill { normalSkill = fatal } };
+        WorldObjects.HeroWorldEffects.Add(hero, fatal);
     }
 
     /// <summary>Seconds before a skill button takes another press; the stronger the skill, the longer.</summary>

@@ -18,6 +18,13 @@ public partial class CameraManager
     public void CameraShake(CameraShakeType shakeType, float shakeStrength, float Attenuation, float minStrehgth, float dur)
         => shake.Start(shakeType, shakeStrength, Attenuation, minStrehgth, dur);
 
+    /// <summary>A hit's shake: the damage point's values when it asks for one.</summary>
+    public void CameraShake(Enemies.AnimaPoint point)
+    {
+        if (point.IsCameraShake)
+            CameraShake((CameraShakeType)point.cameraShakeType, point.shakeNowStrength, point.nowAttenuation, point.nowMinStrehgth, point.durtion);
+    }
+
     /// <summary>Plays the ready-made shake state named after the axis.</summary>
     public void CameraShake(CameraShakeType shakeType) => CameraShakeAnimator?.Play(shakeType.ToString(), -1, 0f);
 

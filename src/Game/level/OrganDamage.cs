@@ -113,8 +113,6 @@ public class OrganDamage : Behaviour
         hit.SetPercentDamage(animaPoint.percentDamage);
         roleBase.ReceiveAttack(hit, specialAttack);
         if (!string.IsNullOrEmpty(animaPoint.hitAC)) SoundManager.self?.SetEffectAC(World.Assets.Load<AudioClip>(animaPoint.hitAC));
-        if (animaPoint.IsCameraShake)
-            CameraManager.Instance?.CameraShake((CameraShakeType)animaPoint.cameraShakeType, animaPoint.shakeNowStrength,
-                animaPoint.nowAttenuation, animaPoint.nowMinStrehgth, animaPoint.durtion);
+        CameraManager.Instance?.CameraShake(animaPoint);
     }
 }
