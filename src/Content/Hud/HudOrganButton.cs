@@ -17,6 +17,7 @@ internal static class HudOrganButton
         button.GetComponent<Button>()!.OnClick.AddListener(panel.OrganButtonClick);
         var tip = button.AddComponent<TipInfo>();
         tip.FingerParent = button.Transform;
+        tip.TipParent = button.Transform;
         panel.tipInfoOrgan = tip;
         panel.OrganRect = button;
         button.SetActive(false);
