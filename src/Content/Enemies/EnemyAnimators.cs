@@ -21,7 +21,7 @@ public static class EnemyAnimators
         Enemy.StateType.Controlled, Enemy.StateType.Dizziness, Enemy.StateType.DizzinessOver,
         Enemy.StateType.MoveToAttack, Enemy.StateType.Fear, Enemy.StateType.Provocative, Enemy.StateType.Defense,
         Enemy.StateType.Escape, Enemy.StateType.GoAway, Enemy.StateType.Adsorption, Enemy.StateType.Holdout,
-        Enemy.StateType.Follow,
+        Enemy.StateType.Follow, Enemy.StateType.MoveToSpring, Enemy.StateType.Guide, Enemy.StateType.Jump,
     };
 
     public static AnimatorController Build(string name, int attackCount)

@@ -102,12 +102,14 @@ internal static class RaisedBoardArena
     /// <summary>A springboard path: the board's pad where it starts, a point high above the gap, and where it lands.</summary>
     private static EnemySpringPath Hop(Transform root, string name, float fromZ, float fromY, float toZ, float toY)
     {
-        var pathObj = WorldKit.Empty(name, root, Vector3.Zero);
-        var pad = WorldKit.Trigger("Springboard", pathObj.Transform, new Vector3(0, fromY + 0.1f, fromZ), new Vector3(LevelScene.LaneWidth * 2, 0.6f, 0.8f));
+        // The path's object stands at its springboard: an enemy walking to the path heads for it.
+        var start = new Vector3(0, fromY + 0.1f, fromZ);
+        var pathObj = WorldKit.Empty(name, root, start);
+        var pad = WorldKit.Trigger("Springboard", pathObj.Transform, Vector3.Zero, new Vector3(LevelScene.LaneWidth * 2, 0.6f, 0.8f));
         WorldKit.Shape("Pad", pad.Transform, PrimitiveShape.Cube, Vector3.Zero, new Vector3(LevelScene.LaneWidth * 1.6f, 0.12f, 0.7f), new Color(1f, 0.6f, 0.15f), new Color(0.5f, 0.25f, 0f));
         pad.AddComponent<EnemySpring>().colliderEffectObj = BurstTemplates.DoorBreak;
-        var top = WorldKit.Empty("Top", pathObj.Transform, new Vector3(0, MathF.Max(fromY, toY) + 2.8f, (fromZ + toZ) / 2f));
-        var land = WorldKit.Empty("Land", pathObj.Transform, new Vector3(0, toY + 0.05f, toZ));
+        var top = WorldKit.Empty("Top", pathObj.Transform, new Vector3(0, MathF.Max(fromY, toY) + 2.8f, (fromZ + toZ) / 2f) - start);
+        var land = WorldKit.Empty("Land", pathObj.Transform, new Vector3(0, toY + 0.05f, toZ) - start);
         var path = pathObj.AddComponent<EnemySpringPath>();
         path.pathPointTFs = new Transform?[] { pad.Transform, top.Transform, land.Transform };
         path.timeValue = EnemyPathBase.TimeValue.time;
