@@ -21,7 +21,7 @@ namespace Lanestrike.Content.WorldObjects;
 /// two-sided ice zone, lamps lit by a one-shot volume, buildings the finishing skill breaks and a
 /// spring; in the first arena a laser gate and a blinking laser; between the arenas a blinking black hole.
 /// </summary>
-internal static class MechanismRoad
+public static class MechanismRoad
 {
     public const float LookTriggerZ = 4.5f;
     public const float SwitchZ = 6.5f;

@@ -16,7 +16,7 @@ namespace Lanestrike.Content.WorldObjects;
 /// boards, a raised board in the first arena whose neighbours are joined to it by springboards both
 /// ways, and a hazard floor between the arenas.
 /// </summary>
-internal static class RaisedBoardArena
+public static class RaisedBoardArena
 {
     public const float PitZ = 9.5f;
     public const float PitLength = 1.6f;
