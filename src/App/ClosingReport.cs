@@ -53,6 +53,7 @@ internal sealed class ClosingReport : Behaviour
             LiftedEnemies = levels?.LevelEnemys.Count(e => e.IsAlive() && e.Transform.Position.Y > 0.5f) ?? 0,
             Wallet = Wallet(),
             Hud = HudButtons(),
+            WorldObjects = WorldObjectsNow(hero, levels),
             Team = data?.curPlayerArray.ToArray() ?? Array.Empty<int>(),
             TrialHero = data?.TryPlayerId ?? -1,
         };
@@ -65,6 +66,17 @@ internal sealed class ClosingReport : Behaviour
             if (LItemManager.Instance.GetItem((int)id) is { } item) wallet[id.ToString()] = item.Count;
         if (EnargyManager.self.IsAlive()) wallet[ItemIdEnum.TiLi.ToString()] = EnargyManager.self!.CurEnargy;
         return wallet;
+    }
+
+    private WorldObjectsState WorldObjectsNow(Player? hero, LevelManger? levels)
+    {
+        int doors = World.FindObjectsOfType<OrganDoor>().Count(d => d.doorAnimator?.GetCurrentAnimatorStateInfo(0).IsName("Open") ?? false);
+        int switches = World.FindObjectsOfType<Organ>().Count(o => o.isDoorOpen);
+        int broken = World.FindObjectsOfType<DynamicBuilding>(true).Count(b => b.effect is { ActiveSelf: true });
+        int riding = levels?.LevelEnemys.Count(e => e.IsAlive() && e.pathTF != null) ?? 0;
+        var sky = World.Find("SkyBoxCamera")?.GetComponent<Lanestrike.Engine.Rendering.Skybox>()?.Tint;
+        return new WorldObjectsState(doors, switches, broken, hero.IsAlive() && hero!.pathTF != null, riding,
+            sky is { } t ? new[] { t.R, t.G, t.B } : null);
     }
 
     /// <summary>Where the battle HUD's pause and attack buttons lie in the window, while the HUD is up.</summary>

@@ -1,0 +1,57 @@
+namespace Lanestrike.Smoke;
+
+/// <summary>
+/// Level 3 with D held: the camera shows the door, the switch offers its button and holds the game,
+/// a tap on the button (taps repeated until one lands) has the hero work the switch, the camera looks
+/// at the door as it sinks, and the hero walks on through the doorway to the ice zone's switch.
+/// </summary>
+public sealed class DoorSwitchRun() : WindowRun("door-switch", Level(3, Frames), Script())
+{
+    public const int Frames = 1500;
+
+    /// <summary>The mechanism button's centre in a 1280×720 window: 250 and 330 HUD units in from the bottom-right corner of a 960-unit HUD.</summary>
+    public const int ButtonX = 947, ButtonY = 280;
+
+    private static string Script()
+    {
+        var lines = new List<string> { "200 key D" };
+        for (int f = 560; f <= 900; f += 85) lines.Add($"{f} down {ButtonX} {ButtonY}\n{f + 3} up {ButtonX} {ButtonY}");
+        return string.Join("\n", lines) + "\n";
+    }
+}
+
+/// <summary>Level 4 with D held: the hero walks into the pit before the first arena and is put back past it.</summary>
+public sealed class PitRun() : WindowRun("pit", Level(4, Frames), "200 key D\n")
+{
+    public const int Frames = 700;
+}
+
+public sealed class DoorSwitchRunTests(DoorSwitchRun run) : IClassFixture<DoorSwitchRun>
+{
+    [WindowFact]
+    public void TheSwitchOpensTheDoorAndTheHeroWalksThroughIt()
+    {
+        run.AssertClean();
+        var report = run.Report;
+        Assert.Equal("GameRun", report.GameState);
+        Assert.NotNull(report.WorldObjects);
+        Assert.True(report.WorldObjects!.DoorsOpen >= 1, "the door did not open");
+        Assert.True(report.WorldObjects.SwitchesUsed >= 1, "no switch was used");
+        // From the birth point at z 2 past the door at z 9.
+        Assert.True(report.Hero is { Travelled: > 7.5f }, $"the hero came only {report.Hero?.Travelled} along the road");
+    }
+}
+
+public sealed class PitRunTests(PitRun run) : IClassFixture<PitRun>
+{
+    [WindowFact]
+    public void TheHeroFallsInThePitIsHurtAndComesBackPastIt()
+    {
+        run.AssertClean();
+        var report = run.Report;
+        Assert.Equal("GameRun", report.GameState);
+        Assert.True(report.Hero is { } hero && hero.Health < hero.MaxHealth, "the pit did not hurt the hero");
+        // From z 2 to past the pit's far edge at z 10.3.
+        Assert.True(report.Hero!.Travelled > 8.5f, $"the hero came only {report.Hero.Travelled} along the road");
+    }
+}
