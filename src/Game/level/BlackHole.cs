@@ -74,8 +74,11 @@ public class BlackHole : Behaviour
         var level = LevelManger.Instance;
         var hero = Player.Instance;
         if (level == null || hero == null) return;
-        foreach (var enemy in level.LevelEnemys.ToArray())
+        // Pulling changes an enemy's state, never the registry, so the list is walked as it stands.
+        var enemies = level.LevelEnemys;
+        for (int i = 0; i < enemies.Count; i++)
         {
+            var enemy = enemies[i];
             if (!hero.BeAttackEnemy(enemy, attractRadius, true)) continue;
             enemy.SetAttract(this, true, holeRadius, attractRadius);
             if (!attractEnemies.Contains(enemy)) attractEnemies.Add(enemy);
