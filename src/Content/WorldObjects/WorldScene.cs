@@ -12,7 +12,7 @@ namespace Lanestrike.Content.WorldObjects;
 /// What a level scene has for its passing effects: the sky drawn by "SkyBoxCamera" under the rig,
 /// the rig's black screen and motion blur, and the environment manager over the scenery it tints.
 /// </summary>
-internal static class WorldScene
+public static class WorldScene
 {
     /// <summary>The black screen draws over the world and under the HUD.</summary>
     public const float BlackCameraDepth = 1.5f;
