@@ -87,4 +87,27 @@ public class PathTests
         Assert.False(guideObj.ActiveSelf);
         Assert.True(guide.target!.Position.Z > 40f);
     }
+
+    [Fact]
+    public void An_arc_of_1_s_and_3_up_peaks_3_above_its_start_halfway_and_lands_on_the_targets_height()
+    {
+        using var f = new LevelFixture();
+        var hero = f.SpawnRole(new Vector3(0, 1, 0));
+        hero.nuvrela = new SceneObject("Mouth") { Transform = { Position = new Vector3(1, 0.5f, 6) } }.Transform;
+        var carrier = new SceneObject("Arc");
+        carrier.SetActive(false);
+        carrier.Transform.SetParent(hero.Transform, false);
+        var arc = carrier.AddComponent<ParabolaMove>();
+        arc.MoveTm = 1f;
+        arc.MoveDistanceY = 3f;
+        carrier.SetActive(true);
+        Assert.False(hero.isGravity);
+        WorldRig.Run(f, 0.5f);
+        Assert.Equal(4f, hero.Transform.Position.Y, 2);
+        WorldRig.Run(f, 0.52f);
+        Assert.Equal(0.5f, hero.Transform.Position.Y, 2);
+        Assert.Equal(6f, hero.Transform.Position.Z, 2);
+        Assert.False(carrier.ActiveSelf);
+        Assert.True(hero.isGravity);
+    }
 }
