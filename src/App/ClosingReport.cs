@@ -24,9 +24,15 @@ internal sealed class ClosingReport : Behaviour
     // Where the hero stood when first seen in a level, to tell how far along the road it has come.
     private float? heroStartZ;
 
+    // Every enemy seen riding a springboard path in this run.
+    private readonly HashSet<Enemies.Enemy> rode = new();
+
     protected override void Update()
     {
         if (heroStartZ == null && Player.Instance is { } hero) heroStartZ = hero.Transform.Position.Z;
+        if (LevelManger.Instance is { } level)
+            foreach (var e in level.LevelEnemys)
+                if (e.pathTF != null) rode.Add(e);
     }
 
     protected override void OnApplicationQuit() => Console.WriteLine(ClosingState.Prefix + JsonSerializer.Serialize(Gather(), ClosingState.Json));
@@ -75,7 +81,7 @@ internal sealed class ClosingReport : Behaviour
         int broken = World.FindObjectsOfType<DynamicBuilding>(true).Count(b => b.effect is { ActiveSelf: true });
         int riding = levels?.LevelEnemys.Count(e => e.IsAlive() && e.pathTF != null) ?? 0;
         var sky = World.Find("SkyBoxCamera")?.GetComponent<Lanestrike.Engine.Rendering.Skybox>()?.Tint;
-        return new WorldObjectsState(doors, switches, broken, hero.IsAlive() && hero!.pathTF != null, riding,
+        return new WorldObjectsState(doors, switches, broken, hero.IsAlive() && hero!.pathTF != null, riding, rode.Count,
             sky is { } t ? new[] { t.R, t.G, t.B } : null);
     }
 

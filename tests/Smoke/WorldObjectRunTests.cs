@@ -55,3 +55,32 @@ public sealed class PitRunTests(PitRun run) : IClassFixture<PitRun>
         Assert.True(report.Hero!.Travelled > 8.5f, $"the hero came only {report.Hero.Travelled} along the road");
     }
 }
+
+/// <summary>
+/// Level 4 played on: D held, a jump every few steps and swings in the first arena, whose raised
+/// board in the middle sends its enemies over the springboards to reach the hero.
+/// </summary>
+public sealed class RaisedBoardRun() : WindowRun("raised-board", Level(4, Frames), Script())
+{
+    public const int Frames = 2400;
+
+    private static string Script()
+    {
+        var lines = new List<string> { "200 key D" };
+        for (int f = 300; f < Frames - 20; f += 45) lines.Add($"{f} key W\n{f + 2} keyup W");
+        for (int f = 1000; f < Frames - 20; f += 30) lines.Add($"{f + 10} key J\n{f + 12} keyup J");
+        return string.Join("\n", lines) + "\n";
+    }
+}
+
+public sealed class RaisedBoardRunTests(RaisedBoardRun run) : IClassFixture<RaisedBoardRun>
+{
+    [WindowFact]
+    public void EnemiesRideTheSpringboardsOfTheRaisedBoardArena()
+    {
+        run.AssertClean();
+        var report = run.Report;
+        Assert.NotNull(report.WorldObjects);
+        Assert.True(report.WorldObjects!.EnemiesRode >= 1, $"no enemy rode a springboard; the hero came {report.Hero?.Travelled} along the road");
+    }
+}
