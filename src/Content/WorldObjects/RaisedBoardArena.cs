@@ -71,7 +71,6 @@ public static class RaisedBoardArena
     private static void JumpBoards(Transform root, ChapterPalette look)
     {
         JumpBoard? previous = null;
-        var chain = new List<JumpBoard>();
         for (int i = 0; i < JumpBoardZ.Length; i++)
         {
             float h = 0.35f + 0.25f * i;
@@ -84,7 +83,6 @@ public static class RaisedBoardArena
             jb.left = previous;
             if (previous != null) previous.right = jb;
             previous = jb;
-            chain.Add(jb);
         }
     }
 

@@ -9,12 +9,16 @@ public partial class GamePanel
     public Action? activeOrgan;
     public TipInfo? tipInfoOrgan;
 
-    /// <summary>Shows the mechanism button and holds the game until it is pressed.</summary>
+    /// <summary>
+    /// Shows the mechanism button and holds the game until it is pressed. With the button already up
+    /// the new action replaces the pending one and no second hold is taken, so one press frees the game.
+    /// </summary>
     public void SetOrganActive(Action a)
     {
+        bool pending = activeOrgan != null;
         activeOrgan = a;
         OrganRect?.SetActive(true);
-        TimeScale.SetPause(true);
+        if (!pending) TimeScale.SetPause(true);
     }
 
     /// <summary>The mechanism button: runs the pending action, hides itself and lets the game go on.</summary>

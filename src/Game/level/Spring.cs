@@ -21,7 +21,7 @@ public class Spring : Behaviour
     public SpringPath? springPath;
     public Vector3 initScale;
     public Template? colliderEffectObj;
-    public string? colliderAC;
+    public Engine.Audio.AudioClip? colliderAC;
     public bool playerAC;
     public bool isEnter;
 

@@ -136,6 +136,20 @@ public class MechanismTests
     }
 
     [Fact]
+    public void A_second_offer_while_the_button_is_up_replaces_the_action_and_one_press_frees_the_game()
+    {
+        var s = Level();
+        using var _ = s.F;
+        int first = 0, second = 0;
+        s.Panel.SetOrganActive(() => first++);
+        s.Panel.SetOrganActive(() => second++);
+        Assert.Equal(1, TimeScale.PauseNum);
+        s.Panel.OrganButtonClick();
+        Assert.Equal((0, 1), (first, second));
+        Assert.False(TimeScale.GetCurIsPause());
+    }
+
+    [Fact]
     public void A_hero_who_enters_while_attacking_is_taken_once_he_is_back_in_move_inside()
     {
         var s = Level();
