@@ -55,6 +55,21 @@ public static class RaisedBoardArena
             right.springPathRight = Hop(root, "HopFromSecondArena", 49.5f, 0f, 46.5f, 0f);
         }
         Hazard(root);
+        StepBack(root);
+    }
+
+    /// <summary>Where the first arena starts the camera steps back and up, so the raised board's fight reads whole.</summary>
+    public const float StepBackZ = 21f;
+
+    private static void StepBack(Transform root)
+    {
+        var trigger = WorldKit.Trigger("CameraDepth", root, new Vector3(0, 1.5f, StepBackZ), new Vector3(LevelScene.LaneWidth * 2, 3f, 1f));
+        var depth = trigger.AddComponent<CameraDepthSet>();
+        depth.isOnTriggle = true;
+        depth.cameraDistance = CameraRig.Distance + 1.5f;
+        depth.cameraHeigh = CameraRig.Height + 0.6f;
+        depth.cameraWidth = CameraRig.Width;
+        depth.cameraRotation = MathX.ToEuler(CameraRig.MainRotation);
     }
 
     private static void Pit(Transform root)

@@ -1,6 +1,8 @@
 using Lanestrike.Content;
 using Lanestrike.Content.Heroes;
 using Lanestrike.Content.Levels;
+using Lanestrike.Content.Prefabs;
+using Lanestrike.Engine.Maths;
 using Lanestrike.Content.WorldObjects;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
@@ -70,6 +72,10 @@ public class WorldContentTests
         Assert.All(boards.Where(g => g.SceneObject.Name is RaisedBoardArena.LeftBoardName or RaisedBoardArena.RightBoardName),
             g => Assert.True(g.springPathLeft != null && g.springPathRight != null));
         Assert.Single(boards, g => g.isBottom);
+        var depth = Assert.Single(All<CameraDepthSet>(arena));
+        Assert.True(depth.isOnTriggle);
+        // The step back keeps the camera's tilt.
+        Assert.True(MathF.Abs(System.Numerics.Quaternion.Dot(MathX.Euler(depth.cameraRotation), CameraRig.MainRotation)) > 0.9999f);
         var pit = Assert.Single(All<Hole>(arena));
         Assert.Equal(pit.points.Select(p => p!.LocalPosition.Z).Order(), pit.points.Select(p => p!.LocalPosition.Z));
 
