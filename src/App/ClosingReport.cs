@@ -82,7 +82,22 @@ internal sealed class ClosingReport : Behaviour
         int riding = levels?.LevelEnemys.Count(e => e.IsAlive() && e.pathTF != null) ?? 0;
         var sky = World.Find("SkyBoxCamera")?.GetComponent<Lanestrike.Engine.Rendering.Skybox>()?.Tint;
         return new WorldObjectsState(doors, switches, broken, hero.IsAlive() && hero!.pathTF != null, riding, rode.Count,
-            sky is { } t ? new[] { t.R, t.G, t.B } : null);
+            sky is { } t ? new[] { t.R, t.G, t.B } : null, DoorBox());
+    }
+
+    /// <summary>The first switch door's shut extent on screen: its foot on the road to its full height, a door's depth either side.</summary>
+    private int[]? DoorBox()
+    {
+        var door = World.FindObjectsOfType<OrganDoor>().FirstOrDefault();
+        var camera = Lanestrike.Engine.Rendering.Camera.Main;
+        if (door == null || camera == null) return null;
+        var foot = door.Transform.Position;
+        var low = camera.WorldToScreenPoint(foot);
+        var high = camera.WorldToScreenPoint(foot + new Vector3(0, Content.WorldObjects.MechanismRoad.DoorHeight, 0));
+        if (low.Z <= 0f) return null;
+        int height = World.Platform.ScreenHeight;
+        int half = (int)MathF.Max(6f, MathF.Abs(high.Y - low.Y) * 0.08f);
+        return new[] { (int)low.X - half, (int)(height - high.Y), 2 * half, (int)(high.Y - low.Y) };
     }
 
     /// <summary>Where the battle HUD's pause and attack buttons lie in the window, while the HUD is up.</summary>

@@ -55,5 +55,9 @@ public sealed record HeroState(float Health, float MaxHealth, string State, floa
 /// <summary>The battle HUD's pause and attack buttons as window rectangles (x, y, width, height; origin top-left), null when hidden; and whether the pause screen shows.</summary>
 public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen);
 
-/// <summary>Doors standing open, switches used, buildings broken, the hero riding a spring path, enemies riding springboards now and ever in the run, and the sky's tint (r, g, b).</summary>
-public sealed record WorldObjectsState(int DoorsOpen, int SwitchesUsed, int BrokenBuildings, bool HeroOnPath, int EnemiesRiding, int EnemiesRode, float[]? SkyTint);
+/// <summary>
+/// Doors standing open, switches used, buildings broken, the hero riding a spring path, enemies riding
+/// springboards now and ever in the run, the sky's tint (r, g, b), and where the first switch door
+/// stands when shut, in window pixels (x, y, width, height; origin top-left), while it is in view.
+/// </summary>
+public sealed record WorldObjectsState(int DoorsOpen, int SwitchesUsed, int BrokenBuildings, bool HeroOnPath, int EnemiesRiding, int EnemiesRode, float[]? SkyTint, int[]? DoorBox = null);

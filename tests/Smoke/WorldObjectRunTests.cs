@@ -20,6 +20,22 @@ public sealed class DoorSwitchRun() : WindowRun("door-switch", Level(3, Frames),
     }
 }
 
+/// <summary>The same walk without a tap: the game is held at the switch and the door still stands.</summary>
+public sealed class DoorShutRun() : WindowRun("door-shut", Level(3, DoorSwitchRun.Frames), "200 key D\n")
+{
+    /// <summary>The door's cyan, lit or in shade.</summary>
+    public static bool Cyan((byte R, byte G, byte B) p) => p.B > 140 && p.G > 110 && p.R < 120 && p.B > p.R + 60;
+
+    /// <summary>The share of the door's shut box that shows the door's cyan.</summary>
+    public static float DoorShare(WindowRun run)
+    {
+        var box = run.Report.WorldObjects?.DoorBox;
+        Assert.True(box is { Length: 4 }, $"{run.Name}: the door is not in view");
+        int count = run.Count(box![0], box[1], box[0] + box[2], box[1] + box[3], Cyan);
+        return count / (float)Math.Max(1, box[2] * box[3]);
+    }
+}
+
 /// <summary>Level 4 with D held: the hero walks into the pit before the first arena and is put back past it.</summary>
 public sealed class PitRun() : WindowRun("pit", Level(4, Frames), "200 key D\n")
 {
@@ -39,6 +55,26 @@ public sealed class DoorSwitchRunTests(DoorSwitchRun run) : IClassFixture<DoorSw
         Assert.True(report.WorldObjects.SwitchesUsed >= 1, "no switch was used");
         // From the birth point at z 2 past the door at z 9.
         Assert.True(report.Hero is { Travelled: > 7.5f }, $"the hero came only {report.Hero?.Travelled} along the road");
+    }
+
+    [WindowFact]
+    public void WhereTheDoorStoodTheRoadShowsThrough()
+    {
+        float share = DoorShutRun.DoorShare(run);
+        Assert.True(share < 0.05f, $"{share:P0} of the doorway still shows the door");
+    }
+}
+
+public sealed class DoorShutRunTests(DoorShutRun run) : IClassFixture<DoorShutRun>
+{
+    [WindowFact]
+    public void WithoutTheButtonTheGameIsHeldAtTheSwitchAndTheDoorStands()
+    {
+        run.AssertClean();
+        Assert.True(run.Report.Paused, "the switch did not hold the game");
+        Assert.Equal(0, run.Report.WorldObjects!.DoorsOpen);
+        float share = DoorShutRun.DoorShare(run);
+        Assert.True(share > 0.25f, $"only {share:P0} of the doorway shows the door");
     }
 }
 

@@ -27,6 +27,10 @@ public static class MechanismRoad
     public const float SwitchZ = 6.5f;
     public const float DoorZ = 9f;
     public const float DoorOpenDrop = 3.2f;
+    public const float DoorHeight = 3f;
+
+    /// <summary>The door's cyan reads against every page's warm or dark road.</summary>
+    public static readonly Color DoorColor = new(0.15f, 0.75f, 0.85f);
     public const float IceSwitchLeftZ = 11f;
     public const float LampVolumeZ = 12.5f;
     public const float IceZoneZ = 14f;
@@ -57,16 +61,16 @@ public static class MechanismRoad
     private static OrganDoor Door(Transform root, ChapterPalette look, AudioClip? click)
     {
         var doorObj = WorldKit.Empty("OrganDoor", root, new Vector3(0, 0, DoorZ));
-        var panel = WorldKit.Shape("Panel", doorObj.Transform, PrimitiveShape.Cube, new Vector3(0, 1.5f, 0), new Vector3(LevelScene.LaneWidth * 2, 3f, 0.35f),
-            WorldKit.Shade(look.Edge, 0.8f), new Color(0.25f, 0.12f, 0.02f));
+        var panel = WorldKit.Shape("Panel", doorObj.Transform, PrimitiveShape.Cube, new Vector3(0, DoorHeight / 2f, 0), new Vector3(LevelScene.LaneWidth * 2, DoorHeight, 0.35f),
+            DoorColor, new Color(0.05f, 0.3f, 0.35f));
         panel.Layer = ConstData.GroundLayer;
         panel.AddComponent<BoxCollider>();
         WorldKit.Shape("Stripe", panel.Transform, PrimitiveShape.Cube, new Vector3(0, 0.3f, -0.55f), new Vector3(1f, 0.08f, 0.3f), new Color(1f, 0.75f, 0.2f), new Color(0.6f, 0.4f, 0.05f));
         var door = doorObj.AddComponent<OrganDoor>();
         door.doorAnimator = WorldKit.Posed(doorObj, "Panel", ClipProperty.PositionY,
-            new WorldKit.Pose("Idle", 1.5f, 1.5f, 0.1f),
-            new WorldKit.Pose("Open", 1.5f, 1.5f - DoorOpenDrop, 0.8f),
-            new WorldKit.Pose("Close", 1.5f - DoorOpenDrop, 1.5f, 0.8f));
+            new WorldKit.Pose("Idle", DoorHeight / 2f, DoorHeight / 2f, 0.1f),
+            new WorldKit.Pose("Open", DoorHeight / 2f, DoorHeight / 2f - DoorOpenDrop, 0.8f),
+            new WorldKit.Pose("Close", DoorHeight / 2f - DoorOpenDrop, DoorHeight / 2f, 0.8f));
         door.organDoorAudio = click;
         return door;
     }
