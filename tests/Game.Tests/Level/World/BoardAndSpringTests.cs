@@ -68,6 +68,24 @@ public class BoardAndSpringTests
     }
 
     [Fact]
+    public void A_throw_back_floor_puts_the_hero_on_the_rebirth_point_and_hurts_him_once_without_the_standing_hurt()
+    {
+        using var f = new LevelFixture();
+        var hero = HitRole.Spawn(f, new Vector3(0, 0, 30));
+        var scene = new SceneObject("GameSceneManager").AddComponent<GameSceneManager>();
+        scene.listReBirthPos = new List<Transform> { new SceneObject("ReBirth") { Transform = { Position = new Vector3(0, 0.5f, 20) } }.Transform };
+        var floor = new SceneObject("Fall").AddComponent<Floor>();
+        floor.isBottom = true;
+        floor.isReset = true;
+        var touch = hero.SceneObject.AddComponent<BoxCollider>();
+        floor.Enter(touch);
+        Assert.Equal(new Vector3(0, 0.5f, 20), hero.Transform.Position);
+        Assert.False(scene.isStayhurt);
+        f.Game.Step(200, 0.02f);
+        Assert.Single(hero.hits);
+    }
+
+    [Fact]
     public void Another_layer_on_a_hazard_floor_is_ignored()
     {
         using var f = new LevelFixture();
