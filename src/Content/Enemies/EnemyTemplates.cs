@@ -52,7 +52,10 @@ public static class EnemyTemplates
         }
     }
 
-    public static SceneObject Build(EnemyKind kind, DataManager.BuffEffect[] buffEffects)
+    public static SceneObject Build(EnemyKind kind, DataManager.BuffEffect[] buffEffects) => Build<Enemy>(kind, buffEffects);
+
+    /// <summary>A ground enemy whose component is <typeparamref name="T"/>, for creatures that add to the enemy.</summary>
+    public static SceneObject Build<T>(EnemyKind kind, DataManager.BuffEffect[] buffEffects) where T : Enemy, new()
     {
         var root = new SceneObject(kind.Type.ToString()) { Tag = "Enemy", Layer = ConstData.EnemyLayer };
         var controller = root.AddComponent<CharacterController>();
@@ -71,7 +74,7 @@ public static class EnemyTemplates
         var animator = model.AddComponent<Animator>();
         animator.Controller = EnemyAnimators.Build(kind.Type + "Controller", kind.AttackCount);
 
-        var enemy = root.AddComponent<Enemy>();
+        var enemy = root.AddComponent<T>();
         enemy.enemyType = kind.Type;
         enemy.roleBaseType = RoleBaseType.NormalEnemy;
         enemy.isElite = kind.IsElite;

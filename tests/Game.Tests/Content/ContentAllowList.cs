@@ -14,6 +14,17 @@ public static class ContentAllowList
         ["LevelManger.blockColliders"] = "filled at run time by each BlockCollider",
         ["LevelManger.tentacleSpawnPos"] = "filled at run time by each TentacleSpawnPos marker (issue 28)",
         ["Enemy.objInRoleList"] = "filled at run time by grabbing steps",
+        // The coin monster is an enemy: its unset fields are the enemy's, with the enemy's reasons.
+        ["GoldEnemy.objInRoleList"] = "filled at run time by grabbing steps",
+        ["GoldEnemy.Jumpattacks"] = "only the hero's jump combo reads it",
+        ["GoldEnemy.hurtSkills"] = "read only when a kind has four or more hurt timelines; the coin monster has none",
+        ["GoldEnemy.qteCamera"] = "issue 28 (quick-time camera)",
+        ["GoldEnemy.qteDownEffect"] = "issue 28 (quick-time finish effect)",
+        ["GoldEnemy.effectInBody"] = "issue 19 (hit effects)",
+        ["GoldEnemy.cameraShark"] = "issue 23 (camera shakes)",
+        ["GoldEnemy.comeCamera"] = "issue 23 (scripted camera moves)",
+        ["GoldEnemy.comeCameraAnimator"] = "issue 23 (scripted camera moves)",
+        ["PanelEnergyStone.ListStoneItem"] = "made at run time: the page creates its first tiles when it first shows",
         ["PanelShowTips.specialAniList"] = "the live toasts, filled at run time",
 
         // Empty by design where it is empty (checked against what reads it).
@@ -71,7 +82,6 @@ public static class ContentAllowList
         ["BtnControlSelectChapter.imgBossChallenge"] = "issue 28 (boss challenge entry)",
 
         // Other screens, modes and enemy kinds.
-        ["RoleItem.panelGold"] = "issue 34 (gold-dungeon entry)",
         ["BtnControlChapterGoal.panelChapterGoal"] = "issue 34 (the older level-preparation panel)",
         ["BtnControlSelectChapter.btnParadiseLost"] = "issue 34 (side modes)",
         ["BtnControlSelectChapter.imgParadiseLost"] = "issue 34 (side modes)",
