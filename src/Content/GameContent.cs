@@ -34,5 +34,6 @@ public static class GameContent
         CombatTemplates.Register(world);
         Menus.Heroes.HeroMenusContent.Register(world);
         HudContent.Register(world);
+        Menus.Older.OlderMenusContent.Register(world);
     }
 }
