@@ -111,7 +111,8 @@ public static class StoneScripts
     /// <summary>One attack stone in the store, made as the wallet makes one: its count and its index entry.</summary>
     public static void OneStone(World world)
     {
-        LItemManager.Instance.GetItem((int)ItemIdEnum.AttackStone01)!.Count = 1;
+        // Without a progress record the wallet adds the count and logs that it made no instance; the index is written here.
+        Payment.Instance.AddItem(ItemIdEnum.AttackStone01, 1);
         world.Prefs.SetString("StoneIndexDic", "86:0,;");
         world.Prefs.SetString("unusedStone", "86_0_-1,");
     }
@@ -144,10 +145,10 @@ public sealed class StoneRunTests(StoneDragRun stones, SweepRun sweep, GoldRun g
         Assert.Equal("1", StoneScripts.SavedString(stones.DataDir, "Stone86_0"));
         Assert.Contains("PanelWeapon", stones.Report.Panels);
         Assert.Contains("PanelPower", stones.Report.Panels);
-        // The stone's tile now fills socket 0: its filled look, lighter than the empty socket's hole.
-        int tile = stones.Count(StoneScripts.Socket0.X - 40, StoneScripts.Socket0.Y - 40, StoneScripts.Socket0.X + 40, StoneScripts.Socket0.Y + 40,
-            p => Math.Abs(p.R - 41) + Math.Abs(p.G - 56) + Math.Abs(p.B - 97) < 30);
-        Assert.True(tile > 1500, $"socket 0 shows no stone tile: {tile} pixels of its fill");
+        // The stone's violet picture fills socket 0, right of the power pop-up that overlaps its left edge.
+        int tile = stones.Count(StoneScripts.Socket0.X - 5, StoneScripts.Socket0.Y - 45, StoneScripts.Socket0.X + 45, StoneScripts.Socket0.Y + 45,
+            p => p.B > 170 && p.R > 100 && p.G < 140);
+        Assert.True(tile > 1000, $"socket 0 shows no stone: {tile} violet pixels");
     }
 
     [WindowFact]

@@ -145,6 +145,8 @@ internal static class PanelChapterGoalOlderTemplate
             var face = UiKit.Box(head, new Color(1, 1, 1, 0.08f), 16);
             head.SceneObject.AddComponent<Button>().TargetGraphic = face;
             panel.img_Roles[slot] = ShopKit.ImageAt(head, "Portrait", ShopKit.Centre, Vector2.Zero, new Vector2(110, 110), Color.White);
+            // An empty partner slot keeps this picture: the portrait is only drawn over it once a hero fills the slot.
+            panel.img_Roles[slot]!.Sprite = GeneratedSprites.Shape("older_empty_slot", SpriteShape.RoundedSquare, new Color(0.18f, 0.22f, 0.36f), "+", 96);
             ShopKit.TextAt(head, "Slot", slot == 0 ? "出战" : "援助", 18, UiKit.LightBlue, new Vector2(0, 74), new Vector2(110, 26));
             if (slot == 0) controls.btnRole1 = head.SceneObject;
             else controls.btnRole2 = head.SceneObject;

@@ -80,7 +80,9 @@ internal static class PanelSelectChapterOlderTemplate
     private static SceneObject SideEntry(RectTransform root, string name, Vector2 at, string label, Color colour, out SceneObject? picture)
     {
         var button = UiKit.Button(name, root, new Vector2(1, 0), at, new Vector2(180, 58), label, colour, 22);
-        picture = ShopKit.ImageAt(button.Transform, "img", new Vector2(0, 0.5f), new Vector2(-4, 0), new Vector2(40, 40), colour).SceneObject;
+        var mark = ShopKit.ImageAt(button.Transform, "img", new Vector2(0, 0.5f), new Vector2(26, 0), new Vector2(34, 34), Color.White);
+        mark.Sprite = GeneratedSprites.Shape(name + "_mark", SpriteShape.Circle, colour.WithAlpha(0.6f), "★", 48);
+        picture = mark.SceneObject;
         return button;
     }
 

@@ -105,10 +105,13 @@ internal static class PanelEnergyStoneTemplate
         var item = Tile(frame, "curItem", SocketTile);
         item.SceneObject.SetActive(false);
         slot.curItem = item;
-        var lockMark = UiKit.Button("obj_lock", frame, Center, Vector2.Zero, new Vector2(SocketTile, SocketTile), UnlockStars[i] + "星解锁", LockShade, 20);
-        lockMark.OnClick(slot.OnclickLock);
-        lockMark.SetActive(false);
-        slot.obj_lock = lockMark;
+        var lockMark = UiKit.Rect("obj_lock", frame, Center, Vector2.Zero, new Vector2(SocketTile, SocketTile));
+        var shade = UiKit.Box(lockMark, LockShade, 10);
+        lockMark.SceneObject.AddComponent<Button>().TargetGraphic = shade;
+        lockMark.SceneObject.GetComponent<Button>()!.OnClick.AddListener(slot.OnclickLock);
+        UiKit.Label(lockMark, "Text", UnlockStars[i] + "星解锁", 18, Grey);
+        lockMark.SceneObject.SetActive(false);
+        slot.obj_lock = lockMark.SceneObject;
         return slot;
     }
 

@@ -181,11 +181,10 @@ public class PanelSweep : Behaviour
         }
     }
 
+    /// <summary>How far the list is scrolled up from its top.</summary>
     private void SetListY(float y)
     {
-        if (things == null) return;
-        var p = things.LocalPosition;
-        things.LocalPosition = new Vector3(p.X, y, p.Z);
+        if (things != null) things.AnchoredPosition = new Vector2(things.AnchoredPosition.X, y);
     }
 
     public void OnClickGiveUp()
