@@ -160,6 +160,9 @@ public sealed class StoneRunTests(StoneDragRun stones, SweepRun sweep, GoldRun g
         Assert.Equal(StoneScripts.Stamina - 1, report.Wallet["TiLi"]);
         Assert.True(report.Wallet["JinBi"] > StoneScripts.Coins, "the sweep paid no coins");
         Assert.Equal("3", StoneScripts.SavedString(sweep.DataDir, "chapter5Stars"));
+        // Row 0 of the result list, with the coin cell first, sits at the top of the list's window.
+        int coins = sweep.Count(440, 285, 560, 400, p => p.R > 220 && p.G > 160 && p.G < 215 && p.B < 110);
+        Assert.True(coins > 400, $"the first result row shows no coins: {coins} gold pixels");
     }
 
     [WindowFact]
