@@ -17,7 +17,7 @@ public static class GoldArenas
     public const string CoinMonsterPath = "Prefab/Enemy/JinBiGuai";
 
     public static readonly EnemyKind CoinMonster = new(CoinMonsterPath, EnemyType.JinBiGuai,
-        new Color(0.98f, 0.8f, 0.3f), new Color(0.35f, 0.24f, 0.05f), new Color(0.2f, 0.14f, 0.04f), new Color(1f, 0.92f, 0.45f),
+        new Color(0.98f, 0.8f, 0.3f), new Color(0.12f, 0.09f, 0.03f), new Color(0.08f, 0.06f, 0.02f), new Color(1f, 0.92f, 0.45f),
         1.5f, 1.4f, 3.5f, 0f, 0.5f, 2f, 1) { Bulk = 1.3f, Hunch = 4f, Weapon = EnemyWeapon.Claws };
 
     /// <summary>Coin monsters per wave: arena 0 one wave, arena 1 two.</summary>

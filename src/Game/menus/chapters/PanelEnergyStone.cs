@@ -125,11 +125,10 @@ public class PanelEnergyStone : Behaviour
         if (trans_parent == null) return;
         var grid = trans_parent.SceneObject.GetComponent<GridLayoutGroup>();
         if (grid == null) return;
-        int count = ListStoneItem.Count;
-        int rows = count / TilesPerRow + (count % TilesPerRow != 0 ? 1 : 0);
-        trans_parent.SizeDelta = new Vector2(trans_parent.SizeDelta.X, (grid.Spacing.Y + grid.CellSize.Y) * rows + grid.Padding.Top);
+        trans_parent.SizeDelta = new Vector2(trans_parent.SizeDelta.X, (grid.Spacing.Y + grid.CellSize.Y) * GridRows + grid.Padding.Top);
     }
 
+    /// <summary>Rows of the grid, empty tiles included.</summary>
     public int GridRows => ListStoneItem.Count / TilesPerRow + (ListStoneItem.Count % TilesPerRow != 0 ? 1 : 0);
 
     /// <summary>Exclusive stones (111 to 115) belong to heroes 0 to 4; only their own hero may socket them.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lanestrike.Core;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Tweens;
 using Lanestrike.Engine.UI;
@@ -6,7 +7,6 @@ using Lanestrike.Engine.UI.Events;
 using Lanestrike.Engine.UI.Widgets;
 using Lanestrike.Menus.Heroes;
 using Lanestrike.Ui;
-using Lanestrike.Core;
 
 namespace Lanestrike.Menus.Chapters;
 
