@@ -39,6 +39,10 @@ public class PanelParadiseLost : Behaviour
 
     public int PlaceOf(int card) => (card + firstIndex) % Cards;
 
+    protected override void OnEnable() => UIManager.mInstance.AddBackAction(this, OnClickBack);
+
+    protected override void OnDisable() => UIManager.mInstance.RemoveBackAction(this, OnClickBack);
+
     protected override void Update()
     {
         if (changeTime > 0) changeTime -= World.Time.DeltaTime;

@@ -69,4 +69,15 @@ public class SideModeTests
         Assert.Equal([2], Highlighted(p));
         Assert.Equal(0f, p.changeTime);
     }
+
+    [Fact]
+    public void The_back_key_leaves_for_the_chapter_screen()
+    {
+        var (w, _) = Open();
+        using var __ = w;
+        w.PressBack();
+        w.Step(2);
+        Assert.False(w.Ui.IsOpen(EnumUIType.PanelParadiseLost));
+        Assert.True(w.Ui.IsOpen(EnumUIType.PanelSelectChapter_New));
+    }
 }
