@@ -155,13 +155,13 @@ internal static class PanelWeaponTemplate
         var slots = GearUi.Area("obj_Slot", root, new Vector2(400, 90), new Vector2(420, 300));
         p.obj_Slot = slots.SceneObject;
         Text("Title", slots, new Vector2(0, 115), new Vector2(380, 40), "能量石", 26, UiKit.Gold);
-        Stones.PanelEnergyStoneTemplate.Build(slots, new Vector2(400, 90), p);
         var stone = UiKit.Rect("StoneAndUp", root, Center, new Vector2(400, -190), new Vector2(420, 220));
         p.StoneAndUp = stone.SceneObject;
         var star = UiKit.Button("btnUpStar", stone, Center, new Vector2(-100, -40), new Vector2(190, 60), "升 星", UiKit.Gold, 24);
         p.btnUpStar = star;
         p.textUpdateStar = GearUi.PriceBlock("UpdateStar", star.Transform, new Vector2(0, 52), IconCategory.Stone, "石").Value;
         p.btnShowUp = UiKit.Button("btnShowUp", stone, Center, new Vector2(110, -40), new Vector2(180, 60), "强 化", UiKit.LightBlue, 24);
+        Stones.PanelEnergyStoneTemplate.Build(slots, new Vector2(400, 90), p, root);
         slots.SceneObject.SetActive(false);
         stone.SceneObject.SetActive(false);
     }

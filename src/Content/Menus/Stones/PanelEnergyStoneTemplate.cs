@@ -33,8 +33,11 @@ internal static class PanelEnergyStoneTemplate
     private static readonly Color EmptyTile = new(0.1f, 0.13f, 0.22f, 1f);
     private static readonly Color LockShade = new(0.02f, 0.03f, 0.06f, 0.8f);
 
-    /// <summary>Builds the page under the socket area of the weapon screen, whose centre lies at <paramref name="areaCentre"/>.</summary>
-    public static PanelEnergyStone Build(RectTransform area, Vector2 areaCentre, PanelWeapon weapon)
+    /// <summary>
+    /// Builds the page under the socket area of the weapon screen, whose centre lies at
+    /// <paramref name="areaCentre"/>; the upgrade sub-panel goes over the whole screen, above its buttons.
+    /// </summary>
+    public static PanelEnergyStone Build(RectTransform area, Vector2 areaCentre, PanelWeapon weapon, RectTransform screen)
     {
         var root = UiKit.Fill("PanelEnergyStone", area);
         var layer = root.SceneObject.AddComponent<SetParentForDragItem>();
@@ -81,7 +84,7 @@ internal static class PanelEnergyStoneTemplate
         for (int i = 0; i < Sockets; i++) page.listSlots.Add(Socket(sockets, i, weapon));
         Text("Hint", root, new Vector2(0, -135), new Vector2(400, 30), "拖动能量石到卡槽镶嵌", 18, Grey);
 
-        page.upgradePanel = UpgradePanel(root, areaCentre).SceneObject;
+        page.upgradePanel = UpgradePanel(screen).SceneObject;
 
         var drag = Picture("DragImage", root, Vector2.Zero, new Vector2(StoreCell, StoreCell), null);
         drag.RaycastTarget = false;
@@ -135,9 +138,9 @@ internal static class PanelEnergyStoneTemplate
         return item;
     }
 
-    private static RectTransform UpgradePanel(RectTransform root, Vector2 areaCentre)
+    private static RectTransform UpgradePanel(RectTransform screen)
     {
-        var shade = UiKit.Rect("UpgradePanel", root, Center, -areaCentre, new Vector2(1280, 720));
+        var shade = UiKit.Fill("UpgradePanel", screen);
         UiKit.Box(shade, new Color(0, 0, 0, 0.55f));
         var up = shade.SceneObject.AddComponent<StoneUpGrade>();
         var (frame, _) = ShopKit.Dialog(shade, "bg", new Vector2(560, 460), "能量石", UiKit.Gold);
