@@ -57,6 +57,7 @@ if (options.ScreenshotPath != null && platform.IsHeadless) world.Log.Warning("--
 
 if (!platform.IsHeadless) world.GetSystem<Lanestrike.Engine.Audio.AudioSystem>().Output = RaylibAudioOutput.TryCreate(world.Log);
 GameContent.Register(world);
+if (options.OlderMenus) Lanestrike.Content.Menus.Older.OlderMenusContent.ServeChapterIds(world);
 window?.WarmGlyphs(ShippedText.Codepoints(new[] { typeof(GameContent).Assembly, typeof(Lanestrike.Ui.EnumUIType).Assembly }, world.Assets.Root));
 var scene = options.Scene ?? GameContent.FirstScene;
 if (!world.Scenes.Has(scene))

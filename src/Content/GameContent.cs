@@ -30,8 +30,10 @@ public static class GameContent
         LevelContent.Register(world);
         world.Scenes.Register(FightStage.Name, () => FightStage.Build(world));
         EnemyTemplates.Register(world);
+        GoldArenas.Register(world);
         CombatTemplates.Register(world);
         Menus.Heroes.HeroMenusContent.Register(world);
         HudContent.Register(world);
+        Menus.Older.OlderMenusContent.Register(world);
     }
 }

@@ -90,10 +90,11 @@ public sealed class HeadlessRunTests : IDisposable
     [Fact]
     public void TheOpenPanelOptionKeepsTheStartScreenWhenThatPanelCannotOpen()
     {
-        var r = AppProcess.Run(new[] { "--headless", "--frames", "150", "--open-panel", "PanelParadiseLost", "--data-dir", Path.Combine(folder, "data") }, underXvfb: false);
+        // Msg is an id no template ever serves.
+        var r = AppProcess.Run(new[] { "--headless", "--frames", "150", "--open-panel", "Msg", "--data-dir", Path.Combine(folder, "data") }, underXvfb: false);
         Assert.True(r.ExitCode == 0, r.Errors);
         Assert.Contains("PanelMain", r.Report.Panels);
-        Assert.Contains("PanelParadiseLost cannot open", r.Errors);
+        Assert.Contains("Msg cannot open", r.Errors);
     }
 
     public static TheoryData<string[], string> Refusals => new()

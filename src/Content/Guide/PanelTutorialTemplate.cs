@@ -23,6 +23,7 @@ public static class PanelTutorialTemplate
     [
         (TeachEnum.PanelSelectZorvane_StarGame0, "点击开始游戏", Explain.Middle, false),
         (TeachEnum.PanelSelectChapter_StarGame1, "点击进入关卡", Explain.Top, false),
+        (TeachEnum.PanelSelectChapter_SelectStar, "点击星球进入章节", Explain.Top, false),
         (TeachEnum.PanelPanelChapterGoal_StarGame2, "点击开始战斗", Explain.Middle, false),
         (TeachEnum.PanelSuccess_StarGame3, "", Explain.Top, false),
         (TeachEnum.PanelZorvAneUpdate_TeachBack, "点击返回", Explain.Middle, false),

@@ -33,7 +33,7 @@ public static class LevelArenas
         return arenas;
     }
 
-    private static EnemyCreat Arena(World world, Transform parent, int levelId, int index, ChapterPalette look)
+    internal static EnemyCreat Arena(World world, Transform parent, int levelId, int index, ChapterPalette look, EnemyCreat.Wave[]? waves = null)
     {
         var (z, left, right) = Layout[index];
         var obj = new SceneObject("EnemyCreat" + index) { Layer = ConstData.TriggerLayer };
@@ -51,7 +51,7 @@ public static class LevelArenas
         arena.DoorMoveTime = 0.5f;
         arena.FirstEnemyCreatTm = 0.5f;
         arena.DoorTFs = new Transform?[] { Door(parent, "Door" + index + "L", left, light, look), Door(parent, "Door" + index + "R", right, light, look) };
-        arena.EnemyWaves = Waves(world, levelId, index);
+        arena.EnemyWaves = waves ?? Waves(world, levelId, index);
         return arena;
     }
 
@@ -104,7 +104,7 @@ public static class LevelArenas
         entry.attackAdd = 1.5f;
     }
 
-    private static EnemyClass Entry(World world, EnemyKind kind, bool left, float next) => new()
+    internal static EnemyClass Entry(World world, EnemyKind kind, bool left, float next) => new()
     {
         Obj = world.Assets.Load<Template>(kind.Path),
         NextTime = next,

@@ -51,14 +51,15 @@ public static class LevelScene
 
     public static void BuildGold(World world)
     {
-        Build(world, ChapterPalette.Gold, new[] { 0 });
+        var manager = Build(world, ChapterPalette.Gold, new[] { 0 });
+        GoldArenas.Build(world, manager.sceneBuildings[0].building!.Transform, ChapterPalette.Gold);
         RoadsideScenery.Merged(world);
     }
 
     /// <summary>On this page the far band scrolls with the camera rather than with the hero.</summary>
     public const int BandWithCameraPage = 1;
 
-    private static void Build(World world, ChapterPalette look, int[] levelIds, bool bandFollowsCamera = false)
+    private static GameSceneManager Build(World world, ChapterPalette look, int[] levelIds, bool bandFollowsCamera = false)
     {
         var s = world.RenderSettings;
         s.SkyColor = look.Sky;
@@ -81,6 +82,7 @@ public static class LevelScene
         manager.sceneBuildings = levelIds.Select((id, n) => Building(world, id, n, look, rig)).ToArray();
         WorldObjects.WorldScene.Dress(rig, look, manager.sceneBuildings.Select(b => b.building));
         manager.listReBirthPos = Enumerable.Range(0, 4).Select(k => Point("ReBirthPoint" + k, new Vector3(0, 0.5f, 4f + k * BoardLength), null)).ToList();
+        return manager;
     }
 
     private static SceneBuilding Building(World world, int levelId, int n, ChapterPalette look, CameraManager rig)

@@ -8,7 +8,7 @@ using Lanestrike.Shop;
 namespace Lanestrike.Content.Shop;
 
 /// <summary>
-/// The shortage and energy pop-up "UI/PanelTanChu" with its four pages: the sweep page, a spare
+/// The shortage and energy pop-up "UI/PanelTanChu" with its four pages: the sweep page (its own template part), a spare
 /// page, the energy page (countdown, 20 stamina for 100 diamonds, video) and the shortage dialog.
 /// </summary>
 internal static class PanelTanChuTemplate
@@ -23,8 +23,7 @@ internal static class PanelTanChuTemplate
         panel.btnBack = ShopKit.CloseButton(frame);
 
         var sweep = Page(frame, "PanelSweep");
-        ShopKit.TextAt(sweep, "Title", "扫荡", 34, UiKit.Gold, new Vector2(0, 140), new Vector2(400, 50));
-        ShopKit.TextAt(sweep, "Text", "扫荡暂未开放，请进入关卡挑战", 24, UiKit.BodyText, new Vector2(0, 10), new Vector2(520, 80));
+        Menus.Chapters.PanelSweepTemplate.Build(sweep);
 
         var spare = Page(frame, "PanelSpare");
         ShopKit.TextAt(spare, "Text", "敬请期待", 26, UiKit.BodyText, Vector2.Zero, new Vector2(400, 60));

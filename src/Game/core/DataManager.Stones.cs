@@ -19,6 +19,7 @@ public sealed partial class DataManager
     public void LoadStoneIndexDic()
     {
         stoneIndexDic.Clear();
+        LoadStoneNextIndex();
         var text = Prefs.GetString("StoneIndexDic", "");
         if (string.IsNullOrEmpty(text)) return;
         foreach (var piece in text.Split(';', StringSplitOptions.RemoveEmptyEntries))
@@ -124,29 +125,60 @@ public sealed partial class DataManager
             sb.Append(';');
         }
         Prefs.SetString("StoneIndexDic", sb.ToString());
+        sb.Clear();
+        foreach (var (id, next) in stoneNextIndex) sb.Append(id).Append(':').Append(next).Append(';');
+        Prefs.SetString(StoneNextIndexKey, sb.ToString());
         LPlayerUtils.Save();
+    }
+
+    /// <summary>
+    /// Each kind's next free index. A removed stone's index is never handed out again, so a new
+    /// stone can never find an old one's level, draws or socket flag under its keys.
+    /// </summary>
+    public const string StoneNextIndexKey = "StoneNextIndex";
+
+    private readonly Dictionary<int, int> stoneNextIndex = new();
+
+    private void LoadStoneNextIndex()
+    {
+        stoneNextIndex.Clear();
+        foreach (var piece in Prefs.GetString(StoneNextIndexKey, "").Split(';', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var parts = piece.Split(':');
+            if (parts.Length == 2 && TryInt(parts[0], out var id) && TryInt(parts[1], out var next)) stoneNextIndex[id] = next;
+            else Log.Error(StoneNextIndexKey + " entry \"" + piece + "\" is not id:next");
+        }
+    }
+
+    /// <summary>The next index of a kind: past every index it holds and every one it ever handed out.</summary>
+    private int NextStoneIndex(int itemId, List<int> held)
+    {
+        int next = held.Count > 0 ? held.Max() + 1 : 0;
+        if (stoneNextIndex.TryGetValue(itemId, out var saved)) next = Math.Max(next, saved);
+        return next;
     }
 
     /// <summary>Registers one new stone instance of kind <paramref name="itemId"/>, unsocketed.</summary>
     public void AddStoneIndex(int itemId)
     {
         if (!stoneIndexDic.TryGetValue(itemId, out var list)) stoneIndexDic[itemId] = list = new List<int>();
-        int index;
-        if (list.Count > 0) index = list[^1] + 1;
-        else
-        {
-            index = 0;
-            if (!playerStone.Contains(itemId)) playerStone.Add(itemId);
-        }
+        int index = NextStoneIndex(itemId, list);
+        if (!playerStone.Contains(itemId)) playerStone.Add(itemId);
         list.Add(index);
+        stoneNextIndex[itemId] = index + 1;
         unusedStone.Add(new EnergyStone(itemId, index, -1));
         SaveUnusedStone();
         SaveStoneIndexDic();
     }
 
-    /// <summary>Spends one stone and removes its instance; false when none is owned.</summary>
+    /// <summary>Spends one store stone and removes its instance; false when none is owned or the stone sits in a socket.</summary>
     public bool UseStone(int cardId, int index, int pos)
     {
+        if (new EnergyStone(cardId, index, pos).isEquip == 1)
+        {
+            Log.Warning("Stone " + cardId + "_" + index + " sits in a socket and is not consumed");
+            return false;
+        }
         if (!Payment.Instance.UseItem((ItemIdEnum)cardId, 1, 0)) return false;
         RemoveStoneIndex(cardId, index, pos);
         return true;
@@ -160,6 +192,7 @@ public sealed partial class DataManager
             if (list.Count == 0) playerStone.Remove(itemId);
         }
         unusedStone.RemoveAll(s => s.stoneId == itemId && s.index == index);
+        new EnergyStone(itemId, index, pos).DeleteKeys();
         SaveStoneIndexDic();
     }
 

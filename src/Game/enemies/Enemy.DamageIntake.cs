@@ -58,7 +58,7 @@ public partial class Enemy
         SpawnCoins();
     }
 
-    private void SpawnCoins()
+    protected void SpawnCoins()
     {
         var coin = DataManager.Instance?.CoinObj;
         if (coin == null) return;

@@ -6,7 +6,7 @@ namespace Lanestrike.Game.Tests.Core;
 public class StoneInventoryTests
 {
     [Fact]
-    public void Indexes_grow_per_kind_and_a_removed_last_kind_starts_again_at_zero()
+    public void Indexes_grow_per_kind_and_a_removed_one_is_never_handed_out_again()
     {
         using var w = new CoreWorld();
         var r = w.StartRecord();
@@ -22,7 +22,7 @@ public class StoneInventoryTests
         Assert.DoesNotContain(101, r.playerStone);
         Assert.False(r.UseStone(101, 0, -1));
         Payment.Instance.AddItem(ItemIdEnum.LifeStone01, 1);
-        Assert.Equal(new[] { 0 }, DataManager.stoneIndexDic[101]);
+        Assert.Equal(new[] { 1 }, DataManager.stoneIndexDic[101]);
     }
 
     [Fact]

@@ -9,5 +9,6 @@ public static class ChaptersContent
     {
         world.Assets.Register(PanelSelectChapterTemplate.Create());
         world.Assets.Register(PanelChapterGoalTemplate.Create());
+        world.Assets.Register(PanelGoldTemplate.Create());
     }
 }

@@ -147,7 +147,7 @@ internal static class PanelChapterGoalTemplate
     /// The hero cell the picker copies once per hero: the hero's icon with its name, a lock, a tap to
     /// choose. The lock's word sits under the icon, so it never covers the name.
     /// </summary>
-    private static RoleItem RoleCell(Transform parent)
+    internal static RoleItem RoleCell(Transform parent)
     {
         var rt = UiKit.Rect("roleItem", parent, ShopKit.Centre, Vector2.Zero, new Vector2(118, 146));
         var frame = UiKit.Box(rt, new Color(0.1f, 0.13f, 0.24f, 1f), 14);

@@ -161,6 +161,7 @@ internal static class PanelWeaponTemplate
         p.btnUpStar = star;
         p.textUpdateStar = GearUi.PriceBlock("UpdateStar", star.Transform, new Vector2(0, 52), IconCategory.Stone, "石").Value;
         p.btnShowUp = UiKit.Button("btnShowUp", stone, Center, new Vector2(110, -40), new Vector2(180, 60), "强 化", UiKit.LightBlue, 24);
+        Stones.PanelEnergyStoneTemplate.Build(slots, new Vector2(400, 90), p, root);
         slots.SceneObject.SetActive(false);
         stone.SceneObject.SetActive(false);
     }

@@ -76,6 +76,17 @@ public sealed class EnergyStone
         set => World.Current.Prefs.SetFloat(Key + "_DodgeRateAdd", value);
     }
 
+    private static readonly string[] BonusSuffixes = { "_LifeAdd", "_AtkAdd", "_MoveSpeedAdd", "_CritRateAdd", "_CritDamageAdd", "_DodgeRateAdd" };
+
+    /// <summary>Forgets the stone's level, socket flag and draws; run when the stone is gone.</summary>
+    public void DeleteKeys()
+    {
+        var prefs = World.Current.Prefs;
+        prefs.DeleteKey("EnergyStoneLevel" + stoneId + "_" + index);
+        prefs.DeleteKey(Key);
+        foreach (var suffix in BonusSuffixes) prefs.DeleteKey(Key + suffix);
+    }
+
     /// <summary>The row's base plus the stone's own draw, made lazily at the first read and kept.</summary>
     private float Bonus(string suffix, Func<EnergyStone_Data, float> baseOf, Func<EnergyStone_Data, float> min, Func<EnergyStone_Data, float> max)
     {

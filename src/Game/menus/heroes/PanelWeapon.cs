@@ -188,6 +188,7 @@ public partial class PanelWeapon : Behaviour
         if (textUpdateGold != null) textUpdateGold.Content = row?.costCoin.ToString() ?? "";
         obj_RedPoint?.SetActive(CheckPoint());
         obj_BtnMax?.SetActive(AtCap);
+        if (obj_Slot is { ActiveSelf: true }) Chapters.PanelEnergyStone.instance?.RefreshStore();
     }
 
     /// <summary>HP and attack now, what the next level adds, and both against the stage's top level.</summary>

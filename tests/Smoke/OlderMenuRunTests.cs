@@ -1,0 +1,49 @@
+namespace Lanestrike.Smoke;
+
+/// <summary>
+/// The older menus in a window under --older-menus: from hero selection the start opens the planet
+/// carousel, a tap on the front planet its older preparation panel, and its start the level; the
+/// side-mode screen opened on its own shows its middle card lit between shaded neighbours.
+/// </summary>
+public static class OlderMenuScripts
+{
+    public const string Older = StoneScripts.Enter +
+        "300 down 1130 650\n302 up 1130 650\n" + // start: the planet carousel
+        "400 down 564 349\n402 up 564 349\n" +   // the front planet, the next level's page 2, on the older preparation panel
+        "460 down 1040 640\n462 up 1040 640\n" + // 开始游戏
+        "520 down 750 452\n522 up 750 452\n";    // 继续挑战, should the power dialog have opened
+}
+
+public sealed class OlderMenuRun() : WindowRun("older", Stepped(900, "--older-menus"), OlderMenuScripts.Older, SeededProgress.PastFirstLevels);
+
+public sealed class SideModeRun() : WindowRun("sidemode", Stepped(200, "--older-menus", "--open-panel", "PanelParadiseLost"), null, SeededProgress.PastFirstLevels);
+
+public sealed class OlderMenuRunTests(OlderMenuRun older, SideModeRun side) : IClassFixture<OlderMenuRun>, IClassFixture<SideModeRun>
+{
+    private static bool Gold((byte R, byte G, byte B) p) => p.R > 220 && p.G > 160 && p.G < 215 && p.B < 110;
+
+    [WindowFact]
+    public void The_carousel_and_the_older_preparation_panel_lead_into_the_pages_level()
+    {
+        older.AssertClean();
+        var report = older.Report;
+        // Past level 7 the carousel turns to page 2's planet, whose tab is level 8.
+        Assert.Equal("Chapter2", report.Scene);
+        Assert.Equal("GameRun", report.GameState);
+        Assert.Contains("GamePanel", report.Panels);
+        Assert.DoesNotContain("PanelChapterGoal_New", report.Panels);
+        Assert.Equal(29, report.Wallet["TiLi"]);
+    }
+
+    [WindowFact]
+    public void The_side_mode_screen_lights_its_middle_card()
+    {
+        side.AssertClean();
+        Assert.Contains("PanelParadiseLost", side.Report.Panels);
+        // The gold rim shows round the middle card only: none round the card left of it.
+        int middle = side.Count(515, 160, 775, 520, Gold);
+        int left = side.Count(300, 160, 480, 520, Gold);
+        Assert.True(middle > 1500, $"the middle card's rim: only {middle} gold pixels");
+        Assert.True(left < 300, $"the card left of the middle is lit too: {left} gold pixels");
+    }
+}
