@@ -33,5 +33,6 @@ public static class GameContent
         CombatTemplates.Register(world);
         Menus.Heroes.HeroMenusContent.Register(world);
         HudContent.Register(world);
+        Rewards.RewardsContent.Register(world);
     }
 }
