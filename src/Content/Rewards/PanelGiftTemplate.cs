@@ -5,6 +5,7 @@ using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.UI;
 using Lanestrike.Engine.UI.Sprites;
+using Lanestrike.Level;
 using Lanestrike.Shop;
 
 namespace Lanestrike.Content.Rewards;
@@ -58,6 +59,7 @@ internal static class PanelGiftTemplate
             ShopKit.TextAt(starter, "Count" + i, name + "×" + count, 22, UiKit.Gold, new Vector2(-160 + i * 160, -20), new Vector2(150, 34));
         }
         var receive = UiKit.Button("btnReceive0", starter, ShopKit.Centre, new Vector2(0, -150), new Vector2(220, 62), "领 取", UiKit.Gold, 26);
+        panel.reward = Guide.TeachKit.Step(starter.SceneObject, TeachEnum.PanelGift_Reward, receive.Transform);
         panel.btnReceive = [receive];
         panel.textButton = [ShopKit.LabelOf(receive)];
         closes[6] = UiKit.Button("btnLater", starter, ShopKit.Centre, new Vector2(220, -150), new Vector2(150, 50), "以后再说", ShopKit.Grey, 20);

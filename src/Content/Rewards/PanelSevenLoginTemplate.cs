@@ -38,7 +38,7 @@ internal static class PanelSevenLoginTemplate
 
     public static Template Create() => new(Path, () =>
     {
-        var root = ShopKit.PopupRoot("PanelSevenLogin", 40, dim: 0.35f);
+        var root = ShopKit.PopupRoot("PanelSevenLogin", Guide.DialogTemplates.CanvasOrder + 1, dim: 0.35f);
         var panel = root.SceneObject.AddComponent<PanelSevenLogin>();
         var back = root.SceneObject.AddComponent<PanelSevenDayBack>();
         panel.rewardDatas = Rewards();
