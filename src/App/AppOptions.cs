@@ -23,6 +23,7 @@ public sealed class AppOptions
           --step SECONDS        for scripted checks: advance the clock by this much each frame, whatever the wall clock says
           --seed N              for scripted checks: seed the game's random numbers
           --open-panel NAME     for scripted checks: open this panel id in place of the start screen once it is up
+          --offline             for scripted checks: report the network as unreachable
           --help                show this text
         """;
 
@@ -41,6 +42,7 @@ public sealed class AppOptions
     public float? Step { get; private set; }
     public int? Seed { get; private set; }
     public EnumUIType? OpenPanel { get; private set; }
+    public bool Offline { get; private set; }
     public bool Help { get; private set; }
 
     /// <summary>Reads the arguments; a bad one throws an ArgumentException that says which and why.</summary>
@@ -74,6 +76,7 @@ public sealed class AppOptions
                 case "--step": o.Step = ParseStep(Value()); break;
                 case "--seed": o.Seed = ParseSeed(Value()); break;
                 case "--open-panel": o.OpenPanel = ParsePanel(Value()); break;
+                case "--offline": o.Offline = true; break;
                 case "--help" or "-h": o.Help = true; break;
                 default: throw new ArgumentException($"Unknown option '{a}'");
             }
