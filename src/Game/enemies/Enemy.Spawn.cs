@@ -125,7 +125,7 @@ public partial class Enemy
         if (data?.BoxObj == null || !data.HasAd(VideoWatchPos.GameBoxPanel)) return;
         if (DropItem.TotalWeight(data.boxDrops) <= 0f)
         {
-            DebugUtil.Warning("No treasure box: its drop list has nothing to draw");
+            Lanestrike.Engine.Logging.Log.Error("No treasure box: its drop list has nothing to draw");
             return;
         }
         DebugUtil.Info("enterBox");

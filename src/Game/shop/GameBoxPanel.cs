@@ -66,7 +66,7 @@ public class GameBoxPanel : Behaviour
         var data = DataManager.Instance;
         if (chosen == null || data == null)
         {
-            World.Log.Warning("The treasure box has nothing to draw: its drop list is empty");
+            World.Log.Error("The treasure box has nothing to draw: its drop list is empty");
             return;
         }
         data.AddGameItem((ItemIdEnum)chosen.dropId, chosen.dropNum);
