@@ -6,6 +6,7 @@ using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.UI;
 using Lanestrike.Engine.UI.Layout;
+using Lanestrike.Engine.UI.Sprites;
 using Lanestrike.Engine.UI.Widgets;
 using Lanestrike.Shop;
 
@@ -54,8 +55,10 @@ internal static class PanelAchieveTemplate
         var row = UiKit.Rect("Achievement", null, ShopKit.Centre, Vector2.Zero, new Vector2(PanelAchieve.ListWidth, PanelAchieve.RowHeight));
         UiKit.Box(UiKit.Rect("bg", row, ShopKit.Centre, Vector2.Zero, new Vector2(PanelAchieve.ListWidth - 8, PanelAchieve.RowHeight - 8)), new Color(0.1f, 0.14f, 0.26f, 0.95f), 12).RaycastTarget = false;
         var cell = row.SceneObject.AddComponent<AchievementCell>();
-        cell.imgStatusDim = ShopKit.ImageAt(row, "imgStatusDim", ShopKit.Centre, new Vector2(-300, 0), new Vector2(56, 56), ShopKit.Grey);
-        cell.imgStatusGet = ShopKit.ImageAt(row, "imgStatusGet", ShopKit.Centre, new Vector2(-300, 0), new Vector2(56, 56), UiKit.Gold);
+        cell.imgStatusDim = ShopKit.ImageAt(row, "imgStatusDim", ShopKit.Centre, new Vector2(-300, 0), new Vector2(56, 56), Color.White);
+        cell.imgStatusDim.Sprite = GeneratedSprites.Shape("achieve_open", SpriteShape.Circle, ShopKit.Grey, "☆", 56);
+        cell.imgStatusGet = ShopKit.ImageAt(row, "imgStatusGet", ShopKit.Centre, new Vector2(-300, 0), new Vector2(56, 56), Color.White);
+        cell.imgStatusGet.Sprite = GeneratedSprites.Shape("achieve_closed", SpriteShape.Circle, UiKit.Gold, "★", 56);
         cell.textName = ShopKit.TextAt(row, "textName", "", 26, UiKit.Gold, new Vector2(-150, 18), new Vector2(240, 36), TextAnchor.MiddleLeft);
         cell.textContent = ShopKit.TextAt(row, "textContent", "", 20, UiKit.BodyText, new Vector2(-110, -20), new Vector2(320, 30), TextAnchor.MiddleLeft);
         var bar = ShopKit.ImageAt(row, "bar", ShopKit.Centre, new Vector2(-110, -20), new Vector2(300, 18), new Color(1, 1, 1, 0.18f));

@@ -60,12 +60,12 @@ internal static class PanelSevenLoginTemplate
         var pulse = new AnimatorControllerBuilder("SevenDayBox").State("Idle", ClipLibrary.Idle).Build();
         for (int i = 0; i < cells; i++)
         {
-            var at = new Vector2(-420 + i * 140, 60);
+            var at = new Vector2(-350 + i * 140, 60);
             var cell = UiKit.Rect("Day" + (i + 1), frame, ShopKit.Centre, at, new Vector2(128, 200));
             panel.imgBlue[i] = Frame(cell, "imgBlue", Blue);
             panel.imgYellow[i] = Frame(cell, "imgYellow", Yellow);
             panel.imgDay[i] = ShopKit.ImageAt(cell, "imgDay", ShopKit.Centre, Vector2.Zero, new Vector2(116, 188), new Color(0.12f, 0.16f, 0.3f));
-            panel.goEffectLight[i] = ShopKit.ImageAt(cell, "goEffectLight", ShopKit.Centre, new Vector2(0, 10), new Vector2(110, 110), Yellow.WithAlpha(0.35f)).SceneObject;
+            panel.goEffectLight[i] = Glow(cell, "goEffectLight", new Vector2(0, 10), new Vector2(118, 118));
             panel.goEffectLight[i]!.SetActive(false);
             panel.textDayNum[i] = ShopKit.TextAt(cell, "textDayNum", "", 22, UiKit.Gold, new Vector2(0, 76), new Vector2(120, 30));
             var item = (int)panel.rewardDatas[i].itemType;
@@ -84,7 +84,7 @@ internal static class PanelSevenLoginTemplate
         panel.imgYellow[6] = Frame(seventh, "imgYellow", Yellow, new Vector2(708, 118));
         UiKit.Box(UiKit.Rect("bg", seventh, ShopKit.Centre, Vector2.Zero, new Vector2(690, 100)), new Color(0.12f, 0.16f, 0.3f), 12).RaycastTarget = false;
         ShopKit.TextAt(seventh, "textSevenName", "第7天：英雄碎片×20", 28, UiKit.Gold, new Vector2(-60, 0), new Vector2(500, 50));
-        panel.sevenDayLight = ShopKit.ImageAt(seventh, "sevenDayLight", ShopKit.Centre, new Vector2(260, 0), new Vector2(96, 96), Yellow.WithAlpha(0.45f)).SceneObject;
+        panel.sevenDayLight = Glow(seventh, "sevenDayLight", new Vector2(260, 0), new Vector2(110, 110));
         panel.sevenDayLight.SetActive(false);
         panel.sevenDayGou = Tick(seventh, new Vector2(260, 0)).SceneObject;
         panel.aniBox = boxes.ToArray();
@@ -98,7 +98,7 @@ internal static class PanelSevenLoginTemplate
             GeneratedSprites.Shape("seven_claim_off", SpriteShape.RoundedSquare, ShopKit.Grey),
         ];
         panel.btnReceiveText = ShopKit.LabelOf(claim);
-        panel.btnLight = ShopKit.ImageAt(frame, "btnLight", ShopKit.Centre, new Vector2(0, -222), new Vector2(270, 84), Yellow.WithAlpha(0.3f)).SceneObject;
+        panel.btnLight = Glow(frame, "btnLight", new Vector2(0, -222), new Vector2(290, 96));
         return root.SceneObject;
     });
 
@@ -110,6 +110,13 @@ internal static class PanelSevenLoginTemplate
         glow.Sprite = GeneratedSprites.Shape("seven_glow", SpriteShape.Circle, new Color(1f, 0.75f, 0.3f, 0.6f));
         return root.SceneObject;
     });
+
+    private static SceneObject Glow(RectTransform parent, string name, Vector2 at, Vector2 size)
+    {
+        var glow = ShopKit.ImageAt(parent, name, ShopKit.Centre, at, size, Color.White);
+        glow.Sprite = GeneratedSprites.Shape("seven_glow_spot", SpriteShape.Circle, Yellow.WithAlpha(0.4f));
+        return glow.SceneObject;
+    }
 
     private static Image Frame(RectTransform cell, string name, Color color, Vector2? size = null)
     {
