@@ -68,12 +68,11 @@ public static class LevelArenas
     }
 
     /// <summary>
-    /// The third level of every page, and from the second page on also the first, end on a super
-    /// elite (whose fall can drop a treasure box): the first enemy of the last arena's last wave.
-    /// The page ends are left to the bosses.
+    /// From the second page on, the first and third level of a page end on a super elite: the first
+    /// enemy of the last arena's last wave. The page ends are left to the bosses.
     /// </summary>
     public static bool HasSuperElite(int levelId)
-        => levelId % LevelTables.LevelsPerChapter == 2 || (levelId >= LevelTables.LevelsPerChapter && levelId % LevelTables.LevelsPerChapter == 0);
+        => levelId >= LevelTables.LevelsPerChapter && levelId % LevelTables.LevelsPerChapter is 0 or 2;
 
     /// <summary>Every enemy the level's arenas send, so its goals can ask only for what it holds.</summary>
     public static IEnumerable<EnemyKind> Spawned(int levelId)

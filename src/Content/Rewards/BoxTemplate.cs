@@ -30,6 +30,8 @@ internal static class BoxTemplate
         trail.EndColor = Band.WithAlpha(0f);
         var box = o.AddComponent<BoxItem>();
         box.trail = trail;
+        // It flies in from a little further than a coin: the hero is rarely standing on its spot.
+        box.AttractRadius = 3f;
         GroundShadow.AddTo(o, 0.55f);
         return o;
     });

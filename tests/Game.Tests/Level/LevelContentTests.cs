@@ -23,7 +23,7 @@ public class LevelContentTests
     }
 
     [Fact]
-    public void Super_elites_come_only_first_in_the_last_wave_of_the_last_arena_on_a_pages_third_level_and_later_first_levels_never_on_a_boss_level()
+    public void Super_elites_come_only_first_in_the_last_wave_of_the_last_arena_from_the_second_page_never_on_a_boss_level()
     {
         var sending = new List<int>();
         for (int chapter = 0; chapter < 8; chapter++)
@@ -43,11 +43,9 @@ public class LevelContentTests
                 Assert.True(elite.Entry.hpAdd > 1f && elite.Entry.attackAdd > 1f && elite.Entry.eliteScale.X > 1f);
             }
         }
-        const int per = LevelTables.LevelsPerChapter;
-        Assert.All(sending, id => Assert.True(id % per == 2 || (id >= per && id % per == 0), "level " + id));
-        // Every page sends at least one, the first on its third level.
-        Assert.Contains(2, sending);
-        Assert.Equal(Enumerable.Range(0, 8), sending.Select(id => id / per).Distinct().Order());
+        Assert.DoesNotContain(sending, id => id < LevelTables.LevelsPerChapter || id % LevelTables.LevelsPerChapter == LevelTables.LevelsPerChapter - 1);
+        // Every page from the second sends at least one.
+        Assert.Equal(Enumerable.Range(1, 7), sending.Select(id => id / LevelTables.LevelsPerChapter).Distinct().Order());
     }
 
     [Fact]

@@ -1,0 +1,151 @@
+using System.Globalization;
+using Lanestrike.Core;
+using Lanestrike.Engine;
+using Lanestrike.Engine.Platform;
+
+namespace Lanestrike.Smoke;
+
+/// <summary>
+/// Level 6 fought with the keyboard by a player past the guide, with rewarded videos: on one
+/// save the last arena's super elite falls, its box flies to the hero and opens its panel, whose
+/// video is watched to the end for the reward pop-up; on another, with coins, the hero falls,
+/// 升级英雄 on the revive screen opens the in-battle upgrade, one level is bought, and back leads to
+/// the revive countdown again. Every run steps a fixed clock with a fixed seed, so the frames
+/// below are the same on every machine.
+/// </summary>
+public sealed class RewardLevelRuns : IDisposable
+{
+    public const int Level = 6;
+
+    /// <summary>The box panel is open from about frame 5210 of the elite fight.</summary>
+    public const int BoxOpen = 5240;
+    public const int BoxEnd = 5700;
+
+    /// <summary>The hero falls at about frame 4690 of the losing fight.</summary>
+    public const int UpgradeEnd = 4990;
+
+    public const int Coins = 5000;
+
+    public RewardLevelRuns()
+    {
+        var elite = Fight(walk: 50, nudge: 15, swings: 3);
+        var box = elite.Concat(Tap(5300, 750, 500)).Concat(Tap(5640, 640, 520));
+        BoxPanel = new WindowRun("boxpanel", WindowRun.Level(Level, BoxOpen), Script(elite), PastTheGuideWithVideos);
+        BoxReward = new WindowRun("boxreward", WindowRun.Level(Level, BoxEnd), Script(box), PastTheGuideWithVideos);
+        var losing = Fight(walk: 80, nudge: 20, swings: 2)
+            .Concat(Tap(4780, 947, 467))    // 升级英雄 on the revive screen
+            .Concat(Tap(4860, 1060, 620))   // 升 级
+            .Concat(Tap(4920, 1180, 76));   // 返回
+        Upgrade = new WindowRun("battleupgrade", WindowRun.Level(Level, UpgradeEnd), Script(losing), data =>
+        {
+            PastTheGuideWithVideos(data);
+            GiveCoins(data);
+        });
+    }
+
+    public WindowRun BoxPanel { get; }
+    public WindowRun BoxReward { get; }
+    public WindowRun Upgrade { get; }
+
+    private static void PastTheGuideWithVideos(string data)
+    {
+        SeededProgress.PastFirstLevels(data);
+        AdvertConfig.VideosOnly(data);
+    }
+
+    private static void GiveCoins(string data)
+    {
+        lock (InProcessWorld.Gate)
+        {
+            using var world = new World(new HeadlessPlatform(), new WorldOptions
+            {
+                LogToConsole = false,
+                ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources"),
+                DataDirectory = data,
+            });
+            LItemManager.Instance.LoadConfig();
+            Payment.Instance.AddItem(ItemIdEnum.JinBi, Coins);
+            Payment.Instance.AddItem(ItemIdEnum.ZorvShuiJing, 5);
+            LPlayerUtils.FlushIfPending();
+            world.Prefs.Save();
+        }
+    }
+
+    /// <summary>Walk in, then round after round: swings, a nudge back to turn, swings, a walk on.</summary>
+    private static IEnumerable<(int Frame, string Line)> Fight(int walk, int nudge, int swings)
+    {
+        yield return (200, "key D");
+        yield return (900, "keyup D");
+        for (int f = 900; f < 20000;)
+        {
+            foreach (var (key, hold) in new[] { ("A", nudge), ("D", walk) })
+            {
+                for (int s = 0; s < swings; s++, f += 15)
+                {
+                    yield return (f, "key J");
+                    yield return (f + 2, "keyup J");
+                }
+                yield return (f, "key " + key);
+                yield return (f + hold, "keyup " + key);
+                f += hold + 3;
+            }
+        }
+    }
+
+    private static IEnumerable<(int, string)> Tap(int frame, int x, int y)
+        => new[] { (frame, FormattableString.Invariant($"down {x} {y}")), (frame + 2, FormattableString.Invariant($"up {x} {y}")) };
+
+    private static string Script(IEnumerable<(int Frame, string Line)> lines)
+        => string.Concat(lines.OrderBy(l => l.Frame).Select(l => l.Frame.ToString(CultureInfo.InvariantCulture) + " " + l.Line + "\n"));
+
+    public void Dispose()
+    {
+        foreach (var run in new[] { BoxPanel, BoxReward, Upgrade }) run.Dispose();
+    }
+}
+
+public sealed class RewardLevelRunTests(RewardLevelRuns runs) : IClassFixture<RewardLevelRuns>
+{
+    private static bool Near((byte R, byte G, byte B) p, int r, int g, int b) => Math.Abs(p.R - r) < 26 && Math.Abs(p.G - g) < 26 && Math.Abs(p.B - b) < 26;
+
+    [WindowFact]
+    public void The_super_elites_box_flies_to_the_hero_and_opens_its_panel_over_the_paused_level()
+    {
+        var run = runs.BoxPanel;
+        run.AssertClean();
+        Assert.Equal("GameRun", run.Report.GameState);
+        Assert.Contains("GameBoxPanel", run.Report.Panels);
+        Assert.True(run.Report.Paused);
+        // The panel's gold title and its video button.
+        Assert.True(run.Count(540, 170, 740, 230, p => Near(p, 242, 194, 77)) > 400, "the box panel's title is missing");
+        Assert.True(run.Count(650, 470, 850, 530, p => Near(p, 242, 194, 77)) > 3000, "the video button is missing");
+    }
+
+    [WindowFact]
+    public void The_boxs_video_watched_to_the_end_grants_its_item_in_the_reward_pop_up()
+    {
+        var run = runs.BoxReward;
+        run.AssertClean();
+        var before = runs.BoxPanel.Report.Wallet;
+        var after = run.Report.Wallet;
+        Assert.Contains("PanelGetNew", run.Report.Panels);
+        Assert.DoesNotContain("GameBoxPanel", run.Report.Panels);
+        Assert.False(run.Report.Paused);
+        Assert.True(after.Any(kv => kv.Value > before[kv.Key]), "the box granted nothing");
+        Assert.True(run.Count(560, 140, 720, 180, p => Near(p, 242, 194, 77)) > 200, "the reward pop-up's title is missing");
+    }
+
+    [WindowFact]
+    public void From_the_revive_screen_a_level_is_bought_and_back_leads_to_the_revive_countdown_again()
+    {
+        var run = runs.Upgrade;
+        run.AssertClean();
+        Assert.Equal(2, SavedPrefs.Int(run, "Player0Level"));
+        Assert.DoesNotContain("PanelZorvaneUpdate2", run.Report.Panels);
+        Assert.Contains("GamePanel", run.Report.Panels);
+        Assert.False(run.Report.Paused);
+        Assert.True(run.Report.Wallet["JinBi"] < RewardLevelRuns.Coins, "the level-up paid no coins");
+        // The revive box's white countdown digits are up.
+        Assert.True(run.Count(560, 200, 720, 360, p => p.R > 230 && p.G > 230 && p.B > 230) > 300, "the revive countdown is not showing");
+    }
+}
