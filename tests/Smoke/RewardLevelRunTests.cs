@@ -6,23 +6,24 @@ using Lanestrike.Engine.Platform;
 namespace Lanestrike.Smoke;
 
 /// <summary>
-/// Level 6 fought with the keyboard by a player past the guide, with rewarded videos: on one
-/// save the last arena's super elite falls, its box flies to the hero and opens its panel, whose
-/// video is watched to the end for the reward pop-up; on another, with coins, the hero falls,
-/// 升级英雄 on the revive screen opens the in-battle upgrade, one level is bought, and back leads to
-/// the revive countdown again. Every run steps a fixed clock with a fixed seed, so the frames
-/// below are the same on every machine.
+/// Levels fought with the keyboard by a player past the guide, with rewarded videos: in level 6
+/// the last arena's super elite falls, its box flies to the hero and opens its panel, whose video
+/// is watched to the end for the reward pop-up; in level 3 (whose goals allow a revive), on a save
+/// with coins, the hero falls, 升级英雄 on the revive screen opens the in-battle upgrade, one level is
+/// bought, and back leads to the revive countdown again. Every run steps a fixed clock with a fixed
+/// seed, so the frames below are the same on every machine.
 /// </summary>
 public sealed class RewardLevelRuns : IDisposable
 {
-    public const int Level = 6;
+    public const int EliteLevel = 6;
+    public const int ReviveLevel = 3;
 
     /// <summary>The box panel is open from about frame 5210 of the elite fight.</summary>
     public const int BoxOpen = 5240;
     public const int BoxEnd = 5700;
 
-    /// <summary>The hero falls at about frame 4690 of the losing fight.</summary>
-    public const int UpgradeEnd = 4990;
+    /// <summary>The hero falls at about frame 2790 of the losing fight; the revive screen is up by 2900.</summary>
+    public const int UpgradeEnd = 3130;
 
     public const int Coins = 5000;
 
@@ -30,13 +31,13 @@ public sealed class RewardLevelRuns : IDisposable
     {
         var elite = Fight(walk: 50, nudge: 15, swings: 3);
         var box = elite.Concat(Tap(5300, 750, 500)).Concat(Tap(5640, 640, 520));
-        BoxPanel = new WindowRun("boxpanel", WindowRun.Level(Level, BoxOpen), Script(elite), PastTheGuideWithVideos);
-        BoxReward = new WindowRun("boxreward", WindowRun.Level(Level, BoxEnd), Script(box), PastTheGuideWithVideos);
-        var losing = Fight(walk: 80, nudge: 20, swings: 2)
-            .Concat(Tap(4780, 947, 467))    // 升级英雄 on the revive screen
-            .Concat(Tap(4860, 1060, 620))   // 升 级
-            .Concat(Tap(4920, 1180, 76));   // 返回
-        Upgrade = new WindowRun("battleupgrade", WindowRun.Level(Level, UpgradeEnd), Script(losing), data =>
+        BoxPanel = new WindowRun("boxpanel", WindowRun.Level(EliteLevel, BoxOpen), Script(elite), PastTheGuideWithVideos);
+        BoxReward = new WindowRun("boxreward", WindowRun.Level(EliteLevel, BoxEnd), Script(box), PastTheGuideWithVideos);
+        var losing = Charge()
+            .Concat(Tap(2920, 947, 467))    // 升级英雄 on the revive screen
+            .Concat(Tap(3000, 1060, 620))   // 升 级
+            .Concat(Tap(3060, 1180, 76));   // 返回
+        Upgrade = new WindowRun("battleupgrade", WindowRun.Level(ReviveLevel, UpgradeEnd), Script(losing), data =>
         {
             PastTheGuideWithVideos(data);
             GiveCoins(data);
@@ -89,6 +90,17 @@ public sealed class RewardLevelRuns : IDisposable
                 yield return (f + hold, "keyup " + key);
                 f += hold + 3;
             }
+        }
+    }
+
+    /// <summary>Straight on with D held, swinging now and then without turning: the enemies behind win.</summary>
+    private static IEnumerable<(int Frame, string Line)> Charge()
+    {
+        yield return (200, "key D");
+        for (int f = 900; f < 20000; f += 40)
+        {
+            yield return (f, "key J");
+            yield return (f + 2, "keyup J");
         }
     }
 
@@ -145,7 +157,8 @@ public sealed class RewardLevelRunTests(RewardLevelRuns runs) : IClassFixture<Re
         Assert.Contains("GamePanel", run.Report.Panels);
         Assert.False(run.Report.Paused);
         Assert.True(run.Report.Wallet["JinBi"] < RewardLevelRuns.Coins, "the level-up paid no coins");
-        // The revive box's white countdown digits are up.
-        Assert.True(run.Count(560, 200, 720, 360, p => p.R > 230 && p.G > 230 && p.B > 230) > 300, "the revive countdown is not showing");
+        // The revive countdown's digit shows under the guide's shade, and the guide now lights the free revive.
+        Assert.True(run.Count(590, 190, 700, 370, p => p.R is >= 60 and <= 150 && Math.Abs(p.R - p.G) < 12 && Math.Abs(p.G - p.B) < 12) > 400, "the revive countdown is not showing");
+        Assert.True(run.Count(480, 424, 800, 508, p => Near(p, 242, 194, 77)) > 3000, "the free revive is not lit");
     }
 }
