@@ -135,4 +135,26 @@ public class CalendarAndOnlineGiftTests
         Assert.False(main.panelOnline.ActiveSelf);
         Assert.Equal(coins, MenuWorld.Count(ItemIdEnum.JinBi));
     }
+
+    [Fact]
+    public void A_new_player_offline_claims_the_calendar_the_online_gift_and_an_achievement_by_taps()
+    {
+        using var w = new MenuWorld(offline: true);
+        var main = w.Ui.GetUI<PanelMain>(EnumUIType.PanelMain)!;
+        w.Step(200);
+        w.Tap(main.panelOnlines!.getRewards!);
+        Assert.Equal(PaneOnline.Coins, MenuWorld.Count(ItemIdEnum.JinBi));
+
+        w.Tap(w.Ui.GetUI<Lanestrike.Ui.BtnControlMain>(EnumUIType.PanelMain)!.btnLogin!);
+        w.Tap(w.Ui.GetUI<PanelSevenLogin>(EnumUIType.PanelSevenLogin)!.btnRecieve!);
+        w.Step(40);
+        Assert.Equal(PaneOnline.Coins + 2000, MenuWorld.Count(ItemIdEnum.JinBi));
+        Assert.True(w.Ui.IsOpen(EnumUIType.PanelMain));
+
+        w.Ui.OpenUI(EnumUIType.PanelAchieve);
+        w.Step(2);
+        var row = w.Ui.GetUI<PanelAchieve>(EnumUIType.PanelAchieve)!.rectGrid!.SceneObject.GetComponentsInChildren<AchievementCell>(true).First(r => r.canGet);
+        row.OnClickReveive();
+        Assert.Equal(PaneOnline.Coins + 2000 + row.num, MenuWorld.Count(ItemIdEnum.JinBi));
+    }
 }
