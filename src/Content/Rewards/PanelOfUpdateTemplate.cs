@@ -96,6 +96,7 @@ internal static class PanelOfUpdateTemplate
         stage.Transform.Position = StageAt;
         var stand = new SceneObject("Stand");
         stand.Transform.SetParent(stage.Transform, false);
+        stand.Transform.LocalPosition = new Vector3(0, ShowcaseModels.FeetY - 0.03f, 0);
         stand.Transform.LocalScale = new Vector3(1.6f, 0.05f, 1.6f);
         var view = stand.AddComponent<MeshView>();
         view.Shape = PrimitiveShape.Cylinder;
@@ -111,8 +112,9 @@ internal static class PanelOfUpdateTemplate
         }).ToArray();
         var eye = new SceneObject("StageCamera");
         eye.Transform.SetParent(stage.Transform, false);
-        eye.Transform.LocalPosition = new Vector3(0, 1.1f, -4.2f);
-        eye.Transform.LookAt(StageAt + new Vector3(0, 0.9f, 0));
+        // Level with the model's middle, so the whole figure and its stand fill the window.
+        eye.Transform.LocalPosition = new Vector3(0, 0.2f, -4.4f);
+        eye.Transform.LookAt(StageAt + new Vector3(0, ShowcaseModels.FeetY + ShowcaseModels.ModelHeight / 2, 0));
         var camera = eye.AddComponent<Camera>();
         camera.Depth = 4;
         camera.ClearFlags = CameraClear.DepthOnly;
