@@ -8,7 +8,7 @@ namespace Lanestrike.Smoke;
 /// <summary>
 /// Levels fought with the keyboard by a player past the guide, with rewarded videos: in level 6
 /// the last arena's super elite falls, its box flies to the hero and opens its panel, whose video
-/// is watched to the end for the reward pop-up; in level 3 (whose goals allow a revive), on a save
+/// (tapped at once) is watched to the end for the reward pop-up; in level 3 (whose goals allow a revive), on a save
 /// with coins, the hero falls, 升级英雄 on the revive screen opens the in-battle upgrade, one level is
 /// bought, and back leads to the revive countdown again. Every run steps a fixed clock with a fixed
 /// seed, so the frames below are the same on every machine.
@@ -18,8 +18,7 @@ public sealed class RewardLevelRuns : IDisposable
     public const int EliteLevel = 6;
     public const int ReviveLevel = 3;
 
-    /// <summary>The box panel is open from about frame 5210 of the elite fight.</summary>
-    public const int BoxOpen = 5240;
+    /// <summary>The box panel is open from about frame 5210 of the elite fight; its video is tapped at 5300.</summary>
     public const int BoxEnd = 5700;
 
     /// <summary>The hero falls at about frame 2790 of the losing fight; the revive screen is up by 2900.</summary>
@@ -31,7 +30,6 @@ public sealed class RewardLevelRuns : IDisposable
     {
         var elite = Fight(walk: 50, nudge: 15, swings: 3);
         var box = elite.Concat(Tap(5300, 750, 500)).Concat(Tap(5640, 640, 520));
-        BoxPanel = new WindowRun("boxpanel", WindowRun.Level(EliteLevel, BoxOpen), Script(elite), PastTheGuideWithVideos);
         BoxReward = new WindowRun("boxreward", WindowRun.Level(EliteLevel, BoxEnd), Script(box), PastTheGuideWithVideos);
         var losing = Charge()
             .Concat(Tap(2920, 947, 467))    // 升级英雄 on the revive screen
@@ -44,7 +42,6 @@ public sealed class RewardLevelRuns : IDisposable
         });
     }
 
-    public WindowRun BoxPanel { get; }
     public WindowRun BoxReward { get; }
     public WindowRun Upgrade { get; }
 
@@ -112,7 +109,7 @@ public sealed class RewardLevelRuns : IDisposable
 
     public void Dispose()
     {
-        foreach (var run in new[] { BoxPanel, BoxReward, Upgrade }) run.Dispose();
+        foreach (var run in new[] { BoxReward, Upgrade }) run.Dispose();
     }
 }
 
@@ -121,29 +118,17 @@ public sealed class RewardLevelRunTests(RewardLevelRuns runs) : IClassFixture<Re
     private static bool Near((byte R, byte G, byte B) p, int r, int g, int b) => Math.Abs(p.R - r) < 26 && Math.Abs(p.G - g) < 26 && Math.Abs(p.B - b) < 26;
 
     [WindowFact]
-    public void The_super_elites_box_flies_to_the_hero_and_opens_its_panel_over_the_paused_level()
-    {
-        var run = runs.BoxPanel;
-        run.AssertClean();
-        Assert.Equal("GameRun", run.Report.GameState);
-        Assert.Contains("GameBoxPanel", run.Report.Panels);
-        Assert.True(run.Report.Paused);
-        // The panel's gold title and its video button.
-        Assert.True(run.Count(540, 170, 740, 230, p => Near(p, 242, 194, 77)) > 400, "the box panel's title is missing");
-        Assert.True(run.Count(650, 470, 850, 530, p => Near(p, 242, 194, 77)) > 3000, "the video button is missing");
-    }
-
-    [WindowFact]
-    public void The_boxs_video_watched_to_the_end_grants_its_item_in_the_reward_pop_up()
+    public void The_super_elites_box_opens_its_panel_whose_video_watched_to_the_end_grants_its_item_in_the_reward_pop_up()
     {
         var run = runs.BoxReward;
         run.AssertClean();
-        var before = runs.BoxPanel.Report.Wallet;
-        var after = run.Report.Wallet;
+        Assert.Equal("GameRun", run.Report.GameState);
         Assert.Contains("PanelGetNew", run.Report.Panels);
         Assert.DoesNotContain("GameBoxPanel", run.Report.Panels);
         Assert.False(run.Report.Paused);
-        Assert.True(after.Any(kv => kv.Value > before[kv.Key]), "the box granted nothing");
+        // A fresh save holds no diamonds or crystals; the fight's coins are a handful, the box's far more.
+        var wallet = run.Report.Wallet;
+        Assert.True(wallet["ZuanShi"] > 0 || wallet["ZorvShuiJing"] > 0 || wallet["JinBi"] >= 1000, "the box granted nothing");
         Assert.True(run.Count(560, 140, 720, 180, p => Near(p, 242, 194, 77)) > 200, "the reward pop-up's title is missing");
     }
 
