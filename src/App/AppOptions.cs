@@ -24,6 +24,7 @@ public sealed class AppOptions
           --seed N              for scripted checks: seed the game's random numbers
           --open-panel NAME     for scripted checks: open this panel id in place of the start screen once it is up
           --older-menus         the older chapter carousel and preparation panel in place of the map and its panel
+          --offline             for scripted checks: report the network as unreachable
           --help                show this text
         """;
 
@@ -43,6 +44,7 @@ public sealed class AppOptions
     public int? Seed { get; private set; }
     public EnumUIType? OpenPanel { get; private set; }
     public bool OlderMenus { get; private set; }
+    public bool Offline { get; private set; }
     public bool Help { get; private set; }
 
     /// <summary>Reads the arguments; a bad one throws an ArgumentException that says which and why.</summary>
@@ -77,6 +79,7 @@ public sealed class AppOptions
                 case "--seed": o.Seed = ParseSeed(Value()); break;
                 case "--open-panel": o.OpenPanel = ParsePanel(Value()); break;
                 case "--older-menus": o.OlderMenus = true; break;
+                case "--offline": o.Offline = true; break;
                 case "--help" or "-h": o.Help = true; break;
                 default: throw new ArgumentException($"Unknown option '{a}'");
             }

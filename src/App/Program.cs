@@ -66,6 +66,7 @@ if (!world.Scenes.Has(scene))
     platform.Dispose();
     return 2;
 }
+if (options.Offline) world.Services.IsNetworkReachable = false;
 world.Scenes.LoadImmediate(scene);
 ClosingReport.Attach();
 if (options.EnterLevel is { } level) LevelEntryHook.Attach(level - 1);

@@ -35,5 +35,6 @@ public static class GameContent
         Menus.Heroes.HeroMenusContent.Register(world);
         HudContent.Register(world);
         Menus.Older.OlderMenusContent.Register(world);
+        Rewards.RewardsContent.Register(world);
     }
 }

@@ -37,7 +37,8 @@ public sealed class SdkRun : IDisposable
         restart = new(() =>
         {
             _ = acceptAndQuit.Value;
-            return Run("restart", RedeemAt(200), 300);
+            // With the policy accepted the seven-day calendar greets the restart; its × leads to the start screen.
+            return Run("restart", Click(100, 1142, 107) + RedeemAt(260), 360);
         });
     }
 

@@ -72,6 +72,7 @@ public static class CombatTemplates
         data.timeReduceObj = assets.Load<Template>(TimeReducePath);
         data.CoinObj = assets.Load<Template>(DropTemplates.CoinPath);
         data.xueHun = assets.Load<Template>(DropTemplates.HealthOrbPath);
+        Rewards.RewardsContent.AssignBox(world, data);
         data.hurtEffects = new[]
         {
             new DataManager.HurtEffects { type = HurtEffectType.Hit, effects = new[] { assets.Load<Template>(HitSparkPath) } },

@@ -47,6 +47,10 @@ public static class DialogTemplates
         dialogRoot.SceneObject.SetActive(false);
         manager.tf3dPanelDialog = dialogRoot;
         manager.obj_PanelDialog = world.Assets.Load<Template>(DialogPath);
+        var sevenRoot = UiKit.Fill("tf3DPanelSeven", root);
+        sevenRoot.SceneObject.SetActive(false);
+        manager.tf3DPanelSeven = sevenRoot;
+        manager.obj_PanelSeven = world.Assets.Load<Template>(Rewards.PanelSevenLoginTemplate.StagePath);
     }
 
     public static Template Dialog() => new(DialogPath, () =>

@@ -18,10 +18,14 @@ public static class StoryDialogs
 
     private static string Place(int page) => Places[page % Places.Length];
 
+    /// <summary>The heroes the second and third pages' opening dialogs lend for a trial.</summary>
+    public static int TrialHero(int page) => page switch { 1 => 3, 2 => 4, _ => -1 };
+
     private static StroyDialog Start(int page, int level) => new()
     {
         chapterI = level,
         dialogPath = DialogPath.Path_ChapterStart,
+        trialRoleId = TrialHero(page),
         dialogList =
         [
             Line(false, DialogRole.Pet, page == 0 ? "主人，前面就是" + Place(page) + "了，怪物们正在集结！" : "我们到了" + Place(page) + "，这里的怪物更强了。"),

@@ -143,9 +143,9 @@ internal static class PanelMainTemplate
         UiKit.Label(box, "Title", "在线礼包", 32, UiKit.Gold).RectTransform.AnchoredPosition = new Vector2(0, 70);
         var text = UiKit.Label(box, "txt_des", "", 22, UiKit.BodyText);
         text.RectTransform.SizeDelta = new Vector2(-40, -120);
-        var ok = UiKit.Button("btnClose", box, new Vector2(0.5f, 0), new Vector2(0, 36), new Vector2(160, 48), "知道了", UiKit.Gold);
-        ok.GetComponent<Button>()!.OnClick.AddListener(() => box.SceneObject.SetActive(false));
         var online = box.SceneObject.AddComponent<PaneOnline>();
+        online.getRewards = UiKit.Button("getRewards", box, new Vector2(0.5f, 0), new Vector2(-100, 36), new Vector2(160, 48), "领 取", UiKit.Gold);
+        online.back = UiKit.Button("back", box, new Vector2(0.5f, 0), new Vector2(100, 36), new Vector2(160, 48), "关 闭", UiKit.LightBlue);
         online.txt_des = text;
         box.SceneObject.SetActive(false);
         panel.panelOnline = box.SceneObject;

@@ -36,6 +36,7 @@ public sealed partial class DataManager
     public Template? timeReduceObj;
     public Template? CoinObj;
     public Template? BoxObj;
+    public List<DropItem> boxDrops = new();
     public Template? xueHun;
     public Template? BiontHpObj;
     public Color normalColor = Color.Black;
@@ -57,7 +58,4 @@ public sealed partial class DataManager
         var family = Array.Find(hurtEffects, h => h.type == type);
         return family != null && i >= 0 && i < family.effects.Length ? family.effects[i] : null;
     }
-
-    /// <summary>Whether a rewarded video can be offered at a video position; this build has no video service.</summary>
-    public bool HasAd(int position) => false;
 }

@@ -62,13 +62,17 @@ public sealed partial class DataManager
     public void SetSaveData()
     {
         var p = Prefs;
-        string team = curPlayerArray[0].ToString(CultureInfo.InvariantCulture) + "_" + curPlayerArray[1].ToString(CultureInfo.InvariantCulture);
+        // A lent hero's borrowed level, stars and line-up are never written: the player's own stand.
+        var lent = roleTryBefore;
+        var pair = lent?.curPlayerArray ?? curPlayerArray;
+        string team = pair[0].ToString(CultureInfo.InvariantCulture) + "_" + pair[1].ToString(CultureInfo.InvariantCulture);
         for (int i = 0; i < _savePlayers.Length; i++)
         {
             var hero = _savePlayers[i];
             string h = "Player" + i;
-            p.SetInt(h + "Level", hero.level);
-            p.SetInt(h + "Stage", hero.stageI);
+            bool borrowed = lent != null && lent.roleId == i;
+            p.SetInt(h + "Level", borrowed ? lent!.level : hero.level);
+            p.SetInt(h + "Stage", borrowed ? lent!.stageI : hero.stageI);
             p.SetInt(h + "IsHave", B(hero.isHave));
             p.SetInt(h + "IsUse", B(hero.isUse));
             p.SetString("PlayerArray", team);

@@ -65,6 +65,7 @@ public sealed partial class DataManager : Behaviour
     public int lastSelectPet;
     public bool hadPassChapter;
     public bool isGameRoleTry;
+    public RoleTryBefore? roleTryBefore;
     public int curReviveNum;
     public float gameStartTm;
     public float passGameUseTime;

@@ -119,6 +119,19 @@ public partial class Enemy
         }
     }
 
+    /// <summary>A super elite's treasure box, only while its video can be offered and its drop list can give something.</summary>
+    private static void DropBox(DataManager? data, Vector3 at)
+    {
+        if (data?.BoxObj == null || !data.HasAd(VideoWatchPos.GameBoxPanel)) return;
+        if (DropItem.TotalWeight(data.boxDrops) <= 0f)
+        {
+            Lanestrike.Engine.Logging.Log.Error("No treasure box: its drop list has nothing to draw");
+            return;
+        }
+        DebugUtil.Info("enterBox");
+        ResourcePool.Instance.Spawn(data.BoxObj, at, Quaternion.Identity).GetComponent<BoxItem>()?.CoinExplode();
+    }
+
     /// <summary>The death effect, what the kill drops, then the object goes back to the pool.</summary>
     public virtual void SetDeadEffect()
     {
@@ -129,11 +142,7 @@ public partial class Enemy
         if (deadEffect != null) ResourcePool.Instance.Spawn(deadEffect, at, Quaternion.Identity);
         if (isKilledByFatal && data?.xueHun != null && HeroInControlStars(data) == 6)
             ResourcePool.Instance.Spawn(data.xueHun, at, Quaternion.Identity).GetComponent<ItemoMoveFly>()?.Explode();
-        if (isSuperElite && data?.BoxObj != null && data.HasAd(-13))
-        {
-            DebugUtil.Info("enterBox");
-            ResourcePool.Instance.Spawn(data.BoxObj, at, Quaternion.Identity).GetComponent<Coin>()?.CoinExplode();
-        }
+        if (isSuperElite) DropBox(data, at);
         var level = LevelManger.Instance;
         if (enemyType == EnemyType.KrulVessa && level != null && level.isShowJijiaBoss)
         {

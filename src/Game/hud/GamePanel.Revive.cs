@@ -217,7 +217,7 @@ public partial class GamePanel
         objDeadUpgrade.SetActive(data._savePlayers[data.curPlayerI].level < LevelLimitOf(data.curPlayerI));
     }
 
-    /// <summary>The in-battle upgrade menu over the revive screen; its pause is held by the menu and goes with it.</summary>
+    /// <summary>The in-battle upgrade menu over the revive screen; the menu holds its own pause.</summary>
     public void OnClickUpgrade()
     {
         var ui = UIManager.mInstance;
@@ -225,8 +225,10 @@ public partial class GamePanel
         if (isCanSetDeadTeach) Data.SetEndTeach();
         SoundManager.self?.SetEffectAC(SoundManager.self.level);
         ui.OpenUI(EnumUIType.PanelZorvaneUpdate2);
-        if (ui.GetUIObject(EnumUIType.PanelZorvaneUpdate2) is { } menu) ui.HoldPause(menu.Transform);
     }
+
+    /// <summary>Back from the upgrade menu during the tutorial death: the pointer goes to the free revive.</summary>
+    public void SetFreeRevive() => Data.SetStartTeach(tutorialFreeRevive);
 
     // ---- pause and exit ----
 

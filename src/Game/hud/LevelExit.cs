@@ -34,10 +34,25 @@ public static class LevelExit
         if (SoundManager.self != null) SoundManager.self.SetPlayBgAC(SoundManager.self.bg_miracal);
     }
 
-    /// <summary>A lent hero goes back to level 1, a trial of the single-letter hero back to its level before the trial (saved later).</summary>
+    /// <summary>
+    /// A hero lent by an in-level offer gives back the player's own level, stars and line-up; otherwise
+    /// a lent hero goes back to level 1, a trial of the single-letter hero back to its level before the
+    /// trial (saved later).
+    /// </summary>
     public static void EndHeroTrial()
     {
         var data = Core.DataManager.Instance!;
+        if (data.roleTryBefore is { } before)
+        {
+            var lent = data._savePlayers[before.roleId];
+            lent.level = before.level;
+            lent.stageI = before.stageI;
+            data.curPlayerI = before.curPlayerI;
+            data.curPlayerArray = before.curPlayerArray;
+            data.roleTryBefore = null;
+            data.isGameRoleTry = false;
+            return;
+        }
         var hero = data._savePlayers[data.curPlayerI];
         if (!hero.isHave) hero.level = 1;
         else if (GameSceneManager.Instance is { isShiYongVyrnak: true } scene) hero.level = scene.OriIvRokLevel;

@@ -33,8 +33,20 @@ public class GameManager : Behaviour
     public Template? obj_Select;
     public Transform? trans_Select;
 
-    /// <summary>Today's day of the year; a setting so the seven-day rules can be shown on any date.</summary>
-    public Func<int> Today = () => DateTime.Now.DayOfYear;
+    /// <summary>Today as the seven-day record stores a claim day: the year and the day of the year.</summary>
+    public static int Today() => DayStamp(GameClock.Now);
+
+    public static int DayStamp(DateTime day) => day.Year * 1000 + day.DayOfYear;
+
+    /// <summary>
+    /// Whether a stored claim day is today. Whole dates are compared, so a claim a year ago is another
+    /// day; a day of the year stored by an older build (no year) still compares by the day alone.
+    /// </summary>
+    public static bool IsToday(int storedDay)
+    {
+        var now = GameClock.Now;
+        return storedDay is > 0 and <= 366 ? storedDay == now.DayOfYear : storedDay == DayStamp(now);
+    }
 
     protected override void Awake()
     {
@@ -81,7 +93,7 @@ public class GameManager : Behaviour
     {
         getSevelLoginData();
         if (saveGetLoginRewardNum > 6) return false;
-        return saveGetLoginRewardDay != Today() || saveGetLoginRewardNum == 0;
+        return !IsToday(saveGetLoginRewardDay) || saveGetLoginRewardNum == 0;
     }
 
     public void getSevelLoginData()
@@ -90,15 +102,15 @@ public class GameManager : Behaviour
         saveGetLoginRewardNum = prefs.GetInt(LoginCountKey, 0);
         saveGetLoginRewardDay = prefs.GetInt(LoginDayKey, 0);
         beGetFirstSevenDay = prefs.GetString(FirstSevenDayKey, "0") == "1";
-        int today = Today();
-        if (saveGetLoginRewardNum > 6 && saveGetLoginRewardDay != today)
+        bool today = IsToday(saveGetLoginRewardDay);
+        if (saveGetLoginRewardNum > 6 && !today)
         {
             saveGetLoginRewardNum = 0;
             saveGetLoginRewardDay = 0;
             beGetFirstSevenDay = true;
             saveSevenLoginData();
         }
-        curRewardDayNum = saveGetLoginRewardDay != today ? saveGetLoginRewardNum + 1 : saveGetLoginRewardNum;
+        curRewardDayNum = !IsToday(saveGetLoginRewardDay) ? saveGetLoginRewardNum + 1 : saveGetLoginRewardNum;
     }
 
     public void saveSevenLoginData()

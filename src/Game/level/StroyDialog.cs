@@ -7,4 +7,7 @@ public sealed class StroyDialog
     public DialogPath dialogPath;
     public DialogDetails[] dialogList = Array.Empty<DialogDetails>();
     public bool beShow;
+
+    /// <summary>The hero offered for a trial when the dialog ends, −1 for none.</summary>
+    public int trialRoleId = -1;
 }

@@ -148,6 +148,18 @@ public class PanelDialog : Behaviour
         Canvas3DManager.Instance?.ChangeCamera(0);
         if (path == DialogPath.Path_ChapterStart) AfterChapterStart();
         CameraManager.Instance?.ShowCameraBlur(false);
+        if (path != DialogPath.Path_ChapterEnd && stroyDialog != null) OfferTrial(stroyDialog.trialRoleId);
+    }
+
+    // A story moment can lend a hero the player does not own yet.
+    private static void OfferTrial(int roleId)
+    {
+        var data = DataManager.Instance;
+        if (roleId < 0 || data == null || roleId >= data._savePlayers.Length || data._savePlayers[roleId].isHave) return;
+        var ui = UIManager.mInstance;
+        if (!ui.CanOpen(EnumUIType.PanelTry)) return;
+        ui.OpenUI(EnumUIType.PanelTry);
+        ui.GetUI<Shop.PanelTry>(EnumUIType.PanelTry)?.Init(roleId);
     }
 
     // The level goes on: its controls come back, and a player who never chose a scheme is shown the forward pad.

@@ -127,7 +127,6 @@ public static class ContentAllowList
         ["BtnControlSelectChapter.btnAchievement"] = "issue 35 (achievement panel)",
         ["BtnControlSelectChapter.btnDraw"] = "issue 33 (lottery panel)",
         ["BtnControlSelectChapter.leftDown"] = "issue 33 (the corner group of the lottery and achievement buttons)",
-        ["DataManager.BoxObj"] = "issue 35 (in-level treasure box)",
 
         // Tutorials.
         ["GamePanel.tutorialClimbForward"] = "issue 23 (the first climb wall and its step)",
@@ -138,8 +137,6 @@ public static class ContentAllowList
         ["GamePanel.objSkill0Teach"] = "issue 22 (HUD tutorial hooks)",
 
         // The seven-day login's 3D view: the login panel is not built yet.
-        ["Canvas3DManager.tf3DPanelSeven"] = "the seven-day login panel (not built yet) puts its 3D view here",
-        ["Canvas3DManager.obj_PanelSeven"] = "the seven-day login panel (not built yet)",
         ["Canvas3DManager.cameraSeven"] = "the seven-day login panel's camera (not built yet); the dialog view needs none",
 
         // Level mechanisms and the level map.

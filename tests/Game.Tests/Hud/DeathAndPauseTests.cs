@@ -187,16 +187,21 @@ public class DeathAndPauseTests
     }
 
     [Fact]
-    public void TheReviveScreensUpgradeButtonTakesNoPauseWhileItsMenuCannotOpen()
+    public void TheReviveScreensUpgradeMenuHoldsItsOwnPauseAndItsBackGivesOnlyThatOne()
     {
         var (f, hud) = Dying();
         using var _ = f;
         int before = TimeScale.PauseNum;
 
         hud.OnClickUpgrade();
+        f.Step(2);
+        Assert.Equal(before + 1, TimeScale.PauseNum);
+        f.Ui.GetUI<Lanestrike.Menus.Heroes.PanelOfUpdate>(EnumUIType.PanelZorvaneUpdate2)!.OnClickBack();
+        f.Step(2);
 
         Assert.False(f.Ui.IsOpen(EnumUIType.PanelZorvaneUpdate2));
         Assert.Equal(before, TimeScale.PauseNum);
+        Assert.True(hud.tfRevive!.ActiveSelf);
     }
 
     [Fact]

@@ -226,7 +226,7 @@ public class ResultPanelTests
     }
 
     [Fact]
-    public void TheStrengthButtonKeepsTheFailurePanelWhenNoUpgradePanelCanOpen()
+    public void TheStrengthButtonOpensTheInBattleUpgradeBelowTheCapAndItsBackGrowsThePanelAgain()
     {
         using var f = new HudFixture();
         f.SpawnHero();
@@ -235,9 +235,12 @@ public class ResultPanelTests
         var panel = f.Ui.GetUI<PanelFailure_New>(EnumUIType.PanelFailure_New)!;
 
         panel.OnClickStrength();
+        f.Step(2);
+        Assert.Equal(System.Numerics.Vector3.Zero, panel.Transform.LocalScale);
+        f.Ui.GetUI<Lanestrike.Menus.Heroes.PanelOfUpdate>(EnumUIType.PanelZorvaneUpdate2)!.OnClickBack();
 
         Assert.Equal(System.Numerics.Vector3.One, panel.Transform.LocalScale);
-        Assert.False(f.Ui.IsOpen(EnumUIType.PanelSkill_New));
+        Assert.False(f.Ui.IsOpen(EnumUIType.PanelZorvaneUpdate2));
     }
 
     [Fact]

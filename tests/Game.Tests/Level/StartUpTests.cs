@@ -97,14 +97,14 @@ public class StartUpTests
     [InlineData(7, 99, "0", 100, true, 1)]
     [InlineData(3, 100, "0", 100, false, 3)]
     [InlineData(3, 99, "0", 100, true, 4)]
-    public void SevenDayRecordResetsAFinishedCycleAndComparesDaysOfTheYear(int claimed, int day, string first, int today, bool due, int claimable)
+    public void SevenDayRecordResetsAFinishedCycleAndReadsAStoredDayOfTheYear(int claimed, int day, string first, int today, bool due, int claimable)
     {
         using var g = new GameWorld();
+        GameClock.Set(() => new DateTime(2026, 1, 1, 9, 0, 0).AddDays(today - 1));
         g.World.Prefs.SetInt(GameManager.LoginCountKey, claimed);
         g.World.Prefs.SetInt(GameManager.LoginDayKey, day);
         g.World.Prefs.SetString(GameManager.FirstSevenDayKey, first);
         var manager = new SceneObject("GameManager").AddComponent<GameManager>();
-        manager.Today = () => today;
 
         Assert.Equal(due, manager.showSevenLogin());
         Assert.Equal(claimable, manager.curRewardDayNum);

@@ -80,7 +80,7 @@ public class ExitAndPolicyTests
     }
 
     [Fact]
-    public void AfterAcceptanceStartUpStillReachesTheStartScreenWhileTheSevenDayPanelIsMissing()
+    public void AfterAcceptanceStartUpOpensTheSevenDayCalendarWhileADayIsDue()
     {
         var dir = Path.Combine(Path.GetTempPath(), "lanestrike-policy-" + Guid.NewGuid().ToString("N"));
         try
@@ -95,7 +95,7 @@ public class ExitAndPolicyTests
             using (var g = Boot(dir))
             {
                 Assert.True(UserPolicyPanel.IsAccepted);
-                Assert.NotNull(UIManager.mInstance.GetUIObject(EnumUIType.PanelMain));
+                Assert.NotNull(UIManager.mInstance.GetUIObject(EnumUIType.PanelSevenLogin));
                 Assert.Null(UIManager.mInstance.GetUIObject(EnumUIType.PanelUserPolicy));
             }
         }

@@ -20,11 +20,12 @@ public sealed class MenuWorld : IDisposable
 
     private readonly GameWorld game;
 
-    public MenuWorld(string? dataDirectory = null, DateTime? now = null, int width = 1280, int height = 720)
+    public MenuWorld(string? dataDirectory = null, DateTime? now = null, int width = 1280, int height = 720, bool offline = false)
     {
         Now = now ?? Start;
         game = new GameWorld(dataDirectory);
         game.Platform.Resize(width, height);
+        if (offline) game.World.Services.IsNetworkReachable = false;
         GameClock.Set(() => Now);
         World.Log.MessageLogged += e => Logged.Add(e);
         GameContent.Register(World);

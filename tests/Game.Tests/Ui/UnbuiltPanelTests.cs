@@ -30,18 +30,11 @@ public class UnbuiltPanelTests
         return button;
     }
 
-    public static TheoryData<string> Buttons => new() { "七日登录", "宠物" };
-
-    [Theory]
-    [MemberData(nameof(Buttons))]
-    public void A_button_whose_screen_is_not_built_leaves_the_current_screen_as_it_was(string label)
+    [Fact]
+    public void A_button_whose_screen_is_not_built_leaves_the_current_screen_as_it_was()
     {
         using var w = new MenuWorld();
-        var button = label switch
-        {
-            "七日登录" => MainButton(w, b => b.btnLogin),
-            _ => HeroButton(w, b => b.btnOnclickPet),
-        };
+        var button = HeroButton(w, b => b.btnOnclickPet);
         var before = Snapshot(w);
 
         w.Tap(button);
@@ -49,15 +42,17 @@ public class UnbuiltPanelTests
         Assert.Equal(before, Snapshot(w));
     }
 
-    [Fact]
-    public void A_button_whose_screen_is_built_still_leaves_for_it()
+    [Theory]
+    [InlineData("返回", EnumUIType.PanelSelectZorvane, EnumUIType.PanelMain)]
+    [InlineData("七日登录", EnumUIType.PanelMain, EnumUIType.PanelSevenLogin)]
+    public void A_button_whose_screen_is_built_still_leaves_for_it(string label, EnumUIType from, EnumUIType to)
     {
         using var w = new MenuWorld();
-        var back = HeroButton(w, b => b.btnBack);
+        var button = label == "返回" ? HeroButton(w, b => b.btnBack) : MainButton(w, b => b.btnLogin);
 
-        w.Tap(back);
+        w.Tap(button);
 
-        Assert.False(w.Ui.IsOpen(EnumUIType.PanelSelectZorvane));
-        Assert.True(w.Ui.IsOpen(EnumUIType.PanelMain));
+        Assert.False(w.Ui.IsOpen(from));
+        Assert.True(w.Ui.IsOpen(to));
     }
 }
