@@ -49,6 +49,8 @@ public static class HeroAnimatorController
         b.State("Skill0End", ClipLibrary.Land, s => s.Behaviour<AnimatorPlayerSkill>());
         for (int i = 1; i < SkillCount; i++)
             b.State("Skill" + i, ClipLibrary.SkillCast, s => s.Length(0.9f).Behaviour<AnimatorPlayerSkill>());
+        for (int i = HeroPetSkills.FirstSlot; i < HeroPetSkills.FirstSlot + HeroPetSkills.PetCount; i++)
+            b.State("Skill" + i, ClipLibrary.SkillCast, s => s.Hold().Length(1.2f).Behaviour<AnimatorPlayerSkill>());
         b.State("FatalSkill", ClipLibrary.SkillCast, s => s.Length(1.6f).Behaviour<AnimatorPlayerFatalSkill>());
 
         b.State("JumpUp1", ClipLibrary.JumpUp, s => s.Hold().Behaviour<AnimatorPlayerJump>());

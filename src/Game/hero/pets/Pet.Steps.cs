@@ -12,10 +12,13 @@ public partial class Pet
         if (animator != null) animaInfo = animator.GetCurrentAnimatorStateInfo(0);
         TargetTF = Player.Instance?.PetPoint ?? TargetTF;
         float dt = Lanestrike.Engine.World.Current.Time.DeltaTime;
+        var before = stateType;
+        inFrameSteps = true;
         if (!isSkillStart && stateType != PetStateType.Skill) FollowStep(dt);
         FidgetStep();
         EnemyStep(dt);
         GrowthAndSkillEndStep(dt);
+        PlayPending(before);
     }
 
     private void FollowStep(float dt)

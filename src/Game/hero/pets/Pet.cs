@@ -111,7 +111,22 @@ public partial class Pet : Behaviour
         // Leaving the skill any way other than its end still ends it.
         if (before == PetStateType.Skill && type != PetStateType.Skill && skillRunning) SetSkillEnd();
         if (type == PetStateType.Escape) return;
-        PlayAnimation(type.ToString());
+        if (inFrameSteps) pendingPlay = type;
+        else PlayAnimation(type.ToString());
+    }
+
+    // Within one frame the steps may ask for several states (the follow step's Run, then the enemy
+    // step's Attack); only the last is played, and a state still playing is not restarted by it.
+    private bool inFrameSteps;
+    private PetStateType? pendingPlay;
+
+    private void PlayPending(PetStateType before)
+    {
+        inFrameSteps = false;
+        if (pendingPlay is not { } type) return;
+        pendingPlay = null;
+        if (type == before && type == stateType && animaInfo.IsName(type.ToString())) return;
+        if (type == stateType) PlayAnimation(type.ToString());
     }
 
     public void PlayAnimation(string name) => animator?.Play(name, -1, 0f);
