@@ -119,6 +119,8 @@ public static class PetTemplates
 
         var skillPet = root.AddComponent<PetSkill>();
         skillPet.petType = (PetType)pet;
+        skillPet.bodyObjs = [model];
+        skillPet.shadowTf = CharacterKit.Shadow(root.Transform, 0.6f);
         skillPet.groundPoint = foot.Transform;
         skillPet.moveTime = 0.6f;
         skillPet.drag = 10f;
@@ -128,20 +130,21 @@ public static class PetTemplates
         holder.Transform.SetParent(root.Transform, false);
         skillPet.skills =
         [
-            new CommonSkill { MidSkill = Timeline(holder.Transform, pet, "Skill0", new Vector3(1.2f, 1.4f, 2.2f), new Vector3(0f, 0.7f, 1.4f), 1.2f, 20f) },
-            new CommonSkill { MidSkill = Timeline(holder.Transform, pet, "Skill1", new Vector3(0.5f), Vector3.Zero, 0f, 0f) },
-            new CommonSkill { MidSkill = Timeline(holder.Transform, pet, "Skill2", new Vector3(3f, 2f, 9f), new Vector3(0f, 0.8f, 0f), 1.5f, 30f) },
+            new CommonSkill { MidSkill = Timeline(holder.Transform, pet, "Skill0", 0, new Vector3(1.2f, 1.4f, 2.2f), new Vector3(0f, 0.7f, 1.4f), 1.2f, 20f) },
+            new CommonSkill { MidSkill = Timeline(holder.Transform, pet, "Skill1", 1, new Vector3(0.5f), Vector3.Zero, 0f, 0f) },
+            new CommonSkill { MidSkill = Timeline(holder.Transform, pet, "Skill2", 2, new Vector3(3f, 2f, 9f), new Vector3(0f, 0.8f, 0f), 1.5f, 30f) },
         ];
+        skillPet.specialSkill = Timeline(holder.Transform, pet, "SpecialSkill", 0, new Vector3(2f, 2f, 4f), new Vector3(0f, 0.8f, 0f), 1f, 20f);
         return root;
     }
 
     /// <summary>One skill of the skill pet: a pet hit volume live in the middle of the skill; a zero multiplier and constant make a show with no hit.</summary>
-    private static NormalSkill Timeline(Transform holder, int pet, string name, Vector3 size, Vector3 at, float multiplier, float constant)
+    private static NormalSkill Timeline(Transform holder, int pet, string name, int rowIndex, Vector3 size, Vector3 at, float multiplier, float constant)
     {
         var obj = new SceneObject(name);
         obj.Transform.SetParent(holder, false);
         var skill = obj.AddComponent<NormalSkill>();
-        skill.skillTypeId = (SkillType)(10000 + 3 * pet + (name[^1] - '0'));
+        skill.skillTypeId = (SkillType)(10000 + 3 * pet + rowIndex);
         var steps = new List<NormalSkill.SkillStep>();
         if (multiplier > 0f || constant > 0f)
         {
