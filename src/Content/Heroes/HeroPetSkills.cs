@@ -16,7 +16,7 @@ namespace Lanestrike.Content.Heroes;
 /// </summary>
 public static class HeroPetSkills
 {
-    public const int FirstSlot = 3;
+    public const int FirstSlot = PetSkillSlots.First;
     public const int PetCount = 4;
     public const float Cooldown = 12f;
 

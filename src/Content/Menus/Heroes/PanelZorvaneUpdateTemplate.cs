@@ -109,7 +109,7 @@ internal static class PanelZorvaneUpdateTemplate
         return u;
     }
 
-    private static Prosperity StatView(RectTransform content)
+    internal static Prosperity StatView(RectTransform content)
     {
         var view = UiKit.Rect("Prosperity", content, Center, new Vector2(0, -50), new Vector2(430, 300));
         var p = view.SceneObject.AddComponent<Prosperity>();
@@ -175,7 +175,7 @@ internal static class PanelZorvaneUpdateTemplate
         return team;
     }
 
-    private static SkillPanel SkillPopup(RectTransform frame)
+    internal static SkillPanel SkillPopup(RectTransform frame)
     {
         var box = UiKit.Panel("obj_SkillPanel", frame, new Vector2(0, 20), new Vector2(420, 260), UiKit.Gold);
         var s = box.SceneObject.AddComponent<SkillPanel>();

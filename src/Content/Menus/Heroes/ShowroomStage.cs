@@ -80,6 +80,7 @@ public static class ShowroomStage
         stage.skillEffectParent = effects;
         stage.cameraTf = cam;
         stage.cameraSkill = skillCam.SceneObject;
+        stage.pet = Enumerable.Range(0, Pets.PetLooks.PetCount).Select(p => world.Assets.Load<Template>(PetShowcaseModels.PathOf(p))).ToArray();
         stage.role = Enumerable.Range(0, ShowcaseModels.HeroCount).Select(h => world.Assets.Load<Template>(ShowcaseModels.PathOf(h))).ToArray();
         stage.Skillrole = Enumerable.Range(0, ShowcaseModels.HeroCount).Select(h =>
         {
