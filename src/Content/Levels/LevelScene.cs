@@ -96,6 +96,7 @@ public static class LevelScene
         RoadEnd(root.Transform, look);
         LevelArenas.Build(world, root.Transform, levelId, look);
         LevelPickups.Place(root.Transform, levelId);
+        PetTeachTriggers.Place(root.Transform, levelId);
         return new SceneBuilding
         {
             levelId = levelId,

@@ -30,7 +30,7 @@ public class UnbuiltPanelTests
         return button;
     }
 
-    public static TheoryData<string> Buttons => new() { "七日登录", "宠物" };
+    public static TheoryData<string> Buttons => new() { "七日登录" };
 
     [Theory]
     [MemberData(nameof(Buttons))]
@@ -39,8 +39,7 @@ public class UnbuiltPanelTests
         using var w = new MenuWorld();
         var button = label switch
         {
-            "七日登录" => MainButton(w, b => b.btnLogin),
-            _ => HeroButton(w, b => b.btnOnclickPet),
+            _ => MainButton(w, b => b.btnLogin),
         };
         var before = Snapshot(w);
 

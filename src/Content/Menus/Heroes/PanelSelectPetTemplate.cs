@@ -40,8 +40,8 @@ internal static class PanelSelectPetTemplate
 
         var plain = UiKit.Rect("obj_Plain", root, Center, Vector2.Zero, new Vector2(1280, 720));
         Dots(plain, panel);
-        HeroUi.Action("btnBefore", plain, Center, new Vector2(-300, 20), new Vector2(64, 100), "<", UiKit.LightBlue, panel.OnClickBefore, 40);
-        HeroUi.Action("btnNext", plain, Center, new Vector2(160, 20), new Vector2(64, 100), ">", UiKit.LightBlue, panel.OnClickNext, 40);
+        buttons.btnBefore2 = UiKit.Button("btnBefore2", plain, Center, new Vector2(-300, 20), new Vector2(64, 100), "<", UiKit.LightBlue, 40);
+        buttons.btnNext2 = UiKit.Button("btnNext2", plain, Center, new Vector2(160, 20), new Vector2(64, 100), ">", UiKit.LightBlue, 40);
         HeroUi.Action("btnModel", plain, Center, new Vector2(-70, 20), new Vector2(260, 300), "", new Color(0, 0, 0, 0.01f), panel.OnClickPoint);
         Card(plain, panel, buttons);
         Links(root, panel, buttons);

@@ -39,6 +39,9 @@ public static class PetShowcaseModels
         role.objPetQ = Glow(root.Transform, "PetQ", new Vector3(0f, 0.02f, 0f), new Vector3(1.1f, 0.02f, 1.1f), color);
         role.ChangeEffect = Glow(root.Transform, "ChangeEffect", new Vector3(0f, Size * 0.55f, 0f), new Vector3(Size * 1.5f), color).Transform;
         role.ChangeEffect.SceneObject.SetActive(false);
+        var come = Glow(root.Transform, "ComeEffect", new Vector3(0f, 0.03f, 0f), new Vector3(0.8f, 0.03f, 0.8f), Color.White);
+        come.SetActive(false);
+        role.comeEffectTfs = [come.Transform];
         return root;
     }
 
@@ -49,7 +52,7 @@ public static class PetShowcaseModels
         o.Transform.LocalPosition = at;
         o.Transform.LocalScale = size;
         var view = o.AddComponent<MeshView>();
-        view.Shape = name == "PetQ" ? PrimitiveShape.Cylinder : PrimitiveShape.Sphere;
+        view.Shape = name == "ChangeEffect" ? PrimitiveShape.Sphere : PrimitiveShape.Cylinder;
         view.Color = color with { A = 0.35f };
         view.Emission = color;
         return o;
