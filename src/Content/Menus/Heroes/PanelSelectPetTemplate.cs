@@ -31,8 +31,8 @@ internal static class PanelSelectPetTemplate
         var buttons = o.AddComponent<BtnControlSelectPet>();
         buttons.panelSelectPet = panel;
         panel.spriteNum = PanelSelectZorvaneTemplate.Digits;
-        panel.Oriv3MoveCamera = new Vector3(0f, 0f, -3.4f);
-        panel.Goalv3MoveCamera = new Vector3(0.5f, 0.05f, -2.8f);
+        panel.Oriv3MoveCamera = ShowroomStage.PetView;
+        panel.Goalv3MoveCamera = ShowroomStage.PetUpgradeView;
         panel.Rolev3MoveCamera = ShowroomStage.HeroView;
 
         panel.textTitle = Text("Title", UiKit.Rect("TitleBar", root, TopLeft, new Vector2(230, -44), new Vector2(260, 56)), Vector2.Zero, new Vector2(260, 56), PanelSelectPet.TitleSelect, 36, UiKit.Gold);
@@ -40,9 +40,10 @@ internal static class PanelSelectPetTemplate
 
         var plain = UiKit.Rect("obj_Plain", root, Center, Vector2.Zero, new Vector2(1280, 720));
         Dots(plain, panel);
-        buttons.btnBefore2 = UiKit.Button("btnBefore2", plain, Center, new Vector2(-300, 20), new Vector2(64, 100), "<", UiKit.LightBlue, 40);
-        buttons.btnNext2 = UiKit.Button("btnNext2", plain, Center, new Vector2(160, 20), new Vector2(64, 100), ">", UiKit.LightBlue, 40);
-        HeroUi.Action("btnModel", plain, Center, new Vector2(-70, 20), new Vector2(260, 300), "", new Color(0, 0, 0, 0.01f), panel.OnClickPoint);
+        // Either side of the pet on its stand, which the camera frames left of the card.
+        buttons.btnBefore2 = UiKit.Button("btnBefore2", plain, Center, new Vector2(-90, 20), new Vector2(64, 100), "<", UiKit.LightBlue, 40);
+        buttons.btnNext2 = UiKit.Button("btnNext2", plain, Center, new Vector2(225, 20), new Vector2(64, 100), ">", UiKit.LightBlue, 40);
+        HeroUi.Action("btnModel", plain, Center, new Vector2(65, 20), new Vector2(220, 260), "", new Color(0, 0, 0, 0.01f), panel.OnClickPoint);
         Card(plain, panel, buttons);
         Links(root, panel, buttons);
 
@@ -51,7 +52,7 @@ internal static class PanelSelectPetTemplate
         buttons.panelPetUpdate = update;
         update.SceneObject.SetActive(false);
 
-        var video = HeroUi.Action("obj_HaoLiBtn", root, TopRight, new Vector2(-90, -150), new Vector2(140, 50), "视频礼包", Cyan, panel.OnClickToWatchVideo, 18);
+        var video = HeroUi.Action("obj_HaoLiBtn", root, TopLeft, new Vector2(420, -44), new Vector2(140, 50), "视频礼包", Cyan, panel.OnClickToWatchVideo, 18);
         panel.obj_HaoLiBtn = video;
         return o;
     }
@@ -63,22 +64,26 @@ internal static class PanelSelectPetTemplate
         for (int p = 0; p < Pets; p++)
         {
             int pet = p;
-            var dot = HeroUi.Action("point" + p, root, Center, new Vector2(-190 + p * 80, -200), new Vector2(60, 60), "", new Color(0, 0, 0, 0.01f), () => panel.OnclickPet(pet));
-            var plainLook = UiKit.Rect("Plain", dot.Transform, Center, Vector2.Zero, new Vector2(52, 52));
+            // The dot's own children come first: the screen toggles child 0 (plain) and child 1 (selected).
+            var dotRt = UiKit.Rect("point" + p, root, Center, new Vector2(-60 + p * 80, -200), new Vector2(60, 60));
+            UiKit.Box(dotRt, new Color(0, 0, 0, 0.01f), 12);
+            var plainLook = UiKit.Rect("Plain", dotRt, Center, Vector2.Zero, new Vector2(52, 52));
             Picture("Portrait", plainLook, Vector2.Zero, new Vector2(48, 48), PetMenuTexts.Portrait(p), new Color(0.6f, 0.6f, 0.65f));
-            var selectedLook = UiKit.Rect("Selected", dot.Transform, Center, Vector2.Zero, new Vector2(60, 60));
+            var selectedLook = UiKit.Rect("Selected", dotRt, Center, Vector2.Zero, new Vector2(60, 60));
             UiKit.Box(selectedLook, UiKit.Gold, 12).RaycastTarget = false;
             Picture("Portrait", selectedLook, Vector2.Zero, new Vector2(52, 52), PetMenuTexts.Portrait(p));
             selectedLook.SceneObject.SetActive(false);
+            var dot = dotRt.SceneObject;
+            dot.AddComponent<Lanestrike.Engine.UI.Widgets.Button>().OnClick.AddListener(() => panel.OnclickPet(pet));
             panel.points2[p] = dot;
         }
     }
 
     private static void Card(RectTransform root, PanelSelectPet panel, BtnControlSelectPet buttons)
     {
-        var card = UiKit.Panel("PetCard", root, Vector2.Zero, new Vector2(360, 430), PetPink);
+        var card = UiKit.Panel("PetCard", root, Vector2.Zero, new Vector2(340, 430), PetPink);
         card.SetAnchors(Right, Right);
-        card.AnchoredPosition = new Vector2(-210, 40);
+        card.AnchoredPosition = new Vector2(-190, 40);
         panel.textName = Text("textName", card, new Vector2(0, 180), new Vector2(320, 44), "", 32, UiKit.Gold);
         panel.textLevel = Text("textLevel", card, new Vector2(0, 140), new Vector2(200, 30), "等级:1", 22, Color.White);
 
