@@ -67,7 +67,8 @@ internal static class PanelPetUpdate2Template
 
         var stats = UiKit.Rect("Stats", frame, Center, new Vector2(200, 10), new Vector2(430, 320));
         panel.prosperity = PanelZorvaneUpdateTemplate.StatView(stats);
-        panel.prosperity.kind = 1;
+        // Drawn only by the panel for its own shown pet, never at its start for the selected pet.
+        panel.prosperity.kind = -1;
         ((RectTransform)panel.prosperity.Transform).AnchoredPosition = new Vector2(0, 0);
 
         Owned(frame, panel, buttons);
