@@ -71,7 +71,11 @@ public class PetSkillCastTests
         var pet = level.Pet!;
         level.Step(5);
         if (how == "switched off") pet.SceneObject.SetActive(false);
-        else pet.SetAnimation(PetStateType.Show);
+        else
+        {
+            pet.SetAnimation(PetStateType.Show);
+            Assert.Equal(PetStateType.Show, pet.stateType);
+        }
         Assert.True(level.Hero.beMove);
         Assert.False(Frozen(enemy));
         level.Step(2);

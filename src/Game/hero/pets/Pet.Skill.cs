@@ -40,6 +40,14 @@ public partial class Pet
     /// <summary>Ends the pet skill: the hero may move and be hurt again, the enemies move, the pet fidgets.</summary>
     public void SetSkillEnd()
     {
+        ReleaseSkillHolds();
+        if (SceneObject.ActiveInHierarchy) SetAnimation(PetStateType.Poss);
+        else stateType = PetStateType.Poss;
+    }
+
+    /// <summary>What the skill took from the hero, the enemies and the body is given back; the pet's state is left to the caller.</summary>
+    private void ReleaseSkillHolds()
+    {
         skillRunning = false;
         if (Player.Instance is { } hero)
         {
@@ -49,7 +57,5 @@ public partial class Pet
         isSkillStart = false;
         LevelManger.Instance?.SetStopAnimator(false);
         if (animator != null) animator.Transform.LocalScale = oriScale;
-        if (SceneObject.ActiveInHierarchy) SetAnimation(PetStateType.Poss);
-        else stateType = PetStateType.Poss;
     }
 }

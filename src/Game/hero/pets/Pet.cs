@@ -94,7 +94,7 @@ public partial class Pet : Behaviour
     protected override void OnDisable()
     {
         // A pet switched off mid-skill never leaves the hero unmovable nor the enemies frozen.
-        if (isSkillStart || stateType == PetStateType.Skill) SetSkillEnd();
+        if (skillRunning) SetSkillEnd();
     }
 
     protected override void OnDestroy()
@@ -108,8 +108,8 @@ public partial class Pet : Behaviour
         var before = stateType;
         stateType = type;
         if (type == PetStateType.Idle) possIntervalTm = World.Time.Time;
-        // Leaving the skill any way other than its end still ends it.
-        if (before == PetStateType.Skill && type != PetStateType.Skill && skillRunning) SetSkillEnd();
+        // Leaving the skill any way other than its end still gives back what it held; the new state stands.
+        if (before == PetStateType.Skill && type != PetStateType.Skill && skillRunning) ReleaseSkillHolds();
         if (type == PetStateType.Escape) return;
         if (inFrameSteps) pendingPlay = type;
         else PlayAnimation(type.ToString());
