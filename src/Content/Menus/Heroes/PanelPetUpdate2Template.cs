@@ -66,7 +66,7 @@ internal static class PanelPetUpdate2Template
         panel.objDownPower = Text("objDownPower", fight, new Vector2(90, 0), new Vector2(24, 24), "▼", 18, Red).SceneObject;
 
         var stats = UiKit.Rect("Stats", frame, Center, new Vector2(200, 10), new Vector2(430, 320));
-        panel.prosperity = PanelZorvaneUpdateTemplate.StatView(stats);
+        panel.prosperity = PanelZorvaneUpdateTemplate.StatView(stats, PetMenuTexts.StatNames);
         // Drawn only by the panel for its own shown pet, never at its start for the selected pet.
         panel.prosperity.kind = -1;
         ((RectTransform)panel.prosperity.Transform).AnchoredPosition = new Vector2(0, 0);

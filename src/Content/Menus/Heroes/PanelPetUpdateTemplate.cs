@@ -50,7 +50,7 @@ internal static class PanelPetUpdateTemplate
 
         var stats = UiKit.Rect("obj_Content", content, Center, Vector2.Zero, new Vector2(430, 320));
         host.obj_Content = stats.SceneObject;
-        u.prosperity = PanelZorvaneUpdateTemplate.StatView(stats);
+        u.prosperity = PanelZorvaneUpdateTemplate.StatView(stats, PetMenuTexts.StatNames);
         u.prosperity.kind = 1;
         ((RectTransform)u.prosperity.Transform).AnchoredPosition = new Vector2(0, 10);
 
