@@ -4,6 +4,7 @@ using Lanestrike.Core;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.UI;
 using Lanestrike.Hero;
+using Lanestrike.Hero.Pets;
 using Lanestrike.Hud;
 using Lanestrike.Level;
 using Lanestrike.Shop;
@@ -62,6 +63,8 @@ internal sealed class ClosingReport : Behaviour
             WorldObjects = WorldObjectsNow(hero, levels),
             Team = data?.curPlayerArray.ToArray() ?? Array.Empty<int>(),
             TrialHero = data?.TryPlayerId ?? -1,
+            Pet = new PetView(data?.curPetI ?? -1, Pet.Instance.IsAlive() ? Pet.Instance!.stateType.ToString() : null,
+                World.FindObjectsOfType<PetSkill>().Count(p => p.SceneObject.ActiveInHierarchy)),
         };
     }
 

@@ -40,6 +40,8 @@ public sealed record ClosingState
     public HudState? Hud { get; init; }
     /// <summary>The level's world objects: mechanisms, buildings and rides.</summary>
     public WorldObjectsState? WorldObjects { get; init; }
+    /// <summary>The selected pet and, in a level, its follow pet and the skill pets shown.</summary>
+    public PetView? Pet { get; init; }
 
     /// <summary>The report in a run's standard output, or null when it printed none.</summary>
     public static ClosingState? Find(string output)
@@ -51,6 +53,9 @@ public sealed record ClosingState
 
 /// <summary>The hero in play: health, full health, the state it is in and how far along the road (z) it has come since first seen.</summary>
 public sealed record HeroState(float Health, float MaxHealth, string State, float Travelled = 0f);
+
+/// <summary>The selected pet; the follow pet's state (null without one) and the skill pets switched on.</summary>
+public sealed record PetView(int Selected, string? Follow, int SkillPets);
 
 /// <summary>The battle HUD's pause and attack buttons as window rectangles (x, y, width, height; origin top-left), null when hidden; and whether the pause screen shows.</summary>
 public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen);

@@ -32,6 +32,8 @@ public static class PanelTutorialTemplate
         (TeachEnum.GamePanel_Attack, "点击攻击（键盘 J）", Explain.Top, true),
         (TeachEnum.GamePanel_ReviveUpgrade, "免费复活一次", Explain.Top, false),
         (TeachEnum.GamePanel_FreeRevive, "免费复活一次", Explain.Top, false),
+        (TeachEnum.GamePanel_PetSkill, "点击宠物技能（键盘 I）", Explain.Top, true),
+        (TeachEnum.GamePanel_ChangePet, "切换伙伴上场（键盘 L）", Explain.Top, true),
     ];
 
     public static Template Create() => new(Path, () =>

@@ -52,6 +52,8 @@ public static class HeroAnimatorController
         b.State("Open0_Open", ClipLibrary.SkillCast, s => s.Behaviour<AnimatorPlayerOpenDoor>());
         b.State("Open0_Close", ClipLibrary.SkillCast, s => s.Behaviour<AnimatorPlayerOpenDoor>());
         b.State("RollLoop0", ClipLibrary.Roll, s => s.Loop());
+        for (int i = HeroPetSkills.FirstSlot; i < HeroPetSkills.FirstSlot + HeroPetSkills.PetCount; i++)
+            b.State("Skill" + i, ClipLibrary.SkillCast, s => s.Hold().Length(1.2f).Behaviour<AnimatorPlayerSkill>());
         b.State("FatalSkill", ClipLibrary.SkillCast, s => s.Length(1.6f).Behaviour<AnimatorPlayerFatalSkill>());
 
         b.State("JumpUp1", ClipLibrary.JumpUp, s => s.Hold().Behaviour<AnimatorPlayerJump>());

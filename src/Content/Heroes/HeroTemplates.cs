@@ -72,6 +72,7 @@ public static class HeroTemplates
         skills.Transform.SetParent(root.Transform, false);
         HeroTimelines.Build(player, skills.Transform, kit);
         HeroSkillSteps.Build(player, skills.Transform, kit);
+        HeroPetSkills.Build(player, skills.Transform, kit);
         return root;
     }
 

@@ -146,6 +146,8 @@ internal static class GamePanelTemplate
         buttons.btnSkill = skillButtons;
         panel.objSkill = [skillButtons[0], skillButtons[1]];
         panel.btnSkill3 = skillButtons[2];
+        panel.tutorialPetSkill = Guide.TeachKit.Step(panel.SceneObject, Level.TeachEnum.GamePanel_PetSkill, skillButtons[2]!.Transform);
+        panel.tutorialChangePet = Guide.TeachKit.Step(panel.SceneObject, Level.TeachEnum.GamePanel_ChangePet, null);
         panel.lockSprite = HudSprites.Lock;
         return area.SceneObject;
     }

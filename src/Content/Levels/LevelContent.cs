@@ -25,6 +25,7 @@ public static class LevelContent
         world.Assets.Register(new Template(LevelMangerPath, BuildLevelManger));
         world.Assets.Register(new Template(PlayerManagerPath, () => BuildPlayerManager(world)));
         if (!world.Assets.Contains(HeroTemplates.PathOf(RolesId.VreKal))) HeroTemplates.Register(world.Assets);
+        Pets.PetTemplates.Register(world.Assets);
         DropTemplates.Register(world);
         SceneryTemplates.Register(world);
     }
@@ -39,8 +40,9 @@ public static class LevelContent
     private static SceneObject BuildPlayerManager(World world)
     {
         var o = new SceneObject("PlayerManager");
-        o.AddComponent<PlayerManager>().rolePrefabs = Enum.GetValues<RolesId>()
-            .Select(id => world.Assets.Load<Template>(HeroTemplates.PathOf(id))).ToArray();
+        var manager = o.AddComponent<PlayerManager>();
+        manager.rolePrefabs = Enum.GetValues<RolesId>().Select(id => world.Assets.Load<Template>(HeroTemplates.PathOf(id))).ToArray();
+        Pets.PetTemplates.Fill(manager, world.Assets);
         return o;
     }
 

@@ -1,5 +1,6 @@
 using Lanestrike.Core;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Hero.Pets;
 using Lanestrike.Hero.Skills;
 using Lanestrike.Level;
 
@@ -22,9 +23,29 @@ public partial class Player
         if (index < 0 || index >= skills.Length) return false;
         CurSkill = index;
         jumpCount = 0;
-        // A skill the follow pet starts goes through the pet; without one the hero casts it.
-        SetAnimation(PlayerStateType.Skill);
+        // A skill the follow pet starts goes through the pet, which calls back into SetPetSkill.
+        if (skills[index].isSetPetSkillWhenStart && Pet.Instance.IsAlive() && Pet.Instance!.SceneObject.ActiveInHierarchy)
+            Pet.Instance.SetSkillStart();
+        else SetAnimation(PlayerStateType.Skill);
         return true;
+    }
+
+    /// <summary>The follow pet has started its skill: the hero casts it, and the skill pet is summoned unless the skill calls it later.</summary>
+    public void SetPetSkill()
+    {
+        SetAnimation(PlayerStateType.Skill);
+        if (CurSkill < 0 || CurSkill >= skills.Length) return;
+        var skill = skills[CurSkill];
+        if (!skill.isPetQStart) PlayerManager.Instance?.SetWithPetSkill(skill.petSkillIndex, skill.petDir, false);
+    }
+
+    private bool petSkillInvincible;
+
+    /// <summary>While the pet skill runs the hero cannot be hurt; the invincibility clock leaves this hold alone.</summary>
+    public void SetPetSkillInvincible(bool on)
+    {
+        petSkillInvincible = on;
+        isInvincible = on || wuDiTime > 0f;
     }
 
     /// <summary>Slot 2 is the pet skill: the first skill from 2 on that belongs to the selected pet.</summary>

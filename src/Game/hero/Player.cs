@@ -310,7 +310,7 @@ public partial class Player : RoleBase
         if (isTestHitKey && input.GetKeyDown(Engine.Input.Key.L))
             ReceiveAttack(new AttackParam { damage = 50f, hurtType = HurtType.NormalHurt });
 
-        if (isInvincible)
+        if (isInvincible && !petSkillInvincible)
         {
             wuDiTime -= World.Time.DeltaTime;
             if (wuDiTime <= 0f)

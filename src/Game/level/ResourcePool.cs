@@ -176,6 +176,9 @@ public class ResourcePool : Behaviour
         return target.GetSpawn(pos, rot, parentTF, IsRectTransform);
     }
 
+    /// <summary>Whether the object is one of the pool's copies.</summary>
+    public bool Owns(SceneObject obj) => _Targets != null && _Targets.Any(t => t.SpawnObjs.Contains(obj));
+
     /// <summary>Switches every pooled instance off and drops the dead ones.</summary>
     public void SetHideAll()
     {

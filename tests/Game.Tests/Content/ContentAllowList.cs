@@ -53,6 +53,8 @@ public static class ContentAllowList
         ["Player.catchLightingTfs"] = "only the heroes whose skills grab light the grab",
         ["Player.specialSkill"] = "only the heroes with the kick combo have a special timeline",
         ["Enemy.Jumpattacks"] = "only the hero's jump combo reads it",
+        ["PetSkill.attacks"] = "a skill pet only casts its skills",
+        ["PetSkill.Jumpattacks"] = "a skill pet only casts its skills",
         ["Enemy.hurtSkills"] = "read only when a kind has four or more hurt timelines; the ground fighters have none",
         ["BtnControlGame.btnEnlarge"] = "read only by Enlarge and ReturnSizeAll, which nothing calls",
         ["BtnControlGame.btnBuff"] = "nothing in the game names a buff these buttons explain; no starter level has one",
@@ -75,11 +77,10 @@ public static class ContentAllowList
         ["GamePanel.imgChangeTimes"] = "issue 25 (switch-count marks by pet level)",
         ["GamePanel.imgChangeTotalTimes"] = "issue 25 (switch-count marks by pet level)",
         ["GamePanel.imgHeadPet"] = "issue 25 (pet portraits)",
-        ["SelectManager.pet"] = "issue 25 (pet showcase templates)",
-        ["UIRole.objPetQ"] = "issue 25 (pet show)",
+        ["UIRole.objPetQ"] = "only the pet models have the show ring",
         ["GameSceneManager.guidePetDoor"] = "issue 25 (the pet tutorial's door, shown while no pet is owned)",
         ["GameSceneManager.guidePetPeiYangCao"] = "issue 25 (the pet tutorial's incubator)",
-        ["UIRole.ChangeEffect"] = "issue 25 (the pet's grow effect)",
+        ["UIRole.ChangeEffect"] = "only the pet models have the grow effect",
 
         // Bosses, quick-time events and the boss challenge.
         ["GamePanel.goMonstHp"] = "issue 27 (boss health bar)",
@@ -131,8 +132,6 @@ public static class ContentAllowList
         // Tutorials.
         ["GamePanel.tutorialClimbForward"] = "issue 23 (the first climb wall and its step)",
         ["GamePanel.tutorialClimbCorss"] = "issue 23 (the first climb wall and its step)",
-        ["GamePanel.tutorialPetSkill"] = "issue 25 (the pet-skill button the step lights)",
-        ["GamePanel.tutorialChangePet"] = "issue 25 (the partner-swap button the step lights)",
         ["GamePanel.objRollTeach"] = "issue 22 (HUD tutorial hooks)",
         ["GamePanel.objSkill0Teach"] = "issue 22 (HUD tutorial hooks)",
 

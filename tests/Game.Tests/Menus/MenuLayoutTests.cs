@@ -14,6 +14,7 @@ public class MenuLayoutTests
         (EnumUIType.PanelMain, new[] { ("btnExit", Corner.TopLeft), ("btnSetting", Corner.TopRight), ("btnHiddenButton", Corner.BottomRight), ("btnDovrek", Corner.BottomLeft) }),
         (EnumUIType.PanelSelectChapter_New, new[] { ("Top/btnExit", Corner.TopLeft), ("Chest", Corner.BottomRight) }),
         (EnumUIType.PanelSelectZorvane, new[] { ("btnBack", Corner.TopLeft), ("self/AnimatorHide/btnStart", Corner.BottomRight), ("goLeftDown", Corner.BottomLeft) }),
+        (EnumUIType.PanelSelectPet, new[] { ("btnBack", Corner.TopLeft), ("btnStart", Corner.BottomRight), ("gObjLeftDown", Corner.BottomLeft) }),
     };
 
     [Theory]

@@ -1,6 +1,7 @@
 using Lanestrike.Engine.Objects;
 using Lanestrike.Game.Tests.Shop;
 using Lanestrike.Level;
+using Lanestrike.Menus.Chapters;
 using Lanestrike.Menus.Heroes;
 using Lanestrike.Ui;
 using Version = Lanestrike.Ui.Version;
@@ -30,11 +31,20 @@ public class UnbuiltPanelTests
         return button;
     }
 
+    /// <summary>The chapter map of a player past page 2, where the boss entry is open.</summary>
+    private static SceneObject MapButton(MenuWorld w, Func<PanelSelectChapter_New, SceneObject?> pick)
+    {
+        w.OpenHeroScreen();
+        w.Ui.SwitchUI(EnumUIType.PanelSelectZorvane, EnumUIType.PanelSelectChapter_New);
+        w.Step(20);
+        return pick(w.Ui.GetUI<PanelSelectChapter_New>(EnumUIType.PanelSelectChapter_New)!)!;
+    }
+
     [Fact]
     public void A_button_whose_screen_is_not_built_leaves_the_current_screen_as_it_was()
     {
         using var w = new MenuWorld();
-        var button = HeroButton(w, b => b.btnOnclickPet);
+        var button = MapButton(w, m => m.obj_RescoureLevel);
         var before = Snapshot(w);
 
         w.Tap(button);

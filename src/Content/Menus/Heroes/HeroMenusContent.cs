@@ -20,7 +20,9 @@ public static class HeroMenusContent
     public static void Register(World world)
     {
         for (int h = 0; h < ShowcaseModels.HeroCount; h++) world.Assets.Register(ShowcaseModels.Hero(h));
+        for (int p = 0; p < Pets.PetLooks.PetCount; p++) world.Assets.Register(PetShowcaseModels.Pet(p));
         world.Assets.Register(ShowroomStage.Create(world));
+        PetMenusContent.Register(world);
         world.Assets.Register(PanelSelectZorvaneTemplate.Create());
         Gear.GearMenusContent.Register(world);
         world.Scenes.SceneLoaded += scene =>

@@ -109,12 +109,13 @@ internal static class PanelZorvaneUpdateTemplate
         return u;
     }
 
-    private static Prosperity StatView(RectTransform content)
+    internal static Prosperity StatView(RectTransform content, string[]? labels = null)
     {
+        labels ??= StatNames;
         var view = UiKit.Rect("Prosperity", content, Center, new Vector2(0, -50), new Vector2(430, 300));
         var p = view.SceneObject.AddComponent<Prosperity>();
         p.kind = 0;
-        int n = StatNames.Length;
+        int n = labels.Length;
         p.textProsperity = new Text?[n];
         p.textProsperityAfter = new Text?[n];
         p.picFill = new Image?[n];
@@ -122,7 +123,7 @@ internal static class PanelZorvaneUpdateTemplate
         for (int i = 0; i < n; i++)
         {
             float y = 110 - i * 46;
-            Text("Label", view, new Vector2(-175, y), new Vector2(70, 30), StatNames[i], 20, UiKit.LightBlue);
+            Text("Label", view, new Vector2(-175, y), new Vector2(70, 30), labels[i], 20, UiKit.LightBlue);
             Picture("BarBack", view, new Vector2(-10, y - 14), new Vector2(220, 10), null, new Color(1, 1, 1, 0.15f));
             p.picFillAfter[i] = Bar("picFillAfter" + i, view, new Vector2(-10, y - 14), new Vector2(220, 10), Green);
             p.picFill[i] = Bar("picFill" + i, view, new Vector2(-10, y - 14), new Vector2(220, 10), UiKit.Gold);
@@ -175,7 +176,7 @@ internal static class PanelZorvaneUpdateTemplate
         return team;
     }
 
-    private static SkillPanel SkillPopup(RectTransform frame)
+    internal static SkillPanel SkillPopup(RectTransform frame)
     {
         var box = UiKit.Panel("obj_SkillPanel", frame, new Vector2(0, 20), new Vector2(420, 260), UiKit.Gold);
         var s = box.SceneObject.AddComponent<SkillPanel>();

@@ -25,6 +25,12 @@ public static class ShowroomStage
     /// <summary>The upgrade view's camera offset: closer, the hero left of the upgrade area.</summary>
     public static readonly Vector3 UpgradeView = new(0.75f, 0.25f, -2.6f);
 
+    /// <summary>The pet view's camera offset: the pet's stand a little right of the middle, left of the pet card.</summary>
+    public static readonly Vector3 PetView = new(0.6f, 0f, -3.4f);
+
+    /// <summary>The pet upgrade view's camera offset: closer, the pet left of the upgrade area.</summary>
+    public static readonly Vector3 PetUpgradeView = new(1.6f, 0.05f, -2.8f);
+
     public static readonly Color Backdrop = new(0.12f, 0.1f, 0.26f);
     public static readonly Color Arch = new(0.95f, 0.76f, 0.3f);
 
@@ -34,6 +40,7 @@ public static class ShowroomStage
         root.Transform.Position = Origin;
         var stage = root.AddComponent<SelectManager>();
         stage.Pos_selectRole = HeroView;
+        stage.Pos_selectPet = PetView;
 
         var bg = Child(root.Transform, "bg", Vector3.Zero);
         Shape(bg, "Wall", PrimitiveShape.Cube, new Vector3(0, 0.6f, 3.5f), new Vector3(14f, 8f, 0.2f), Backdrop);
@@ -80,6 +87,7 @@ public static class ShowroomStage
         stage.skillEffectParent = effects;
         stage.cameraTf = cam;
         stage.cameraSkill = skillCam.SceneObject;
+        stage.pet = Enumerable.Range(0, Pets.PetLooks.PetCount).Select(p => world.Assets.Load<Template>(PetShowcaseModels.PathOf(p))).ToArray();
         stage.role = Enumerable.Range(0, ShowcaseModels.HeroCount).Select(h => world.Assets.Load<Template>(ShowcaseModels.PathOf(h))).ToArray();
         stage.Skillrole = Enumerable.Range(0, ShowcaseModels.HeroCount).Select(h =>
         {

@@ -75,7 +75,7 @@ internal static class RoleTables
                     ("moveSpeed", 5.5f), ("critRate", 0.05f), ("critDamage", 0.5f), ("levelLimit", PetLevelLimit),
                     ("costCoin", 300 * lv), ("costDiamond", 0), ("costFragment", 5 + lv), ("costTechnologyStone", "10;20;40;80"),
                     ("passiveSkill", p + 1), ("passiveSkillDetail", Names.Pets[p] + "陪伴时，英雄攻击提升" + (2 + p) + "%"),
-                    ("petBasic", 200 + 100 * p + 20 * (lv - 1)), ("creatCostFragment", 30), ("buyCostType", p == 0 ? 1 : 0));
+                    ("petBasic", 200 + 100 * p + 20 * (lv - 1)), ("creatCostFragment", 30), ("buyCostType", p == 0 ? 1 : 2));
             }
         }
         t.Save();

@@ -10,11 +10,13 @@ using Lanestrike.Level;
 namespace Lanestrike.Enemies.Attacks;
 
 /// <summary>
-/// A fast shot that feels its way ahead with a ray each frame. Fired by the hero, a pet or an enemy
-/// (<see cref="selfType"/>); only enemies are struck. It vanishes on its first hit, out of view or when its time is up.
+/// A raycast bullet: it flies straight ahead, speeding up, and strikes the first enemy its ray
+/// meets, then goes back to the pool; it also ends when its time is up or it leaves the view.
+/// A pet bullet takes its attack from the pet table, so it needs no owner role.
 /// </summary>
 public class FlyBullet0 : Hero.Skills.RoleSpawn
 {
+    /// <summary>Who fired the bullet; the pet and the hero strike enemies, an enemy's ray aims at the hero.</summary>
     public enum SelfType
     {
         Player = 0,
@@ -26,7 +28,6 @@ public class FlyBullet0 : Hero.Skills.RoleSpawn
     public PetType petType;
     public float moveSpeed = 20f;
     public float acceleration;
-    public Transform? myTF;
     public float autoDestroyDelayTime = 2f;
     public float curAutoDestroyDelayTime;
     public float curMoveSpeed;
@@ -37,26 +38,20 @@ public class FlyBullet0 : Hero.Skills.RoleSpawn
     public RaycastHit Hit;
     public Transform? HitTF;
 
+    /// <summary>Enemies struck since the bullet was last switched on.</summary>
+    public int HitCount { get; private set; }
+
     protected override void Awake()
-    {
-        curLayMask = selfType == SelfType.Enemy ? ConstData.PlayerLayerMask : ConstData.EnemyLayerMask;
-        myTF = Transform;
-    }
+        => curLayMask = selfType == SelfType.Enemy ? ConstData.PlayerLayerMask : ConstData.EnemyLayerMask;
 
     protected override void OnEnable()
     {
+        // Whoever spawns it may have set its side after Awake.
         curLayMask = selfType == SelfType.Enemy ? ConstData.PlayerLayerMask : ConstData.EnemyLayerMask;
         curAutoDestroyDelayTime = World.Time.Time + autoDestroyDelayTime;
         curMoveSpeed = moveSpeed;
-        if (selfType == SelfType.Pet) ReadPetRow();
-    }
-
-    private void ReadPetRow()
-    {
-        var pets = DataManager.Instance?._savePets;
-        int i = (int)petType;
-        int petLevel = pets != null && i < pets.Length && pets[i] != null ? pets[i].petLevel : 1;
-        if (!ConfigData.Instance().petConfigData.TryGetValue(i, out var rows) || !rows.TryGetValue(petLevel, out var row)) return;
+        HitCount = 0;
+        if (selfType != SelfType.Pet || PetRows.AtSelectedLevel((int)petType) is not { } row) return;
         AttackBase = row.atk;
         CritRate = row.critRate;
         CritDamage = row.critDamage;
@@ -65,39 +60,41 @@ public class FlyBullet0 : Hero.Skills.RoleSpawn
     protected override void Update()
     {
         float dt = World.Time.DeltaTime;
-        var camera = CameraManager.Instance;
-        bool gone = World.Time.Time > curAutoDestroyDelayTime || (camera != null && !camera.CheckIsOutOfCamera(Transform));
+        bool expired = World.Time.Time >= curAutoDestroyDelayTime
+                       || (CameraManager.Instance is { } cam && !cam.CheckIsOutOfCamera(Transform));
         float step = curMoveSpeed * dt;
-        if (!gone && World.GetSystem<PhysicsSystem>().Raycast(Transform.Position, Transform.Forward, out Hit, step, curLayMask))
+        if (!expired && step > 0f && World.GetSystem<PhysicsSystem>().Raycast(Transform.Position, Transform.Forward, out Hit, step, curLayMask))
         {
             HitTF = Hit.Transform;
-            if (Hit.SceneObject.Tag == "Enemy" && Hit.SceneObject.GetComponent<Enemy>() is { } enemy) AttackEnemy(enemy);
-            gone = true;
+            if (HitTF.SceneObject.CompareTag("Enemy") && HitTF.SceneObject.GetComponentInParent<Enemy>() is { } enemy) AttackEnemy(enemy);
+            expired = true;
         }
         Transform.Position += Transform.Forward * step;
         curMoveSpeed += acceleration * dt;
-        if (gone) SceneObject.SetActive(false);
+        if (expired) SceneObject.SetActive(false);
     }
 
+    /// <summary>One hit from the bullet's damage point, pushed along the hero's facing.</summary>
     public void AttackEnemy(Enemy enemy)
     {
-        if (damagePoint == null) return;
-        var hero = Player.Instance;
-        var forward = hero != null ? Vector3.Normalize(hero.Transform.Forward) : MathX.Forward;
-        var hit = new AttackParam();
-        hit.setBound(damagePoint.isBound);
-        hit.SetForce(forward * damagePoint.force.Z + MathX.Up * damagePoint.force.Y);
-        int roll = World.Random.Range(0, 100);
-        hit.setAttackBuff(damagePoint.attackBuffRate * 100f > roll ? damagePoint.attackbuff : AttackBuff.None);
-        hit.SetHurtType(damagePoint.hurtType);
-        hit.SetDamage(GetDamage(damagePoint.AttackArgument, damagePoint.Value));
+        var point = damagePoint ?? new AnimaPoint();
+        var forward = Player.Instance is { } hero ? Vector3.Normalize(hero.Transform.Forward) : MathX.Forward;
+        var hit = new AttackParam
+        {
+            isbounded = point.isBound,
+            force = forward * point.force.Z + MathX.Up * point.force.Y,
+            attackbuff = point.attackBuffRate * 100f > World.Random.Range(0, 100) ? point.attackbuff : AttackBuff.None,
+            hurtType = point.hurtType,
+            damage = GetDamage(point.AttackArgument, point.Value),
+        };
+        HitCount++;
         enemy.ReceiveAttack(hit);
     }
 
     public float GetDamage(float AttackArgument, float Value)
     {
         float damage = AttackBase * AttackArgument + Value;
-        if (CritRate > 0 && CritRate * 100f > World.Random.Range(1, 100)) damage *= 1f + CritDamage;
+        if (CritRate > 0f && CritRate * 100f > World.Random.Range(1, 100)) damage *= 1f + CritDamage;
         return damage;
     }
 }

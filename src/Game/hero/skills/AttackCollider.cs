@@ -43,6 +43,15 @@ public sealed class AttackCollider : RoleSpawn
     /// <summary>Enemies struck since the volume was last switched on.</summary>
     public int HitCount { get; private set; }
 
+    /// <summary>A pet's volume strikes with the pet's attack and criticals at the selected pet's level.</summary>
+    protected override void Start()
+    {
+        if (!BePetAttack || PetRows.AtSelectedLevel((int)petType) is not { } row) return;
+        AttackBase = row.atk;
+        CritRate = row.critRate;
+        CritDamage = row.critDamage;
+    }
+
     protected override void OnEnable()
     {
         curTime = 0f;

@@ -102,7 +102,7 @@ public class PreparationTests
     }
 
     [Theory]
-    [InlineData(3, 2, new[] { 2, 1, 5, 81, 73 })]
+    [InlineData(3, 2, new[] { 2, 1, 5, 81, 28 })]
     [InlineData(3, 3, new[] { 2, 5, 81, 73 })]
     [InlineData(3, 10, new[] { 2, 5, 81, 73 })]
     public void A_level_not_yet_cleared_shows_its_first_clear_drops_and_a_cleared_one_its_repeat_drops(int index, int passed, int[] items)

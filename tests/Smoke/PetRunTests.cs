@@ -1,0 +1,121 @@
+using Lanestrike.Content.Data;
+using Lanestrike.Content.Pets;
+using Lanestrike.Core;
+using Lanestrike.Engine;
+using Lanestrike.Engine.Maths;
+using Lanestrike.Engine.Platform;
+
+namespace Lanestrike.Smoke;
+
+/// <summary>
+/// The pets in a window: the road from the start screen through the hero screen's pet button to the
+/// pet screen, paged to pet 1; level 2 with pet 0 owned and its skill cast; and the in-battle pet
+/// upgrade opened through the developer option.
+/// </summary>
+public sealed class PetRuns : IDisposable
+{
+    private const string Enter = "200 down 230 680\n202 up 230 680\n220 down 640 380\n222 up 640 380\n";
+    // The server switch that offers pets 1 to 3 opens the screen on pet 1: page on to pet 2 and back.
+    private const string PetButtonNextBack = "300 down 660 652\n302 up 660 652\n380 down 865 340\n382 up 865 340\n440 down 550 340\n442 up 550 340\n";
+
+    public WindowRun Screen { get; } = new("pet-screen", WindowRun.Stepped(540), Enter + PetButtonNextBack, prepareData: SeededProgress.PastFirstLevels);
+    public WindowRun Level { get; } = new("pet-level", WindowRun.Level(2, 442), "100 down 1190 50\n102 up 1190 50\n420 key I\n422 keyup I\n", prepareData: OwnFirstPet);
+    public WindowRun Upgrade { get; } = new("pet-upgrade", WindowRun.Stepped(120, "--open-panel", "PanelPetUpdate2"));
+
+    /// <summary>A player past the first levels who owns pet 0, written by the progress record itself.</summary>
+    private static void OwnFirstPet(string data)
+    {
+        lock (InProcessWorld.Gate)
+        {
+            using var world = new World(new HeadlessPlatform(), new WorldOptions
+            {
+                LogToConsole = false,
+                ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources"),
+                DataDirectory = data,
+            });
+            LItemManager.Instance.LoadConfig();
+            var record = world.Instantiate(DataManagerDesign.Template).GetComponent<DataManager>()!;
+            record.savePassChapterI = SeededProgress.PastTheGuide;
+            record._savePets[0].isHave = true;
+            record.curPetI = 0;
+            record.SetSaveData();
+            LPlayerUtils.FlushIfPending();
+            world.Prefs.Save();
+        }
+    }
+
+    public void Dispose()
+    {
+        Screen.Dispose();
+        Level.Dispose();
+        Upgrade.Dispose();
+    }
+}
+
+public sealed class PetRunTests(PetRuns runs) : IClassFixture<PetRuns>
+{
+    [WindowFact]
+    public void ThePetButtonLeadsToThePetScreenWherePetOneShowsItsModelNameAndPrice()
+    {
+        runs.Screen.AssertClean();
+        var report = runs.Screen.Report;
+        Assert.Contains("PanelSelectPet", report.Panels);
+        Assert.Equal(1, report.Pet!.Selected);
+        var img = runs.Screen.Image;
+        // pet 1 is cyan: its round body sits on the stand left of the card
+        int model = Count(img, 560, 180, 900, 560, PetLooks.Palette[1].Main);
+        int card = Count(img, 910, 100, 1270, 540, new Color(1f, 0.6f, 0.8f));
+        // the price line: the white digits of "400 钻石" beside the diamond icon in the card's lower half
+        int priceText = runs.Screen.Count(1040, 335, 1190, 375, p => p.R > 220 && p.G > 220 && p.B > 220);
+        // the name: gold text at the card's top
+        int name = Count(img, 930, 120, 1250, 165, new Color(0.95f, 0.76f, 0.3f));
+        Assert.True(model > 2000, $"only {model} pixels of pet 1's colour");
+        Assert.True(card > 800, $"only {card} pink pixels of the pet card");
+        Assert.True(priceText > 60, $"only {priceText} white pixels where the price is written");
+        Assert.True(name > 150, $"only {name} gold pixels where the name is written");
+    }
+
+    [WindowFact]
+    public void InLevelTwoTheOwnedPetFollowsAndTheSkillButtonCallsItsSkillWithTheSkillPet()
+    {
+        runs.Level.AssertClean();
+        var report = runs.Level.Report;
+        Assert.Equal(("GameRun", 2), (report.GameState, report.EnteredLevel));
+        Assert.Equal("Skill", report.Pet!.Follow);
+        Assert.Equal(1, report.Pet.SkillPets);
+        Assert.Equal("Skill", report.Hero!.State);
+        // the gold of pet 0 on screen: the follow pet and the larger skill pet beside the hero
+        int gold = Count(runs.Level.Image, 200, 100, 1100, 600, PetLooks.Palette[0].Main);
+        Assert.True(gold > 1500, $"only {gold} pixels of pet 0's colour");
+    }
+
+    [WindowFact]
+    public void TheInBattleUpgradeShowsTheFirstPetsModelAndPrice()
+    {
+        runs.Upgrade.AssertClean();
+        Assert.Contains("PanelPetUpdate2", runs.Upgrade.Report.Panels);
+        var img = runs.Upgrade.Image;
+        int model = Count(img, 280, 160, 560, 440, PetLooks.Palette[0].Main);
+        int price = runs.Upgrade.Count(695, 528, 760, 560, p => p.R > 220 && p.G > 220 && p.B > 220);
+        Assert.True(model > 4000, $"only {model} pixels of the pet's 2D model");
+        Assert.True(price > 40, $"only {price} white pixels where the price is written");
+    }
+
+    private static int Count(PngImage img, int x0, int y0, int x1, int y1, Color colour)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+                if (Near(img[x, y], colour)) n++;
+        return n;
+    }
+
+    private static bool Near((byte R, byte G, byte B) p, Color target)
+    {
+        var c = new Color(p.R / 255f, p.G / 255f, p.B / 255f);
+        float max = Math.Max(target.R, Math.Max(target.G, target.B));
+        float cmax = Math.Max(c.R, Math.Max(c.G, c.B));
+        if (max <= 0 || cmax <= 0) return false;
+        return Math.Abs(c.R / cmax - target.R / max) < 0.12f && Math.Abs(c.G / cmax - target.G / max) < 0.12f && Math.Abs(c.B / cmax - target.B / max) < 0.12f;
+    }
+}
