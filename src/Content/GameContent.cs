@@ -30,6 +30,7 @@ public static class GameContent
         LevelContent.Register(world);
         world.Scenes.Register(FightStage.Name, () => FightStage.Build(world));
         EnemyTemplates.Register(world);
+        Bosses.BossTemplates.Register(world);
         CombatTemplates.Register(world);
         Menus.Heroes.HeroMenusContent.Register(world);
         HudContent.Register(world);

@@ -33,7 +33,7 @@ public static class LevelArenas
         return arenas;
     }
 
-    private static EnemyCreat Arena(World world, Transform parent, int levelId, int index, ChapterPalette look)
+    internal static EnemyCreat Arena(World world, Transform parent, int levelId, int index, ChapterPalette look)
     {
         var (z, left, right) = Layout[index];
         var obj = new SceneObject("EnemyCreat" + index) { Layer = ConstData.TriggerLayer };
@@ -52,6 +52,7 @@ public static class LevelArenas
         arena.FirstEnemyCreatTm = 0.5f;
         arena.DoorTFs = new Transform?[] { Door(parent, "Door" + index + "L", left, light, look), Door(parent, "Door" + index + "R", right, light, look) };
         arena.EnemyWaves = Waves(world, levelId, index);
+        if (index == Layout.Length - 1) Content.Bosses.BossArenas.AddBoss(world, parent, arena, levelId);
         return arena;
     }
 
