@@ -122,7 +122,11 @@ public static class BossTemplates
         boss.SpawnParentTF = root.Transform;
         boss.dizzinessEffect = DebuffEffects.Stars(boss.head);
         boss.blockCollider = Blocker(root, h, controller.Radius);
-        boss.ecatchPoint = Child(root, "CatchPoint", Forward(design, 1.2f * controller.Radius + 0.6f) + new Vector3(0, 0.2f * h, 0));
+        boss.adsorptionEffect = Effect(root, "AdsorptionEffect", new Color(0.6f, 0.85f, 1f), h * 0.5f);
+        boss.deadStertEffect = Effect(root, "DeadStartEffect", design.PatternColours[0], h * 0.6f);
+        boss.EliteEffect = Effect(root, "EliteEffect", design.PatternColours[0], 0.05f).Transform;
+        boss.catchPoints = new[] { Child(root, "CatchPoint0", new Vector3(0.3f * h / 2, h * 0.75f, 0)), Child(root, "CatchPoint1", new Vector3(-0.3f * h / 2, h * 0.75f, 0)) };
+        boss.ecatchPoint = Child(root, "CatchPoint", new Vector3(0, 0.2f * h, 1.2f * controller.Radius + 0.6f));
         boss.qteDownEffect = Effect(root, "QteDownEffect", design.PatternColours[0], h * 0.1f);
         boss.bossPosAdjust = new Vector3(0, 0, 3f);
         boss.qtePosWithPlayer = new Vector3(0, 2.5f, 3f);
@@ -264,8 +268,6 @@ public static class BossTemplates
         volume.AddComponent<ChongFeng>();
         return volume;
     }
-
-    private static Vector3 Forward(BossDesign design, float distance) => new(0, 0, distance);
 
     private static SceneObject Blocker(SceneObject root, float h, float radius)
     {

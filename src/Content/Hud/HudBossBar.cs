@@ -45,6 +45,10 @@ internal static class HudBossBar
         bar.imgButtom = HudKit.FillImage(inner, "Buttom", LayerColours[4], FillMethod.Horizontal);
         bar.imgMiddle = HudKit.FillImage(inner, "Middle", Color.White, FillMethod.Horizontal);
         bar.imgTop = HudKit.FillImage(inner, "Top", LayerColours[1], FillMethod.Horizontal);
+        // The whole health at a glance, under the layers.
+        var total = HudKit.At("Total", block, new Vector2(250, 7), new Vector2(370, 4));
+        UiKit.Box(total, new Color(0.04f, 0.04f, 0.07f, 0.8f), 2).RaycastTarget = false;
+        panel.imgBossHp = HudKit.FillImage(total, "Fill", new Color(1f, 0.9f, 0.8f, 0.9f), FillMethod.Horizontal);
         var count = HudKit.At("Count", block, new Vector2(410, 50), new Vector2(66, 22));
         HudKit.Label(count, "Times", "×", 18, Color.White, new Vector2(6, 11), new Vector2(14, 22));
         bar.imgBloodNum = new Image?[3];

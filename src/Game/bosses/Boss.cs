@@ -161,7 +161,8 @@ public partial class Boss : Enemy
             curQteCd -= World.Time.DeltaTime;
             if (curQteCd < 0) isCanCheckQte = true;
         }
-        isCatchPlayer = false;
+        // A catch stands until the catching skill that made it ends, so its follow-up attack can come.
+        if (curStateType != StateType.Skill) isCatchPlayer = false;
     }
 
     /// <summary>A change asked during an attack or skill goes in once that action is over.</summary>
