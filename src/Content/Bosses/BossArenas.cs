@@ -62,7 +62,7 @@ public static class BossArenas
     /// <summary>The boss challenge's road: one arena, and the boss of the chosen slot when it has a fighter.</summary>
     public static void BuildChallenge(World world)
     {
-        var root = world.Find("Building0");
+        var root = world.FindObjectsOfType<GameSceneManager>().FirstOrDefault()?.sceneBuildings.FirstOrDefault()?.building;
         int slot = DataManager.Instance?.SelectBossChapter ?? 0;
         if (root == null || slot < 0 || slot >= BossKinds.All.Count || BossTemplates.DesignOf(BossKinds.All[slot]) is not { } design) return;
         var arena = LevelArenas.Arena(world, root.Transform, ChallengeWaves, 0, ChapterPalette.Boss);
