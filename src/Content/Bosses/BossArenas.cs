@@ -51,7 +51,7 @@ public static class BossArenas
             CreatPositionOfView = 0.5f,
             enemyCome = EnemyComeAnimation.ComeAnimation,
             firstWaveDelay = 4f,
-            waveDelay = 12f,
+            waveDelay = 20f,
             PartternNum = design.PatternColours.Length,
         };
         if (design.FacesScreen) entry.CreatPos = Marker(parent, design.Kind.Name + "Point", new Vector3(DragonDepth, 0.5f, right - 4f));

@@ -32,7 +32,7 @@ public static class BossTemplates
         new Color(0.16f, 0.2f, 0.26f), new Color(0.55f, 0.66f, 0.74f), new Color(0.1f, 0.12f, 0.16f),
         new[] { new Color(0.4f, 0.85f, 1f), new Color(0.7f, 0.45f, 1f) })
     {
-        Dragon = true, Catching = true, Bulk = 1.5f, Hunch = 18f, WalkSpeed = 0f, RunSpeed = 0f, AttackRadius = 4.5f, AttackCd = 2.6f,
+        Dragon = true, Catching = true, Bulk = 1.5f, Hunch = 18f, WalkSpeed = 0f, RunSpeed = 0f, AttackRadius = 4.5f, AttackCd = 3.2f, AttackArgument = 0.6f,
     };
 
     public static readonly BossDesign Vortak = new(BossKinds.Vortak, 4.2f,

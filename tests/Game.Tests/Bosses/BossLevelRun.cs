@@ -5,6 +5,7 @@ using Lanestrike.Content.Levels;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
 using Lanestrike.Enemies.Spawn;
+using Lanestrike.Engine.Input;
 using Lanestrike.Hero;
 using Lanestrike.Level;
 using Lanestrike.Ui;
@@ -19,7 +20,7 @@ public sealed class BossLevelRun : IDisposable
     public readonly GameWorld Game;
 
     /// <summary>Level index <paramref name="level"/> of the normal mode, or with <paramref name="bossSlot"/> the boss challenge's slot.</summary>
-    public BossLevelRun(int level, int bossSlot = -1)
+    public BossLevelRun(int level, int bossSlot = -1, Action<DataManager>? progress = null)
     {
         Game = new GameWorld();
         GameContent.Register(Game.World);
@@ -30,6 +31,7 @@ public sealed class BossLevelRun : IDisposable
         data.selectChapterMode = bossSlot >= 0 ? 2 : 0;
         data.SelectBossChapter = Math.Max(bossSlot, 0);
         data.selectChapterI = level;
+        progress?.Invoke(data);
         UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
         Game.World.Scenes.SceneLoaded += _ =>
         {
@@ -49,16 +51,28 @@ public sealed class BossLevelRun : IDisposable
     public Boss WalkIntoBossArena()
     {
         var arena = Game.World.FindObjectsOfType<EnemyCreat>().First(a => a.EnemyWaves.Any(w => w.BossEnemys.Length > 0));
-        Hero.Transform.Position = arena.Transform.Position with { Y = 0.5f };
+        // Walked along the road, the soldiers on the way struck down as they come.
+        Game.Platform.PressKey(Key.D);
+        StepUntil(() =>
+        {
+            ClearSoldiers();
+            return arena.IsStarted;
+        }, 90f, "the walk into the boss arena");
+        Game.Platform.ReleaseKey(Key.D);
         Boss? boss = null;
         StepUntil(() =>
         {
-            foreach (var e in Level.LevelEnemys.ToArray())
-                if (e is not Boss && e.isBorned && !e.isNoHp) e.ReceiveAttack(Enemies.EnemyLevel.Hit(1e7f, HurtType.RotHurt), null);
+            ClearSoldiers();
             boss = Level.LevelEnemys.OfType<Boss>().FirstOrDefault(b => b.isBorned && b.curStateType == Enemy.StateType.Move);
             return boss != null;
         }, 60f, "the boss's arrival");
         return boss!;
+    }
+
+    public void ClearSoldiers()
+    {
+        foreach (var e in Level.LevelEnemys.ToArray())
+            if (e is not Boss && e.isBorned && !e.isNoHp) e.ReceiveAttack(Enemies.EnemyLevel.Hit(1e7f, HurtType.RotHurt), null);
     }
 
     public void StepUntil(Func<bool> done, float seconds, string what)
