@@ -55,7 +55,17 @@ internal sealed class ClosingReport : Behaviour
             Hud = HudButtons(),
             Team = data?.curPlayerArray.ToArray() ?? Array.Empty<int>(),
             TrialHero = data?.TryPlayerId ?? -1,
+            Boss = BossInPlay(levels),
         };
+    }
+
+    /// <summary>The boss on the road and what its HUD bar shows.</summary>
+    private static BossState? BossInPlay(LevelManger? levels)
+    {
+        if (levels?.LevelEnemys.OfType<Bosses.Boss>().FirstOrDefault(b => b.IsAlive()) is not { } boss) return null;
+        var bar = UIManager.mInstance.panelGame?.mBloodBar;
+        return new BossState(boss.enemyType.ToString(), boss.curHp, boss.HP, boss.index, boss.isAnger,
+            bar.IsAlive() && bar!.SceneObject.ActiveInHierarchy ? bar.barNum : 0);
     }
 
     private static Dictionary<string, int> Wallet()

@@ -38,6 +38,8 @@ public sealed record ClosingState
     public int TrialHero { get; init; } = -1;
     /// <summary>The battle HUD, while it is up.</summary>
     public HudState? Hud { get; init; }
+    /// <summary>The boss on the road, if one is.</summary>
+    public BossState? Boss { get; init; }
 
     /// <summary>The report in a run's standard output, or null when it printed none.</summary>
     public static ClosingState? Find(string output)
@@ -49,6 +51,9 @@ public sealed record ClosingState
 
 /// <summary>The hero in play: health, full health, the state it is in and how far along the road (z) it has come since first seen.</summary>
 public sealed record HeroState(float Health, float MaxHealth, string State, float Travelled = 0f);
+
+/// <summary>A boss in play: its kind, health, pattern in force, anger, and the layer count its HUD bar shows (0 while the bar is hidden).</summary>
+public sealed record BossState(string Kind, float Health, float MaxHealth, int Pattern, bool Angry, int BarLayers);
 
 /// <summary>The battle HUD's pause and attack buttons as window rectangles (x, y, width, height; origin top-left), null when hidden; and whether the pause screen shows.</summary>
 public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen);

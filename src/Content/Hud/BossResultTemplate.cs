@@ -30,7 +30,7 @@ internal static class BossResultTemplate
         panel.img_Boss = HudKit.Picture(face, panel.sprite_Boss[0]);
 
         var get = UiKit.Rect("Get", frame, Mid, new Vector2(0, -110), new Vector2(640, 130));
-        UiKit.Label(get, "Title", "获得奖励", 20, UiKit.LightBlue).RectTransform.AnchoredPosition = new Vector2(0, 52);
+        UiKit.Label(get, "Title", "获得奖励", 20, UiKit.LightBlue).RectTransform.AnchoredPosition = new Vector2(0, 72);
         var cells = new Lanestrike.Level.Item?[PanelBossResult_New.MaxEntries];
         var cellTemplate = Engine.World.Current.Assets.Load<Template>(Lanestrike.Shop.PanelGetNew.ItemTemplatePath);
         for (int i = 0; i < cells.Length && cellTemplate != null; i++)

@@ -27,7 +27,7 @@ internal static class HudBossBar
 
     public static void Build(RectTransform hud, GamePanel panel)
     {
-        var block = HudKit.At("BossHp", hud, new Vector2(0, -80), new Vector2(460, 62), TopCentre);
+        var block = HudKit.At("BossHp", hud, new Vector2(110, -80), new Vector2(460, 62), TopCentre);
         var head = HudKit.At("Portrait", block, new Vector2(31, 31), new Vector2(58, 58));
         UiKit.Box(head, new Color(0.95f, 0.25f, 0.2f), 29).RaycastTarget = false;
         var face = UiKit.Fill("Face", head);
