@@ -152,6 +152,8 @@ public partial class Boss : Enemy
             isAnger = false;
             SetWeak();
         }
+        // Only a Weak state ends weakness; where the set has none the time does, or it would last for good.
+        if (isWeak && now > endWeakTm && !CheckIsHaveState(StateType.Weak)) isWeak = false;
         CheckHpToSetAnger();
         if (IsHeldForQte()) return;
         if (isCanCheckQte) CheckHpToSetQte();

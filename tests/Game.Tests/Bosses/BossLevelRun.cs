@@ -43,6 +43,9 @@ public sealed class BossLevelRun : IDisposable
 
     public Player Hero => Player.Instance!;
 
+    /// <summary>The boss alarm has been up at some step since the level started.</summary>
+    public bool AlarmSeen { get; private set; }
+
     public LevelManger Level => LevelManger.Instance!;
 
     public GameState State => GameManager.Instance!.gamestate;
@@ -81,6 +84,7 @@ public sealed class BossLevelRun : IDisposable
         {
             if (done()) return;
             Game.Step(1, Dt);
+            AlarmSeen |= UIManager.mInstance.panelGame?.objBossAlarm?.ActiveSelf ?? false;
         }
         Assert.True(done(), what + " did not happen within " + seconds + " s");
     }

@@ -28,6 +28,7 @@ public sealed class BossLevelTests
 
         var boss = run.WalkIntoBossArena();
         Assert.Equal(kind.Type, boss.enemyType);
+        Assert.True(run.AlarmSeen, "no boss alarm before the boss came");
         var panel = UIManager.mInstance.panelGame!;
         Assert.True(panel.goMonstHp!.ActiveSelf);
         Assert.Equal(boss.HP, panel.mBloodBar!.monsterHp);

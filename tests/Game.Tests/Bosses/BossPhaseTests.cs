@@ -28,7 +28,7 @@ public sealed class BossPhaseTests
     }
 
     [Fact]
-    public void Anger_ends_in_weakness_that_slows_attacks_and_forbids_skills_while_anger_hurries_them()
+    public void Anger_hurries_attacks_then_ends_in_a_timed_weakness_that_slows_them_and_forbids_skills()
     {
         using var arena = new BossArena();
         var boss = arena.Spawn<SkoVelDra>(BossTemplates.SkoVelDra, 10f);
@@ -48,6 +48,12 @@ public sealed class BossPhaseTests
         Assert.False(boss.SetSkill());
         boss.ChoseNextAttack();
         Assert.Equal(boss.attackCD * 2f, boss.curAttackCD, 3);
+
+        // Its set has no Weak state, so the time alone ends the weakness.
+        arena.Step((int)(boss.weakTmAfterAnger * 60) + 5);
+        Assert.False(boss.isWeak);
+        boss.ChoseNextAttack();
+        Assert.Equal(boss.attackCD, boss.curAttackCD, 3);
     }
 
     [Fact]
