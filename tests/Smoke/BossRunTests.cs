@@ -10,7 +10,7 @@ namespace Lanestrike.Smoke;
 /// </summary>
 public sealed class IceDragonRun() : WindowRun("ice-dragon", Level(25, Frames), Script(), prepareData: StrongHero)
 {
-    public const int Frames = 5400;
+    public const int Frames = 4800;
 
     // A cycle of 150 frames: walk right, turn left and swing, turn right and swing.
     private static string Script()

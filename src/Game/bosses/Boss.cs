@@ -72,6 +72,12 @@ public partial class Boss : Enemy
     /// <summary>The first <see cref="partternCount"/> designed patterns, starting with pattern 0.</summary>
     public void InitPattern()
     {
+        if (partternCount < 1 || partternCount > listBossPattern.Count)
+        {
+            int kept = Math.Clamp(partternCount, Math.Min(1, listBossPattern.Count), listBossPattern.Count);
+            DebugUtil.Error(Name + " was sent with " + partternCount + " patterns of " + listBossPattern.Count + "; it fights with " + kept);
+            partternCount = kept;
+        }
         curlistPattern = listBossPattern.Take(partternCount).ToList();
         ChangePattern(0, false);
     }

@@ -139,4 +139,16 @@ public sealed class BossPatternTests
         Assert.False(boss.isChangePattern);
         Assert.Equal(Enemy.StateType.Move, boss.curStateType);
     }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(5, 2)]
+    public void A_spawn_asking_for_more_patterns_than_the_boss_has_or_none_is_logged_and_fights_with_what_it_has(int asked, int kept)
+    {
+        using var arena = new BossArena();
+        var boss = arena.Spawn<Vortak>(BossTemplates.Vortak, 10f, patterns: asked);
+        Assert.Equal(kept, boss.curlistPattern.Count);
+        Assert.NotNull(boss.curBossPattern);
+        Assert.Contains(arena.Level.Errors, e => e.Contains("patterns of"));
+    }
 }
