@@ -1,4 +1,3 @@
-using Lanestrike.Bosses;
 using Lanestrike.Core;
 using Lanestrike.Engine.Animation;
 using Lanestrike.Hero;
