@@ -122,6 +122,7 @@ public static class BossTemplates
         boss.SpawnParentTF = root.Transform;
         boss.dizzinessEffect = DebuffEffects.Stars(boss.head);
         boss.blockCollider = Blocker(root, h, controller.Radius);
+        boss.bodyHitBox = BodyHitBox(root, h, controller.Radius);
         boss.adsorptionEffect = Effect(root, "AdsorptionEffect", new Color(0.6f, 0.85f, 1f), h * 0.5f);
         boss.deadStertEffect = Effect(root, "DeadStartEffect", design.PatternColours[0], h * 0.6f);
         boss.EliteEffect = Effect(root, "EliteEffect", design.PatternColours[0], 0.05f).Transform;
@@ -277,6 +278,22 @@ public static class BossTemplates
         blocker.AddComponent<BoxCollider>().Size = new Vector3(radius * 2.2f, h, radius * 2.2f);
         blocker.SetActive(false);
         return blocker;
+    }
+
+    /// <summary>The body's hit box for when a group carries the boss and its controller is off.</summary>
+    private static SceneObject BodyHitBox(SceneObject root, float h, float radius)
+    {
+        var box = new SceneObject("BodyHitBox") { Tag = "Enemy", Layer = ConstData.EnemyLayer };
+        box.Transform.SetParent(root.Transform, false);
+        box.Transform.LocalPosition = new Vector3(0, h / 2f, 0);
+        var collider = box.AddComponent<BoxCollider>();
+        collider.IsTrigger = true;
+        collider.Size = new Vector3(radius * 2.5f, h, radius * 2.5f);
+        var body = box.AddComponent<PhysicsBody>();
+        body.IsKinematic = true;
+        body.UseGravity = false;
+        box.SetActive(false);
+        return box;
     }
 
     /// <summary>A flash of the pattern's colour round the boss, hidden until its moment.</summary>
