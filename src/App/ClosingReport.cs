@@ -24,9 +24,15 @@ internal sealed class ClosingReport : Behaviour
     // Where the hero stood when first seen in a level, to tell how far along the road it has come.
     private float? heroStartZ;
 
+    // Every enemy seen riding a springboard path in this run.
+    private readonly HashSet<Enemies.Enemy> rode = new();
+
     protected override void Update()
     {
         if (heroStartZ == null && Player.Instance is { } hero) heroStartZ = hero.Transform.Position.Z;
+        if (LevelManger.Instance is { } level)
+            foreach (var e in level.LevelEnemys)
+                if (e.pathTF != null) rode.Add(e);
     }
 
     protected override void OnApplicationQuit() => Console.WriteLine(ClosingState.Prefix + JsonSerializer.Serialize(Gather(), ClosingState.Json));
@@ -53,6 +59,7 @@ internal sealed class ClosingReport : Behaviour
             LiftedEnemies = levels?.LevelEnemys.Count(e => e.IsAlive() && e.Transform.Position.Y > 0.5f) ?? 0,
             Wallet = Wallet(),
             Hud = HudButtons(),
+            WorldObjects = WorldObjectsNow(hero, levels),
             Team = data?.curPlayerArray.ToArray() ?? Array.Empty<int>(),
             TrialHero = data?.TryPlayerId ?? -1,
             Boss = BossInPlay(levels),
@@ -75,6 +82,32 @@ internal sealed class ClosingReport : Behaviour
             if (LItemManager.Instance.GetItem((int)id) is { } item) wallet[id.ToString()] = item.Count;
         if (EnargyManager.self.IsAlive()) wallet[ItemIdEnum.TiLi.ToString()] = EnargyManager.self!.CurEnargy;
         return wallet;
+    }
+
+    private WorldObjectsState WorldObjectsNow(Player? hero, LevelManger? levels)
+    {
+        int doors = World.FindObjectsOfType<OrganDoor>().Count(d => d.doorAnimator?.GetCurrentAnimatorStateInfo(0).IsName("Open") ?? false);
+        int switches = World.FindObjectsOfType<Organ>().Count(o => o.isDoorOpen);
+        int broken = World.FindObjectsOfType<DynamicBuilding>(true).Count(b => b.effect is { ActiveSelf: true });
+        int riding = levels?.LevelEnemys.Count(e => e.IsAlive() && e.pathTF != null) ?? 0;
+        var sky = World.Find("SkyBoxCamera")?.GetComponent<Lanestrike.Engine.Rendering.Skybox>()?.Tint;
+        return new WorldObjectsState(doors, switches, broken, hero.IsAlive() && hero!.pathTF != null, riding, rode.Count,
+            sky is { } t ? new[] { t.R, t.G, t.B } : null, DoorBox());
+    }
+
+    /// <summary>The first switch door's shut extent on screen: its foot on the road to its full height, a door's depth either side.</summary>
+    private int[]? DoorBox()
+    {
+        var door = World.FindObjectsOfType<OrganDoor>().FirstOrDefault();
+        var camera = Lanestrike.Engine.Rendering.Camera.Main;
+        if (door == null || camera == null) return null;
+        var foot = door.Transform.Position;
+        var low = camera.WorldToScreenPoint(foot);
+        var high = camera.WorldToScreenPoint(foot + new Vector3(0, Content.WorldObjects.MechanismRoad.DoorHeight, 0));
+        if (low.Z <= 0f) return null;
+        int height = World.Platform.ScreenHeight;
+        int half = (int)MathF.Max(6f, MathF.Abs(high.Y - low.Y) * 0.08f);
+        return new[] { (int)low.X - half, (int)(height - high.Y), 2 * half, (int)(high.Y - low.Y) };
     }
 
     /// <summary>Where the battle HUD's pause and attack buttons lie in the window, while the HUD is up.</summary>

@@ -40,6 +40,8 @@ public sealed record ClosingState
     public HudState? Hud { get; init; }
     /// <summary>The boss on the road, if one is.</summary>
     public BossState? Boss { get; init; }
+    /// <summary>The level's world objects: mechanisms, buildings and rides.</summary>
+    public WorldObjectsState? WorldObjects { get; init; }
 
     /// <summary>The report in a run's standard output, or null when it printed none.</summary>
     public static ClosingState? Find(string output)
@@ -57,3 +59,10 @@ public sealed record BossState(string Kind, float Health, float MaxHealth, int P
 
 /// <summary>The battle HUD's pause and attack buttons as window rectangles (x, y, width, height; origin top-left), null when hidden; and whether the pause screen shows.</summary>
 public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen);
+
+/// <summary>
+/// Doors standing open, switches used, buildings broken, the hero riding a spring path, enemies riding
+/// springboards now and ever in the run, the sky's tint (r, g, b), and where the first switch door
+/// stands when shut, in window pixels (x, y, width, height; origin top-left), while it is in view.
+/// </summary>
+public sealed record WorldObjectsState(int DoorsOpen, int SwitchesUsed, int BrokenBuildings, bool HeroOnPath, int EnemiesRiding, int EnemiesRode, float[]? SkyTint, int[]? DoorBox = null);

@@ -45,6 +45,9 @@ public static class EnemyAnimators
         Enter(b, "Controlled", Enemy.StateType.Controlled, ClipLibrary.Hurt, s => s.Behaviour(kind.Make("Controlled", () => new ControlledNormalEnemy())));
         Enter(b, "Dizziness", Enemy.StateType.Dizziness, ClipLibrary.Idle, s => s.Behaviour(kind.Make("Dizziness", () => new DizzinessNormalEnemy())));
         Enter(b, "DizzinessOver", Enemy.StateType.DizzinessOver, ClipLibrary.GetUp, s => s.Hold().Behaviour(kind.Make("DizzinessOver", () => new DizzinessOverNormalEnemy())));
+        Enter(b, "MoveToSpring", Enemy.StateType.MoveToSpring, ClipLibrary.Run, s => s.Behaviour(kind.Make("MoveToSpring", () => new MoveToSpringNormalEnemy())));
+        Enter(b, "Guide", Enemy.StateType.Guide, ClipLibrary.Fall, s => s.Loop().Behaviour(kind.Make("Guide", () => new GuideNormalEnemy())));
+        Enter(b, "Jump", Enemy.StateType.Jump, ClipLibrary.JumpUp, s => s.Hold().Behaviour(kind.Make("Jump", () => new JumpNormalEnemy())));
 
         for (int i = 0; i < HurtCount; i++)
         {

@@ -49,6 +49,9 @@ public static class HeroAnimatorController
         b.State("Skill0End", ClipLibrary.Land, s => s.Behaviour<AnimatorPlayerSkill>());
         for (int i = 1; i < SkillCount; i++)
             b.State("Skill" + i, ClipLibrary.SkillCast, s => s.Length(0.9f).Behaviour<AnimatorPlayerSkill>());
+        b.State("Open0_Open", ClipLibrary.SkillCast, s => s.Behaviour<AnimatorPlayerOpenDoor>());
+        b.State("Open0_Close", ClipLibrary.SkillCast, s => s.Behaviour<AnimatorPlayerOpenDoor>());
+        b.State("RollLoop0", ClipLibrary.Roll, s => s.Loop());
         b.State("FatalSkill", ClipLibrary.SkillCast, s => s.Length(1.6f).Behaviour<AnimatorPlayerFatalSkill>());
 
         b.State("JumpUp1", ClipLibrary.JumpUp, s => s.Hold().Behaviour<AnimatorPlayerJump>());

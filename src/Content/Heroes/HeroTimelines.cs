@@ -88,6 +88,7 @@ public static class HeroTimelines
         fatal.skillRadius = 8f;
         Prefabs.SkillEffects.FinishingAura(fatal);
         hero.KOSkills = new[] { new KOSkill { normalSkill = fatal } };
+        WorldObjects.HeroWorldEffects.Add(hero, fatal);
     }
 
     /// <summary>Seconds before a skill button takes another press; the stronger the skill, the longer.</summary>

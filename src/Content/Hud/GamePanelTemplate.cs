@@ -44,6 +44,7 @@ internal static class GamePanelTemplate
         RedOverlay(hud, panel);
         HudPrompts.Build(hud, panel, buttons);
         HudAlarms.Build(hud, panel);
+        HudOrganButton.Build(hud, panel);
         PauseScreens(hud, panel, buttons);
         ReviveScreen(hud, panel, buttons);
         return root.SceneObject;

@@ -83,6 +83,7 @@ public static class LevelScene
         var managerObj = new SceneObject("GameSceneManager");
         var manager = managerObj.AddComponent<GameSceneManager>();
         manager.sceneBuildings = levelIds.Select((id, n) => Building(world, id, n, look, rig)).ToArray();
+        WorldObjects.WorldScene.Dress(rig, look, manager.sceneBuildings.Select(b => b.building));
         manager.listReBirthPos = Enumerable.Range(0, 4).Select(k => Point("ReBirthPoint" + k, new Vector3(0, 0.5f, 4f + k * BoardLength), null)).ToList();
     }
 
@@ -100,6 +101,7 @@ public static class LevelScene
         RoadEnd(root.Transform, look);
         LevelArenas.Build(world, root.Transform, levelId, look);
         LevelPickups.Place(root.Transform, levelId);
+        WorldObjects.WorldPlacements.Place(world, root.Transform, levelId, look);
         return new SceneBuilding
         {
             levelId = levelId,
@@ -116,6 +118,7 @@ public static class LevelScene
         var board = Shape("GroundBoard" + (b + BoardsBeyondEachDoor), PrimitiveShape.Cube, new Vector3(0, -1f, b * BoardLength + BoardLength / 2), new Vector3(LaneWidth * 2, 2f, BoardLength + BoardOverlap), look.Ground, parent);
         board.Layer = ConstData.GroundLayer;
         board.AddComponent<BoxCollider>();
+        board.AddComponent<GroundBoard>();
         // The buildings of one page differ a little in shade, so each level reads as its own.
         // The lighter lip runs along the board's front, so the board's top keeps its own colour.
         Shape("Edge" + (b + BoardsBeyondEachDoor), PrimitiveShape.Cube, new Vector3(LaneWidth - EdgeDepth / 2 + 0.03f, 0.02f, b * BoardLength + BoardLength / 2), new Vector3(EdgeDepth, 0.08f, BoardLength + BoardOverlap), Shade(look.Edge, 1f - 0.04f * n), parent);

@@ -19,6 +19,9 @@ public static class CameraRig
     /// <summary>Side offset: the camera leads the hero, so a hero facing right stands a little left of centre.</summary>
     public const float Width = 2.2f;
 
+    /// <summary>The main camera's turn under the rig: looking along −x, tilted down.</summary>
+    public static Quaternion MainRotation => MathX.LookRotation(new Vector3(-1f, -MathF.Tan(TiltDegrees * MathX.Deg2Rad), 0f));
+
     /// <summary>Builds the rig switched off: the opening cutscene's end switches it on.</summary>
     public static CameraManager Build()
     {
@@ -35,7 +38,7 @@ public static class CameraRig
 
         var main = new SceneObject("Main Camera") { Tag = "MainCamera" };
         main.Transform.SetParent(rig.Transform, false);
-        main.Transform.LocalRotation = MathX.LookRotation(new Vector3(-1f, -MathF.Tan(TiltDegrees * MathX.Deg2Rad), 0f));
+        main.Transform.LocalRotation = MainRotation;
         var camera = main.AddComponent<Camera>();
         camera.FieldOfView = FieldOfView;
         camera.FarClip = 260f;

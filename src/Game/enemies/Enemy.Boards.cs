@@ -7,6 +7,10 @@ public partial class Enemy
 {
     public EnemySpringPath? targetPath;
 
+    /// <summary>The springboard path being ridden, and its motion, for exactly the time of the ride.</summary>
+    public Engine.Objects.Transform? pathTF;
+    public Engine.Tweens.Tween? moveTween;
+
     /// <summary>The neighbouring board toward <paramref name="board"/> and the springboard path onto it.</summary>
     public void FindNextBoard(GroundBoard? board)
     {
@@ -18,6 +22,32 @@ public partial class Enemy
         if (next < 0 || next >= boards.Count) return;
         targetBoard = boards[next];
         targetPath = up ? targetBoard.springPathLeft : targetBoard.springPathRight;
+    }
+
+    /// <summary>The ride is over: gravity and controller back, facing the target again.</summary>
+    public void EndRide()
+    {
+        pathTF = null;
+        moveTween = null;
+        isGravity = true;
+        isGuiding = false;
+        SetCharacterController(true);
+        LookTarget();
+    }
+
+    /// <summary>
+    /// A ride cut short (the enemy pooled or killed mid-air): the motion stops and gravity,
+    /// controller and path are given back, so the next life starts on its feet.
+    /// </summary>
+    public void CancelRide()
+    {
+        if (moveTween == null && pathTF == null) return;
+        moveTween?.Kill();
+        pathTF = null;
+        moveTween = null;
+        isGravity = true;
+        isGuiding = false;
+        SetCharacterController(true);
     }
 
     /// <summary>Heads for the springboard toward the board when there is a path; true when it did.</summary>

@@ -59,6 +59,7 @@ public partial class Enemy
     protected override void OnDisable()
     {
         HideHp();
+        CancelRide();
         LevelManger.Instance?.RemoveEnemyInList(this);
         if (isNeedSetMaterial) RestoreNormalLook();
         isDead = true;

@@ -40,12 +40,7 @@ public partial class Player
     {
         TimeScale.EndSlowMotion();
         isRollDrog = false;
-        var camera = CameraManager.Instance;
-        if (camera != null && camera.ss != null)
-        {
-            World.Destroy(camera.ss);
-            camera.ss = null;
-        }
+        CameraManager.Instance?.ClearCustomEffect();
         isStartRoll = false;
         RollWudiTime = 0f;
         UIManager.mInstance.panelGame?.rollSlider?.SceneObject.SetActive(false);

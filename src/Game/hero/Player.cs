@@ -58,6 +58,7 @@ public partial class Player : RoleBase
     public bool isHaveUpSky;
     public bool isCanFlyMove;
     public bool isOnBridge;
+    public bool isOnVehicle;
     public bool isToSokoban;
     public int OpenDoorI;
     public bool isOrganPosition;
@@ -320,6 +321,7 @@ public partial class Player : RoleBase
         animaInfo = CurrentStateInfo;
         Move();
         isOnGround();
+        CheckBoard();
         UpdateRoll();
 
         var level = LevelManger.Instance;

@@ -51,7 +51,6 @@ public partial class CameraManager : Behaviour
     public float tempPos;
     public Transform? LimitminZ;
     public Transform? LimitmaxZ;
-    public SceneObject? ss;
     public bool isNearScale;
     public float beforeNearDistance;
     public float beforeNearHeight;
@@ -169,6 +168,7 @@ public partial class CameraManager : Behaviour
             return;
         }
 
+        ShakeStep();
         var p = Transform.Position;
         curMoveV3 = p - lastPositonV3;
         lastPositonV3 = p;

@@ -21,6 +21,7 @@ public partial class LevelManger
 
     public List<GroundBoard> groundBoards = new();
     public bool isSort;
+    public List<DynamicBuilding> db = new();
     public List<BlockCollider> blockColliders = new();
     public TentacleSpawnPos?[] tentacleSpawnPos = new TentacleSpawnPos?[2];
     public float[] layerXs = new float[3];
@@ -118,6 +119,19 @@ public partial class LevelManger
         isSort = true;
         groundBoards.Sort((a, b) => a.Transform.Position.Z.CompareTo(b.Transform.Position.Z));
         for (int i = 0; i < groundBoards.Count; i++) groundBoards[i].index = i;
+    }
+
+    public void RegisterTodb(DynamicBuilding building)
+    {
+        if (!db.Contains(building)) db.Add(building);
+    }
+
+    /// <summary>Breaks every registered boss building and forgets them.</summary>
+    public void DestoryBuilding()
+    {
+        foreach (var building in db.ToArray())
+            if (building.IsAlive()) building.DestoryBuilding();
+        db.Clear();
     }
 
     public void AddToColliders(BlockCollider blockCollider)

@@ -1,4 +1,5 @@
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Tweens;
 
 namespace Lanestrike.Level;
 
@@ -15,6 +16,22 @@ public class SelectGroundCamera : Behaviour
     {
         Instance = this;
         myTF = Transform;
+    }
+
+    private readonly DecayingShake shake = new();
+
+    public bool isShake => shake.isShake;
+
+    /// <summary>Starts a decaying shake of the stage camera unless one runs.</summary>
+    public void CameraShake(CameraShakeType shakeType, float shakeStrength, float Attenuation, float minStrehgth, float dur)
+        => shake.Start(shakeType, shakeStrength, Attenuation, minStrehgth, dur);
+
+    protected override void Update() => shake.Step(myTF);
+
+    protected override void OnDisable()
+    {
+        myTF.KillTweens();
+        shake.Clear();
     }
 
     protected override void OnDestroy()

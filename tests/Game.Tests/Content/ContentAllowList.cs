@@ -15,6 +15,23 @@ public static class ContentAllowList
         ["LevelManger.tentacleSpawnPos"] = "filled at run time by each TentacleSpawnPos marker (issue 28)",
         ["Enemy.objInRoleList"] = "filled at run time by grabbing steps",
         ["PanelShowTips.specialAniList"] = "the live toasts, filled at run time",
+        ["LevelManger.db"] = "filled at run time by each boss building",
+        ["Player.dynamicBuildings"] = "filled at run time by each building near the hero",
+        ["BlackHole.attractEnemies"] = "the enemies a hole pulls, filled at run time",
+
+        // World objects: optional parts, read only when a flag asks for them.
+        ["CameraVisualSet.obj"] = "read only with isOtherCamera; the finishers blur the rig's own camera",
+        ["ColliderCameraLook.stopPlayerTF"] = "an optional blocker; the door look holds the hero by stopping him",
+        ["Organ.CameraLookTF"] = "read only with isNeedCamera; only the door switch looks at its door",
+        ["SetGuide.lookatTarget"] = "read only with isLookat; the first level's arrow follows its line",
+        ["GroundBoard.springPathLeft"] = "only the boards beside a raised board have springboards; level boards are crossed on foot",
+        ["GroundBoard.springPathRight"] = "only the boards beside a raised board have springboards; level boards are crossed on foot",
+        ["JumpBoard.left"] = "the first board of a chain has no left neighbour",
+        ["JumpBoard.right"] = "the last board of a chain has no right neighbour",
+        ["Enemy.jumpEffect"] = "the ground kinds ride springboards without an effect",
+        ["Player.OpenDoorSkill"] = "the heroes show no extra effect while working a switch",
+        ["Player.obj_DownEffect"] = "the heroes show no fall effect on a throw-back floor",
+        ["Player.listRoleMesh"] = "taken from the body's meshes when the template lists none",
 
         // Empty by design where it is empty (checked against what reads it).
         ["ShopItem.obj_buy"] = "only the daily fragment's cell has the marks (ShopTests checks that cell)",
@@ -91,7 +108,6 @@ public static class ContentAllowList
         ["Canvas3DManager.cameraSeven"] = "the seven-day login panel's camera (not built yet); the dialog view needs none",
 
         // Level mechanisms and the level map.
-        ["GamePanel.OrganRect"] = "issue 23 (level mechanisms)",
 
         // Effects, cameras and looks of built fights.
         ["GetHurt.myAnimator"] = "issue 19 (hurt numbers that pop and drift)",

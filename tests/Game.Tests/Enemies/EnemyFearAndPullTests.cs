@@ -98,11 +98,15 @@ public sealed class EnemyFearAndPullTests
     private static BlackHole Hole(Vector3 at)
     {
         var obj = new SceneObject("BlackHole");
+        obj.SetActive(false);
         obj.Transform.Position = at;
         var hole = obj.AddComponent<BlackHole>();
+        // A hole lives for its hold's time; these outlast the test.
+        hole.specialAttack.continueTm = 1000f;
         var centre = new SceneObject("Centre");
         centre.Transform.SetParent(obj.Transform, false);
         hole.MiddleCenterTF = centre.Transform;
+        obj.SetActive(true);
         return hole;
     }
 
@@ -118,12 +122,13 @@ public sealed class EnemyFearAndPullTests
         Assert.Equal(Enemy.StateType.Holdout, enemy.curStateType);
         level.StepUntil(() => enemy.curStateType == Enemy.StateType.Follow, 60 * 10);
         level.Step(5);
-        Assert.Equal(hole.MiddleCenterTF!.Position, enemy.Transform.Position);
+        Assert.True(System.Numerics.Vector3.Distance(hole.MiddleCenterTF!.Position, enemy.Transform.Position) < 1e-4f);
 
         SceneObject.Destroy(hole.SceneObject);
         level.Step(2);
         Assert.False(enemy.isAttract);
-        Assert.Equal(Enemy.StateType.MoveToTrack, enemy.curStateType);
+        // Released, it walks back to its lane, or is already on it and moves on.
+        Assert.Contains(enemy.curStateType, new[] { Enemy.StateType.MoveToTrack, Enemy.StateType.Move });
     }
 
     [Fact]

@@ -78,6 +78,7 @@ public sealed class DistanceAttack : Behaviour
         {
             var hit = new AttackParam(owner, damagePoint);
             target.ReceiveAttack(hit, Hero.Skills.HeroHit.RollHold(World, specialAttack));
+            CameraManager.Instance?.CameraShake(damagePoint);
             PlayHitSound();
         }
         hero?.SetDodgeSuccess(!inReach, owner);
@@ -93,6 +94,7 @@ public sealed class DistanceAttack : Behaviour
             var hit = Hero.Skills.HeroHit.FromPoint(hero, enemy, damagePoint);
             enemy.ReceiveAttack(hit, Hero.Skills.HeroHit.RollHold(World, specialAttack));
             hero.SetAddDodge();
+            CameraManager.Instance?.CameraShake(damagePoint);
             PlayHitSound();
         }
     }

@@ -142,5 +142,6 @@ public sealed class AttackCollider : RoleSpawn
         hit.SetBuffLevel(BeSkill ? player.SkillLevel(CurSkillId) : player.buffLevel);
         HitCount++;
         enemy.ReceiveAttack(hit);
+        Level.CameraManager.Instance?.CameraShake(point);
     }
 }

@@ -230,6 +230,7 @@ public sealed class EffectCollider : RoleSpawn
         hit.SetIsPercentDamage(point.isPercentDamage);
         hit.SetPercentDamage(point.percentDamage);
         enemy.ReceiveAttack(hit, HeroHit.RollHold(World, specialAttack));
+        CameraManager.Instance?.CameraShake(point);
     }
 
     private void StrikeTarget()

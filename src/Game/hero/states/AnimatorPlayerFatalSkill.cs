@@ -17,6 +17,9 @@ public sealed class AnimatorPlayerFatalSkill : StateMachineBehaviour
         FatalSkill = p.curKOSkill?.normalSkill;
         HeroStateSteps.Activate(FatalSkill);
         beInterrupt = false;
+        // A broken building leaves the list, so the walk goes over a copy.
+        if (FatalSkill != null)
+            foreach (var building in p.dynamicBuildings.ToArray()) building.DestoryBuilding(FatalSkill.skillRadius);
     }
 
     public override void OnStateUpdate(Animator animator, AnimatorStateInfo info, int layer)

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Lanestrike.Content.Prefabs;
+using Lanestrike.Enemies;
+using Lanestrike.Engine.Maths;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Hero;
+using Lanestrike.Hero.Skills;
+using Lanestrike.Level;
+
+namespace Lanestrike.Content.WorldObjects;
+
+/// <summary>
+/// What the hero's strikes do to the world: the third combo hit and every skill hit shake the camera,
+/// and the finishing skill flashes the screen black, blurs it, slows time, tints the world and bursts twice.
+/// </summary>
+public static class HeroWorldEffects
+{
+    public const float BlackSeconds = 0.12f;
+    public const float BlurSeconds = 0.6f;
+    public const float SlowScale = 0.3f;
+    public const float SlowSeconds = 1f;
+    public const float TintSpeed = 0.3f;
+    public const float TintSeconds = 1.5f;
+    public const float SecondBurstDelay = 0.5f;
+    public static readonly Color Tint = new(0.55f, 0.35f, 1f);
+
+    public static void Add(Player hero, NormalSkill fatal)
+    {
+        if (hero.attacks.Length > 2) Shake(hero.attacks[2], 0.12f);
+        foreach (var skill in hero.skills)
+            if (skill.MidSkill is { } mid) Shake(mid, 0.2f);
+        Shake(fatal, 0.25f);
+        Finisher(fatal.SceneObject);
+    }
+
+    private static void Shake(NormalSkill timeline, float strength)
+    {
+        foreach (var step in timeline.SkillSteps)
+        {
+            if (step.skillStepTF?.GetComponent<AttackCollider>()?.damagePoint is not { } point) continue;
+            point.IsCameraShake = true;
+            point.cameraShakeType = (int)CameraShakeType.HorizontalShark;
+            point.shakeNowStrength = strength;
+            point.nowAttenuation = 0.5f;
+            point.nowMinStrehgth = strength / 4f;
+            point.durtion = 0.04f;
+        }
+    }
+
+    private static void Finisher(SceneObject fatal)
+    {
+        fatal.AddComponent<CameraBlackSet>().ContinueTm = BlackSeconds;
+        fatal.AddComponent<CameraVisualSet>().ContinueTm = BlurSeconds;
+        var env = fatal.AddComponent<ShowEnvirmentEffect>();
+        env.envirmentConfigs.Add(new EnvirmentEffectConfig { envirmentType = EnvirmentEffectType.时间特效, timeScale = SlowScale, duration = SlowSeconds });
+        env.envirmentConfigs.Add(new EnvirmentEffectConfig
+        {
+            envirmentType = EnvirmentEffectType.场景特效,
+            targetColor = Tint,
+            speed = TintSpeed,
+            duration = TintSeconds,
+            fogConfig = new SceneFogConfig { isOpen = true, fogColor = new Color(0.25f, 0.12f, 0.45f), startDis = 8, endDis = 60 },
+        });
+        var bursts = fatal.AddComponent<ShowSkillEffect>();
+        bursts.spawns = new[]
+        {
+            new ShowSkillEffect.Spawn
+            {
+                isOnGround = true,
+                EffectNeedShows = new[] { new ShowSkillEffect.EffectNeedShow { Obj = BurstTemplates.EnemyDeath } },
+            },
+            new ShowSkillEffect.Spawn
+            {
+                delayTime = SecondBurstDelay,
+                isOnGround = true,
+                addPointLocalV3 = new Vector3(0, 0, 2f),
+                EffectNeedShows = new[] { new ShowSkillEffect.EffectNeedShow { Obj = BurstTemplates.DoorBreak } },
+            },
+        };
+    }
+}

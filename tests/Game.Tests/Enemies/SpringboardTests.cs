@@ -1,0 +1,109 @@
+using System.Numerics;
+using Lanestrike.Content.Enemies;
+using Lanestrike.Core;
+using Lanestrike.Enemies;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Physics;
+using Lanestrike.Hero;
+using Lanestrike.Level;
+
+namespace Lanestrike.Game.Tests.Enemies;
+
+/// <summary>A two-board level: a low board on the left and a raised one on the right, joined by one springboard path.</summary>
+public sealed class SpringboardTests
+{
+    private sealed class Pad : EnemySpring
+    {
+        public void Enter(Collider other) => OnTriggerEnter(other);
+    }
+
+    private static GroundBoard Board(string name, Vector3 at, Vector3 size)
+    {
+        var o = new SceneObject(name) { Layer = ConstData.GroundLayer };
+        o.Transform.Position = at;
+        o.Transform.LocalScale = size;
+        o.AddComponent<BoxCollider>();
+        return o.AddComponent<GroundBoard>();
+    }
+
+    private static EnemySpringPath Path(float fromZ, float fromY, float toZ, float toY)
+    {
+        // The path's object stands at its springboard: the walk heads for it.
+        var pathObj = new SceneObject("SpringPath") { Transform = { Position = new Vector3(0, fromY + 0.3f, fromZ) } };
+        pathObj.SetActive(false);
+        var pad = new SceneObject("Springboard") { Layer = ConstData.TriggerLayer };
+        pad.Transform.SetParent(pathObj.Transform, false);
+        var box = pad.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = new Vector3(8, 0.6f, 0.8f);
+        pad.AddComponent<Pad>();
+        var top = new SceneObject("Top") { Transform = { Position = new Vector3(0, MathF.Max(fromY, toY) + 3f, (fromZ + toZ) / 2f) } };
+        var land = new SceneObject("Land") { Transform = { Position = new Vector3(0, toY + 0.05f, toZ) } };
+        var path = pathObj.AddComponent<EnemySpringPath>();
+        path.pathPointTFs = new Transform?[] { pad.Transform, top.Transform, land.Transform };
+        path.timeValue = EnemyPathBase.TimeValue.time;
+        path.speed = 0.9f;
+        pathObj.SetActive(true);
+        return path;
+    }
+
+    [Fact]
+    public void An_enemy_on_the_low_board_walks_to_the_springboard_rides_onto_the_heros_board_lands_and_attacks()
+    {
+        using var level = new EnemyLevel(withHero: true);
+        var hero = level.Hero!;
+        var low = Board("Low", new Vector3(0, 0.25f, -10f), new Vector3(8, 0.5f, 40));
+        var high = Board("High", new Vector3(0, 1f, 25f), new Vector3(8, 2f, 30));
+        high.springPathLeft = Path(7f, 0.5f, 13f, 2f);
+        hero.Transform.Position = new Vector3(0, 2.2f, 16f);
+        level.StepUntil(() => hero.isGround && hero.stateType == PlayerStateType.Move);
+        level.Level.SortBoards();
+        Assert.Equal(high, hero.curGroundBoard);
+
+        var enemy = level.Spawn(EnemyTemplates.WalkerPath, -2f);
+        enemy.Transform.Position = new Vector3(0, 0.6f, -2f);
+        level.StepUntil(() => enemy.curStateType == Enemy.StateType.MoveToSpring, 60 * 10);
+        Assert.Equal(high.springPathLeft, enemy.targetPath);
+        level.StepUntil(() => enemy.curStateType == Enemy.StateType.Guide, 60 * 15);
+        Assert.False(enemy.isGravity);
+        Assert.True(enemy.isGuiding);
+        Assert.Null(enemy.targetPath);
+        level.StepUntil(() => enemy.Transform.Position.Y > 3f, 60 * 2);
+        level.StepUntil(() => !enemy.isGuiding && enemy.isGround, 60 * 3);
+        Assert.Null(enemy.pathTF);
+        Assert.True(enemy.isGravity);
+        level.Step(3);
+        Assert.Equal(high, enemy.curGroundBoard);
+        level.StepUntil(() => enemy.curStateType == Enemy.StateType.Attack, 60 * 15);
+    }
+
+    [Fact]
+    public void An_enemy_heading_for_another_path_walks_over_the_springboard_and_a_ride_cut_short_gives_the_enemy_its_feet_back()
+    {
+        using var level = new EnemyLevel();
+        var path = Path(5f, 0f, 10f, 0f);
+        var other = Path(20f, 0f, 25f, 0f);
+        var pad = path.GetComponentInChildren<Pad>()!;
+        var enemy = level.SpawnInPlay(EnemyTemplates.WalkerPath, 5f);
+        var touch = enemy.GetComponent<Collider>()!;
+
+        enemy.targetPath = other;
+        pad.Enter(touch);
+        Assert.Null(enemy.pathTF);
+        enemy.targetPath = null;
+        pad.Enter(touch);
+        Assert.Null(enemy.pathTF);
+
+        enemy.targetPath = path;
+        pad.Enter(touch);
+        Assert.Equal(path.thisTF, enemy.pathTF);
+        Assert.Equal(Enemy.StateType.Guide, enemy.curStateType);
+        level.Step(10);
+        var ride = enemy.moveTween!;
+        enemy.SceneObject.SetActive(false);
+        Assert.False(ride.IsActive);
+        Assert.Null(enemy.pathTF);
+        Assert.True(enemy.isGravity);
+        Assert.False(enemy.isGuiding);
+    }
+}
