@@ -65,7 +65,17 @@ internal sealed class ClosingReport : Behaviour
             TrialHero = data?.TryPlayerId ?? -1,
             Pet = new PetView(data?.curPetI ?? -1, Pet.Instance.IsAlive() ? Pet.Instance!.stateType.ToString() : null,
                 World.FindObjectsOfType<PetSkill>().Count(p => p.SceneObject.ActiveInHierarchy)),
+            Boss = BossInPlay(levels),
         };
+    }
+
+    /// <summary>The boss on the road and what its HUD bar shows.</summary>
+    private static BossState? BossInPlay(LevelManger? levels)
+    {
+        if (levels?.LevelEnemys.OfType<Bosses.Boss>().FirstOrDefault(b => b.IsAlive()) is not { } boss) return null;
+        var bar = UIManager.mInstance.panelGame?.mBloodBar;
+        return new BossState(boss.enemyType.ToString(), boss.curHp, boss.HP, boss.index, boss.isAnger,
+            bar.IsAlive() && bar!.SceneObject.ActiveInHierarchy ? bar.barNum : 0);
     }
 
     private static Dictionary<string, int> Wallet()

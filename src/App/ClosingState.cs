@@ -38,6 +38,8 @@ public sealed record ClosingState
     public int TrialHero { get; init; } = -1;
     /// <summary>The battle HUD, while it is up.</summary>
     public HudState? Hud { get; init; }
+    /// <summary>The boss on the road, if one is.</summary>
+    public BossState? Boss { get; init; }
     /// <summary>The level's world objects: mechanisms, buildings and rides.</summary>
     public WorldObjectsState? WorldObjects { get; init; }
     /// <summary>The selected pet and, in a level, its follow pet and the skill pets shown.</summary>
@@ -56,6 +58,8 @@ public sealed record HeroState(float Health, float MaxHealth, string State, floa
 
 /// <summary>The selected pet; the follow pet's state (null without one) and the skill pets switched on.</summary>
 public sealed record PetView(int Selected, string? Follow, int SkillPets);
+/// <summary>A boss in play: its kind, health, pattern in force, anger, and the layer count its HUD bar shows (0 while the bar is hidden).</summary>
+public sealed record BossState(string Kind, float Health, float MaxHealth, int Pattern, bool Angry, int BarLayers);
 
 /// <summary>The battle HUD's pause and attack buttons as window rectangles (x, y, width, height; origin top-left), null when hidden; and whether the pause screen shows.</summary>
 public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen);

@@ -31,6 +31,7 @@ public static class GameContent
         world.Scenes.Register(FightStage.Name, () => FightStage.Build(world));
         EnemyTemplates.Register(world);
         GoldArenas.Register(world);
+        Bosses.BossTemplates.Register(world);
         CombatTemplates.Register(world);
         Menus.Heroes.HeroMenusContent.Register(world);
         HudContent.Register(world);

@@ -61,11 +61,11 @@ public static class DataManagerDesign
         return rows;
     }
 
-    /// <summary>Drop libraries 1..8, one per boss level.</summary>
+    /// <summary>Drop libraries 1..10, one per boss level (boss index + 1).</summary>
     public static List<DropLibriay> BossDrops()
     {
         var libraries = new List<DropLibriay>();
-        for (int b = 0; b < 8; b++)
+        for (int b = 0; b < 10; b++)
         {
             libraries.Add(new DropLibriay
             {

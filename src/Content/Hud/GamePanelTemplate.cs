@@ -36,6 +36,7 @@ internal static class GamePanelTemplate
         all.Add(Combo(hud));
         DashGauge(hud, panel);
         panel.gObjGameMap = LevelWidgetTemplates.Map(hud);
+        HudBossBar.Build(hud, panel);
         panel.AllUI = all.ToArray();
         panel.objWinTips = HudKit.Label(hud, "WinTips", "胜利！", 56, UiKit.Gold, new Vector2(0, 110), new Vector2(400, 80), anchor: HudKit.Centre).SceneObject;
         panel.objWinTips.SetActive(false);

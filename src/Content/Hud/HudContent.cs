@@ -11,6 +11,7 @@ public static class HudContent
         world.Assets.Register(ResultPanelTemplates.Success());
         world.Assets.Register(ResultPanelTemplates.Failure());
         world.Assets.Register(ResultPanelTemplates.OlderFailure());
+        world.Assets.Register(BossResultTemplate.Create());
         RegisterFeedback(world);
     }
 

@@ -47,7 +47,11 @@ public static class LevelScene
         Guide.StoryDialogs.Add(chapter, LevelTables.LevelsPerChapter);
     }
 
-    public static void BuildBoss(World world) => Build(world, ChapterPalette.Boss, new[] { 0 });
+    public static void BuildBoss(World world)
+    {
+        Build(world, ChapterPalette.Boss, new[] { 0 });
+        Content.Bosses.BossArenas.BuildChallenge(world);
+    }
 
     public static void BuildGold(World world)
     {

@@ -11,20 +11,13 @@ public static class LevelTables
 {
     public const int LevelCount = 40;
     public const int LevelsPerChapter = 5;
-    public const int BossCount = 4;
+    public static int BossCount => Content.Bosses.BossKinds.All.Count;
     public const int GoldCount = 3;
 
     public static string ChapterScene(int chapter) => "Chapter" + (chapter + 1);
 
     public const string BossScene = "BossArena";
     public const string GoldScene = "GoldDungeon";
-
-    // The boss kinds of the boss-challenge levels.
-    private static readonly EnemyType[] ChapterBosses =
-    {
-        EnemyType.LandCloseEnemyBoss, EnemyType.HodrainBoss, EnemyType.KrulVessa, EnemyType.SkoVelDraBoss,
-        EnemyType.GrisPolk, EnemyType.VemDrosa, EnemyType.IceDragon, EnemyType.TorVasken,
-    };
 
     public static LevelInfor[] Levels() => Enumerable.Range(0, LevelCount).Select(Level).ToArray();
 
@@ -39,8 +32,7 @@ public static class LevelTables
         int chapter = i / LevelsPerChapter, step = i % LevelsPerChapter;
         return new LevelInfor
         {
-            // No page closes on a boss level yet: the boss kinds have no fighters in the content.
-            chapterType = i % 7 == 3 ? ChapterType.PetChapter : ChapterType.NormalChapter,
+            chapterType = Content.Bosses.BossArenas.HasBoss(i) ? ChapterType.BossChapter : IsPetLevel(i) ? ChapterType.PetChapter : ChapterType.NormalChapter,
             levelGoals = WinGoals(i),
             ChapterLevel = 1 + i,
             enemyLevel = 1 + i * 2,
@@ -48,7 +40,7 @@ public static class LevelTables
             enemyHardLevel = 10 + i * 2,
             buffHardLevel = 2 + chapter,
             chapterName = ChapterScene(chapter),
-            bePlayerOnPet = i % 7 == 3,
+            bePlayerOnPet = IsPetLevel(i),
             isHaveCameraProperty = step == 4,
             cameraProperty = new CameraProperty { distance = 6f, height = 1.5f, width = 0f, speed = 0.3f, timeScale = 0.3f, waitTm = 1f },
             isStrongPlayer = i == 0,
@@ -57,6 +49,9 @@ public static class LevelTables
             RecommendHardPower = 2000 + i * 700,
         };
     }
+
+    /// <summary>Every seventh level from the fourth plays with the pet; page 5's moves a level earlier, its end being the dragon's.</summary>
+    private static bool IsPetLevel(int i) => i == 23 || (i % 7 == 3 && i != 24);
 
     /// <summary>
     /// The win goals: reach the end early on, then kills, waves, time and health as the pages go on;
@@ -67,6 +62,7 @@ public static class LevelTables
     {
         int chapter = i / LevelsPerChapter, step = i % LevelsPerChapter;
         if (i < 2) return new[] { Goal(ChapterGoalType.Rechive) };
+        if (Content.Bosses.BossArenas.HasBoss(i)) return new[] { Kill(ChapterGoalType.BossMutiple, (Content.Bosses.BossArenas.BossTypeOf(i), 1)) };
         if (step == 4) return new[] { new LevelGoal { chapterGoalType = ChapterGoalType.EnemyWaveMutiple, waveMutiple = LevelArenas.WaveCount(i) } };
         var sent = LevelArenas.Spawned(i).GroupBy(k => k.Type).Select(g => (Kind: g.Key, Count: g.Count())).OrderByDescending(g => g.Count).ToArray();
         (EnemyType, int) Most(int rank, int wanted) => (sent[rank].Kind, Math.Min(wanted, sent[rank].Count));
@@ -110,11 +106,11 @@ public static class LevelTables
     private static LevelInfor Boss(int b) => new()
     {
         chapterType = ChapterType.BossChapter,
-        levelGoals = new[] { Kill(ChapterGoalType.BossMutiple, (ChapterBosses[b * 2 + 1], 1)) },
+        levelGoals = new[] { Kill(ChapterGoalType.BossMutiple, (Content.Bosses.BossKinds.All[b].Type, 1)) },
         ChapterLevel = 10 + b * 10,
-        enemyLevel = 20 + b * 20,
+        enemyLevel = 20 + b * 7,
         buffLevel = 3 + b,
-        enemyHardLevel = 30 + b * 20,
+        enemyHardLevel = 27 + b * 7,
         buffHardLevel = 4 + b,
         chapterName = BossScene,
         RecommendPower = 5000 + b * 4000,

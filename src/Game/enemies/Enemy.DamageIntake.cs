@@ -190,7 +190,7 @@ public partial class Enemy
         bool hurtCountReached = pattern != null && pattern.canSpecial && boss.beAttackNum >= pattern.hurtNum;
         if (!thresholdPassed && !hurtCountReached) return;
         if (thresholdPassed) boss.HpIndex++;
-        boss.ChangePattern(boss.DrawOtherPatternIndex(), true);
+        boss.ChangeToOtherPattern();
     }
 
     /// <summary>The floating damage number, critical or plain, from the screen pool.</summary>

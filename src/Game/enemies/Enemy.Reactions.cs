@@ -135,6 +135,8 @@ public partial class Enemy
             rotationBeforeQte = Transform.Rotation;
             ChangeState(StateType.QteNormalA);
             isInQteA = true;
+            // The offer is taken: a boss's quick-time hold ends here, so its next level can be offered.
+            isCanSetQte = false;
         }
         else
         {

@@ -14,7 +14,6 @@ public partial class Player
 
     public Transform?[] NeedHideEffect = Array.Empty<Transform?>();
     public Camera? qteCamera;
-    public int ChangePatterNum;
 
     /// <summary>Hides the effects that must not outlive a form switch.</summary>
     public void ChangeAllEffect()

@@ -54,7 +54,6 @@ public partial class Player : RoleBase
     public NormalSkill? specialSkill;
     public NormalSkill? CominSkill;
     public float AddSpeed = 2f;
-    public bool needAfterSkillChange;
     public bool willDoSkill;
     public bool isHaveUpSky;
     public bool isCanFlyMove;
@@ -73,7 +72,6 @@ public partial class Player : RoleBase
     protected override void Awake()
     {
         World.GetSystem<AnimationSystem>();
-        needAfterSkillChange = false;
         curTransform = Transform;
         Instance = this;
         moveControl ??= GetComponent<CharacterController>();

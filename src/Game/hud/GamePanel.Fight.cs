@@ -28,13 +28,21 @@ public partial class GamePanel
         Tool.SetCoroutine(this, () => objBossAlarm.SetActive(false), BossAlarmShowTm, false);
     }
 
-    /// <summary>The boss bar: named on first show, filled by health, hidden at 0.</summary>
+    /// <summary>The boss bar: named and laid out on first show, told every change of health, hidden at 0.</summary>
     public void UpdateMonsterHp(bool isExist, float cur, float max, EnemyType type)
     {
         if (objBossHp == null) return;
         bool show = isExist && cur > 0;
-        if (show && !objBossHp.ActiveSelf && textBossName != null) textBossName.Content = LevelManger.EnemyName((int)type);
+        if (show && !objBossHp.ActiveSelf)
+        {
+            if (textBossName != null) textBossName.Content = LevelManger.EnemyName((int)type);
+            monsterMaxHp = max;
+            mBloodBar?.Init(max, type);
+            monsterCurHp = cur;
+        }
         objBossHp.SetActive(show);
+        if (monsterCurHp != cur) mBloodBar?.GetHurt(monsterCurHp - cur);
+        monsterCurHp = cur;
         if (imgBossHp != null) imgBossHp.FillAmount = max > 0 ? Math.Clamp(cur / max, 0f, 1f) : 0f;
     }
 

@@ -74,11 +74,8 @@ public static class ContentAllowList
         ["UIRole.ChangeEffect"] = "only the pet models have the grow effect",
 
         // Bosses, quick-time events and the boss challenge.
-        ["GamePanel.goMonstHp"] = "issue 27 (boss health bar)",
-        ["GamePanel.objBossHp"] = "issue 27 (boss health bar)",
-        ["GamePanel.imgBossHp"] = "issue 27 (boss health bar)",
-        ["GamePanel.textBossName"] = "issue 27 (boss health bar)",
         ["BtnControlGame.btnQte"] = "issue 28 (quick-time prompt)",
+        ["MonsterBloodBar.qmbb"] = "issue 28 (the quick-time screen's boss bar)",
         ["BtnControlGame.btnSky"] = "issue 28 (quick-time tap area)",
         ["Player.qteCamera"] = "issue 28 (quick-time camera)",
         ["Enemy.qteCamera"] = "issue 28 (quick-time camera)",
@@ -142,7 +139,6 @@ public static class ContentAllowList
         ["Player.ComeInCameraTF"] = "issue 23 (scripted camera moves)",
         ["Player.CominSkill"] = "issue 21 (hero entrance skill steps)",
         ["UIRoleSkill.Jumpattacks"] = "the trial screen's preview shows only skills, never an attack",
-        ["UIRoleSkill.attacks"] = "the trial screen's preview shows only skills, never an attack",
 
         // Redeem codes.
     };

@@ -18,10 +18,21 @@ public class ContentCheckTests
     [Fact]
     public void EveryTemplateSetsTheReferencesTheGameReads()
     {
-        var missing = Unset.Value.Where(u => !ContentAllowList.Entries.ContainsKey(u.Key))
+        var missing = Unset.Value.Where(u => !IsAllowed(u.Key))
             .Select(u => u.Key + " in " + string.Join(", ", u.Value))
             .ToList();
         Assert.True(missing.Count == 0, "unset in the templates:\n" + string.Join("\n", missing));
+    }
+
+    /// <summary>An entry for a base type's field covers the kinds built on it (every boss is an enemy).</summary>
+    private static bool IsAllowed(string key)
+    {
+        if (ContentAllowList.Entries.ContainsKey(key)) return true;
+        int dot = key.IndexOf('.');
+        var type = typeof(DataManager).Assembly.GetTypes().FirstOrDefault(t => t.Name == key[..dot]);
+        for (var b = type?.BaseType; b != null; b = b.BaseType)
+            if (ContentAllowList.Entries.ContainsKey(b.Name + key[dot..])) return true;
+        return false;
     }
 
     [Fact]

@@ -6,7 +6,7 @@ internal static class WorldTables
     public const int Levels = 40;
     public const int HardOffset = 100;
     public const int BossRowBase = 1000;
-    public const int BossLevels = 8;
+    public const int BossLevels = 10;
 
     /// <summary>Enemies of level index c fight at 2c + 1, in hard mode at 2c + 10; the last boss level's at 90.</summary>
     public const int MonsterLevelLimit = 90;
@@ -66,7 +66,7 @@ internal static class WorldTables
         }
         for (int b = 0; b < BossLevels; b++)
             t.Row(("id", BossRowBase + b), ("stageMode", "boss"), ("level", 1),
-                ("produces", $"{b + 1},0,1,1,1"), ("produces2", $"{b + 1},0,1,1,1"));
+                ("produces", $"{b + 1},0,1,1,1;{b + 1},0,1,1,0.6;{b + 1},0,1,1,0.3"), ("produces2", $"{b + 1},0,1,1,1"));
         t.Save();
     }
 

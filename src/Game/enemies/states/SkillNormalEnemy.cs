@@ -1,4 +1,3 @@
-using Lanestrike.Bosses;
 using Lanestrike.Core;
 using Lanestrike.Engine.Animation;
 using Lanestrike.Hero;
@@ -99,7 +98,7 @@ public class SkillNormalEnemy : StateMachineBehaviour
 
     public virtual void StateEnter(Animator animator, AnimatorStateInfo info, int layer) { }
 
-    /// <summary>Back off when close, else perhaps taunt, else the after-action choice; then a deferred boss pattern change.</summary>
+    /// <summary>Back off when close, else perhaps taunt, else the after-action choice; a boss's waiting pattern change follows on its next update.</summary>
     public virtual void AfterSkill()
     {
         var e = target!;
@@ -112,7 +111,5 @@ public class SkillNormalEnemy : StateMachineBehaviour
         {
             e.SetBack();
         }
-        var hero = Player.Instance;
-        if (e is Boss boss && hero != null && hero.needAfterSkillChange) boss.ChangePattern(hero.ChangePatterNum, true);
     }
 }
