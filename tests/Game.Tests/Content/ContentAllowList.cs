@@ -44,7 +44,6 @@ public static class ContentAllowList
         ["Player.catchLightingTfs"] = "only the heroes whose skills grab light the grab",
         ["Player.specialSkill"] = "only the heroes with the kick combo have a special timeline",
         ["Enemy.Jumpattacks"] = "only the hero's jump combo reads it",
-        ["PetSkill.attacks"] = "a skill pet only casts its skills",
         ["PetSkill.Jumpattacks"] = "a skill pet only casts its skills",
         ["Enemy.hurtSkills"] = "read only when a kind has four or more hurt timelines; the ground fighters have none",
         ["BtnControlGame.btnEnlarge"] = "read only by Enlarge and ReturnSizeAll, which nothing calls",
