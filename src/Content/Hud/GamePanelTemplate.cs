@@ -43,6 +43,7 @@ internal static class GamePanelTemplate
         RedOverlay(hud, panel);
         HudPrompts.Build(hud, panel, buttons);
         HudAlarms.Build(hud, panel);
+        Guide.HudGuide.Build(hud, panel, buttons);
         PauseScreens(hud, panel, buttons);
         ReviveScreen(hud, panel, buttons);
         return root.SceneObject;

@@ -85,8 +85,6 @@ public static class ContentAllowList
         ["GamePanel.tutorialClimbCorss"] = "issue 23 (the first climb wall and its step)",
         ["GamePanel.tutorialPetSkill"] = "issue 25 (the pet-skill button the step lights)",
         ["GamePanel.tutorialChangePet"] = "issue 25 (the partner-swap button the step lights)",
-        ["GamePanel.objRollTeach"] = "issue 22 (HUD tutorial hooks)",
-        ["GamePanel.objSkill0Teach"] = "issue 22 (HUD tutorial hooks)",
 
         // The seven-day login's 3D view: the login panel is not built yet.
         ["Canvas3DManager.tf3DPanelSeven"] = "the seven-day login panel (not built yet) puts its 3D view here",
@@ -94,7 +92,6 @@ public static class ContentAllowList
         ["Canvas3DManager.cameraSeven"] = "the seven-day login panel's camera (not built yet); the dialog view needs none",
 
         // Level mechanisms and the level map.
-        ["GamePanel.OrganRect"] = "issue 23 (level mechanisms)",
 
         // Effects, cameras and looks of built fights.
         ["GetHurt.myAnimator"] = "issue 19 (hurt numbers that pop and drift)",
