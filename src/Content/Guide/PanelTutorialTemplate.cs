@@ -16,6 +16,7 @@ public static class PanelTutorialTemplate
     public const string Path = "UI/PanelTutorial";
     public static readonly Color Dark = new(0, 0, 0, 0.72f);
     public const int SortingOrder = 90;
+    public const string MascotSays = "看这里！";
 
     /// <summary>The steps the game starts; menu steps leave the game running, in-level ones hold it still until answered.</summary>
     /// <summary>An empty text hides the explanation box: the hand alone points at the win panel's continue, so its stars stay in view.</summary>
@@ -66,6 +67,7 @@ public static class PanelTutorialTemplate
         var bird = UiKit.Rect("bird", explain, new Vector2(0, 0.5f), new Vector2(-50, 10), new Vector2(76, 76));
         UiKit.Box(bird, UiKit.LightBlue, 38).RaycastTarget = false;
         UiKit.Label(bird, "Eye", "•ᴗ•", 22, UiKit.DarkText);
+        MascotLine(bird);
         panel.birdObj = bird.SceneObject;
 
         panel.handParentRTF = Hand(root);
@@ -79,6 +81,16 @@ public static class PanelTutorialTemplate
         }).ToArray();
         return root.SceneObject;
     });
+
+    /// <summary>The mascot's own line over its head, printed a letter at a time each time the overlay shows, paused game or not.</summary>
+    private static void MascotLine(RectTransform bird)
+    {
+        var bubble = UiKit.Rect("line", bird, new Vector2(0.5f, 1), new Vector2(20, 24), new Vector2(120, 34));
+        UiKit.Box(bubble, Color.White, 12).RaycastTarget = false;
+        var line = bubble.SceneObject.AddComponent<DoDialogAni>();
+        line.dialogTX = UiKit.Label(bubble, "Text", "", 20, UiKit.DarkText);
+        (line.dialogEnum, line.ignoreTime, line.intervalTime, line.dialogIndex, line.dialogStr) = (DialogEnum.Dialog_Word, true, 0.12f, 1, MascotSays);
+    }
 
     /// <summary>A pointing hand that pulses and nods towards its point.</summary>
     private static RectTransform Hand(RectTransform root)

@@ -1,4 +1,7 @@
+using System.Collections;
+using Lanestrike.Engine;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Routines;
 using Lanestrike.Level;
 using Lanestrike.Ui;
 
@@ -48,4 +51,15 @@ public sealed partial class DataManager
     public int GetSortingOrder(Transform? targetTF) => TeachSorting.Get(targetTF);
 
     public void SetSortingOrder(Transform? targetTF, int sortingOrder) => TeachSorting.Set(targetTF, sortingOrder);
+
+    /// <summary>Waits in game time, or frame by frame in real time while the game stands still.</summary>
+    public static IEnumerator GameDelayTime(float delaytime)
+    {
+        if (World.Current.Time.TimeScale != 0f)
+        {
+            yield return new WaitForSeconds(delaytime);
+            yield break;
+        }
+        for (float waited = 0f; waited < delaytime; waited += World.Current.Time.UnscaledDeltaTime) yield return null;
+    }
 }
