@@ -2,8 +2,9 @@ namespace Lanestrike.Smoke;
 
 /// <summary>
 /// Plays the main road of a fresh install with real clicks: consent, start, hero selection, the
-/// chapter map, tile 1_1, the preparation panel, start, a walk to the road end with D, the win
-/// panel's continue back to hero selection and start again onto the map. Shorter runs of the same
+/// chapter map, tile 1_1, the preparation panel, start, a walk with D through the arena after the
+/// walk-in (fought with J and K) to the road end, the win panel's continue back to hero selection
+/// and start again onto the map. Shorter runs of the same
 /// script stop on the map, on the preparation panel and during level 1's opening dialog for their
 /// shots. A fresh install is guided: each screen's next button is lit over a dark screen.
 /// </summary>
@@ -12,18 +13,25 @@ public sealed class MainRoadRun : IDisposable
     public const int MapFrame = 410;
     public const int PreparationFrame = 470;
     public const int DialogFrame = 900;
-    public const int EndFrame = 2450;
+    public const int EndFrame = 2840;
 
-    private const string Script =
+    /// <summary>The arena after the walk-in: the attack and skill keys are tapped while it is fought.</summary>
+    private const int FightFrom = 1250, FightTo = 1710;
+
+    private static readonly string Script =
         "200 down 230 680\n202 up 230 680\n" + // consent box
         "220 down 640 380\n222 up 640 380\n" + // start on the main menu
         "300 down 1130 650\n302 up 1130 650\n" + // start on hero selection
         "420 down 320 420\n422 up 320 420\n" + // tile 1_1
         "480 down 1040 627\n482 up 1040 627\n" + // start on the preparation panel
-        "600 key D\n1750 keyup D\n" + // walk to the road end; held, it also answers the move step after the dialog
+        "600 key D\n2430 keyup D\n" + // walk to the road end; held, it also answers the move step after the dialog
         "905 down 1190 50\n907 up 1190 50\n" + // skip level 1's opening dialog (its top-right corner is empty in the level)
-        "2050 down 640 645\n2052 up 640 645\n" + // continue on the win panel, alone in the middle without the video offer
-        "2250 down 1130 650\n2252 up 1130 650\n"; // start on hero selection again
+        Taps("J", 0, 10) + Taps("K", 5, 30) + // the attack step, then the fight and the skill step
+        "2440 down 640 645\n2442 up 640 645\n" + // continue on the win panel, alone in the middle without the video offer
+        "2640 down 1130 650\n2642 up 1130 650\n"; // start on hero selection again
+
+    private static string Taps(string key, int offset, int every)
+        => string.Concat(Enumerable.Range(0, (FightTo - FightFrom) / every).Select(i => FightFrom + offset + i * every).Select(f => $"{f} key {key}\n{f + 3} keyup {key}\n"));
 
     public WindowRun Map { get; } = new("road-map", WindowRun.Stepped(MapFrame), Script);
     public WindowRun Preparation { get; } = new("road-prep", WindowRun.Stepped(PreparationFrame), Script);
