@@ -202,4 +202,20 @@ public class HudTutorialTests
         f.Seconds(0.2f);
         Assert.False(hud.bossAlarm.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(3, 5)]
+    [InlineData(8, 8)]
+    public void A_trial_hero_plays_at_its_saved_level_but_at_least_5(int saved, int plays)
+    {
+        using var f = new HudFixture();
+        f.SpawnHero();
+        var hud = f.OpenHud();
+        f.Data._savePlayers[2].level = saved;
+        hud.ChangePlayer(2);
+
+        Assert.True(hud.isInShiYong);
+        Assert.Equal(2, hud.shiyongIndex);
+        Assert.EndsWith("等级:" + plays, hud.textHeroName!.Content);
+    }
 }
