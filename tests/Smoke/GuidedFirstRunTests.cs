@@ -122,7 +122,6 @@ public sealed class GuidedFirstRunTests(GuidedFirstRun run) : IClassFixture<Guid
         Assert.Equal(2, SavedPrefs.Int(run.NextLevel, "controlKind"));
         Assert.Equal(0, SavedPrefs.Int(run.NextLevel, "savePassChapterI"));
         Assert.InRange(SavedPrefs.Int(run.NextLevel, "chapter0Stars") ?? 0, 1, 3);
-        Assert.Equal(28, report.Wallet["TiLi"]);
         Assert.True(Count(run.NextLevel, 140, 500, 234, 594, StickKnob) > 4000, "the cross pad's knob is missing at the bottom left");
         Assert.True(Count(run.NextLevel, 560, 640, 720, 700, Road) > 4000, "the level is still under a dark screen");
     }

@@ -78,7 +78,7 @@ public sealed class ContactSheetRun : IDisposable
         if (name.StartsWith("hero", StringComparison.Ordinal)) SeededProgress.PastFirstLevels(data);
         var args = extra.Concat(new[] { "--frames", frames.ToString(CultureInfo.InvariantCulture), "--input-script", scriptFile, "--screenshot", shot, "--data-dir", data })
             .Concat(WindowRun.Deterministic);
-        var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(5));
+        var result = AppProcess.Run(args, underXvfb: true, WindowRun.HangTimeout);
         if (!File.Exists(shot)) return (result, null);
         if (Environment.GetEnvironmentVariable("LANESTRIKE_SCREENS") is { Length: > 0 } keep)
         {

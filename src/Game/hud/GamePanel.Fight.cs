@@ -1,9 +1,7 @@
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.UI;
 using Lanestrike.Enemies;
-using Lanestrike.Hero;
 using Lanestrike.Level;
-using Lanestrike.Ui;
 
 namespace Lanestrike.Hud;
 
