@@ -2,6 +2,7 @@ using Lanestrike.Bench;
 using System.Numerics;
 using Lanestrike.Content.Enemies;
 using Lanestrike.Content.Heroes;
+using Lanestrike.Content.Levels;
 using Lanestrike.Content.Prefabs;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
@@ -19,6 +20,8 @@ using Lanestrike.Level;
 // One frame of a full arena: the level's cap of live enemies closing in, swinging at the hero and
 // backing off, the hero striking back, debuffs ticking, and the arena's wave clock refilling the
 // field from the pool as enemies fall. The hero cannot die, so the fight never ends.
+// The same run measures two arenas: six walkers, then the later kinds at the cap (a column of
+// three ranged enemies, two flyers and a shield bearer), and gives the second against the first.
 // Arguments: [window] [frames]. "window" runs in a real window (under Xvfb on a headless machine).
 bool inWindow = args.Contains("window");
 int frames = args.Select(a => int.TryParse(a, out var n) ? n : 0).FirstOrDefault(n => n > 0, 3000);
@@ -26,6 +29,12 @@ const int Warmup = 300;
 const float Dt = 1f / 60f;
 const int Cap = 6;
 
+double walkers = Measure("six walkers", w => Enumerable.Repeat(w.Assets.Load<Template>(EnemyTemplates.WalkerPath)!, Cap).Select(Plain).ToArray());
+double kinds = Measure("a column, two flyers and a bearer", w => Mixed(w));
+Console.WriteLine($"later kinds against walkers: {kinds / walkers:0.00}x (goal at most 1.5x)");
+
+double Measure(string name, Func<World, EnemyClass[]> waveOf)
+{
 IPlatform platform = inWindow ? new RaylibPlatform(new RaylibWindowSettings { VSync = false, Title = "Lanestrike arena bench" }) : new HeadlessPlatform();
 using var world = new World(platform, new WorldOptions { LogToConsole = false, RandomSeed = 11, ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources") });
 EnemyTemplates.Register(world);
@@ -74,18 +83,12 @@ Transform Door(float z)
     return o.Transform;
 }
 
-var kinds = EnemyTemplates.Kinds.Select(k => world.Assets.Load<Template>(k.Path)!).ToArray();
-EnemyClass Entry(int k) => new()
-{
-    Obj = kinds[k % kinds.Length], NextTime = 0.3f, spawnPointType = SpawnPointType.WithPlayer, IsLeft = k % 2 == 0,
-    CreatPositionOfView = 0.3f, enemyCome = EnemyComeAnimation.Attack,
-};
 var arenaObj = new SceneObject("Arena");
 arenaObj.Transform.Position = new Vector3(0, 1, -1);
 var arena = arenaObj.AddComponent<EnemyCreat>();
 arena.DoorTFs = new Transform?[] { Door(-10f), Door(10f) };
 // Endless waves: the clock keeps the field at the cap.
-arena.EnemyWaves = Enumerable.Range(0, 400).Select(w => new EnemyCreat.Wave { creatDelayTm = 0f, Enemys = Enumerable.Range(0, 4).Select(Entry).ToArray() }).ToArray();
+arena.EnemyWaves = Enumerable.Range(0, 400).Select(w => new EnemyCreat.Wave { creatDelayTm = 0f, Enemys = waveOf(world) }).ToArray();
 arenaObj.SetActive(false);
 arenaObj.SetActive(true);
 
@@ -110,6 +113,25 @@ for (int f = 0; f < timer.TotalFrames; f++)
     if (timer.IsMeasured(f)) peak = Math.Max(peak, level.LevelEnemys.Count);
 }
 
-Console.WriteLine($"mode: {(inWindow ? "window" : "headless")}, cap: {Cap}, frames: {frames}");
+Console.WriteLine($"{name}: mode {(inWindow ? "window" : "headless")}, cap {Cap}, frames {frames}");
 Console.WriteLine($"most live enemies: {peak}, kills: {level.curLevelEnemyKillCnt}, waves: {level.curKillEnemyWaveNum}");
 timer.Report();
+return timer.Mean;
+}
+
+static EnemyClass Plain(Template t, int k) => new()
+{
+    Obj = t, NextTime = 0.3f, spawnPointType = SpawnPointType.WithPlayer, IsLeft = k % 2 == 0,
+    CreatPositionOfView = 0.3f, enemyCome = EnemyComeAnimation.Attack,
+};
+
+static EnemyClass[] Mixed(World w)
+{
+    var kinds = KindArenas.Column.Concat(new[] { KindTemplates.Flyer, KindTemplates.Flyer, KindTemplates.Bearer }).ToArray();
+    return kinds.Select((kind, k) =>
+    {
+        var entry = Plain(w.Assets.Load<Template>(kind.Path)!, k);
+        entry.isStartTeam = kind.StartTeam;
+        return entry;
+    }).ToArray();
+}

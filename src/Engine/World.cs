@@ -52,6 +52,8 @@ public sealed class World : IDisposable
         Scenes = new SceneManager(this);
         Assets = new AssetRegistry { Root = options.ResourceRoot };
         Random = options.RandomSeed is { } seed ? new RandomSource(seed) : new RandomSource();
+        // A stream of its own, so how many sparks fly never changes what a seeded game does next.
+        EffectsRandom = options.RandomSeed is { } lookSeed ? new RandomSource(unchecked(lookSeed * 31 + 17)) : new RandomSource();
         Services = new PlatformServices(this, dataDirectory);
         GetSystem<RenderSystem>();
         GetSystem<PhysicsSystem>();
@@ -112,6 +114,9 @@ public sealed class World : IDisposable
     public SceneManager Scenes { get; }
     public AssetRegistry Assets { get; }
     public RandomSource Random { get; }
+
+    /// <summary>The random numbers of looks alone (particle emission); drawing them leaves <see cref="Random"/> untouched.</summary>
+    public RandomSource EffectsRandom { get; }
     public PlatformServices Services { get; }
     public RenderSettings RenderSettings { get; } = new();
     internal Lifecycle Lifecycle { get; }

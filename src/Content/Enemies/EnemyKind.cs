@@ -31,6 +31,12 @@ public sealed record EnemyKind(
 
     public EnemyWeapon Weapon { get; init; } = EnemyWeapon.Claws;
 
+    /// <summary>Two swept blades on the back in the warning colour, for the kinds that fly.</summary>
+    public bool Wings { get; init; }
+
+    /// <summary>Sent as a start team: stacked into a column or placed on a flock's ring as it arrives.</summary>
+    public bool StartTeam { get; init; }
+
     /// <summary>Elites stand this much taller than their kind.</summary>
     public const float EliteScale = 1.2f;
 }

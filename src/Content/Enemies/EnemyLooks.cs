@@ -35,11 +35,20 @@ public static class EnemyLooks
             case EnemyWeapon.Spear:
                 Weapon(right, grip, kind.Warning, new Vector3(0, 0, 0.25f) * H, new Vector3(0.025f, 0.025f, 0.8f) * H, new Vector3(0, 0, 0.68f) * H, new Vector3(0.05f, 0.09f, 0.12f) * H);
                 break;
+            case EnemyWeapon.Gun:
+                Weapon(right, grip, kind.Warning, new Vector3(0, 0, 0.12f) * H, new Vector3(0.06f, 0.06f, 0.28f) * H, new Vector3(0, 0, 0.28f) * H, new Vector3(0.08f, 0.08f, 0.06f) * H);
+                break;
             default:
                 foreach (var arm in new[] { rig.FindPart(HumanoidParts.ArmL)!, right })
                     foreach (var k in new[] { -1f, 1f })
                         CharacterKit.Part(arm, "Claw", PrimitiveShape.Cube, grip + new Vector3(k * 0.02f, -0.02f, 0.07f) * H, new Vector3(0.014f, 0.014f, 0.13f) * H, kind.Warning, MathX.Euler(20f, k * 10f, 0), glow: true);
                 break;
+        }
+        if (kind.Wings)
+        {
+            var torso = rig.FindPart(HumanoidParts.Torso)!;
+            foreach (var k in new[] { -1f, 1f })
+                CharacterKit.Part(torso, "Wing", PrimitiveShape.Cube, new Vector3(k * 0.22f, 0.12f, -0.1f) * H, new Vector3(0.4f, 0.02f, 0.12f) * H, kind.Warning, MathX.Euler(0, 0, k * 25f), glow: true);
         }
         if (kind.IsElite) model.Transform.LocalScale *= EnemyKind.EliteScale;
     }

@@ -50,9 +50,15 @@ public static class EnemyTemplates
             var k = kind;
             world.Assets.Register(new Template(k.Path, () => Build(k, DebuffEffects.ForEnemies(world))));
         }
+        KindTemplates.Register(world);
     }
 
-    public static SceneObject Build(EnemyKind kind, DataManager.BuffEffect[] buffEffects)
+    /// <summary>
+    /// A ground enemy of the kind. A kind with its own component, states or attacks passes them in;
+    /// its allowed states are read off the state machine it ends up with.
+    /// </summary>
+    public static SceneObject Build(EnemyKind kind, DataManager.BuffEffect[] buffEffects,
+        Func<SceneObject, Enemy>? component = null, KindStates? states = null, Func<SceneObject, int, NormalSkill>? attack = null)
     {
         var root = new SceneObject(kind.Type.ToString()) { Tag = "Enemy", Layer = ConstData.EnemyLayer };
         var controller = root.AddComponent<CharacterController>();
@@ -69,13 +75,13 @@ public static class EnemyTemplates
         var model = RigBuilder.Humanoid("Model", look, root.Transform);
         EnemyLooks.Dress(model, kind);
         var animator = model.AddComponent<Animator>();
-        animator.Controller = EnemyAnimators.Build(kind.Type + "Controller", kind.AttackCount);
+        animator.Controller = EnemyAnimators.Build(kind.Type + "Controller", kind.AttackCount, states);
 
-        var enemy = root.AddComponent<Enemy>();
+        var enemy = component?.Invoke(root) ?? root.AddComponent<NormalEnemy>();
         enemy.enemyType = kind.Type;
         enemy.roleBaseType = RoleBaseType.NormalEnemy;
         enemy.isElite = kind.IsElite;
-        enemy.allTypes = EnemyAnimators.States.ToList();
+        enemy.allTypes = root.AddComponent<GetAnimatorInfo>().GetStateTypes().Distinct().ToList();
         enemy.groundPoint = ground;
         enemy.head = head;
         enemy.hurtEffectPoints = new[] { hitHigh, hitLow };
@@ -111,12 +117,13 @@ public static class EnemyTemplates
         enemy.adsorptionEffect = PullGlow(root, kind);
         enemy.EliteEffect = EliteAura(root, kind, controller.Radius);
         enemy.blockCollider = EliteBlocker(root, kind, controller.Radius);
+        enemy.bodyHitBox = BodyHitBox(root, kind, controller.Radius);
         enemy.mutexDistance = 1.2f;
         enemy.minMoveSelectCd = 0.8f;
         enemy.maxMoveSelectCd = 2f;
         enemy.backRate = 0.25f;
         enemy.provocativeRate = 0.1f;
-        enemy.attacks = Enumerable.Range(0, kind.AttackCount).Select(i => Attack(root, kind, i)).ToArray();
+        enemy.attacks = Enumerable.Range(0, kind.AttackCount).Select(i => attack?.Invoke(root, i) ?? Attack(root, kind, i)).ToArray();
         return root;
     }
 
@@ -172,6 +179,23 @@ public static class EnemyTemplates
         blocker.AddComponent<BoxCollider>().Size = new Vector3(radius * 2.5f, kind.Height, radius * 2.5f);
         blocker.SetActive(false);
         return blocker;
+    }
+
+    /// <summary>The body's hit trigger, on the enemy layer and tagged as an enemy, for the times its controller is off.</summary>
+    private static SceneObject BodyHitBox(SceneObject root, EnemyKind kind, float radius)
+    {
+        var box = new SceneObject("BodyHitBox") { Tag = "Enemy", Layer = ConstData.EnemyLayer };
+        box.Transform.SetParent(root.Transform, false);
+        box.Transform.LocalPosition = new Vector3(0, kind.Height / 2f, 0);
+        var collider = box.AddComponent<BoxCollider>();
+        collider.IsTrigger = true;
+        collider.Size = new Vector3(radius * 2.5f, kind.Height, radius * 2.5f);
+        // Carried along by the body, it still meets the hero's swings the way the controller would.
+        var body = box.AddComponent<PhysicsBody>();
+        body.IsKinematic = true;
+        body.UseGravity = false;
+        box.SetActive(false);
+        return box;
     }
 
     /// <summary>Sparks in the warning colour at the chest, shown as the enemy starts to fall.</summary>

@@ -11,4 +11,7 @@ public enum EnemyWeapon
 
     /// <summary>A long shaft with a bright head.</summary>
     Spear,
+
+    /// <summary>A short barrel held forward, glowing at the muzzle.</summary>
+    Gun,
 }

@@ -5,7 +5,7 @@ namespace Lanestrike.Content.Enemies;
 
 /// <summary>
 /// A burst of shards (hit spark, death, pickup): they fly out and shrink while the flash, if any,
-/// swells and fades in the first part of the life; then the effect switches itself off.
+/// swells and fades in the first part of the life. The burst's own end component hands it back.
 /// </summary>
 public sealed class SparkBurst : Behaviour
 {
@@ -40,6 +40,5 @@ public sealed class SparkBurst : Behaviour
             float swell = f < 0.33f ? f / 0.33f : (1f - f) / 0.67f;
             flash.LocalScale = Vector3.One * flashSize * swell;
         }
-        if (age >= lifeTime) SceneObject.SetActive(false);
     }
 }

@@ -19,6 +19,9 @@ public static class FingerTemplate
         UiKit.Box(light, new Color(1f, 0.95f, 0.6f, 0.45f), 35).RaycastTarget = false;
         var tip = UiKit.Rect("finger", root, new Vector2(0.5f, 0.5f), new Vector2(10, -26), new Vector2(20, 48));
         UiKit.Box(tip, new Color(1f, 0.86f, 0.7f), 10).RaycastTarget = false;
+        var tap = tip.SceneObject.AddComponent<Level.DoMoveRect>();
+        (tap.ThisTF, tap.InitV3, tap.GoalV3, tap.Time, tap.IsLoop, tap.loopType, tap.easeType, tap.isUnscaled) =
+            (tip, new System.Numerics.Vector3(10, -26, 0), new System.Numerics.Vector3(10, -18, 0), 0.5f, true, Engine.Tweens.LoopType.Yoyo, Engine.Tweens.Ease.InOutSine, true);
         var finger = root.SceneObject.AddComponent<FingerTip>();
         finger.teachLightTF = light;
         finger.tipObj = Engine.World.Current.Assets.Load<Template>(BubblePath);

@@ -92,7 +92,7 @@ public static class PanelTutorialTemplate
         (line.dialogEnum, line.ignoreTime, line.intervalTime, line.dialogIndex, line.dialogStr) = (DialogEnum.Dialog_Word, true, 0.12f, 1, MascotSays);
     }
 
-    /// <summary>A pointing hand that pulses and nods towards its point.</summary>
+    /// <summary>A pointing hand that pulses, its finger tapping towards its point.</summary>
     private static RectTransform Hand(RectTransform root)
     {
         var hand = UiKit.Rect("hand", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10, 10));
@@ -100,6 +100,9 @@ public static class PanelTutorialTemplate
         UiKit.Box(palm, new Color(1f, 0.86f, 0.7f), 16).RaycastTarget = false;
         var finger = UiKit.Rect("finger", hand, new Vector2(0.5f, 0.5f), new Vector2(8, -12), new Vector2(18, 44));
         UiKit.Box(finger, new Color(1f, 0.86f, 0.7f), 9).RaycastTarget = false;
+        var tap = finger.SceneObject.AddComponent<DoMoveRect>();
+        (tap.ThisTF, tap.InitV3, tap.GoalV3, tap.Time, tap.IsLoop, tap.loopType, tap.easeType, tap.isUnscaled) =
+            (finger, new Vector3(8, -12, 0), new Vector3(8, -4, 0), 0.5f, true, Engine.Tweens.LoopType.Yoyo, Engine.Tweens.Ease.InOutSine, true);
         var ring = UiKit.Rect("ring", hand, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40, 40));
         UiKit.Box(ring, new Color(1f, 1f, 1f, 0.55f), 20).RaycastTarget = false;
         ring.SetAsFirstSibling();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
 using Lanestrike.Enemies.Attacks;
+using Lanestrike.Content.Prefabs;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Physics;
@@ -78,6 +79,7 @@ public static class HeroSkillSteps
         {
             var light = Glow(hero.SceneObject, new Color(1f, 0.9f, 0.4f), new Vector3(0.18f, 0.18f, 0.18f));
             light.Transform.LocalPosition = new Vector3(i == 0 ? 0.25f : -0.25f, 1.2f, 0.5f);
+            SkillEffects.GrabLightning(light, i);
             light.SetActive(false);
             return light.Transform;
         }).ToArray();

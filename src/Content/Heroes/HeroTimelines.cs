@@ -86,6 +86,7 @@ public static class HeroTimelines
             new Hit(0.4f, 0.55f, 2f, 20f, new Vector3(0, 2f, 2f), HurtType.NormalHurt, new Vector3(2f, 2.5f, 8f), 0f),
             new Hit(0.6f, 0.85f, 4f, 60f, new Vector3(0, 12f, 12f), HurtType.FlyHurt, new Vector3(2f, 3f, 10f), 0f));
         fatal.skillRadius = 8f;
+        Prefabs.SkillEffects.FinishingAura(fatal);
         hero.KOSkills = new[] { new KOSkill { normalSkill = fatal } };
     }
 

@@ -62,11 +62,11 @@ public static class LevelArenas
         if (levelId == 0) return TutorialArena.WaveKinds();
         var kinds = EnemyTemplates.Kinds;
         int more = Math.Min(5, 2 + levelId / 2 + arena);
-        return new[]
+        return KindArenas.Mix(levelId, arena, new[]
         {
             Enumerable.Range(0, 2 + arena).Select(k => kinds[(levelId + k) % kinds.Count]).ToArray(),
             Enumerable.Range(0, more).Select(k => kinds[(levelId + k + 1) % kinds.Count]).ToArray(),
-        };
+        });
     }
 
     /// <summary>
@@ -113,7 +113,8 @@ public static class LevelArenas
         spawnPointType = SpawnPointType.WithPlayer,
         IsLeft = left,
         CreatPositionOfView = 0.45f,
-        enemyCome = EnemyComeAnimation.Attack,
+        enemyCome = KindArenas.ComeOf(kind),
+        isStartTeam = kind.StartTeam,
     };
 
     /// <summary>A light door is a glowing force field; a moving door is a gate kept below the road until the arena closes.</summary>

@@ -186,6 +186,7 @@ public static class LevelScene
             float h = baseHeight + (k * 37 % heightSpread);
             Shape(name + k, k % 2 == 0 ? PrimitiveShape.Cube : alternate, new Vector3(x, h / 2 - 2f, start + k * step), new Vector3(width, h, width), color, layer.Transform);
         }
+        layer.AddComponent<StaticCombine>();
     }
 
     private static Transform Point(string name, Vector3 local, Transform? parent)

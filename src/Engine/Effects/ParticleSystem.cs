@@ -234,7 +234,7 @@ public sealed class ParticleSystem : Renderer
     private void Spawn(float age)
     {
         if (particles.Count >= MaxParticles) return;
-        var random = World.Random;
+        var random = World.EffectsRandom;
         float lifetime = StartLifetime.Pick(random);
         if (age >= lifetime || lifetime <= 0) return;
         var (position, direction) = ShapePoint(random);

@@ -224,4 +224,11 @@ public partial class Enemy
     {
         if (moveControl != null) moveControl.Enabled = enabled;
     }
+
+    /// <summary>Carried by a group (a ring, a column's seat): the controller is off and the body's hit box takes the blows instead.</summary>
+    public void SetCarried(bool carried)
+    {
+        SetCharacterController(!carried);
+        bodyHitBox?.SetActive(carried);
+    }
 }

@@ -194,4 +194,7 @@ public partial class Enemy : RoleBase
     public RaycastHit EffectHit;
     public Transform? specialAttackCameraGoTf;
     public Transform? specialAttackCameraBackTf;
+
+    /// <summary>A trigger over the body that takes blows while a group carries the enemy with its controller off (a flock's ring, a column's seats).</summary>
+    public SceneObject? bodyHitBox;
 }

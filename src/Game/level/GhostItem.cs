@@ -3,12 +3,18 @@ using Lanestrike.Engine.Rendering;
 
 namespace Lanestrike.Level;
 
-/// <summary>One after-image of the hero: its rim fades each frame by the fraction of time left, then it goes.</summary>
+/// <summary>
+/// One after-image of the hero: its rim fades evenly over its whole duration, then it goes. The fade
+/// is taken from the rim it started with, so it lasts as long at any frame rate and stays in sight
+/// for the rush that left it.
+/// </summary>
 public class GhostItem : Behaviour
 {
     public float duration;
     public float deleteTime;
     public MeshView? meshRenderer;
+
+    private float? startAlpha;
 
     protected override void Update()
     {
@@ -20,6 +26,7 @@ public class GhostItem : Behaviour
         }
         if (meshRenderer == null || duration <= 0f) return;
         var rim = meshRenderer.RimColor;
-        meshRenderer.RimColor = rim with { A = rim.A * r / duration };
+        startAlpha ??= rim.A;
+        meshRenderer.RimColor = rim with { A = startAlpha.Value * Math.Min(1f, r / duration) };
     }
 }

@@ -68,7 +68,8 @@ public class UVChainLightning : Behaviour
             _linePosList.Add(startPos);
             return;
         }
-        var random = World.Random;
+        // The looks' own stream: a flickering line must not change what the fight draws next.
+        var random = World.EffectsRandom;
         float rx = random.Value, ry = random.Value, rz = random.Value;
         var mid = (startPos + destPos) / 2f + new Vector3(rx - 0.5f, ry - 0.5f, rz - 0.5f) * displace;
         CollectLinPos(startPos, mid, displace / 2f);

@@ -192,4 +192,29 @@ public class ParticleSystemTests
         float age = world.Particles[0].Age;
         Assert.Equal(-0.5f * 9.81f * age * age, Spawned(world).Y, 3);
     }
+
+    [Fact]
+    public void EmittingDrawsFromTheLooksOwnStreamAndLeavesTheGamesRandomNumbersAsTheyWere()
+    {
+        float[] GameDraws(int sparks)
+        {
+            using var t = new TestWorld(seed: 7);
+            if (sparks > 0) Emitter(lifetime: 1f, bursts: new ParticleBurst(0, sparks));
+            t.Step(3);
+            return Enumerable.Range(0, 5).Select(_ => t.World.Random.Value).ToArray();
+        }
+
+        Assert.Equal(GameDraws(0), GameDraws(40));
+
+        // Seeded, the looks repeat too.
+        Vector3[] Sparks()
+        {
+            using var t = new TestWorld(seed: 7);
+            var ps = Emitter(lifetime: 1f, bursts: new ParticleBurst(0, 5));
+            t.Step();
+            return ps.Particles.Select(p => p.Velocity).ToArray();
+        }
+
+        Assert.Equal(Sparks(), Sparks());
+    }
 }

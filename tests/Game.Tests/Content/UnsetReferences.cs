@@ -1,3 +1,4 @@
+using Lanestrike.Enemies;
 using System.Collections;
 using System.Reflection;
 using Lanestrike.Engine.Assets;
@@ -32,10 +33,14 @@ public sealed class UnsetReferences
         {
             if (component.GetType().Assembly != game) continue;
             foreach (var field in ReferenceFields(component.GetType()))
-                if (IsUnset(field.GetValue(component))) found.Add(component.GetType().Name + "." + field.Name);
+                if (IsUnset(field.GetValue(component))) found.Add(OwnerName(component.GetType(), field) + "." + field.Name);
         }
         return found;
     }
+
+    /// <summary>Enemy kinds share the entries of the enemy base for the fields they inherit from it.</summary>
+    private static string OwnerName(Type component, FieldInfo field)
+        => typeof(Enemy).IsAssignableFrom(component) && field.DeclaringType!.IsAssignableFrom(typeof(Enemy)) ? nameof(Enemy) : component.Name;
 
     private IEnumerable<FieldInfo> ReferenceFields(Type type) => type
         .GetFields(BindingFlags.Public | BindingFlags.Instance)

@@ -38,19 +38,31 @@ public class RenderComponentTests
         Assert.Equal(rushed, Ghosts());
     }
 
-    [Fact]
-    public void After_images_fade_and_go_when_their_time_is_up()
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.005f)]
+    public void After_images_fade_evenly_over_their_duration_at_any_frame_rate_and_then_go(float dt)
     {
         using var f = new LevelFixture();
         var hero = f.SpawnRole();
         hero.SceneObject.AddComponent<MeshView>();
         var shadow = hero.SceneObject.AddComponent<GhostShadow>();
-        shadow.duration = 0.3f;
+        shadow.duration = 0.4f;
+        shadow.interval = 10f;
+        shadow.lastTime = -10f;
         hero.stateType = PlayerStateType.RushAttack;
-        f.Step(6, 0.02f);
+        f.Step(1, dt);
         hero.stateType = PlayerStateType.Move;
-        Assert.Single(f.Game.World.FindObjectsOfType<GhostItem>());
-        f.Step(20, 0.02f);
+        var ghost = Assert.Single(f.Game.World.FindObjectsOfType<GhostItem>());
+        float born = ghost.deleteTime - shadow.duration;
+        float full = new Material(Shader.Ghost).GetColor("_RimColor").A;
+
+        f.Step((int)MathF.Round(0.2f / dt), dt);
+        float left = (ghost.deleteTime - f.Game.World.Time.Time) / shadow.duration;
+        Assert.InRange(f.Game.World.Time.Time - born, 0.19f, 0.21f);
+        Assert.Equal(full * left, ghost.meshRenderer!.RimColor.A, 2);
+
+        f.Step((int)MathF.Round(0.25f / dt), dt);
         Assert.Empty(f.Game.World.FindObjectsOfType<GhostItem>());
     }
 

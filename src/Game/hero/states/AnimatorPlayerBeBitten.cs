@@ -77,8 +77,9 @@ public sealed class AnimatorPlayerBeBitten : StateMachineBehaviour
     /// <summary>The biting enemy lets go, thrown off when the hero broke free.</summary>
     private static void LetGo(Engine.Objects.SceneObject? dog, bool thrown)
     {
-        var enemy = dog?.GetComponent<Enemies.Enemy>();
+        var enemy = dog?.GetComponent<Enemies.Dog>();
         if (enemy == null) return;
-        enemy.ChangeStateOut(thrown ? Enemies.Enemy.StateType.BiteHurt : Enemies.Enemy.StateType.BiteOver);
+        if (thrown) enemy.SetBiteHurt();
+        else enemy.SetBiteOver();
     }
 }

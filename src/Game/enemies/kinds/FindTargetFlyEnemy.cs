@@ -1,0 +1,43 @@
+using Lanestrike.Engine.Animation;
+using Lanestrike.Engine.Maths;
+using Lanestrike.Enemies.States;
+
+namespace Lanestrike.Enemies.Kinds;
+
+/// <summary>Out of the flock: the flyer walks across into the hero's lane, then fights on the ground.</summary>
+public class FindTargetFlyEnemy : StateMachineBehaviour
+{
+    public FlyEnemy? target;
+
+    public override void OnStateEnter(Animator animator, AnimatorStateInfo info, int layer)
+    {
+        target = EnemyOfAnimator.Find(target, animator) as FlyEnemy;
+        if (target?.target == null) return;
+        float dx = target.target.Transform.Position.X - target.Transform.Position.X;
+        if (MathF.Abs(dx) > 1e-4f) target.Rotate(new System.Numerics.Vector3(dx, 0, 0));
+        target.moveSpeed = (target.runSpeed + target.walkSpeed) / 2f;
+    }
+
+    public override void OnStateUpdate(Animator animator, AnimatorStateInfo info, int layer)
+    {
+        if (target == null)
+        {
+            OnStateEnter(animator, info, layer);
+            return;
+        }
+        var e = target;
+        if (e.curStateType != Enemy.StateType.FindTarget || e.target == null) return;
+        float heroX = e.target.Transform.Position.X;
+        if (MathF.Abs(heroX - e.Transform.Position.X) > 0.2f)
+        {
+            e.DoMove(e.moveSpeed);
+            return;
+        }
+        e.isFindTarget = false;
+        e.SetCharacterController(false);
+        e.Transform.Position = e.Transform.Position with { X = heroX };
+        e.SetCharacterController(true);
+        e.LookTarget();
+        e.ChangeState(Enemy.StateType.Move);
+    }
+}

@@ -1,0 +1,20 @@
+using Lanestrike.Engine.Animation;
+using Lanestrike.Enemies.States;
+
+namespace Lanestrike.Enemies.Kinds;
+
+/// <summary>The bearer's taunt: a guarding bearer turns back the way it faced and guards on.</summary>
+public class ProvocativeDefenseEnemy : ProvocativeNormalEnemy
+{
+    public override void AfterProvocative(Animator animator, AnimatorStateInfo info, int layer)
+    {
+        if (target == null) return;
+        if (!target.isDefenseState)
+        {
+            target.ChangeState(Enemy.StateType.Move);
+            return;
+        }
+        target.Rotate(rotation);
+        target.ChangeState(Enemy.StateType.DefenseState);
+    }
+}
