@@ -47,15 +47,18 @@ public static class LevelScene
         Guide.StoryDialogs.Add(chapter, LevelTables.LevelsPerChapter);
     }
 
+    /// <summary>The building of a side mode: the road alone, without any normal level's arenas, lessons or mechanisms.</summary>
+    public const int BareRoad = -1;
+
     public static void BuildBoss(World world)
     {
-        Build(world, ChapterPalette.Boss, new[] { 0 });
+        Build(world, ChapterPalette.Boss, new[] { BareRoad });
         Content.Bosses.BossArenas.BuildChallenge(world);
     }
 
     public static void BuildGold(World world)
     {
-        var manager = Build(world, ChapterPalette.Gold, new[] { 0 });
+        var manager = Build(world, ChapterPalette.Gold, new[] { BareRoad });
         GoldArenas.Build(world, manager.sceneBuildings[0].building!.Transform, ChapterPalette.Gold);
         RoadsideScenery.Merged(world);
     }

@@ -119,8 +119,6 @@ public static class ContentAllowList
         // Tutorials.
         ["GamePanel.tutorialClimbForward"] = "issue 23 (the first climb wall and its step)",
         ["GamePanel.tutorialClimbCorss"] = "issue 23 (the first climb wall and its step)",
-        ["GamePanel.objRollTeach"] = "issue 22 (HUD tutorial hooks)",
-        ["GamePanel.objSkill0Teach"] = "issue 22 (HUD tutorial hooks)",
 
         // The seven-day login's 3D view: the login panel is not built yet.
         ["Canvas3DManager.cameraSeven"] = "the seven-day login panel's camera (not built yet); the dialog view needs none",
