@@ -13,14 +13,14 @@ namespace Lanestrike.Smoke;
 public sealed class GuidedFirstRun : IDisposable
 {
     public const int AttackStepFrame = 1425;
-    public const int SuccessStepFrame = 2575;
-    public const int NextLevelFrame = 3550;
+    public const int SuccessStepFrame = 3040;
+    public const int NextLevelFrame = 4020;
 
     /// <summary>The attack and skill keys are tapped while the arena after the walk-in is fought.</summary>
-    private const int FightFrom = 1430, FightTo = 1890;
+    private const int FightFrom = 1430, FightTo = 2300;
 
     /// <summary>The win panel's lit continue; the rest of the way to level 1_2 follows it.</summary>
-    private const int Continue = 2590;
+    private const int Continue = 3060;
 
     public static readonly string Script = BuildScript();
 

@@ -14,10 +14,10 @@ public sealed class MainRoadRun : IDisposable
     public const int MapFrame = 410;
     public const int PreparationFrame = 470;
     public const int DialogFrame = 900;
-    public const int EndFrame = 2840;
+    public const int EndFrame = 3280;
 
     /// <summary>The arena after the walk-in: the attack and skill keys are tapped while it is fought.</summary>
-    private const int FightFrom = 1250, FightTo = 1710;
+    private const int FightFrom = 1250, FightTo = 2120;
 
     private static readonly string Script =
         "200 down 230 680\n202 up 230 680\n" + // consent box
@@ -25,11 +25,11 @@ public sealed class MainRoadRun : IDisposable
         "300 down 1130 650\n302 up 1130 650\n" + // start on hero selection
         "420 down 320 420\n422 up 320 420\n" + // tile 1_1
         "480 down 1040 627\n482 up 1040 627\n" + // start on the preparation panel
-        "600 key D\n2430 keyup D\n" + // walk to the road end; held, it also answers the move step after the dialog
+        "600 key D\n2870 keyup D\n" + // walk to the road end; held, it also answers the move step after the dialog
         "905 down 1190 50\n907 up 1190 50\n" + // skip level 1's opening dialog (its top-right corner is empty in the level)
         Taps("J", 0, 10) + Taps("K", 5, 30) + // the attack step, then the fight and the skill step
-        "2440 down 640 645\n2442 up 640 645\n" + // continue on the win panel, alone in the middle without the video offer
-        "2640 down 1130 650\n2642 up 1130 650\n"; // start on hero selection again
+        "2880 down 640 645\n2882 up 640 645\n" + // continue on the win panel, alone in the middle without the video offer
+        "3080 down 1130 650\n3082 up 1130 650\n"; // start on hero selection again
 
     private static string Taps(string key, int offset, int every)
         => string.Concat(Enumerable.Range(0, (FightTo - FightFrom) / every).Select(i => FightFrom + offset + i * every).Select(f => $"{f} key {key}\n{f + 3} keyup {key}\n"));
