@@ -9,9 +9,9 @@ public sealed class LevelRun() : WindowRun("level", Level(1, Frames), Script())
 {
     // The walk and the fight take about 25 s of game time at a fixed 1/60 s step; the rest of
     // the frames the hero waits at the right door.
-    public const int Frames = 2000;
+    public const int Frames = 2400;
 
-    private const int FightFrom = 650, FightTo = 1110;
+    private const int FightFrom = 650, FightTo = 1520;
 
     private static string Script()
     {
