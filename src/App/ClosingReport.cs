@@ -119,7 +119,18 @@ internal sealed class ClosingReport : Behaviour
         int riding = levels?.LevelEnemys.Count(e => e.IsAlive() && e.pathTF != null) ?? 0;
         var sky = World.Find("SkyBoxCamera")?.GetComponent<Lanestrike.Engine.Rendering.Skybox>()?.Tint;
         return new WorldObjectsState(doors, switches, broken, hero.IsAlive() && hero!.pathTF != null, riding, rode.Count,
-            sky is { } t ? new[] { t.R, t.G, t.B } : null, DoorBox());
+            sky is { } t ? new[] { t.R, t.G, t.B } : null, DoorBox(), CameraManager.Instance?.BlackCamera is { SceneObject.ActiveInHierarchy: true },
+            NearestBuildingBox(hero));
+    }
+
+    private int[]? NearestBuildingBox(Player? hero)
+    {
+        if (!hero.IsAlive()) return null;
+        float z = hero!.Transform.Position.Z;
+        var building = World.FindObjectsOfType<DynamicBuilding>(true).MinBy(b => MathF.Abs(b.Transform.Position.Z - z));
+        if (building == null) return null;
+        var foot = building.Transform.Position;
+        return StandingBox(foot, foot + new Vector3(0, Content.WorldObjects.Buildings.Height, 0));
     }
 
     /// <summary>The first switch door's shut extent on screen: its foot on the road to its full height, a door's depth either side.</summary>

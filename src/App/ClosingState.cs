@@ -74,7 +74,10 @@ public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen, boo
 
 /// <summary>
 /// Doors standing open, switches used, buildings broken, the hero riding a spring path, enemies riding
-/// springboards now and ever in the run, the sky's tint (r, g, b), and where the first switch door
-/// stands when shut, in window pixels (x, y, width, height; origin top-left), while it is in view.
+/// springboards now and ever in the run, the sky's tint (r, g, b), where the first switch door
+/// stands when shut, in window pixels (x, y, width, height; origin top-left), while it is in view, and
+/// whether the camera rig's black camera is showing, and where the building nearest the hero stands
+/// (or stood) on screen, foot to roof, in window pixels while in view.
 /// </summary>
-public sealed record WorldObjectsState(int DoorsOpen, int SwitchesUsed, int BrokenBuildings, bool HeroOnPath, int EnemiesRiding, int EnemiesRode, float[]? SkyTint, int[]? DoorBox = null);
+public sealed record WorldObjectsState(int DoorsOpen, int SwitchesUsed, int BrokenBuildings, bool HeroOnPath, int EnemiesRiding, int EnemiesRode, float[]? SkyTint,
+    int[]? DoorBox = null, bool BlackScreen = false, int[]? BuildingBox = null);

@@ -11,14 +11,15 @@ public static class SeededProgress
 
     public static void PastFirstLevels(string dataDir) => PastFirstLevels(dataDir, heroLevel: null);
 
-    /// <summary>Past the guide with the first hero at the given level, as a player reaching a later page would be.</summary>
-    public static void PastFirstLevels(string dataDir, int? heroLevel)
+    /// <summary>Past the guide with the first hero at the given level and stage, as a player reaching a later page would be.</summary>
+    public static void PastFirstLevels(string dataDir, int? heroLevel, int? heroStage = null)
     {
         lock (InProcessWorld.Gate)
         {
             using var world = new World(new HeadlessPlatform(), new WorldOptions { LogToConsole = false, DataDirectory = dataDir });
             world.Prefs.SetInt("savePassChapterI", PastTheGuide);
             if (heroLevel is { } level) world.Prefs.SetInt("Player0Level", level);
+            if (heroStage is { } stage) world.Prefs.SetInt("Player0Stage", stage);
             world.Prefs.Save();
         }
     }
