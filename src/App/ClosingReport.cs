@@ -117,10 +117,11 @@ internal sealed class ClosingReport : Behaviour
         int switches = World.FindObjectsOfType<Organ>().Count(o => o.isDoorOpen);
         int broken = World.FindObjectsOfType<DynamicBuilding>(true).Count(b => b.effect is { ActiveSelf: true });
         int riding = levels?.LevelEnemys.Count(e => e.IsAlive() && e.pathTF != null) ?? 0;
+        var rider = levels?.LevelEnemys.Where(e => e.IsAlive() && e.pathTF != null).MaxBy(e => e.Transform.Position.Y);
         var sky = World.Find("SkyBoxCamera")?.GetComponent<Lanestrike.Engine.Rendering.Skybox>()?.Tint;
         return new WorldObjectsState(doors, switches, broken, hero.IsAlive() && hero!.pathTF != null, riding, rode.Count,
             sky is { } t ? new[] { t.R, t.G, t.B } : null, DoorBox(), CameraManager.Instance?.BlackCamera is { SceneObject.ActiveInHierarchy: true },
-            NearestBuildingBox(hero));
+            NearestBuildingBox(hero), rider?.Transform.Position.Y, rider == null ? null : StandingBox(rider.Transform.Position, rider.head?.Position));
     }
 
     private int[]? NearestBuildingBox(Player? hero)

@@ -77,7 +77,8 @@ public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen, boo
 /// springboards now and ever in the run, the sky's tint (r, g, b), where the first switch door
 /// stands when shut, in window pixels (x, y, width, height; origin top-left), while it is in view, and
 /// whether the camera rig's black camera is showing, and where the building nearest the hero stands
-/// (or stood) on screen, foot to roof, in window pixels while in view.
+/// (or stood) on screen, foot to roof, in window pixels while in view; and the highest enemy riding a
+/// springboard: the height of its feet and where it is on screen, feet to head.
 /// </summary>
 public sealed record WorldObjectsState(int DoorsOpen, int SwitchesUsed, int BrokenBuildings, bool HeroOnPath, int EnemiesRiding, int EnemiesRode, float[]? SkyTint,
-    int[]? DoorBox = null, bool BlackScreen = false, int[]? BuildingBox = null);
+    int[]? DoorBox = null, bool BlackScreen = false, int[]? BuildingBox = null, float? RiderFeetY = null, int[]? RiderBox = null);

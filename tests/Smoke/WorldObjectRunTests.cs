@@ -194,20 +194,29 @@ public sealed class PitRunTests(PitRun run) : IClassFixture<PitRun>
 /// Level 4 played on: D held, a jump every few steps and swings in the first arena, whose raised
 /// board in the middle sends its enemies over the springboards to reach the hero.
 /// </summary>
-public sealed class RaisedBoardRun() : WindowRun("raised-board", Level(4, Frames), Script())
+public sealed class RaisedBoardRun() : WindowRun("raised-board", Level(4, Frames), Script(Frames, swingsFrom: 1000))
 {
     public const int Frames = 2400;
 
-    private static string Script()
+    public static string Script(int frames, int swingsFrom = 500)
     {
         var lines = new List<string> { "200 key D" };
-        for (int f = 300; f < Frames - 20; f += 45) lines.Add($"{f} key W\n{f + 2} keyup W");
-        for (int f = 1000; f < Frames - 20; f += 30) lines.Add($"{f + 10} key J\n{f + 12} keyup J");
+        for (int f = 300; f < frames - 20; f += 45) lines.Add($"{f} key W\n{f + 2} keyup W");
+        for (int f = swingsFrom; f < frames - 20; f += 30) lines.Add($"{f + 10} key J\n{f + 12} keyup J");
         return string.Join("\n", lines) + "\n";
     }
 }
 
-public sealed class RaisedBoardRunTests(RaisedBoardRun run) : IClassFixture<RaisedBoardRun>
+/// <summary>
+/// Level 4 from just before its raised-board arena, the same jumps and swings as the whole-road run: it
+/// ends while an enemy hops the springboard up onto the raised board, at the top of its arc.
+/// </summary>
+public sealed class SpringboardAirRun() : WindowRun("springboard-air", Level(4, Frames, "--enter-arena", "1"), RaisedBoardRun.Script(Frames))
+{
+    public const int Frames = 572;
+}
+
+public sealed class RaisedBoardRunTests(RaisedBoardRun run, SpringboardAirRun air) : IClassFixture<RaisedBoardRun>, IClassFixture<SpringboardAirRun>
 {
     [WindowFact]
     public void EnemiesRideTheSpringboardsOfTheRaisedBoardArena()
@@ -216,5 +225,19 @@ public sealed class RaisedBoardRunTests(RaisedBoardRun run) : IClassFixture<Rais
         var report = run.Report;
         Assert.NotNull(report.WorldObjects);
         Assert.True(report.WorldObjects!.EnemiesRode >= 1, $"no enemy rode a springboard; the hero came {report.Hero?.Travelled} along the road");
+    }
+
+    [WindowFact]
+    public void The_last_frame_shows_an_enemy_in_the_air_over_the_springboard()
+    {
+        air.AssertClean();
+        var objects = air.Report.WorldObjects!;
+        Assert.True(objects.EnemiesRiding >= 1, "no enemy is riding a springboard in the last frame");
+        // Feet above the road and above the raised board alike.
+        float lift = Lanestrike.Content.WorldObjects.RaisedBoardArena.RaisedHeight + 0.3f;
+        Assert.True(objects.RiderFeetY > lift, $"the rider's feet are at {objects.RiderFeetY}");
+        var box = objects.RiderBox ?? throw new Xunit.Sdk.XunitException("the rider is not in view");
+        int body = air.Count(box[0], box[1], box[0] + box[2], box[1] + box[3], p => p.R < 60 && p.G < 60 && p.B < 70);
+        Assert.True(body > box[2] * box[3] / 10, $"only {body} pixels of the rider's dark body in its box");
     }
 }
