@@ -77,6 +77,7 @@ world.Scenes.LoadImmediate(scene);
 ClosingReport.Attach();
 if (options.EnterLevel is { } level) LevelEntryHook.Attach(level - 1);
 if (options.EnterArena is { } arena) ArenaEntryHook.Attach(arena);
+if (options.FullFatal) FatalGaugeHook.Attach();
 if (options.OpenPanel is { } panel) PanelOpenHook.Attach(panel);
 
 var clock = Stopwatch.StartNew();
