@@ -156,7 +156,7 @@ internal sealed class ClosingReport : Behaviour
         if (!panel.IsAlive() || panel!.GetComponent<BtnControlGame>() is not { } buttons) return null;
         int height = World.Platform.ScreenHeight;
         return new HudState(WindowRect(buttons.btnPause, height), WindowRect(buttons.btnAttack, height), panel.tfPause is { ActiveInHierarchy: true },
-            panel.objBossAlarm is { ActiveInHierarchy: true });
+            panel.bossAlarm is { ActiveInHierarchy: true });
     }
 
     /// <summary>A button's rectangle in window pixels, origin top-left: x, y, width, height.</summary>
