@@ -19,8 +19,9 @@ public static class HeroGadgetStates
     {
         b.State(AnimatorPlayerSokoban.ReadyState, ClipLibrary.Idle, s => s.Loop().Behaviour<AnimatorPlayerSokoban>());
         b.State(AnimatorPlayerSokoban.MoveState, ClipLibrary.Walk, s => s.Loop().Behaviour<AnimatorPlayerSokoban>());
-        b.State(Player.ClimbLowState, ClipLibrary.JumpUp, s => s.Hold().Length(ClimbSeconds).Behaviour<AnimatorPlayerClimbWall>());
-        b.State(Player.ClimbHighState, ClipLibrary.JumpUp, s => s.Hold().Length(ClimbSeconds).Behaviour<AnimatorPlayerClimbWall>());
+        // Clip-less, so the climb keeps its own length: the body holds its pose while it rises and steps.
+        b.State(Player.ClimbLowState, ClimbSeconds, s => s.Hold().Behaviour<AnimatorPlayerClimbWall>());
+        b.State(Player.ClimbHighState, ClimbSeconds, s => s.Hold().Behaviour<AnimatorPlayerClimbWall>());
         b.State(nameof(PlotMoveType.PlotRun), ClipLibrary.Run, s => s.Loop().Behaviour<AnimatorPlayerPlot>());
         b.State(nameof(PlotMoveType.PlotWalk), ClipLibrary.Walk, s => s.Loop().Behaviour<AnimatorPlayerPlot>());
         b.State(nameof(PlotMoveType.PlotRollLoop), ClipLibrary.Roll, s => s.Loop().Behaviour<AnimatorPlayerPlot>());
