@@ -35,6 +35,8 @@ public class SpaceShip : RoleBase
     public SkinAbout[] skinAbout = Array.Empty<SkinAbout>();
     public SceneObject? winCamera;
 
+    private bool isFlying;
+
     protected override void Awake()
     {
         curTransform = Transform;
@@ -58,6 +60,7 @@ public class SpaceShip : RoleBase
         if (LevelManger.Instance != null) LevelManger.Instance.spaceShip = this;
         PlayState(IdleState);
         isDead = false;
+        isFlying = false;
     }
 
     /// <summary>A guard level is a normal or hard level whose first goal is to guard; side modes and goal-less entries are not.</summary>
@@ -83,12 +86,15 @@ public class SpaceShip : RoleBase
             if (skin.bodyskinnes != null && skin.hurtMaterial != null) skin.bodyskinnes.SharedMaterial = skin.hurtMaterial;
     }
 
-    /// <summary>Flies away and shows its win camera when it has one.</summary>
+    /// <summary>Flies away and shows its win camera when it has one; the level repeats it every frame, so a flight under way goes on.</summary>
     public void SetWin()
     {
+        if (isFlying) return;
+        isFlying = true;
         PlayState(FlyState);
         winCamera?.SetActive(true);
     }
+
 
     protected override void Update()
     {
