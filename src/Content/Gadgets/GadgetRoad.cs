@@ -32,6 +32,7 @@ public static class GadgetRoad
     public const float RideLength = 6f;
     public const float RideSeconds = 3f;
     public const float RailHeight = 1.1f;
+    public const float SwitchOffset = 0.4f;
 
     public static void Place(World world, Transform root, ChapterPalette look)
     {
@@ -84,8 +85,8 @@ public static class GadgetRoad
 
         var starter = mover.AddComponent<SetPlaneMove>();
         starter.movePlaneTfs = new[] { plane };
-        var organ = MechanismRoad.SwitchVolume(mover.Transform, "PlatformSwitch", 0f, look, out var lever);
-        organ.Transform.LocalScale = new Vector3(1f, 1f, PlatformLength / 1.2f);
+        // The switch's volume covers the slab's front part only: the hero is wholly aboard, clear of the rear rail, when he reaches it.
+        var organ = MechanismRoad.SwitchVolume(mover.Transform, "PlatformSwitch", SwitchOffset, look, out var lever);
         organ.organType = OrganType.MoveOrgan;
         organ.OrganTf = mover.Transform;
         organ.isHaveAnima = true;
