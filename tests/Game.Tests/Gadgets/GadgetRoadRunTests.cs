@@ -20,7 +20,7 @@ public class GadgetRoadRunTests
         var seen = new HashSet<string>();
         bool walked = false, rode = false;
         run.Game.Platform.PressKey(Key.D);
-        run.StepUntil(() => hero.Transform.Position.Z > GadgetRoad.PlatformZ + GadgetRoad.RideLength + 1f, 90f, "the walk past the platform's ride", () =>
+        run.StepUntil(() => rode && hero.Transform.Parent == null && hero.Transform.Position.Z > GadgetRoad.PlatformZ + GadgetRoad.RideLength + 2f, 90f, "the walk past the platform's ride", () =>
         {
             seen.Add(hero.CurrentStateInfo.Name);
             walked |= hero.moveMode == PlayerMoveMode.WalkMode;
@@ -35,8 +35,6 @@ public class GadgetRoadRunTests
         Assert.Contains(Player.ClimbHighState, seen);
         Assert.Contains(nameof(PlotMoveType.PlotRollLoop), seen);
         Assert.Contains("Open0_Open", seen);
-        Assert.True(rode, "the platform carried the hero");
-        Assert.Null(hero.Transform.Parent);
         Assert.Equal(GameState.GameRun, run.State);
     }
 
