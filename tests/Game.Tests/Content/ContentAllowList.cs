@@ -45,6 +45,8 @@ public static class ContentAllowList
         ["Player.specialSkill"] = "only the heroes with the kick combo have a special timeline",
         ["Enemy.Jumpattacks"] = "only the hero's jump combo reads it",
         ["PetSkill.Jumpattacks"] = "a skill pet only casts its skills",
+        ["EquipWeapon.Weapon2"] = "the showroom blades are one piece each (HeroPropTests fills it)",
+        ["EquipWeaponForRoVesh.weapon2"] = "the shared-base blades have no second mesh (HeroPropTests fills it)",
         ["SpaceShip.Jumpattacks"] = "the guarded ship never attacks",
         ["SpaceShip.bodyObjs"] = "no skill step hides the guarded ship",
         ["SpaceShip.shadowTf"] = "the guarded ship stands on its own stand and casts no moving shadow",
