@@ -16,7 +16,7 @@ namespace Lanestrike.Content.Gadgets;
 public static class HeroModelBlades
 {
     public const int Weapons = 3;
-    public const int SharedBaseHero = 5;
+    public const int SharedBaseHero = 4;
     public static readonly Color TrialBlade = new(0.62f, 0.64f, 0.68f);
 
     public static void Add(SceneObject model, HeroKit kit, int hero)

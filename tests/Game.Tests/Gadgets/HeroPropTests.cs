@@ -195,4 +195,21 @@ public class HeroPropTests
         Assert.Equal(new[] { shown }, Enumerable.Range(0, 4).Where(i => equip.gObjWeapon[i]!.ActiveSelf).ToArray());
         Assert.Equal(second < 0 ? Array.Empty<int>() : new[] { second }, Enumerable.Range(0, 3).Where(i => equip.Weapon2[i]?.SceneObject.ActiveSelf ?? false).ToArray());
     }
+
+    [Theory]
+    [InlineData(2, 1, true, "Blade1")]
+    [InlineData(2, 1, false, "TrialBlade")]
+    [InlineData(4, 2, true, "Blade2")]
+    [InlineData(4, 0, false, "Blade3")]
+    public void A_showroom_hero_holds_the_blade_of_its_save(int hero, int weapon, bool owned, string shown)
+    {
+        using var level = new HeroLevel();
+        level.Data.curPlayerI = hero;
+        var saved = level.Data._savePlayers[hero];
+        saved.weaponI = weapon;
+        saved.isHave = owned;
+        var model = level.World.Instantiate(Lanestrike.Content.Menus.Heroes.ShowcaseModels.Hero(hero), Vector3.Zero);
+        var blades = model.GetComponentsInChildren<MeshView>(true).Where(m => m.SceneObject.Name.Contains("Blade")).ToArray();
+        Assert.Equal(new[] { shown }, blades.Where(b => b.SceneObject.ActiveSelf && b.SceneObject.Name != "Blade0").Select(b => b.SceneObject.Name).ToArray());
+    }
 }
