@@ -33,6 +33,7 @@ public static class GadgetRoad
     public const float RideSeconds = 3f;
     public const float RailHeight = 1.1f;
     public const float SwitchOffset = 0.4f;
+    public const float GuideSeconds = 1.2f;
 
     public static void Place(World world, Transform root, ChapterPalette look)
     {
@@ -92,6 +93,28 @@ public static class GadgetRoad
         organ.isHaveAnima = true;
         organ.organAnimas = new[] { lever };
         organ.kaiGuanAudio = world.Assets.Load<Engine.Audio.AudioClip>(Engine.Audio.SoundBank.Click);
+        organ.isNeedCamera = true;
+        organ.CameraLookTF = RideGuide(root).Transform;
+    }
+
+    /// <summary>
+    /// Shown while the switch works: a spark leaves the hero's side and flies the way the platform
+    /// will go, stopping short of an arena door; the hero waits until it has gone.
+    /// </summary>
+    private static SceneObject RideGuide(Transform root)
+    {
+        var guide = WorldKit.Empty("RideGuide", root, Vector3.Zero);
+        guide.SetActive(false);
+        WorldKit.Shape("Spark", guide.Transform, PrimitiveShape.Sphere, Vector3.Zero, new Vector3(0.35f), new Color(1f, 0.9f, 0.45f), new Color(0.9f, 0.7f, 0.2f));
+        var mover = guide.AddComponent<DoMoveOnPlayer>();
+        mover.disPositionV3 = new Vector3(0.6f, 1.3f, 0.5f);
+        mover.addLocalMoveV3 = new Vector3(0f, 0.4f, RideLength);
+        mover.time = GuideSeconds;
+        mover.ease = Engine.Tweens.Ease.OutQuad;
+        mover.isStopMoveOut = true;
+        mover.distanceWithDoor = 1f;
+        guide.AddComponent<autoDestroy>().t = GuideSeconds + 0.2f;
+        return guide;
     }
 
     private static Transform Rail(Transform parent, string name, float z)

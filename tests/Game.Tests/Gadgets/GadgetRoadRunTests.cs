@@ -18,13 +18,14 @@ public class GadgetRoadRunTests
         using var run = new RoadRun(level7);
         var hero = run.Hero;
         var seen = new HashSet<string>();
-        bool walked = false, rode = false;
+        bool walked = false, rode = false, guided = false;
         run.Game.Platform.PressKey(Key.D);
         run.StepUntil(() => rode && hero.Transform.Parent == null && hero.Transform.Position.Z > GadgetRoad.PlatformZ + GadgetRoad.RideLength + 2f, 90f, "the walk past the platform's ride", () =>
         {
             seen.Add(hero.CurrentStateInfo.Name);
             walked |= hero.moveMode == PlayerMoveMode.WalkMode;
             rode |= hero.isOnMovePlane && hero.Transform.Parent != null;
+            guided |= run.Game.World.FindObjectOfType<DoMoveOnPlayer>() is { } spark && spark.SceneObject.ActiveInHierarchy && spark.isMoveRight;
             var panel = UIManager.mInstance.panelGame;
             if (panel?.OrganRect is { ActiveSelf: true }) panel.OrganButtonClick();
         });
@@ -35,6 +36,7 @@ public class GadgetRoadRunTests
         Assert.Contains(Player.ClimbHighState, seen);
         Assert.Contains(nameof(PlotMoveType.PlotRollLoop), seen);
         Assert.Contains("Open0_Open", seen);
+        Assert.True(guided, "the switch's spark flew the way of the ride");
         Assert.Equal(GameState.GameRun, run.State);
     }
 

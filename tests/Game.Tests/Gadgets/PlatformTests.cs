@@ -75,14 +75,19 @@ public class PlatformTests
     }
 
     [Fact]
-    public void The_platform_switch_starts_every_platform_of_its_starter()
+    public void The_platform_switch_holds_the_hero_while_its_spark_flies_then_starts_every_platform_of_its_starter()
     {
         var (level, road, plane) = OnThePlatform();
         using var __ = level;
         var organ = road.GetComponentInChildren<Organ>()!;
         Assert.Equal(OrganType.MoveOrgan, organ.organType);
         organ.SetOrganActive();
-        level.Step((int)(plane.delayTm * 60f) + 2);
+        level.Step();
+        Assert.False(level.Hero.beMove);
+        // The switch acts a second after its look starts; the platform after its own delay.
+        level.Step((int)((1f + plane.delayTm) * 60f) + 2);
         Assert.True(plane.isCanMove);
+        level.StepUntil(() => level.Hero.beMove, 120);
+        Assert.False(organ.CameraLookTF!.SceneObject.ActiveSelf);
     }
 }
