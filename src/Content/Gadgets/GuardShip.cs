@@ -20,8 +20,9 @@ public static class GuardShip
     public const float HoverY = 1.1f;
     public const float FlySeconds = 2.5f;
 
-    public static readonly Color HullColor = new(0.78f, 0.82f, 0.9f);
-    public static readonly Color TrimColor = new(0.25f, 0.55f, 0.95f);
+    /// <summary>A friendly teal hull with white trim: it reads against the pale pages and the dark ones, and is no enemy's warning colour.</summary>
+    public static readonly Color HullColor = new(0.15f, 0.72f, 0.58f);
+    public static readonly Color TrimColor = new(0.95f, 0.96f, 1f);
     public static readonly Color HurtColor = new(0.35f, 0.12f, 0.1f);
 
     public static SpaceShip Place(Transform parent, int levelId)
@@ -35,7 +36,7 @@ public static class GuardShip
 
         var skins = new List<SpaceShip.SkinAbout>
         {
-            Skin(hull.Transform, "Body", PrimitiveShape.Capsule, Vector3.Zero, new Vector3(0.9f, 0.7f, 3.2f), HullColor),
+            Skin(hull.Transform, "Body", PrimitiveShape.Capsule, Vector3.Zero, new Vector3(1.1f, 0.85f, 3.4f), HullColor),
             Skin(hull.Transform, "Wing", PrimitiveShape.Cube, new Vector3(0, -0.05f, -0.3f), new Vector3(2.6f, 0.12f, 1.1f), TrimColor),
             Skin(hull.Transform, "Fin", PrimitiveShape.Cube, new Vector3(0, 0.45f, -1.2f), new Vector3(0.12f, 0.7f, 0.6f), TrimColor),
         };
