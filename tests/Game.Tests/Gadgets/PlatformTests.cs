@@ -90,4 +90,38 @@ public class PlatformTests
         level.StepUntil(() => level.Hero.beMove, 120);
         Assert.False(organ.CameraLookTF!.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void A_volume_on_a_platform_carries_the_hero_while_he_stands_in_it()
+    {
+        using var level = new HeroLevel();
+        var platform = new SceneObject("Platform");
+        platform.Transform.Position = new Vector3(0, 0, 4f);
+        var volume = new SceneObject("Aboard") { Layer = Lanestrike.Core.ConstData.TriggerLayer };
+        volume.Transform.SetParent(platform.Transform, false);
+        var box = volume.AddComponent<Engine.Physics.BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = new Vector3(6f, 3f, 2f);
+        volume.AddComponent<SetPlayerParent>().moveTf = platform.Transform;
+        level.Step();
+        level.Enter();
+        var hero = level.Hero;
+        var pool = ResourcePool.Instance;
+        level.StepUntil(() =>
+        {
+            hero.SetMove(1f);
+            return hero.Transform.Parent == platform.Transform;
+        });
+        Assert.Same(platform.Transform, hero.movePlaneTF);
+        Assert.Same(platform.Transform, pool.Transform.Parent);
+        Assert.Equal(AttackPlane.MovePlane, level.Level.curAttackPlane);
+        level.StepUntil(() =>
+        {
+            hero.SetMove(1f);
+            return hero.Transform.Parent == null;
+        });
+        Assert.Null(hero.movePlaneTF);
+        Assert.Same(level.Game.Transform, pool.Transform.Parent);
+        Assert.Equal(AttackPlane.StaticPlane, level.Level.curAttackPlane);
+    }
 }
