@@ -66,6 +66,7 @@ internal sealed class ClosingReport : Behaviour
             Pet = new PetView(data?.curPetI ?? -1, Pet.Instance.IsAlive() ? Pet.Instance!.stateType.ToString() : null,
                 World.FindObjectsOfType<PetSkill>().Count(p => p.SceneObject.ActiveInHierarchy)),
             Boss = BossInPlay(levels),
+            Ship = GuardShipReport.Now(levels, World.Platform.ScreenHeight),
             Arenas = ArenasNow(),
         };
     }

@@ -44,6 +44,8 @@ public sealed record ClosingState
     public WorldObjectsState? WorldObjects { get; init; }
     /// <summary>The selected pet and, in a level, its follow pet and the skill pets shown.</summary>
     public PetView? Pet { get; init; }
+    /// <summary>The guarded ship of a guard level, while one stands.</summary>
+    public ShipState? Ship { get; init; }
     /// <summary>The level's arenas in road order.</summary>
     public IReadOnlyList<ArenaView> Arenas { get; init; } = Array.Empty<ArenaView>();
 
@@ -82,3 +84,6 @@ public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen, boo
 /// </summary>
 public sealed record WorldObjectsState(int DoorsOpen, int SwitchesUsed, int BrokenBuildings, bool HeroOnPath, int EnemiesRiding, int EnemiesRode, float[]? SkyTint,
     int[]? DoorBox = null, bool BlackScreen = false, int[]? BuildingBox = null, float? RiderFeetY = null, int[]? RiderBox = null);
+
+/// <summary>The guarded ship: health, full health, lost, flying away, enemies within 6 units of it along the road, and its hull's window box (x, y, width, height; origin top-left) while in view.</summary>
+public sealed record ShipState(float Health, float MaxHealth, bool Dead, bool Flying, int EnemiesNear, int[]? Box);

@@ -107,6 +107,7 @@ public static class LevelScene
         LevelArenas.Build(world, root.Transform, levelId, look);
         LevelPickups.Place(root.Transform, levelId);
         WorldObjects.WorldPlacements.Place(world, root.Transform, levelId, look);
+        Gadgets.GadgetPlacements.Place(world, root.Transform, levelId, look);
         PetTeachTriggers.Place(root.Transform, levelId);
         return new SceneBuilding
         {

@@ -63,6 +63,7 @@ public static class LevelTables
         int chapter = i / LevelsPerChapter, step = i % LevelsPerChapter;
         if (i < 2) return new[] { Goal(ChapterGoalType.Rechive) };
         if (Content.Bosses.BossArenas.HasBoss(i)) return new[] { Kill(ChapterGoalType.BossMutiple, (Content.Bosses.BossArenas.BossTypeOf(i), 1)) };
+        if (Content.Gadgets.GuardLevels.Holds(i)) return Content.Gadgets.GuardLevels.Goals(i);
         if (step == 4) return new[] { new LevelGoal { chapterGoalType = ChapterGoalType.EnemyWaveMutiple, waveMutiple = LevelArenas.WaveCount(i) } };
         var sent = LevelArenas.Spawned(i).GroupBy(k => k.Type).Select(g => (Kind: g.Key, Count: g.Count())).OrderByDescending(g => g.Count).ToArray();
         (EnemyType, int) Most(int rank, int wanted) => (sent[rank].Kind, Math.Min(wanted, sent[rank].Count));

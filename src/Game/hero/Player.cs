@@ -199,6 +199,8 @@ public partial class Player : RoleBase
         PlayerStateType.Stun => "Stun",
         PlayerStateType.WindAttract => "WindIdle",
         PlayerStateType.Sokoban => "SokobanReady",
+        PlayerStateType.ClimbWall => ClimbAnimationName(),
+        PlayerStateType.Plot => plotMoveType.ToString(),
         PlayerStateType.RollLoop => "RollLoop" + rollLoopI,
         PlayerStateType.CG1 => "CG1",
         PlayerStateType.CG2 => "CG2",
@@ -237,7 +239,7 @@ public partial class Player : RoleBase
             case PlayerStateType.Relive:
                 return type is PlayerStateType.Move or PlayerStateType.ComeIn;
             case PlayerStateType.Sokoban:
-                if (type != PlayerStateType.ClimbWall) isToSokoban = false;
+                if (type != PlayerStateType.ClimbWall) SetRemoveSokobanBox();
                 return true;
             case PlayerStateType.RushAttack:
                 if (adsorbSkillObj.IsAlive()) adsorbSkillObj!.SetAdsorbEnd();

@@ -1,0 +1,27 @@
+using Lanestrike.Content.Levels;
+using Lanestrike.Engine;
+using Lanestrike.Engine.Objects;
+
+namespace Lanestrike.Content.Gadgets;
+
+/// <summary>
+/// The gadgets of each level's road: the hero-change trigger of the first level, the guarded ship of
+/// the guard levels, and from the second page the crates, scripted run, walking stretch and
+/// platform ride of each page's second level.
+/// </summary>
+public static class GadgetPlacements
+{
+    public const int GadgetLevelOfPage = 1;
+
+    public static void Place(World world, Transform root, int levelId, ChapterPalette look)
+    {
+        if (!ChapterPalette.Chapters.Contains(look)) return;
+        if (levelId == 0) HeroChangeTrigger.Place(root);
+        if (GuardLevels.Holds(levelId)) GuardShip.Place(root, levelId);
+        if (IsGadgetRoad(levelId)) GadgetRoad.Place(world, root, look);
+    }
+
+    /// <summary>Each page's second level from page 2 on.</summary>
+    public static bool IsGadgetRoad(int levelId)
+        => levelId >= LevelTables.LevelsPerChapter && levelId % LevelTables.LevelsPerChapter == GadgetLevelOfPage;
+}
