@@ -66,7 +66,20 @@ internal sealed class ClosingReport : Behaviour
             Pet = new PetView(data?.curPetI ?? -1, Pet.Instance.IsAlive() ? Pet.Instance!.stateType.ToString() : null,
                 World.FindObjectsOfType<PetSkill>().Count(p => p.SceneObject.ActiveInHierarchy)),
             Boss = BossInPlay(levels),
+            Riding = RidingNow(hero, levels),
         };
+    }
+
+    /// <summary>The riding mode: whether the hero is aboard, how far the sled has come, the shooter enemies and the hero's bolts in play.</summary>
+    private RidingState? RidingNow(Player? hero, LevelManger? levels)
+    {
+        var vehicle = Hero.Riding.Vehicle.Instance;
+        if (!vehicle.IsAlive()) return null;
+        int scrollers = levels?.LevelEnemys.Count(e => e.IsAlive() && e.IsExist && e.roleBaseType == RoleBaseType.FlyShoot) ?? 0;
+        int shots = World.FindObjectsOfType<Enemies.Attacks.FlyBullet0>()
+            .Count(b => b.SceneObject.ActiveInHierarchy && b.selfType == Enemies.Attacks.FlyBullet0.SelfType.Player);
+        return new RidingState(levels?.curGameMode.ToString() ?? "none", hero.IsAlive() && hero!.isOnVehicle, vehicle!.isCanMove, vehicle.isWillDead,
+            vehicle.thisTF.Position.Z, scrollers, shots);
     }
 
     /// <summary>The boss on the road and what its HUD bar shows.</summary>
@@ -119,7 +132,7 @@ internal sealed class ClosingReport : Behaviour
         var panel = UIManager.mInstance.panelGame;
         if (!panel.IsAlive() || panel!.GetComponent<BtnControlGame>() is not { } buttons) return null;
         int height = World.Platform.ScreenHeight;
-        return new HudState(WindowRect(buttons.btnPause, height), WindowRect(buttons.btnAttack, height), panel.tfPause is { ActiveInHierarchy: true });
+        return new HudState(WindowRect(buttons.btnPause, height), WindowRect(buttons.btnAttack, height), panel.tfPause is { ActiveInHierarchy: true }, WindowRect(buttons.btnJump, height));
     }
 
     /// <summary>A button's rectangle in window pixels, origin top-left: x, y, width, height.</summary>

@@ -45,6 +45,8 @@ public sealed record ClosingState
     /// <summary>The selected pet and, in a level, its follow pet and the skill pets shown.</summary>
     public PetView? Pet { get; init; }
 
+    public RidingState? Riding { get; init; }
+
     /// <summary>The report in a run's standard output, or null when it printed none.</summary>
     public static ClosingState? Find(string output)
     {
@@ -57,12 +59,14 @@ public sealed record ClosingState
 public sealed record HeroState(float Health, float MaxHealth, string State, float Travelled = 0f);
 
 /// <summary>The selected pet; the follow pet's state (null without one) and the skill pets switched on.</summary>
+public sealed record RidingState(string Mode, bool OnVehicle, bool Driving, bool Dropping, float VehicleZ, int Scrollers, int Shots);
+
 public sealed record PetView(int Selected, string? Follow, int SkillPets);
 /// <summary>A boss in play: its kind, health, pattern in force, anger, and the layer count its HUD bar shows (0 while the bar is hidden).</summary>
 public sealed record BossState(string Kind, float Health, float MaxHealth, int Pattern, bool Angry, int BarLayers);
 
 /// <summary>The battle HUD's pause and attack buttons as window rectangles (x, y, width, height; origin top-left), null when hidden; and whether the pause screen shows.</summary>
-public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen);
+public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen, int[]? Jump = null);
 
 /// <summary>
 /// Doors standing open, switches used, buildings broken, the hero riding a spring path, enemies riding

@@ -77,10 +77,10 @@ public static class LevelArenas
 
     /// <summary>Every enemy the level's arenas send, so its goals can ask only for what it holds.</summary>
     public static IEnumerable<EnemyKind> Spawned(int levelId)
-        => levelId == 0 ? Enumerable.Empty<EnemyKind>() : Enumerable.Range(0, Layout.Length).SelectMany(a => WaveKinds(levelId, a).SelectMany(w => w));
+        => Riding.RidingLevels.IsRiding(levelId) ? Riding.RidingLevels.Spawned(levelId) : levelId == 0 ? Enumerable.Empty<EnemyKind>() : Enumerable.Range(0, Layout.Length).SelectMany(a => WaveKinds(levelId, a).SelectMany(w => w));
 
     /// <summary>The waves of all the level's arenas.</summary>
-    public static int WaveCount(int levelId) => levelId == 0 ? 0 : Enumerable.Range(0, Layout.Length).Sum(a => WaveKinds(levelId, a).Length);
+    public static int WaveCount(int levelId) => Riding.RidingLevels.IsRiding(levelId) ? Riding.RidingLevels.WaveCount(levelId) : levelId == 0 ? 0 : Enumerable.Range(0, Layout.Length).Sum(a => WaveKinds(levelId, a).Length);
 
     private static EnemyCreat.Wave[] Waves(World world, int levelId, int index)
     {
