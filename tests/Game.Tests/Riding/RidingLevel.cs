@@ -33,6 +33,8 @@ public sealed class RidingLevel : IDisposable
         Camera = new SceneObject("CameraRig").AddComponent<CameraManager>();
         Camera.flyShootSpeed = Scroll;
         Level.curGameMode = GameMode.FlyShoot;
+        // The hero's entrance sets the mode from the level entry when it ends.
+        Level.levelInfors[0].IsRacingMode = true;
     }
 
     public EnemyLevel Fight { get; }
