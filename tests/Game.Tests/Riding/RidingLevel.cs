@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanestrike.Content.Riding;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
+using Lanestrike.Enemies.FlyShoot;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Physics;
@@ -71,6 +72,25 @@ public sealed class RidingLevel : IDisposable
 
     /// <summary>Steps whole frames for so many seconds.</summary>
     public void Seconds(float s) => Step((int)MathF.Round(s / Dt));
+
+    /// <summary>Steps with the view scrolling along z at the scroll speed, as the lead target carries it.</summary>
+    public void Scrolling(float seconds, Action? eachFrame = null)
+    {
+        for (int i = 0, n = (int)MathF.Round(seconds / Dt); i < n; i++)
+        {
+            ScrollBy(Scroll * Dt);
+            Step();
+            eachFrame?.Invoke();
+        }
+    }
+
+    /// <summary>A flyer spawned on its point of the view, so it arrives in its first frames.</summary>
+    public FlyShootEnemy FlyerAtItsPoint(Vector3 viewPoint, bool team = false)
+    {
+        var probe = new SceneObject("Probe").Transform;
+        var at = Camera.GetTargetPos(probe, viewPoint);
+        return Spawn<FlyShootEnemy>(ScrollerTemplates.FlyerPath, at.Z, at.Y, viewPoint, team);
+    }
 
     /// <summary>Moves the view along z, as the scroll does.</summary>
     public void ScrollBy(float dz) => View.Position += MathX.Forward * dz;
