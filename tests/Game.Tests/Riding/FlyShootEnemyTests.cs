@@ -95,6 +95,10 @@ public class FlyShootEnemyTests
         Assert.InRange(Behind() - start, 3f, 6f);
         level.Scrolling(8f);
         Assert.True(f.isNoHp, "the flyer behind the view was not removed");
+        // Dying already, it is not hit again each frame until it goes.
+        float hp = f.curHp;
+        level.Step(5);
+        Assert.Equal(hp, f.curHp);
     }
 
     [Theory]

@@ -15,6 +15,9 @@ public static class ScrollerRules
     /// <summary>Behind the view's rear edge by more than the scroll speed: the enemy hands itself the removal hit.</summary>
     public static void RemoveBehindView(Enemy e)
     {
+        // Once its health is gone it is dying already: hitting it again every frame until it dies
+        // would only pile up numbers and flashes out of sight.
+        if (e.isNoHp) return;
         if (CameraManager.Instance is not { } camera || camera.CheckDeath(e.Transform, camera.flyShootSpeed)) return;
         e.ReceiveAttack(new AttackParam { damage = RemovalDamage });
     }
