@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanestrike.Content.Enemies;
+using Lanestrike.Content.Prefabs;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
 using Lanestrike.Enemies.FlyShoot;
@@ -68,6 +69,7 @@ public static class RidingArenas
             box.Size = new Vector3(Levels.LevelScene.LaneWidth * 2, 6f, 1f);
             var arena = obj.AddComponent<EnemyCreat>();
             arena.isFlyShoot = true;
+            arena.PoSui = BurstTemplates.DoorBreak;
             arena.FirstEnemyCreatTm = 0.5f;
             arena.EnemyWaves = waves[a].Select((w, i) => new EnemyCreat.Wave
             {

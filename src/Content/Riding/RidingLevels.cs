@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanestrike.Content.Levels;
 using Lanestrike.Content.Enemies;
+using Lanestrike.Content.Prefabs;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
 using Lanestrike.Enemies.Attacks;
@@ -122,6 +123,7 @@ public static class RidingLevels
         box.Size = size;
         var triggle = o.AddComponent<BoardTriggle>();
         triggle.HpMutipleNum = 100f;
+        triggle.BlackHole = BurstTemplates.Revive;
         return triggle;
     }
 

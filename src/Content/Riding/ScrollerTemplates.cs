@@ -210,6 +210,8 @@ public static class ScrollerTemplates
         shot.isHorizontal = true;
         shot.speed = 7f;
         shot.autoDestroyDelayTime = 2.5f;
+        shot.hitBiontEffectObj = BurstTemplates.EnemyDeath;
+        shot.destroyEffectObj = BurstTemplates.DoorBreak;
         Glow(root, "Shell", PrimitiveShape.Sphere, new Vector3(0.55f, 0.55f, 0.8f), TurretWarning);
         return root;
     }

@@ -65,7 +65,6 @@ public static class VehicleTemplate
         vehicle.rightSpeedRate = 1.6f;
         vehicle.leftSpeedRate = 0.5f;
         vehicle.initPositionOfScreen = 0.35f;
-        vehicle.bodyObjs = new[] { model };
         return root;
     }
 

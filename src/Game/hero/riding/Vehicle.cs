@@ -14,7 +14,7 @@ namespace Lanestrike.Hero.Riding;
 /// leading end inside the view, rests on the ground with physics gravity, and drops away when it leaves
 /// the ground with the hero aboard.
 /// </summary>
-public class Vehicle : RoleBase
+public class Vehicle : Behaviour
 {
     public enum VehicleDropType
     {
@@ -56,7 +56,6 @@ public class Vehicle : RoleBase
     protected override void Awake()
     {
         thisTF = Transform;
-        curTransform ??= Transform;
         Instance = this;
         MyAni = GetComponentInChildren<Animator>(true);
         thisRigidbody = GetComponent<PhysicsBody>();
