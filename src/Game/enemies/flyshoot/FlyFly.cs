@@ -31,7 +31,8 @@ public class FlyFly : StateMachineBehaviour
     {
         var e = target;
         if (e == null || e.curStateType != Enemy.StateType.Fly) return;
-        ScrollerRules.FaceZ(e, ScrollerRules.HeroZ(e), Near + 1e-4f);
+        // It turns only once the hero is more than the margin away.
+        ScrollerRules.FaceZ(e, ScrollerRules.HeroZ(e), MathF.BitIncrement(Near));
         if (e.isCanMove)
         {
             speedY = isUp ? -ySpeed : ySpeed;
