@@ -49,12 +49,12 @@ public static class VehicleTemplate
 
         var model = new SceneObject("Model");
         model.Transform.SetParent(root.Transform, false);
-        Part(model, "Deck", PrimitiveShape.Cube, new Vector3(0, -0.2f, 0), new Vector3(1.6f, 0.35f, Length), Hull);
-        Part(model, "Keel", PrimitiveShape.Cube, new Vector3(0, -0.42f, -0.1f), new Vector3(1.1f, 0.12f, Length * 0.85f), Trim);
-        Part(model, "Nose", PrimitiveShape.Sphere, new Vector3(0, -0.2f, Length / 2f), new Vector3(1.4f, 0.35f, 0.8f), Hull);
-        Part(model, "StripeL", PrimitiveShape.Cube, new Vector3(0.81f, -0.2f, 0), new Vector3(0.04f, 0.1f, Length * 0.9f), Trim).Emission = Trim;
-        Part(model, "StripeR", PrimitiveShape.Cube, new Vector3(-0.81f, -0.2f, 0), new Vector3(0.04f, 0.1f, Length * 0.9f), Trim).Emission = Trim;
-        var jet = Part(model, "Thruster", PrimitiveShape.Cylinder, new Vector3(0, -0.2f, -Length / 2f - 0.1f), new Vector3(0.5f, 0.25f, 0.5f), Thruster);
+        Piece(model, "Deck", PrimitiveShape.Cube, new Vector3(0, -0.2f, 0), new Vector3(1.6f, 0.35f, Length), Hull);
+        Piece(model, "Keel", PrimitiveShape.Cube, new Vector3(0, -0.42f, -0.1f), new Vector3(1.1f, 0.12f, Length * 0.85f), Trim);
+        Piece(model, "Nose", PrimitiveShape.Sphere, new Vector3(0, -0.2f, Length / 2f), new Vector3(1.4f, 0.35f, 0.8f), Hull);
+        Piece(model, "StripeL", PrimitiveShape.Cube, new Vector3(0.81f, -0.2f, 0), new Vector3(0.04f, 0.1f, Length * 0.9f), Trim).Emission = Trim;
+        Piece(model, "StripeR", PrimitiveShape.Cube, new Vector3(-0.81f, -0.2f, 0), new Vector3(0.04f, 0.1f, Length * 0.9f), Trim).Emission = Trim;
+        var jet = Piece(model, "Thruster", PrimitiveShape.Cylinder, new Vector3(0, -0.2f, -Length / 2f - 0.1f), new Vector3(0.5f, 0.25f, 0.5f), Thruster);
         jet.Emission = Thruster;
         jet.Transform.LocalEulerAngles = new Vector3(90f, 0, 0);
         model.AddComponent<Animator>().Controller = Controller;
@@ -76,7 +76,7 @@ public static class VehicleTemplate
         return o.Transform;
     }
 
-    private static MeshView Part(SceneObject parent, string name, PrimitiveShape shape, Vector3 at, Vector3 size, Color color)
+    private static MeshView Piece(SceneObject parent, string name, PrimitiveShape shape, Vector3 at, Vector3 size, Color color)
     {
         var o = new SceneObject(name);
         o.Transform.SetParent(parent.Transform, false);
