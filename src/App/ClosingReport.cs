@@ -67,8 +67,21 @@ internal sealed class ClosingReport : Behaviour
                 World.FindObjectsOfType<PetSkill>().Count(p => p.SceneObject.ActiveInHierarchy)),
             Boss = BossInPlay(levels),
             Ship = GuardShipReport.Now(levels, World.Platform.ScreenHeight),
+            Riding = RidingNow(hero, levels),
             Arenas = ArenasNow(),
         };
+    }
+
+    /// <summary>The riding mode: whether the hero is aboard, how far the sled has come, the shooter enemies and the hero's bolts in play.</summary>
+    private RidingState? RidingNow(Player? hero, LevelManger? levels)
+    {
+        var vehicle = Hero.Riding.Vehicle.Instance;
+        if (!vehicle.IsAlive()) return null;
+        int scrollers = levels?.LevelEnemys.Count(e => e.IsAlive() && e.IsExist && e.roleBaseType == RoleBaseType.FlyShoot) ?? 0;
+        int shots = World.FindObjectsOfType<Enemies.Attacks.FlyBullet0>()
+            .Count(b => b.SceneObject.ActiveInHierarchy && b.selfType == Enemies.Attacks.FlyBullet0.SelfType.Player);
+        return new RidingState(levels?.curGameMode.ToString() ?? "none", hero.IsAlive() && hero!.isOnVehicle, vehicle!.isCanMove, vehicle.isWillDead,
+            vehicle.thisTF.Position.Z, scrollers, shots);
     }
 
     private static ArenaView[] ArenasNow()
@@ -157,7 +170,7 @@ internal sealed class ClosingReport : Behaviour
         if (!panel.IsAlive() || panel!.GetComponent<BtnControlGame>() is not { } buttons) return null;
         int height = World.Platform.ScreenHeight;
         return new HudState(WindowRect(buttons.btnPause, height), WindowRect(buttons.btnAttack, height), panel.tfPause is { ActiveInHierarchy: true },
-            panel.bossAlarm is { ActiveInHierarchy: true });
+            panel.bossAlarm is { ActiveInHierarchy: true }, WindowRect(buttons.btnJump, height));
     }
 
     /// <summary>A button's rectangle in window pixels, origin top-left: x, y, width, height.</summary>

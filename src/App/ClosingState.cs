@@ -49,6 +49,8 @@ public sealed record ClosingState
     /// <summary>The level's arenas in road order.</summary>
     public IReadOnlyList<ArenaView> Arenas { get; init; } = Array.Empty<ArenaView>();
 
+    public RidingState? Riding { get; init; }
+
     /// <summary>The report in a run's standard output, or null when it printed none.</summary>
     public static ClosingState? Find(string output)
     {
@@ -63,6 +65,9 @@ public sealed record HeroState(float Health, float MaxHealth, string State, floa
 /// <summary>An arena: where its trigger stands on the road, whether it is switched on, started, and reopened after its fight.</summary>
 public sealed record ArenaView(float Z, bool Active, bool Started, bool Over);
 
+/// <summary>A riding level's ride: the mode, whether the hero sits on the vehicle and drives it, the vehicle dropping in, where it is along the road, the scrolling shooters alive and the hero's bolts in play.</summary>
+public sealed record RidingState(string Mode, bool OnVehicle, bool Driving, bool Dropping, float VehicleZ, int Scrollers, int Shots);
+
 /// <summary>The selected pet; the follow pet's state (null without one) and the skill pets switched on.</summary>
 public sealed record PetView(int Selected, string? Follow, int SkillPets);
 /// <summary>
@@ -71,8 +76,8 @@ public sealed record PetView(int Selected, string? Follow, int SkillPets);
 /// </summary>
 public sealed record BossState(string Kind, float Health, float MaxHealth, int Pattern, bool Angry, int BarLayers, int[]? ScreenBox = null);
 
-/// <summary>The battle HUD's pause and attack buttons as window rectangles (x, y, width, height; origin top-left), null when hidden; whether the pause screen shows, and the boss alarm.</summary>
-public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen, bool BossAlarm = false);
+/// <summary>The battle HUD's pause, attack and jump buttons as window rectangles (x, y, width, height; origin top-left), null when hidden; whether the pause screen shows, and the boss alarm.</summary>
+public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen, bool BossAlarm = false, int[]? Jump = null);
 
 /// <summary>
 /// Doors standing open, switches used, buildings broken, the hero riding a spring path, enemies riding

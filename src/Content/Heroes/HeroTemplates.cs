@@ -74,6 +74,7 @@ public static class HeroTemplates
         HeroSkillSteps.Build(player, skills.Transform, kit);
         HeroPetSkills.Build(player, skills.Transform, kit);
         HeroGadgetStates.Climbs(player, skills.Transform);
+        Riding.RidingHero.Build(player, skills.Transform);
         return root;
     }
 

@@ -80,10 +80,10 @@ public static class LevelArenas
 
     /// <summary>Every enemy the level's arenas send, so its goals can ask only for what it holds.</summary>
     public static IEnumerable<EnemyKind> Spawned(int levelId)
-        => Enumerable.Range(0, ArenaCount(levelId)).SelectMany(a => WaveKinds(levelId, a).SelectMany(w => w));
+        => Riding.RidingLevels.IsRiding(levelId) ? Riding.RidingLevels.Spawned(levelId) : Enumerable.Range(0, ArenaCount(levelId)).SelectMany(a => WaveKinds(levelId, a).SelectMany(w => w));
 
     /// <summary>The waves of all the level's arenas.</summary>
-    public static int WaveCount(int levelId) => Enumerable.Range(0, ArenaCount(levelId)).Sum(a => WaveKinds(levelId, a).Length);
+    public static int WaveCount(int levelId) => Riding.RidingLevels.IsRiding(levelId) ? Riding.RidingLevels.WaveCount(levelId) : Enumerable.Range(0, ArenaCount(levelId)).Sum(a => WaveKinds(levelId, a).Length);
 
     private static EnemyCreat.Wave[] Waves(World world, int levelId, int index)
     {

@@ -94,6 +94,7 @@ public static class LevelScene
 
     private static SceneBuilding Building(World world, int levelId, int n, ChapterPalette look, CameraManager rig)
     {
+        if (Riding.RidingLevels.IsRiding(levelId)) return Riding.RidingLevels.Building(world, levelId, n, look, rig);
         var root = new SceneObject("Building" + n);
         root.SetActive(false);
         for (int b = -BoardsBeyondEachDoor; b < RoadLength / BoardLength + BoardsBeyondEachDoor; b++) Board(root.Transform, b, look, n);
@@ -155,7 +156,7 @@ public static class LevelScene
     }
 
     /// <summary>The opening cutscene: a camera sweeping along the road, then the hook starts the level.</summary>
-    private static SceneObject Cutscene(Transform parent, CameraManager rig, ChapterPalette look)
+    internal static SceneObject Cutscene(Transform parent, CameraManager rig, ChapterPalette look)
     {
         var cinema = new SceneObject("CinemaGameStart");
         cinema.SetActive(false);

@@ -56,7 +56,8 @@ public partial class Player : RoleBase
     public float AddSpeed = 2f;
     public bool willDoSkill;
     public bool isHaveUpSky;
-    public bool isCanFlyMove;
+    /// <summary>The riding step may run; only the jump back aboard holds it.</summary>
+    public bool isCanFlyMove = true;
     public bool isOnBridge;
     public bool isOnVehicle;
     public bool isToSokoban;
@@ -330,6 +331,7 @@ public partial class Player : RoleBase
         if (level != null && level.curGameMode == GameMode.FlyShoot)
         {
             if (!isCanFlyMove) return;
+            FlyShootStep();
         }
         else
         {

@@ -21,6 +21,10 @@ public static class ContentAllowList
         ["Player.dynamicBuildings"] = "filled at run time by each building near the hero",
         ["BlackHole.attractEnemies"] = "the enemies a hole pulls, filled at run time",
 
+        // Riding: the sled arrives in the level camera's view, and the shooter arenas have no doors (the view scrolls on).
+        ["Vehicle.StartCamera"] = "the sled's arrival is seen through the level camera; no intro camera (issue 26)",
+        ["EnemyCreat.DoorTFs"] = "a riding level's shooter arenas lock nothing: the view scrolls on (issue 26)",
+
         // World objects: optional parts, read only when a flag asks for them.
         ["CameraVisualSet.obj"] = "read only with isOtherCamera; the finishers blur the rig's own camera",
         ["ColliderCameraLook.stopPlayerTF"] = "an optional blocker; the door look holds the hero by stopping him",

@@ -11,11 +11,11 @@ namespace Lanestrike.Game.Tests.Gadgets;
 public class GadgetRoadRunTests
 {
     [Fact]
-    public void Level_7_is_walked_pushed_climbed_rolled_and_ridden_with_the_right_key_and_one_tap()
+    public void Level_12_is_walked_pushed_climbed_rolled_and_ridden_with_the_right_key_and_one_tap()
     {
-        const int level7 = 6;
-        Assert.True(GadgetPlacements.IsGadgetRoad(level7));
-        using var run = new RoadRun(level7);
+        const int level12 = 11;
+        Assert.True(GadgetPlacements.IsGadgetRoad(level12));
+        using var run = new RoadRun(level12);
         var hero = run.Hero;
         var seen = new HashSet<string>();
         bool walked = false, rode = false, guided = false;
