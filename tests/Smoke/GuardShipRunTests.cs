@@ -1,10 +1,10 @@
 namespace Lanestrike.Smoke;
 
 /// <summary>
-/// Level 6 with D held into its first arena and let go beside the ship: the arena's enemies make
-/// for the ship, which stands among them on screen.
+/// Level 6 entered at its first arena, past the page's gadgets, with D held into it and let go beside
+/// the ship: the arena's enemies make for the ship, which stands among them on screen.
 /// </summary>
-public sealed class GuardShipRun() : WindowRun("guard-ship", Level(6, Frames), "200 key D\n640 keyup D\n")
+public sealed class GuardShipRun() : WindowRun("guard-ship", Level(6, Frames, "--enter-arena", "1"), "200 key D\n640 keyup D\n")
 {
     public const int Frames = 1000;
 

@@ -49,7 +49,12 @@ public class GadgetRoadRunTests
         Assert.NotNull(ship);
         Assert.Equal(15000f, ship.HP);
         run.Game.Platform.PressKey(Key.D);
-        run.StepUntil(() => run.Level.LevelEnemys.Count > 0, 40f, "the first arena's enemies");
+        // The page rides, so its gadgets stand on this road before the arena: the platform wants its tap.
+        Assert.True(GadgetPlacements.IsGadgetRoad(level6));
+        run.StepUntil(() => run.Level.LevelEnemys.Count > 0, 90f, "the first arena's enemies", () =>
+        {
+            if (UIManager.mInstance.panelGame?.OrganRect is { ActiveSelf: true }) UIManager.mInstance.panelGame.OrganButtonClick();
+        });
         run.Game.Platform.ReleaseKey(Key.D);
         // The enemies make for the ship; the hero lets them land a few blows before striking back.
         run.StepUntil(() => ship.curHp < ship.HP, 40f, "a blow on the ship");
