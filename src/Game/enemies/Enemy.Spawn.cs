@@ -171,7 +171,15 @@ public partial class Enemy
         var entry = new EnemyClass { enemyLevel = this.level, enemyBuffLevel = buffLevel };
         var rotation = MathX.Euler(0, 90, 0);
         var second = ResourcePool.Instance.Spawn(boss.SpecialKrulVessa_New, at + boss.SpecialKrulVessa_Pos, rotation);
-        second.GetComponent<Enemy>()?.SpawnInit(entry);
+        var risen = second.GetComponent<Enemy>();
+        risen?.SpawnInit(entry);
+        // The arena that fed the bar for the first form feeds it for the second.
+        foreach (var arena in World.FindObjectsOfType<Spawn.EnemyCreat>())
+        {
+            if (arena.boss != this || risen == null) continue;
+            arena.boss = risen;
+            arena.isBossDeadBefore = false;
+        }
         var clip = level.CurLevelInfor?.level_bgfightBoss.ElementAtOrDefault(1);
         if (clip != null) SoundManager.self?.SetPlayBgAC(clip);
     }
