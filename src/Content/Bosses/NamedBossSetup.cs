@@ -1,0 +1,52 @@
+using System.Numerics;
+using Lanestrike.Bosses;
+using Lanestrike.Engine;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Rendering;
+using Lanestrike.Enemies;
+
+namespace Lanestrike.Content.Bosses;
+
+/// <summary>The named bosses' own tuning on their templates: the back jump and the second form, the take-off jumps, the cruising height.</summary>
+public static class NamedBossSetup
+{
+    public const float TakeOffJumpSpeed = 17f;
+
+    public static void Configure(Enemy enemy, BossDesign design, SceneObject root, World? world)
+    {
+        switch (enemy)
+        {
+            case Morvex morvex:
+                morvex.backJumpForce = new Vector3(0, 6f, 9f);
+                morvex.backJumpEffect = BossTemplates.Effect(root, "BackJumpEffect", design.PatternColours[0], design.Height * 0.2f);
+                if (design == NamedBossDesigns.Morvex)
+                {
+                    morvex.backJumpRate = 0.3f;
+                    morvex.SpecialKrulVessa_New = world?.Assets.Load<Template>(NamedBossDesigns.MorvexSecondForm.Kind.Path);
+                    morvex.SpecialKrulVessa_Pos = new Vector3(0, 0.2f, 0);
+                }
+                else morvex.backJumpRate = 0.15f;
+                break;
+            case Pyrokhan pyrokhan:
+                pyrokhan.jumpSpeed = TakeOffJumpSpeed;
+                pyrokhan.flyTime = 15f;
+                break;
+            case Skorvath skorvath:
+                skorvath.normalH = 4f;
+                skorvath.downSpeed = 2f;
+                break;
+            case SkarelBoss skarel:
+                skarel.jumpSpeed = TakeOffJumpSpeed;
+                break;
+        }
+    }
+
+    /// <summary>A boss without patterns wears its only one for good: look, weapon and moves.</summary>
+    public static void WearPattern(Enemy enemy, BossPattern pattern, MeshView core)
+    {
+        if (pattern.curSkinMaterial != null) core.SharedMaterial = pattern.curSkinMaterial;
+        foreach (var weapon in pattern.curWeapon) weapon?.SceneObject.SetActive(true);
+        enemy.attacks = pattern.attacks;
+        enemy.skills = pattern.skills;
+    }
+}
