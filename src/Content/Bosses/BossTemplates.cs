@@ -155,7 +155,8 @@ public static class BossTemplates
 
     private static Enemy AddBoss(SceneObject root, BossDesign design) => design.Kind.Name switch
     {
-        "Morvex" or "MorvexSecondForm" => root.AddComponent<Morvex>(),
+        "Morvex" => root.AddComponent<Morvex>(),
+        "MorvexSecondForm" => root.AddComponent<MorvexSecondForm>(),
         "Pyrokhan" => root.AddComponent<Pyrokhan>(),
         "Skorvath" => root.AddComponent<Skorvath>(),
         "SkarelBoss" => root.AddComponent<SkarelBoss>(),

@@ -63,7 +63,7 @@ public static class NamedBossDesigns
     /// <summary>The states each named boss's animation set adds to the common boss set.</summary>
     public static Enemy.StateType[] OwnStates(BossDesign design) => design.Kind.Name switch
     {
-        "Morvex" or "MorvexSecondForm" => new[] { Enemy.StateType.BackJump, Enemy.StateType.Provoke },
+        "Morvex" => new[] { Enemy.StateType.BackJump, Enemy.StateType.Provoke },
         "Pyrokhan" => new[]
         {
             Enemy.StateType.Jump, Enemy.StateType.Fly, Enemy.StateType.FlyDown, Enemy.StateType.HurtDown,

@@ -17,15 +17,11 @@ public static class NamedBossSetup
         switch (enemy)
         {
             case Morvex morvex:
+                morvex.backJumpRate = 0.3f;
                 morvex.backJumpForce = new Vector3(0, 6f, 9f);
                 morvex.backJumpEffect = BossTemplates.Effect(root, "BackJumpEffect", design.PatternColours[0], design.Height * 0.2f);
-                if (design == NamedBossDesigns.Morvex)
-                {
-                    morvex.backJumpRate = 0.3f;
-                    morvex.SpecialKrulVessa_New = world?.Assets.Load<Template>(NamedBossDesigns.MorvexSecondForm.Kind.Path);
-                    morvex.SpecialKrulVessa_Pos = new Vector3(0, 0.2f, 0);
-                }
-                else morvex.backJumpRate = 0.15f;
+                morvex.SpecialKrulVessa_New = world?.Assets.Load<Template>(NamedBossDesigns.MorvexSecondForm.Kind.Path);
+                morvex.SpecialKrulVessa_Pos = new Vector3(0, 0.2f, 0);
                 break;
             case Pyrokhan pyrokhan:
                 pyrokhan.jumpSpeed = TakeOffJumpSpeed;

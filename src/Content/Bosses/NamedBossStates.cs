@@ -18,7 +18,7 @@ public static class NamedBossStates
     /// <summary>The boss's own behaviour for a common state, or the common one.</summary>
     public static StateMachineBehaviour For(string boss, Enemy.StateType state, Func<StateMachineBehaviour> common) => (boss, state) switch
     {
-        ("Morvex" or "MorvexSecondForm", Enemy.StateType.Attack) => new AttackMorvex(),
+        ("Morvex", Enemy.StateType.Attack) => new AttackMorvex(),
         ("Pyrokhan", Enemy.StateType.Move) => new MovePyrokhan(),
         ("Pyrokhan", Enemy.StateType.Attack) => new AttackPyrokhan(),
         ("Pyrokhan", Enemy.StateType.Skill) => new SkillPyrokhan(),
@@ -45,7 +45,7 @@ public static class NamedBossStates
     {
         switch (boss)
         {
-            case "Morvex" or "MorvexSecondForm":
+            case "Morvex":
                 Enter(b, "BackJump", Enemy.StateType.BackJump, ClipLibrary.JumpUp, s => s.Hold().Length(0.9f).Behaviour<BackJumpMorvex>());
                 Enter(b, "Provoke", Enemy.StateType.Provoke, ClipLibrary.Victory, s => s.Hold().Behaviour<ProvokeNormalEnemy>());
                 break;

@@ -87,8 +87,8 @@ public sealed class NamedBossLevelTests
         first.backJumpRate = 0f;
 
         Finish(run, first);
-        Morvex? second = null;
-        run.StepUntil(() => (second = run.Level.LevelEnemys.OfType<Morvex>().FirstOrDefault(m => m.enemyType == BossKinds.MorvexSecondForm)) != null, 15f, "the second form");
+        MorvexSecondForm? second = null;
+        run.StepUntil(() => (second = run.Level.LevelEnemys.OfType<MorvexSecondForm>().FirstOrDefault()) != null, 15f, "the second form");
         run.StepUntil(() => second!.isBorned, 15f, "the second form's entrance");
         Assert.NotEqual(GameState.Win, run.State);
         Assert.Equal(info.level_bgfightBoss[1], Lanestrike.Level.SoundManager.self?.bgAS?.Clip);
@@ -99,7 +99,6 @@ public sealed class NamedBossLevelTests
         run.Seconds(3f);
         Assert.NotEqual(GameState.Win, run.State);
 
-        second.backJumpRate = 0f;
         Finish(run, second);
         run.StepUntil(() => run.State == GameState.Win, 20f, "the win");
         Assert.DoesNotContain(run.Level.LevelEnemys, e => e.enemyType == BossKinds.MorvexSecondForm && !e.isNoHp);
