@@ -71,6 +71,7 @@ public sealed class NamedBossLevelTests
         run.StepUntil(() => boss.curStateType == StateType.Fly && boss.isReachH, 20f, "the climb back");
         Assert.Equal(boss.normalHeight, boss.Transform.Position.Y, 0.3f);
 
+
         Finish(run, boss);
         run.StepUntil(() => run.State == GameState.Win, 20f, "the win");
     }
