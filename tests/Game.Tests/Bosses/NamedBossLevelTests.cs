@@ -105,6 +105,23 @@ public sealed class NamedBossLevelTests
         Assert.DoesNotContain(run.Level.LevelEnemys, e => e.enemyType == BossKinds.MorvexSecondForm && !e.isNoHp);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_named_boss_plays_its_boss_challenge_slot_and_its_fall_opens_the_boss_result(int slot)
+    {
+        using var run = new BossLevelRun(0, slot);
+        var kind = BossKinds.All[slot];
+        Assert.Equal(kind.Type, run.Level.levelBossInfors[slot].levelGoals.Single().enemyGoal.Single().enmeyType);
+        var boss = run.WalkIntoBossArena(e => e.curStateType is StateType.Move or StateType.Fly);
+        Assert.Equal(kind.Type, boss.enemyType);
+        Finish(run, boss);
+        run.StepUntil(() => run.State == GameState.Win, 25f, "the win");
+        Assert.DoesNotContain(run.Level.LevelEnemys, e => e.enemyType == BossKinds.MorvexSecondForm);
+        run.StepUntil(() => UIManager.mInstance.GetUIObject(EnumUIType.PanelBossResult_New) != null, 10f, "the result panel");
+    }
+
     [Fact]
     public void Skarel_in_the_boss_challenge_takes_off_on_its_damage_count_and_dives_at_the_hero()
     {
