@@ -16,9 +16,6 @@ public static class FlightMoves
 
     public static void DoMoveY(Enemy e, float speed) => Move(e, new Vector3(0, Adjust(e, speed), 0));
 
-    /// <summary>Along the facing, for the flyers that turn towards their way.</summary>
-    public static void DoMoveForward(Enemy e, float speed) => Move(e, e.Transform.Forward * Adjust(e, speed));
-
     private static float Adjust(Enemy e, float speed)
     {
         if (e.IsIced || e.isKickTarget) return 0f;
