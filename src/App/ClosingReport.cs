@@ -84,7 +84,7 @@ internal sealed class ClosingReport : Behaviour
         if (levels?.LevelEnemys.OfType<Bosses.Boss>().FirstOrDefault(b => b.IsAlive()) is not { } boss) return null;
         var bar = UIManager.mInstance.panelGame?.mBloodBar;
         return new BossState(boss.enemyType.ToString(), boss.curHp, boss.HP, boss.index, boss.isAnger,
-            bar.IsAlive() && bar!.SceneObject.ActiveInHierarchy ? bar.barNum : 0);
+            bar.IsAlive() && bar!.SceneObject.ActiveInHierarchy ? bar.barNum : 0, boss.curStateType.ToString(), !boss.isGravity);
     }
 
     private static Dictionary<string, int> Wallet()

@@ -63,8 +63,8 @@ public sealed record ArenaView(float Z, bool Active, bool Started, bool Over);
 
 /// <summary>The selected pet; the follow pet's state (null without one) and the skill pets switched on.</summary>
 public sealed record PetView(int Selected, string? Follow, int SkillPets);
-/// <summary>A boss in play: its kind, health, pattern in force, anger, and the layer count its HUD bar shows (0 while the bar is hidden).</summary>
-public sealed record BossState(string Kind, float Health, float MaxHealth, int Pattern, bool Angry, int BarLayers);
+/// <summary>A boss in play: its kind, health, pattern in force, anger, the layer count its HUD bar shows (0 while the bar is hidden), its state and whether it is off the ground's pull (flying).</summary>
+public sealed record BossState(string Kind, float Health, float MaxHealth, int Pattern, bool Angry, int BarLayers, string State = "", bool Airborne = false);
 
 /// <summary>The battle HUD's pause and attack buttons as window rectangles (x, y, width, height; origin top-left), null when hidden; and whether the pause screen shows.</summary>
 public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen);

@@ -5,12 +5,20 @@ using Lanestrike.Engine.Platform;
 namespace Lanestrike.Smoke;
 
 /// <summary>
-/// Level 15 entered at its boss arena, the hero walking in: Pyrokhan comes with its last wave, on the
-/// road in its fire colours, with its bar on the HUD.
+/// Level 15 entered at its boss arena: the hero walks to the far door, turns back and swings at all
+/// that comes, until Pyrokhan has lost a fifth of its health and taken to the air.
 /// </summary>
-public sealed class PyrokhanArrivalRun() : WindowRun("pyrokhan", Level(15, Frames, "--enter-arena", "2"), "200 key D\n", prepareData: SeasonedHero)
+public sealed class PyrokhanFlightRun() : WindowRun("pyrokhan", Level(15, Frames, "--enter-arena", "2"), TurnBackAndSwing(Frames), prepareData: SeasonedHero)
 {
-    public const int Frames = 2800;
+    public const int Frames = 3000;
+
+    /// <summary>D to the arena's far door, then A held (facing back into the arena) and a swing every half second.</summary>
+    public static string TurnBackAndSwing(int frames)
+    {
+        var lines = new List<string> { "200 key D", "700 keyup D", "702 key A" };
+        for (int f = 720; f < frames - 10; f += 30) lines.Add($"{f} key J\n{f + 2} keyup J");
+        return string.Join("\n", lines) + "\n";
+    }
 
     /// <summary>Past the guide, with a hero strong enough to stand the arena's soldiers until the boss comes.</summary>
     public static void SeasonedHero(string dataDir)
@@ -26,19 +34,43 @@ public sealed class PyrokhanArrivalRun() : WindowRun("pyrokhan", Level(15, Frame
     }
 }
 
-public sealed class NamedBossRunTests(PyrokhanArrivalRun pyrokhan) : IClassFixture<PyrokhanArrivalRun>
+/// <summary>
+/// Level 10 entered at its boss arena: the hero walks to the far door, turns back and swings at all that
+/// comes until Morvex has fallen and its second form stands on the road.
+/// </summary>
+public sealed class SecondFormRun() : WindowRun("second-form", Level(10, Frames, "--enter-arena", "2"), PyrokhanFlightRun.TurnBackAndSwing(Frames), prepareData: PyrokhanFlightRun.SeasonedHero)
+{
+    public const int Frames = 5000;
+}
+
+public sealed class NamedBossRunTests(PyrokhanFlightRun pyrokhan, SecondFormRun secondForm) : IClassFixture<PyrokhanFlightRun>, IClassFixture<SecondFormRun>
 {
     [WindowFact]
-    public void Pyrokhan_comes_to_the_end_of_page_three_in_its_colours_with_its_bar()
+    public void At_the_end_of_page_two_the_second_form_stands_once_the_first_has_fallen()
+    {
+        secondForm.AssertClean();
+        var report = secondForm.Report;
+        Assert.Equal("GameRun", report.GameState);
+        Assert.True(report.Boss is { Kind: "SpeicalKrulVessa_New", Health: > 0, BarLayers: > 0 }, $"no second form fed to the bar: {report.Boss}");
+        Assert.True(report.Kills > 0);
+        // The risen form's violet core, blade and eyes on the road.
+        int w = secondForm.Image.Width, h = secondForm.Image.Height;
+        int violet = secondForm.Count(w / 8, h / 8, w * 7 / 8, h * 3 / 4, p => p.R > 150 && p.B > 200 && p.G < 120);
+        Assert.True(violet > 100, $"only {violet} pixels of the second form's violet");
+    }
+
+    [WindowFact]
+    public void Pyrokhan_takes_to_the_air_at_the_end_of_page_three_in_its_colours_with_its_bar()
     {
         pyrokhan.AssertClean();
         var report = pyrokhan.Report;
         Assert.Equal(15, report.EnteredLevel);
-        Assert.True(report.Boss is { Kind: "TorVasken", Health: > 0, BarLayers: > 0 }, $"no Pyrokhan on the road: {report.Boss}");
+        Assert.True(report.Boss is { Kind: "TorVasken", Airborne: true, BarLayers: > 0 }, $"no Pyrokhan in the air: {report.Boss}");
+        Assert.True(report.Boss!.Health <= report.Boss.MaxHealth * 0.8f);
         Assert.Contains("GamePanel", report.Panels);
-        // Its glowing core, blade and wing edges in the orange and red of its patterns, on the road below the HUD's bar.
+        // Its glowing core, blade and wing edges in the orange and red of its patterns, between the HUD's bar and the road.
         int w = pyrokhan.Image.Width, h = pyrokhan.Image.Height;
-        int fire = pyrokhan.Count(w / 4, h / 4, w * 3 / 4, h * 3 / 4, p => p.R > 200 && p.G < 150 && p.B < 60);
+        int fire = pyrokhan.Count(w / 8, h / 5, w * 7 / 8, h / 2, p => p.R > 200 && p.G < 150 && p.B < 60);
         Assert.True(fire > 150, $"only {fire} pixels of Pyrokhan's fire colours " + string.Create(CultureInfo.InvariantCulture, $"{report.Boss}"));
     }
 }

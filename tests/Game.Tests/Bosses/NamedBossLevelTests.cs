@@ -91,6 +91,7 @@ public sealed class NamedBossLevelTests
         MorvexSecondForm? second = null;
         run.StepUntil(() => (second = run.Level.LevelEnemys.OfType<MorvexSecondForm>().FirstOrDefault()) != null, 15f, "the second form");
         run.StepUntil(() => second!.isBorned, 15f, "the second form's entrance");
+        Assert.Equal(second!.listBossPattern.Count, second.curlistPattern.Count);
         Assert.NotEqual(GameState.Win, run.State);
         Assert.Equal(info.level_bgfightBoss[1], Lanestrike.Level.SoundManager.self?.bgAS?.Clip);
         var panel = UIManager.mInstance.panelGame!;
