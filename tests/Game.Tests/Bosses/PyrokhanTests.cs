@@ -99,6 +99,30 @@ public sealed class PyrokhanTests
         Assert.True(high - low > 2f, "the boss bobs up and down");
     }
 
+    [Fact]
+    public void An_airborne_attack_ends_as_it_blends_into_flight_and_the_boss_climbs_back_to_its_height()
+    {
+        var (arena, boss) = Fight();
+        using var _ = arena;
+        TakeOff(arena, boss);
+        boss.endFlyTime = float.MaxValue;
+        boss.curSkillCD = 1000f;
+        var hero = arena.Hero!;
+        arena.Level.StepUntil(() =>
+        {
+            hero.Transform.Position = hero.Transform.Position with { Z = boss.Transform.Position.Z - 3f };
+            boss.moveMode = MoveMode.Left;
+            boss.curMoveSelectCd = 10f;
+            boss.curAttackCD = 0f;
+            return boss.curStateType == StateType.Attack;
+        }, 600);
+        Assert.Equal(Pyrokhan.AirAttack, boss.CurAttack);
+        arena.Level.StepUntil(() => boss.curStateType == StateType.Fly, 300);
+        float board = boss.curGroundBoard?.pointLeft.Y ?? 0f;
+        arena.Level.StepUntil(() => boss.Transform.Position.Y >= new FlyPyrokhan().maxY + board, 300);
+        Assert.Equal(StateType.Fly, boss.curStateType);
+    }
+
     [Theory]
     // distance to the hero, attack started
     [InlineData(1.5f, false)]
