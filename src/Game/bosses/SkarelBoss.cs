@@ -1,3 +1,4 @@
+using Lanestrike.Bosses.States;
 using Lanestrike.Enemies;
 using Lanestrike.Hero;
 
@@ -50,6 +51,13 @@ public class SkarelBoss : Enemy
         curGroundDamage += hurtNum;
         if (curGroundDamage >= Pyrokhan.TakeOffShare * HP) isCanSetFly = true;
         return true;
+    }
+
+    /// <summary>In the air it feels walls along the road, whichever way it faces.</summary>
+    public override void IsColliderWall()
+    {
+        if (IsAirborne) FlightMoves.CheckWall(this);
+        else base.IsColliderWall();
     }
 
     public override bool GetIsCanBeAdsorption()

@@ -1,3 +1,4 @@
+using Lanestrike.Bosses.States;
 using Lanestrike.Enemies;
 using Lanestrike.Hero;
 
@@ -29,6 +30,13 @@ public class Skorvath : Boss
         nextCountTm = World.Time.Time + countHurtTm;
         var under = Player.Instance?.Transform.Position ?? Transform.Position;
         normalHeight = GetPoint(under).Y + normalH;
+    }
+
+    /// <summary>In the air it feels walls along the road, whichever way it faces.</summary>
+    public override void IsColliderWall()
+    {
+        if (IsAirborne) FlightMoves.CheckWall(this);
+        else base.IsColliderWall();
     }
 
     /// <summary>The damage window is a fixed interval: it restarts on its clock whatever happens.</summary>

@@ -2,13 +2,15 @@ using System.Numerics;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
 using Lanestrike.Engine.Maths;
+using Lanestrike.Engine.Objects;
 
 namespace Lanestrike.Bosses.States;
 
 /// <summary>
 /// How a flyer moves: along the level at a speed that points to smaller z when positive (the flyer
 /// looks at the screen, its right hand towards the start of the road), and up or down; ice, slow-down
-/// and a kick hold bend both as they bend a walk. It feels walls ahead and behind along the road.
+/// and a kick hold bend both as they bend a walk. It feels walls ahead and behind along the road,
+/// and the room's doors at any height.
 /// </summary>
 public static class FlightMoves
 {
@@ -42,7 +44,19 @@ public static class FlightMoves
             e.colliderTF = hit.Transform;
             return;
         }
-        e.isCollideWall = false;
-        e.colliderTF = null;
+        // Above a door's top the rays miss it, and a flyer that left the room would be switched off.
+        var door = RoomDoorAt(e, length);
+        e.isCollideWall = door != null;
+        e.colliderTF = door;
+    }
+
+    /// <summary>The room's first or second door when the flyer is within reach of it or past it along the road.</summary>
+    private static Transform? RoomDoorAt(Enemy e, float reach)
+    {
+        if (e.doorTFs.Length < 2) return null;
+        float z = e.Transform.Position.Z;
+        if (e.doorTFs[0] is { } left && z - left.Position.Z <= reach) return left;
+        if (e.doorTFs[1] is { } right && right.Position.Z - z <= reach) return right;
+        return null;
     }
 }
