@@ -73,6 +73,26 @@ public sealed class PyrokhanTests
         Assert.True(boss.isGravity);
     }
 
+    [Theory]
+    // where the hero stands along the road from the boss
+    [InlineData(-6f)]
+    [InlineData(6f)]
+    public void Landed_it_turns_from_the_screen_back_along_the_road_towards_the_hero_and_stays_on_it(float heroSide)
+    {
+        var (arena, boss) = Fight();
+        using var _ = arena;
+        TakeOff(arena, boss);
+        var hero = arena.Hero!;
+        hero.Transform.Position = hero.Transform.Position with { Z = boss.Transform.Position.Z + heroSide };
+        float x = boss.Transform.Position.X;
+        boss.endFlyTime = boss.World.Time.Time;
+        arena.Level.StepUntil(() => boss.curStateType == StateType.Move, 600);
+        Assert.Equal(MathF.Sign(heroSide), MathF.Sign(boss.Transform.Forward.Z));
+        Assert.Equal(0f, boss.Transform.Forward.X, 0.01f);
+        arena.Step(60);
+        Assert.Equal(x, boss.Transform.Position.X, 0.5f);
+    }
+
     [Fact]
     public void A_hovering_boss_keeps_between_its_band_above_the_board()
     {

@@ -1,11 +1,13 @@
 using Lanestrike.Enemies;
 using Lanestrike.Engine.Animation;
+using Lanestrike.Engine.Maths;
 
 namespace Lanestrike.Bosses.States;
 
 /// <summary>
-/// The fall back to the ground, the ground moves chosen again: after the flight's end it walks on; knocked
-/// down (<see cref="isHurtDown"/>, on the HurtDown state) it lies dazed.
+/// The fall back to the ground, the ground moves chosen again and the boss turned along the road towards
+/// the hero: after the flight's end it walks on; knocked down (<see cref="isHurtDown"/>, on the HurtDown
+/// state) it lies dazed.
 /// </summary>
 public class FlyDownPyrokhan : StateMachineBehaviour
 {
@@ -32,6 +34,8 @@ public class FlyDownPyrokhan : StateMachineBehaviour
             return;
         }
         if (target.curStateType != Served || !target.isGround) return;
+        // It flew facing the screen; walking on that way would take it off the road.
+        target.Rotate(target.DistanceToPlayer > 0 ? -MathX.Forward : MathX.Forward);
         target.ChangeState(isHurtDown ? Enemy.StateType.DownDizziness : Enemy.StateType.Move);
     }
 }
