@@ -6,11 +6,11 @@ namespace Lanestrike.Smoke;
 
 /// <summary>
 /// Level 15 entered at its boss arena: the hero walks to the far door, turns back and swings at all
-/// that comes, until Pyrokhan has lost a fifth of its health and taken to the air.
+/// that comes, until Pyrokhan has lost a fifth of its health and flies high above the road.
 /// </summary>
 public sealed class PyrokhanFlightRun() : WindowRun("pyrokhan", Level(15, Frames, "--enter-arena", "2"), TurnBackAndSwing(Frames), prepareData: SeasonedHero)
 {
-    public const int Frames = 3000;
+    public const int Frames = 1900;
 
     /// <summary>D to the arena's far door, then A held (facing back into the arena) and a swing every half second.</summary>
     public static string TurnBackAndSwing(int frames)
@@ -60,7 +60,7 @@ public sealed class NamedBossRunTests(PyrokhanFlightRun pyrokhan, SecondFormRun 
     }
 
     [WindowFact]
-    public void Pyrokhan_takes_to_the_air_at_the_end_of_page_three_in_its_colours_with_its_bar()
+    public void Pyrokhan_takes_to_the_air_at_the_end_of_page_three_in_its_colours_above_the_hero_with_its_bar()
     {
         pyrokhan.AssertClean();
         var report = pyrokhan.Report;
@@ -68,9 +68,20 @@ public sealed class NamedBossRunTests(PyrokhanFlightRun pyrokhan, SecondFormRun 
         Assert.True(report.Boss is { Kind: "TorVasken", Airborne: true, BarLayers: > 0 }, $"no Pyrokhan in the air: {report.Boss}");
         Assert.True(report.Boss!.Health <= report.Boss.MaxHealth * 0.8f);
         Assert.Contains("GamePanel", report.Panels);
-        // Its glowing core, blade and wing edges in the orange and red of its patterns, between the HUD's bar and the road.
         int w = pyrokhan.Image.Width, h = pyrokhan.Image.Height;
-        int fire = pyrokhan.Count(w / 8, h / 5, w * 7 / 8, h / 2, p => p.R > 200 && p.G < 150 && p.B < 60);
-        Assert.True(fire > 150, $"only {fire} pixels of Pyrokhan's fire colours " + string.Create(CultureInfo.InvariantCulture, $"{report.Boss}"));
+        var box = report.Boss.ScreenBox ?? throw new Xunit.Sdk.XunitException("Pyrokhan is not in view");
+        int x0 = box[0], y0 = box[1], x1 = box[0] + box[2], y1 = box[1] + box[3];
+        // High above the road, where the hero's head is far below.
+        Assert.True(y1 < h * 0.55f, $"Pyrokhan's feet are not high in the frame: {string.Join(",", box)}");
+        // Its glowing core, blade and wing edges in the orange and red of its patterns; the HUD's
+        // portrait and bar (orange too) are left out.
+        Func<(byte R, byte G, byte B), bool> fire = p => p.R > 200 && p.G < 150 && p.B < 60;
+        int hudLeft = w * 37 / 100, hudBottom = h * 21 / 100;
+        int glow = pyrokhan.Count(x0, Math.Max(y0, hudBottom), x1, y1, fire)
+                   + pyrokhan.Count(x0, y0, Math.Min(x1, hudLeft), Math.Min(y1, hudBottom), fire);
+        Assert.True(glow > 150, $"only {glow} pixels of Pyrokhan's fire colours " + string.Create(CultureInfo.InvariantCulture, $"{report.Boss}"));
+        // The bar across the top centre in a layer colour.
+        int bar = pyrokhan.Count(w / 2 - 100, 80, w / 2 + 420, 150, p => p.R > 200 && (p.G < 120 || p.B < 90));
+        Assert.True(bar > 300, $"only {bar} pixels of the boss bar");
     }
 }
