@@ -13,14 +13,15 @@ using Lanestrike.Engine.Platform;
 using Lanestrike.Hero;
 using Lanestrike.Level;
 
-// A boss and four soldiers against five soldiers, in one run: each fight's whole world step with a
-// hit every fourth frame, the boss changing pattern, raging and staggering as its health falls and
-// coming back at full health when it dies; soldiers that die are spawned again.
+// A boss and four soldiers against five soldiers, and a flying boss's fight against the ground
+// boss's, in one run: each fight's whole world step with a hit every fourth frame, the boss changing
+// pattern, raging and staggering (the flyer falling and rising again) as its health falls and coming
+// back at full health when it dies; soldiers that die are spawned again.
 const int Warmup = 300;
 const int Frames = 4000;
 const float Dt = 1f / 60f;
 
-double Fight(bool withBoss, bool report)
+double Fight(BossDesign? bossDesign, bool report)
 {
     using var world = new World(new HeadlessPlatform(), new WorldOptions { LogToConsole = false, RandomSeed = 7, ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources") });
     EnemyTemplates.Register(world);
@@ -34,13 +35,14 @@ double Fight(bool withBoss, bool report)
     level.layerXs = new[] { 0f, -0.2f, 0.2f };
 
     var soldiers = EnemyTemplates.Kinds.Select(k => world.Assets.Load<Template>(k.Path)!).ToArray();
-    var bossTemplate = world.Assets.Load<Template>(BossTemplates.Vortak.Kind.Path)!;
+    bool withBoss = bossDesign != null;
+    var bossTemplate = withBoss ? world.Assets.Load<Template>(bossDesign!.Kind.Path)! : null;
     var fighters = new Enemy[5];
     Enemy Spawn(int i)
     {
         bool boss = withBoss && i == 0;
         var at = new Vector3(0, 0, 6f + i * 3f);
-        var e = ResourcePool.Instance.Spawn(boss ? bossTemplate : soldiers[i % soldiers.Length], at, Quaternion.Identity).GetComponent<Enemy>()!;
+        var e = ResourcePool.Instance.Spawn(boss ? bossTemplate! : soldiers[i % soldiers.Length], at, Quaternion.Identity).GetComponent<Enemy>()!;
         e.SpawnInit(new EnemyClass { enemyCome = EnemyComeAnimation.Attack, parttenCount = 2 });
         return e;
     }
@@ -66,7 +68,7 @@ double Fight(bool withBoss, bool report)
     }
     if (report)
     {
-        Console.WriteLine(withBoss ? "a boss and four soldiers:" : "five soldiers:");
+        Console.WriteLine(withBoss ? "a boss (" + bossDesign!.Kind.Name + ") and four soldiers:" : "five soldiers:");
         timer.Report();
     }
     return timer.Mean;
@@ -74,15 +76,24 @@ double Fight(bool withBoss, bool report)
 
 // The first pair warms the runtime up; the pairs after it alternate, and the median ratio is the figure,
 // so a burst of load on a shared machine tilts one pair, not the result.
-Fight(false, false);
-Fight(true, false);
+var ground = BossTemplates.Vortak;
+var flyer = NamedBossDesigns.Skorvath;
+Fight(null, false);
+Fight(ground, false);
+Fight(flyer, false);
 var ratios = new List<double>();
+var flyerRatios = new List<double>();
 for (int pair = 0; pair < 5; pair++)
 {
-    double plain = Fight(false, pair == 0);
-    double boss = Fight(true, pair == 0);
+    double plain = Fight(null, pair == 0);
+    double boss = Fight(ground, pair == 0);
+    double flying = Fight(flyer, pair == 0);
     ratios.Add(boss / plain);
+    flyerRatios.Add(flying / boss);
 }
 ratios.Sort();
+flyerRatios.Sort();
 Console.WriteLine($"boss fight against the plain one, per pair: {string.Join(", ", ratios.Select(r => r.ToString("0.00")))}");
 Console.WriteLine($"median: {ratios[ratios.Count / 2]:0.00}x");
+Console.WriteLine($"flying boss fight against the ground boss's, per pair: {string.Join(", ", flyerRatios.Select(r => r.ToString("0.00")))}");
+Console.WriteLine($"median: {flyerRatios[flyerRatios.Count / 2]:0.00}x");

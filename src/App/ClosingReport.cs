@@ -98,7 +98,8 @@ internal sealed class ClosingReport : Behaviour
         if (levels?.LevelEnemys.OfType<Bosses.Boss>().FirstOrDefault(b => b.IsAlive()) is not { } boss) return null;
         var bar = UIManager.mInstance.panelGame?.mBloodBar;
         return new BossState(boss.enemyType.ToString(), boss.curHp, boss.HP, boss.index, boss.isAnger,
-            bar.IsAlive() && bar!.SceneObject.ActiveInHierarchy ? bar.barNum : 0, StandingBox(boss.Transform.Position, boss.head?.Position));
+            bar.IsAlive() && bar!.SceneObject.ActiveInHierarchy ? bar.barNum : 0, StandingBox(boss.Transform.Position, boss.head?.Position),
+            boss.curStateType.ToString(), !boss.isGravity);
     }
 
     /// <summary>A body's extent on screen, feet to head and half as wide as tall, clipped to the window; null when out of view.</summary>

@@ -72,9 +72,10 @@ public sealed record RidingState(string Mode, bool OnVehicle, bool Driving, bool
 public sealed record PetView(int Selected, string? Follow, int SkillPets);
 /// <summary>
 /// A boss in play: its kind, health, pattern in force, anger, the layer count its HUD bar shows (0 while
-/// the bar is hidden), and where it stands on screen, feet to head, in window pixels (x, y, width, height; origin top-left) while in view.
+/// the bar is hidden), where it stands on screen, feet to head, in window pixels (x, y, width, height; origin
+/// top-left) while in view, its state and whether it is off the ground's pull (flying).
 /// </summary>
-public sealed record BossState(string Kind, float Health, float MaxHealth, int Pattern, bool Angry, int BarLayers, int[]? ScreenBox = null);
+public sealed record BossState(string Kind, float Health, float MaxHealth, int Pattern, bool Angry, int BarLayers, int[]? ScreenBox = null, string State = "", bool Airborne = false);
 
 /// <summary>The battle HUD's pause, attack and jump buttons as window rectangles (x, y, width, height; origin top-left), null when hidden; whether the pause screen shows, and the boss alarm.</summary>
 public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen, bool BossAlarm = false, int[]? Jump = null);

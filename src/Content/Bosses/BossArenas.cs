@@ -4,6 +4,7 @@ using Lanestrike.Core;
 using Lanestrike.Enemies;
 using Lanestrike.Enemies.Spawn;
 using Lanestrike.Engine;
+using Lanestrike.Engine.Audio;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Physics;
@@ -30,16 +31,28 @@ public static class BossArenas
     public static BossDesign? BossFor(int levelId)
         => BossKinds.AtLevel(levelId) is { } kind ? BossTemplates.DesignOf(kind) : null;
 
-    /// <summary>The boss kind a boss level asks to be beaten.</summary>
-    public static EnemyType BossTypeOf(int levelId) => BossFor(levelId)!.Kind.Type;
+    /// <summary>The boss kind a boss level asks to be beaten: where the boss rises again, its second form.</summary>
+    public static EnemyType BossTypeOf(int levelId)
+        => RisesAgain(levelId) ? NamedBossDesigns.MorvexSecondForm.Kind.Type : BossFor(levelId)!.Kind.Type;
+
+    /// <summary>Whether the page end's boss rises in a second form when it falls.</summary>
+    public static bool RisesAgain(int levelId) => BossFor(levelId) == NamedBossDesigns.Morvex;
+
+    /// <summary>The boss fight's music: where a second form rises, a second track comes with it.</summary>
+    public static AudioClip?[] BossTracks(int levelId)
+    {
+        if (!RisesAgain(levelId) || !World.HasCurrent) return Array.Empty<AudioClip?>();
+        var assets = World.Current.Assets;
+        return new[] { assets.Load<AudioClip>(SoundBank.BossMusic), assets.Load<AudioClip>(SoundBank.FightMusic(SoundBank.FightThemeCount - 1)) };
+    }
 
     /// <summary>Adds the page end's boss to the last arena's last wave.</summary>
     public static void AddBoss(World world, Transform parent, EnemyCreat arena, int levelId)
     {
-        if (BossFor(levelId) is { } design) AddBoss(world, parent, arena, design);
+        if (BossFor(levelId) is { } design) AddBoss(world, parent, arena, design, RisesAgain(levelId));
     }
 
-    public static void AddBoss(World world, Transform parent, EnemyCreat arena, BossDesign design)
+    public static void AddBoss(World world, Transform parent, EnemyCreat arena, BossDesign design, bool special = false)
     {
         var last = arena.EnemyWaves[^1];
         float left = arena.DoorTFs[0]?.LocalPosition.Z ?? 0f;
@@ -53,6 +66,7 @@ public static class BossArenas
             firstWaveDelay = 4f,
             waveDelay = 20f,
             PartternNum = design.PatternColours.Length,
+            isSpecialBoss = special,
         };
         if (design.FacesScreen) entry.CreatPos = Marker(parent, design.Kind.Name + "Point", new Vector3(DragonDepth, 0.5f, right - 4f));
         if (design.FaceScreen) Stage(parent, left, right);

@@ -32,6 +32,18 @@ public sealed record BossDesign(BossKind Kind, float Height, Color Body, Color A
     /// <summary>Turned to face the screen by the arena: its hits sweep the road in front of it, along the level.</summary>
     public bool FacesScreen => Dragon;
 
+    public int AttackCount { get; init; } = BossTemplates.AttacksPerPattern;
+    public int SkillCount { get; init; } = 1;
+
+    /// <summary>Feathered wings on its back: it flies.</summary>
+    public bool Wings { get; init; }
+
+    /// <summary>Glowing jets under its arms and feet: it hangs in the air.</summary>
+    public bool Jets { get; init; }
+
+    /// <summary>How far below its body its airborne blows reach (0 for the walkers).</summary>
+    public float FlyHeight { get; init; }
+
     public float[] HpPercents { get; init; } = { 0.66f, 0.33f };
     public float[] AngerHpLevels { get; init; } = { 0.5f, 0.2f };
 }

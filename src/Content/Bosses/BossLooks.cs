@@ -32,6 +32,7 @@ public static class BossLooks
         var torso = rig.FindPart(HumanoidParts.Torso)!;
         core = CharacterKit.Part(torso, "Core", PrimitiveShape.Sphere, new Vector3(0, 0.12f, 0.12f) * H, new Vector3(0.12f, 0.12f, 0.06f) * H, first, glow: true).GetComponent<MeshView>()!;
         if (design.Dragon) Dragon(rig, torso, design);
+        FlyerLooks.Add(rig, torso, design);
         weaponArm = rig.FindPart(HumanoidParts.ArmR)!;
         model.Transform.LocalScale = new Vector3(design.Height / H);
         return model;

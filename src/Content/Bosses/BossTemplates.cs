@@ -64,7 +64,7 @@ public static class BossTemplates
         Bulk = 1.25f, Hunch = 14f,
     };
 
-    public static IReadOnlyList<BossDesign> Designs { get; } = new[] { IceDragon, Vortak, DarkGravolt, HodrainBoss, SkoVelDra };
+    public static IReadOnlyList<BossDesign> Designs { get; } = new[] { IceDragon, Vortak, DarkGravolt, HodrainBoss, SkoVelDra }.Concat(NamedBossDesigns.All).ToArray();
 
     public static BossDesign? DesignOf(BossKind kind) => Designs.FirstOrDefault(d => d.Kind == kind);
 
@@ -74,11 +74,11 @@ public static class BossTemplates
         foreach (var design in Designs)
         {
             var d = design;
-            world.Assets.Register(new Template(d.Kind.Path, () => Build(d, DebuffEffects.ForEnemies(world))));
+            world.Assets.Register(new Template(d.Kind.Path, () => Build(d, DebuffEffects.ForEnemies(world), world)));
         }
     }
 
-    public static SceneObject Build(BossDesign design, DataManager.BuffEffect[] buffEffects)
+    public static SceneObject Build(BossDesign design, DataManager.BuffEffect[] buffEffects, World? world = null)
     {
         float h = design.Height;
         var root = new SceneObject(design.Kind.Name) { Tag = "Enemy", Layer = ConstData.EnemyLayer };
@@ -91,9 +91,11 @@ public static class BossTemplates
         var animator = model.AddComponent<Animator>();
         var boss = AddBoss(root, design);
         boss.enemyType = design.Kind.Type;
-        boss.roleBaseType = RoleBaseType.Boss;
+        // The plain flyer is not a framework boss: the shared states would look for one on it.
+        boss.roleBaseType = boss is Boss ? RoleBaseType.Boss : RoleBaseType.NormalEnemy;
         boss.allTypes = BossAnimators.States.ToList();
         if (design.QtecWakeup) boss.allTypes.Add(Enemy.StateType.QTECWakeup);
+        boss.allTypes.AddRange(NamedBossDesigns.OwnStates(design));
         boss.groundPoint = Child(root, "GroundPoint", Vector3.Zero);
         boss.head = Child(root, "Head", new Vector3(0, h + 0.2f, 0));
         boss.hurtEffectPoints = new[] { Child(root, "HurtPoint0", new Vector3(0, h * 0.65f, 0)), Child(root, "HurtPoint1", new Vector3(0, h * 0.4f, 0)) };
@@ -127,26 +129,37 @@ public static class BossTemplates
         boss.deadStertEffect = Effect(root, "DeadStartEffect", design.PatternColours[0], h * 0.6f);
         boss.EliteEffect = Effect(root, "EliteEffect", design.PatternColours[0], 0.05f).Transform;
         boss.catchPoints = new[] { Child(root, "CatchPoint0", new Vector3(0.3f * h / 2, h * 0.75f, 0)), Child(root, "CatchPoint1", new Vector3(-0.3f * h / 2, h * 0.75f, 0)) };
-        boss.ecatchPoint = Child(root, "CatchPoint", new Vector3(0, 0.2f * h, 1.2f * controller.Radius + 0.6f));
         boss.qteDownEffect = Effect(root, "QteDownEffect", design.PatternColours[0], h * 0.1f);
         boss.bossPosAdjust = new Vector3(0, 0, 3f);
         boss.qtePosWithPlayer = new Vector3(0, 2.5f, 3f);
-        boss.curRoleMesh = core;
-        boss.hpPercents = design.HpPercents.ToList();
-        boss.angerHpLevels = design.AngerHpLevels;
-        boss.angerTm = 8f;
-        boss.weakTmAfterAnger = 6f;
-        boss.checkCd = 0.5f;
-        boss.reduceHpPercent = 0.08f;
-        boss.listBossPattern = design.PatternColours.Select((c, p) => Pattern(root, boss, design, p, weaponArm)).ToList();
-        boss.partternCount = boss.listBossPattern.Count;
-        animator.Controller = boss.listBossPattern[0].controll;
+        var patterns = design.PatternColours.Select((c, p) => Pattern(root, boss as Boss, design, p, weaponArm)).ToList();
+        animator.Controller = patterns[0].controll;
+        if (boss is Boss named)
+        {
+            named.ecatchPoint = Child(root, "CatchPoint", new Vector3(0, 0.2f * h, 1.2f * controller.Radius + 0.6f));
+            named.curRoleMesh = core;
+            named.hpPercents = design.HpPercents.ToList();
+            named.angerHpLevels = design.AngerHpLevels;
+            named.angerTm = 8f;
+            named.weakTmAfterAnger = 6f;
+            named.checkCd = 0.5f;
+            named.reduceHpPercent = 0.08f;
+            named.listBossPattern = patterns;
+            named.partternCount = patterns.Count;
+        }
+        else NamedBossSetup.WearPattern(boss, patterns[0], core);
         if (boss is IceDragon dragon) dragon.changeBossCameraPos = new Vector3(3.5f, 1.2f, 0f);
+        NamedBossSetup.Configure(boss, design, root, world);
         return root;
     }
 
-    private static Boss AddBoss(SceneObject root, BossDesign design) => design.Kind.Name switch
+    private static Enemy AddBoss(SceneObject root, BossDesign design) => design.Kind.Name switch
     {
+        "Morvex" => root.AddComponent<Morvex>(),
+        "MorvexSecondForm" => root.AddComponent<MorvexSecondForm>(),
+        "Pyrokhan" => root.AddComponent<Pyrokhan>(),
+        "Skorvath" => root.AddComponent<Skorvath>(),
+        "SkarelBoss" => root.AddComponent<SkarelBoss>(),
         "IceDragon" => root.AddComponent<IceDragon>(),
         "Vortak" => root.AddComponent<Vortak>(),
         "DarkGravolt" => root.AddComponent<DarkGravolt>(),
@@ -155,17 +168,17 @@ public static class BossTemplates
     };
 
     /// <summary>One pattern: its colour on the core and a weapon, quicker steps and shorter counts the later it comes.</summary>
-    private static BossPattern Pattern(SceneObject root, Boss boss, BossDesign design, int p, Transform weaponArm)
+    private static BossPattern Pattern(SceneObject root, Boss? boss, BossDesign design, int p, Transform weaponArm)
     {
         var colour = design.PatternColours[p];
-        var shape = new BossAnimators.Shape(AttacksPerPattern, 1, design.Catching, design.QtecWakeup, design.FaceScreen ? FaceScreen() : null, 1f + 0.2f * p);
+        var shape = new BossAnimators.Shape(design.AttackCount, design.SkillCount, design.Catching, design.QtecWakeup, design.FaceScreen ? FaceScreen() : null, 1f + 0.2f * p, design.Kind.Name);
         return new BossPattern
         {
             controll = BossAnimators.Build(design.Kind.Name + "Pattern" + p, shape),
             curSkinMaterial = new Material(Shader.Lit) { Name = design.Kind.Name + "Core" + p, Color = colour },
             curWeapon = new[] { BossLooks.Weapon(weaponArm, "Weapon" + p, colour, design) },
-            attacks = Enumerable.Range(0, AttacksPerPattern).Select(i => Attack(root, design, p, i)).ToArray(),
-            skills = new[] { Skill(root, boss, design, p) },
+            attacks = Enumerable.Range(0, design.AttackCount).Select(i => Attack(root, design, p, i)).ToArray(),
+            skills = Enumerable.Range(0, design.SkillCount).Select(i => Skill(root, boss, design, p, i)).ToArray(),
             canSpecial = true,
             attackNum = 5 + p,
             hurtNum = 16 + 4 * p,
@@ -195,14 +208,14 @@ public static class BossTemplates
             damageR = reach,
             hurtEffectType = HurtEffectType.Hit,
         };
-        return Move(root, "Pattern" + p + "Attack" + index, design, reach, point, 0.5f);
+        return Move(root, "Pattern" + p + "Attack" + index, design, reach, point, 0.5f, NamedBossDesigns.StrikesFromAbove(design, false, index));
     }
 
     /// <summary>
     /// A catching boss's skill reaches out and grabs at its start, then strikes; the others' skill is a
     /// wide ground slam that throws.
     /// </summary>
-    private static CommonSkill Skill(SceneObject root, Boss boss, BossDesign design, int p)
+    private static CommonSkill Skill(SceneObject root, Boss? boss, BossDesign design, int p, int index)
     {
         var point = new AnimaPoint
         {
@@ -212,9 +225,9 @@ public static class BossTemplates
             damageR = CatchReach,
             hurtEffectType = HurtEffectType.Hit,
         };
-        var skill = Move(root, "Pattern" + p + "Skill0", design, CatchReach, point, 0.6f);
-        skill.skillCd = 7f;
-        if (design.Catching)
+        var skill = Move(root, "Pattern" + p + "Skill" + index, design, CatchReach, point, 0.6f, NamedBossDesigns.StrikesFromAbove(design, true, index));
+        skill.skillCd = 7f + 2f * index;
+        if (design.Catching && boss != null)
         {
             var grab = new SceneObject("Catch");
             grab.Transform.SetParent(skill.Transform, false);
@@ -228,7 +241,7 @@ public static class BossTemplates
         return new CommonSkill { MidSkill = skill };
     }
 
-    private static NormalSkill Move(SceneObject root, string name, BossDesign design, float reach, AnimaPoint point, float at)
+    private static NormalSkill Move(SceneObject root, string name, BossDesign design, float reach, AnimaPoint point, float at, bool fromAbove = false)
     {
         var obj = new SceneObject(name);
         obj.Transform.SetParent(root.Transform, false);
@@ -239,7 +252,7 @@ public static class BossTemplates
         var launcher = step.AddComponent<ColliderAttack>();
         launcher.selfType = SelfType.Enemy;
         launcher.damagePoint = point;
-        launcher.attackColliders = new[] { HitVolume(step.Transform, design, reach) };
+        launcher.attackColliders = new[] { HitVolume(step.Transform, design, reach, fromAbove) };
         skill.SkillSteps = new[] { new NormalSkill.SkillStep { StartWithAnim = at, HideWithAnim = at + 0.2f, isAutoHide = true, skillStepTF = step.Transform } };
         step.SetActive(false);
         obj.SetActive(false);
@@ -250,7 +263,7 @@ public static class BossTemplates
     /// What a blow reaches: ahead of a walking giant; for the dragon, which faces the screen, the road in
     /// front of it along the level on both sides.
     /// </summary>
-    private static SceneObject HitVolume(Transform step, BossDesign design, float reach)
+    private static SceneObject HitVolume(Transform step, BossDesign design, float reach, bool fromAbove)
     {
         var volume = new SceneObject("Hit") { Layer = ConstData.DefaultLayer };
         volume.Transform.SetParent(step, false);
@@ -260,6 +273,12 @@ public static class BossTemplates
         {
             volume.Transform.LocalPosition = new Vector3(0, 1f, 2.2f);
             box.Size = new Vector3(reach * 2f, 2.2f, 3.4f);
+        }
+        else if (fromAbove)
+        {
+            // Struck from the air, the blow reaches down to the road below.
+            volume.Transform.LocalPosition = new Vector3(0, 1.1f - design.FlyHeight / 2f, reach / 2f);
+            box.Size = new Vector3(1.8f, 2.2f + design.FlyHeight, reach);
         }
         else
         {
@@ -297,7 +316,7 @@ public static class BossTemplates
     }
 
     /// <summary>A flash of the pattern's colour round the boss, hidden until its moment.</summary>
-    private static SceneObject Effect(SceneObject root, string name, Color colour, float y)
+    internal static SceneObject Effect(SceneObject root, string name, Color colour, float y)
     {
         var burst = BurstTemplates.Burst(name, colour, 18, 2.4f, 0.8f, 0.3f);
         burst.Transform.SetParent(root.Transform, false);

@@ -43,6 +43,7 @@ public static class LevelTables
             bePlayerOnPet = IsPetLevel(i),
             isHaveCameraProperty = step == 4,
             cameraProperty = new CameraProperty { distance = 6f, height = 1.5f, width = 0f, speed = 0.3f, timeScale = 0.3f, waitTm = 1f },
+            level_bgfightBoss = Content.Bosses.BossArenas.BossTracks(i),
             isStrongPlayer = i == 0,
             IsRacingMode = Riding.RidingLevels.IsRiding(i),
             strongMultiple = i == 0 ? 2f : 1f,

@@ -168,10 +168,19 @@ public partial class Enemy
     {
         var boss = this as Morvex;
         if (boss?.SpecialKrulVessa_New == null) return;
-        var entry = new EnemyClass { enemyLevel = this.level, enemyBuffLevel = buffLevel };
         var rotation = MathX.Euler(0, 90, 0);
         var second = ResourcePool.Instance.Spawn(boss.SpecialKrulVessa_New, at + boss.SpecialKrulVessa_Pos, rotation);
-        second.GetComponent<Enemy>()?.SpawnInit(entry);
+        var risen = second.GetComponent<Enemy>();
+        // The risen form fights with every pattern it has; the record asks for none of its own.
+        int patterns = (risen as Boss)?.listBossPattern.Count ?? 0;
+        risen?.SpawnInit(new EnemyClass { enemyLevel = this.level, enemyBuffLevel = buffLevel, parttenCount = patterns });
+        // The arena that fed the bar for the first form feeds it for the second.
+        foreach (var arena in World.FindObjectsOfType<Spawn.EnemyCreat>())
+        {
+            if (arena.boss != this || risen == null) continue;
+            arena.boss = risen;
+            arena.isBossDeadBefore = false;
+        }
         var clip = level.CurLevelInfor?.level_bgfightBoss.ElementAtOrDefault(1);
         if (clip != null) SoundManager.self?.SetPlayBgAC(clip);
     }

@@ -14,7 +14,7 @@ public static class BossPortraits
     {
         EnemyType.VemDrosa => 0,
         EnemyType.HodrainBoss => 1,
-        EnemyType.KrulVessa => 2,
+        EnemyType.KrulVessa or EnemyType.SpeicalKrulVessa_New => 2,
         EnemyType.GrisPolk => 3,
         EnemyType.TorVasken => 4,
         EnemyType.SkoVelDraBoss => 5,

@@ -3,6 +3,7 @@ using System.Numerics;
 using Lanestrike.Core;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Enemies;
 using Lanestrike.Engine.Routines;
 using Lanestrike.Hero;
 using Lanestrike.Hud;
@@ -168,6 +169,9 @@ public partial class LevelManger
         foreach (var pair in goal.enemyGoal)
         {
             if (!CurKillEnemyTypes.TryGetValue(pair.enmeyType, out var kills) || kills < pair.enemyMount)
+                isKillEnemyTypesAll = false;
+            // The first form's fall is not the fight's end while the form it raised still stands.
+            if (pair.enmeyType == EnemyType.KrulVessa && LevelEnemys.Any(e => e.enemyType == EnemyType.SpeicalKrulVessa_New && !e.isNoHp))
                 isKillEnemyTypesAll = false;
         }
         return isKillEnemyTypesAll;

@@ -31,13 +31,17 @@ public sealed class BossArena : IDisposable
 
     /// <summary>A boss of the design at z, its patterns in play, fighting once its walk to the lane is over.</summary>
     public T Spawn<T>(BossDesign design, float z, int patterns = -1) where T : Boss
+        => Spawn<T>(design, z, b => b.curStateType == Enemy.StateType.Move, patterns);
+
+    /// <summary>A boss (or boss-like enemy) of the design at z, once it is born and <paramref name="ready"/> holds.</summary>
+    public T Spawn<T>(BossDesign design, float z, Func<T, bool> ready, int patterns = -1) where T : Enemy
     {
         var template = Level.World.Assets.Load<Template>(design.Kind.Path)!;
         var rotation = design.FacesScreen ? MathX.Euler(0, 90, 0) : MathX.Euler(0, 180, 0);
         var boss = ResourcePool.Instance.Spawn(template, new Vector3(design.FacesScreen ? BossArenas.DragonDepth : 0f, 0f, z), rotation).GetComponent<T>()!;
         boss.SpawnInit(new EnemyClass { enemyCome = EnemyComeAnimation.Attack, parttenCount = patterns < 0 ? design.PatternColours.Length : patterns });
         boss.defenseRate = 0f;
-        Level.StepUntil(() => boss.isBorned && boss.curStateType == Enemy.StateType.Move);
+        Level.StepUntil(() => boss.isBorned && ready(boss));
         return boss;
     }
 

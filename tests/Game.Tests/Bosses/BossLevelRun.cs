@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanestrike.Bosses;
 using Lanestrike.Content;
+using Lanestrike.Content.Bosses;
 using Lanestrike.Content.Levels;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
@@ -52,6 +53,10 @@ public sealed class BossLevelRun : IDisposable
 
     /// <summary>Puts the hero in the arena that brings the boss and clears its soldiers until the boss stands on the road.</summary>
     public Boss WalkIntoBossArena()
+        => (Boss)WalkIntoBossArena(e => e is Boss && e.curStateType == Enemy.StateType.Move);
+
+    /// <summary>As above, until a boss of the arena is born and <paramref name="ready"/> holds for it.</summary>
+    public Enemy WalkIntoBossArena(Func<Enemy, bool> ready)
     {
         var arena = Game.World.FindObjectsOfType<EnemyCreat>().First(a => a.EnemyWaves.Any(w => w.BossEnemys.Length > 0));
         // Walked along the road, the soldiers on the way struck down as they come.
@@ -62,20 +67,22 @@ public sealed class BossLevelRun : IDisposable
             return arena.IsStarted;
         }, 90f, "the walk into the boss arena");
         Game.Platform.ReleaseKey(Key.D);
-        Boss? boss = null;
+        Enemy? boss = null;
         StepUntil(() =>
         {
             ClearSoldiers();
-            boss = Level.LevelEnemys.OfType<Boss>().FirstOrDefault(b => b.isBorned && b.curStateType == Enemy.StateType.Move);
+            boss = Level.LevelEnemys.FirstOrDefault(e => IsBossKind(e.enemyType) && e.isBorned && ready(e));
             return boss != null;
         }, 60f, "the boss's arrival");
         return boss!;
     }
 
+    private static bool IsBossKind(EnemyType type) => BossTemplates.Designs.Any(d => d.Kind.Type == type);
+
     public void ClearSoldiers()
     {
         foreach (var e in Level.LevelEnemys.ToArray())
-            if (e is not Boss && e.isBorned && !e.isNoHp) e.ReceiveAttack(Enemies.EnemyLevel.Hit(1e7f, HurtType.RotHurt), null);
+            if (!IsBossKind(e.enemyType) && e.isBorned && !e.isNoHp) e.ReceiveAttack(Enemies.EnemyLevel.Hit(1e7f, HurtType.RotHurt), null);
     }
 
     public void StepUntil(Func<bool> done, float seconds, string what)

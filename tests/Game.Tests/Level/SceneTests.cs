@@ -199,6 +199,7 @@ public class SceneTests
         {
             var sent = LevelArenas.Spawned(i).GroupBy(k => k.Type).ToDictionary(g => g.Key, g => g.Count());
             if (Lanestrike.Content.Bosses.BossArenas.BossFor(i) is { } boss) sent[boss.Kind.Type] = 1;
+            if (Lanestrike.Content.Bosses.BossArenas.RisesAgain(i)) sent[Lanestrike.Content.Bosses.BossKinds.MorvexSecondForm] = 1;
             foreach (var goal in levels[i].levelGoals.Concat(stars[i].levelGoals))
             {
                 string where = $"level {i + 1}, {goal.chapterGoalType}";

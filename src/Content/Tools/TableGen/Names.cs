@@ -33,7 +33,7 @@ internal static class Names
     };
 
     /// <summary>Enemy kinds that appear as bosses.</summary>
-    public static readonly int[] BossKinds = { 11, 13, 14, 15, 16, 19, 20, 21, 24 };
+    public static readonly int[] BossKinds = { 11, 12, 13, 14, 15, 16, 19, 20, 21, 23, 24 };
 
     public static readonly string[] StoneFamilies = { "攻击", "暴伤", "暴击", "生命", "闪避", "专属" };
 

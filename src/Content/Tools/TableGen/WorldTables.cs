@@ -26,8 +26,10 @@ internal static class WorldTables
         for (int kind = 0; kind < Names.Enemies.Length; kind++)
         {
             bool boss = Names.BossKinds.Contains(kind);
-            float lifeMul = boss ? 20f : kind == 10 ? 3f : kind == 22 ? 8f : 1f;
-            float atkMul = boss ? 2f : kind == 10 ? 1.5f : 1f;
+            // Page 2's boss is fought twice over (it rises again), and early: each form is a lighter boss.
+            bool twoForms = kind is 13 or 23;
+            float lifeMul = twoForms ? 6f : boss ? 20f : kind == 10 ? 3f : kind == 22 ? 8f : 1f;
+            float atkMul = twoForms ? 1.5f : boss ? 2f : kind == 10 ? 1.5f : 1f;
             for (int lv = 1; lv <= MonsterLevelLimit; lv++)
             {
                 float grow = 1 + 0.12f * (lv - 1);

@@ -37,7 +37,7 @@ public class AttackNormalEnemy : StateMachineBehaviour
         FlyShootMove(animator, info, layer);
         if (!info.IsName("Attack" + target.CurAttack)) return;
         if (attack != null) animator.Speed = attack.SkillAnimSpeed.Evaluate(info.NormalizedTime);
-        if (!EnemyOfAnimator.Played(info)) return;
+        if (!HasPlayed(animator, info, layer)) return;
         animator.Speed = 1f;
         target.curSkillCD += CooldownAfterAction;
         AfterAttack();
@@ -49,6 +49,9 @@ public class AttackNormalEnemy : StateMachineBehaviour
     }
 
     public virtual void StateEnter(Animator animator, AnimatorStateInfo info, int layer) { }
+
+    /// <summary>Whether the attack is over: by default once its clip has played through.</summary>
+    public virtual bool HasPlayed(Animator animator, AnimatorStateInfo info, int layer) => EnemyOfAnimator.Played(info);
 
     public virtual void FlyShootMove(Animator animator, AnimatorStateInfo info, int layer) { }
 

@@ -1,0 +1,15 @@
+using Lanestrike.Enemies;
+using Lanestrike.Enemies.States;
+
+namespace Lanestrike.Bosses.States;
+
+/// <summary>A skill of the flying boss: in the air it flies on afterwards.</summary>
+public class SkillPyrokhan : SkillNormalEnemy
+{
+    public override void AfterSkill()
+    {
+        var e = target!;
+        if (e.isGravity) base.AfterSkill();
+        else e.ChangeState(Enemy.StateType.Fly);
+    }
+}
