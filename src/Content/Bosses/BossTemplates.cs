@@ -134,6 +134,8 @@ public static class BossTemplates
         boss.curRoleMesh = core;
         boss.hpPercents = design.HpPercents.ToList();
         boss.angerHpLevels = design.AngerHpLevels;
+        boss.qteHpLevels = design.QteHpLevels;
+        boss.qteCd = 12f;
         boss.angerTm = 8f;
         boss.weakTmAfterAnger = 6f;
         boss.checkCd = 0.5f;

@@ -87,6 +87,7 @@ public static class HeroAnimatorController
         b.State("WillDead", ClipLibrary.Die, s => s.Hold().Length(0.2f).Behaviour<AnimatorPlayerWillDead>());
         b.State("Relive", ClipLibrary.GetUp, s => s.Behaviour<AnimatorPlayerRelive>());
         Holds(b);
+        HeroQuickTime.States(b);
 
         b.State("Win0", ClipLibrary.Victory, s => s.Loop().Behaviour<AnimatorPlayerWin>());
         b.State("ShowTime", ClipLibrary.Victory, s => s.Behaviour<AnimatorPlayerShowTime>());

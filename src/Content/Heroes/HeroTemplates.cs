@@ -73,6 +73,7 @@ public static class HeroTemplates
         HeroTimelines.Build(player, skills.Transform, kit);
         HeroSkillSteps.Build(player, skills.Transform, kit);
         HeroPetSkills.Build(player, skills.Transform, kit);
+        HeroQuickTime.Build(player, skills.Transform);
         return root;
     }
 

@@ -161,7 +161,11 @@ public partial class Boss : Enemy
         // Only a Weak state ends weakness; where the set has none the time does, or it would last for good.
         if (isWeak && now > endWeakTm && !CheckIsHaveState(StateType.Weak)) isWeak = false;
         CheckHpToSetAnger();
-        if (IsHeldForQte()) return;
+        if (IsHeldForQte())
+        {
+            QteOffer.TryStart(this);
+            return;
+        }
         if (isCanCheckQte) CheckHpToSetQte();
         else
         {

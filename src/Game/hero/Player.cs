@@ -323,6 +323,7 @@ public partial class Player : RoleBase
         isOnGround();
         CheckBoard();
         UpdateRoll();
+        UpdateQTE();
 
         var level = LevelManger.Instance;
         if (level != null && level.curGameMode == GameMode.FlyShoot)

@@ -73,10 +73,6 @@ public static class ContentAllowList
         ["UIRole.ChangeEffect"] = "only the pet models have the grow effect",
 
         // Bosses, quick-time events and the boss challenge.
-        ["BtnControlGame.btnQte"] = "issue 28 (quick-time prompt)",
-        ["MonsterBloodBar.qmbb"] = "issue 28 (the quick-time screen's boss bar)",
-        ["BtnControlGame.btnSky"] = "issue 28 (quick-time tap area)",
-        ["Player.qteCamera"] = "issue 28 (quick-time camera)",
         ["Enemy.qteCamera"] = "issue 28 (quick-time camera)",
         ["Enemy.qteDownEffect"] = "issue 28 (quick-time finish effect)",
         ["Player.BindObjEffect"] = "issue 28 (swallow hold effect)",
