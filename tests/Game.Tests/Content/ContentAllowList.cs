@@ -78,7 +78,6 @@ public static class ContentAllowList
         ["Player.BindObjEffect"] = "issue 28 (swallow hold effect)",
         ["Player.IceShakeAnimator"] = "issue 28 (frozen hold shake)",
         ["Player.ParabolaMoveTF"] = "issue 28 (thrown by a boss)",
-        ["RoleItem.panelBoss"] = "issue 28 (boss challenge panel)",
         ["BtnControlSelectChapter.btnBossChallenge"] = "issue 28 (boss challenge entry)",
         ["BtnControlSelectChapter.imgBossChallenge"] = "issue 28 (boss challenge entry)",
 
