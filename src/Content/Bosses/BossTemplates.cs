@@ -64,13 +64,14 @@ public static class BossTemplates
         Bulk = 1.25f, Hunch = 14f,
     };
 
-    public static IReadOnlyList<BossDesign> Designs { get; } = new[] { IceDragon, Vortak, DarkGravolt, HodrainBoss, SkoVelDra };
+    public static IReadOnlyList<BossDesign> Designs { get; } = new[] { IceDragon, Vortak, DarkGravolt, HodrainBoss, SkoVelDra, NuvrelaTemplate.Design };
 
     public static BossDesign? DesignOf(BossKind kind) => Designs.FirstOrDefault(d => d.Kind == kind);
 
     public static void Register(World world)
     {
         DebuffEffects.Register(world);
+        TentacleTemplate.Register(world);
         foreach (var design in Designs)
         {
             var d = design;
@@ -144,6 +145,7 @@ public static class BossTemplates
         boss.partternCount = boss.listBossPattern.Count;
         animator.Controller = boss.listBossPattern[0].controll;
         if (boss is IceDragon dragon) dragon.changeBossCameraPos = new Vector3(3.5f, 1.2f, 0f);
+        if (boss is Nuvrela nuvrela) NuvrelaTemplate.Dress(nuvrela, root);
         return root;
     }
 
@@ -153,6 +155,7 @@ public static class BossTemplates
         "Vortak" => root.AddComponent<Vortak>(),
         "DarkGravolt" => root.AddComponent<DarkGravolt>(),
         "HodrainBoss" => root.AddComponent<HodrainBoss>(),
+        "Nuvrela" => root.AddComponent<Nuvrela>(),
         _ => root.AddComponent<SkoVelDra>(),
     };
 

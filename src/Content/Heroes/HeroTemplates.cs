@@ -74,6 +74,7 @@ public static class HeroTemplates
         HeroSkillSteps.Build(player, skills.Transform, kit);
         HeroPetSkills.Build(player, skills.Transform, kit);
         HeroQuickTime.Build(player, skills.Transform);
+        HeroSwallow.Build(player, kit.Height);
         return root;
     }
 

@@ -74,10 +74,10 @@ public static class ContentAllowList
 
         // Bosses, quick-time events and the boss challenge.
         ["Enemy.qteCamera"] = "issue 28 (quick-time camera)",
+        ["Enemy.specialAttackCameraGoTf"] = "optional: the swallow keeps the road camera",
+        ["Enemy.specialAttackCameraBackTf"] = "optional: the swallow keeps the road camera",
         ["Enemy.qteDownEffect"] = "issue 28 (quick-time finish effect)",
-        ["Player.BindObjEffect"] = "issue 28 (swallow hold effect)",
         ["Player.IceShakeAnimator"] = "issue 28 (frozen hold shake)",
-        ["Player.ParabolaMoveTF"] = "issue 28 (thrown by a boss)",
         ["BtnControlSelectChapter.btnBossChallenge"] = "issue 28 (boss challenge entry)",
         ["BtnControlSelectChapter.imgBossChallenge"] = "issue 28 (boss challenge entry)",
 

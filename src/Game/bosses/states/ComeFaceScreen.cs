@@ -62,6 +62,11 @@ public class ComeFaceScreen : StateMachineBehaviour
         var e = target;
         if (e.curStateType != Enemy.StateType.Come) return;
         float t = info.NormalizedTime;
+        if (e.enemyType == EnemyType.VemDrosa && !isDestroyBuilding && t >= destoryBuilding)
+        {
+            isDestroyBuilding = true;
+            LevelManger.Instance?.DestoryBuilding();
+        }
         if (e.enemyType == EnemyType.VemDrosa && !isShowStone && t >= showStoneTm)
         {
             isShowStone = true;
@@ -83,6 +88,7 @@ public class ComeFaceScreen : StateMachineBehaviour
         {
             e.CurSkill = 0;
             Player.Instance?.SetMove(false);
+            if (e is Nuvrela nuvrela) nuvrela.isHoldingHeroForOpening = true;
             e.ChangeState(Enemy.StateType.Skill);
             return;
         }
