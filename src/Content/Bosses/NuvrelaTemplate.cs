@@ -33,7 +33,7 @@ public static class NuvrelaTemplate
         new Color(0.22f, 0.12f, 0.26f), new Color(0.55f, 0.42f, 0.62f), new Color(0.12f, 0.07f, 0.15f),
         new[] { new Color(0.95f, 0.35f, 0.85f), new Color(0.55f, 1f, 0.25f) })
     {
-        FaceScreen = true, Bulk = 1.7f, WalkSpeed = 0f, RunSpeed = 0f, AttackRadius = 14f, AttackCd = 3.5f, AttackArgument = 0.8f,
+        FaceScreen = true, DefenseRate = 0f, Bulk = 1.7f, WalkSpeed = 0f, RunSpeed = 0f, AttackRadius = 14f, AttackCd = 3.5f, AttackArgument = 0.8f,
         QteHpLevels = new[] { 0.5f },
     };
 
@@ -41,6 +41,7 @@ public static class NuvrelaTemplate
     public static void Dress(Nuvrela boss, SceneObject root)
     {
         boss.specialMoveSpeed = 1.2f;
+        boss.backRate = 0f;
         boss.changeBossCameraPos = new Vector3(4f, 1.5f, 0f);
         var tentacle = boss.World.Assets.Load<Template>(TentacleTemplate.Path);
         for (int p = 0; p < boss.listBossPattern.Count; p++)
@@ -121,6 +122,7 @@ public static class NuvrelaTemplate
         {
             if (state.Name.StartsWith("Hurt", StringComparison.Ordinal)) Replace(state, new HurtNuvrela());
             else if (state.Name == "DizzinessOver") Replace(state, new DizzinessOverNuvrela());
+            else if (state.Name == "Back") Replace(state, new BackNuvrela());
         }
         controller.Parameters.Add(new AnimatorParameter("SwallowHurtI", AnimatorParameterType.Int, 0));
         Add(layer, "StartSwallow", Enemy.StateType.StartSwallow, ClipLibrary.Attack3, 0.8f, new StartSwallowNuvrela());

@@ -90,7 +90,7 @@ public partial class Boss : Enemy
     {
         DebugUtil.Debug("HpIndex:" + HpIndex);
         if (num < 0 || num >= curlistPattern.Count) return;
-        if (curStateType is StateType.Attack or StateType.Skill)
+        if (IsInAction)
         {
             pendingPatternNum = num;
             return;
@@ -177,10 +177,13 @@ public partial class Boss : Enemy
         if (curStateType != StateType.Skill) isCatchPlayer = false;
     }
 
+    /// <summary>An action a pattern change waits for: an attack or a skill; the swallowing boss adds its swallow.</summary>
+    protected virtual bool IsInAction => curStateType is StateType.Attack or StateType.Skill;
+
     /// <summary>A change asked during an attack or skill goes in once that action is over.</summary>
     private void ApplyPendingPattern()
     {
-        if (pendingPatternNum < 0 || curStateType is StateType.Attack or StateType.Skill) return;
+        if (pendingPatternNum < 0 || IsInAction) return;
         if (isNoHp)
         {
             pendingPatternNum = -1;

@@ -94,6 +94,10 @@ public class Nuvrela : Boss
         if (isAnger) curSkillCD = 0.5f * cd;
     }
 
+    /// <summary>A change asked by the struggle's hits waits for the hero to be spat out, or the hold would never end.</summary>
+    protected override bool IsInAction => base.IsInAction
+        || curStateType is StateType.StartSwallow or StateType.Swallow or StateType.SwallowHurt or StateType.EndSwallow;
+
     /// <summary>The thrown hero has reached the mouth: the swallow begins.</summary>
     public void SwallowStart()
     {

@@ -186,4 +186,19 @@ public sealed class NuvrelaTests
         arena.Level.StepUntil(() => !boss.isWeak, (int)(boss.weakTmAfterAnger * 60) + 60);
         Assert.True(arena.Level.World.Time.Time > boss.endWeakTm);
     }
+
+    [Fact]
+    public void A_pattern_change_the_struggle_asks_for_waits_until_the_hero_is_spat_out()
+    {
+        var (arena, boss) = Fight();
+        using var _ = arena;
+        boss.ChangeState(Enemy.StateType.Swallow);
+        arena.Step();
+        boss.ChangePattern(1, true);
+        Assert.Equal(1, boss.pendingPatternNum);
+        arena.Step(5);
+        Assert.Equal(Enemy.StateType.Swallow, boss.curStateType);
+        boss.SwallowEnd();
+        arena.Level.StepUntil(() => boss.index == 1, 200);
+    }
 }
