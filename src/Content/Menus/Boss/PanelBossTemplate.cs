@@ -79,7 +79,7 @@ internal static class PanelBossTemplate
             ShopKit.ImageAt(face, "Portrait", new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(56, 56), Color.White).Sprite = portraits[BossPortraits.IndexOf(kind.Type)];
             ShopKit.TextAt(face, "Name", LevelManger.EnemyName((int)kind.Type), 18, Color.White, new Vector2(32, 0), new Vector2(80, 60));
             var lockRt = UiKit.Fill("obj_lock", tile);
-            UiKit.Box(lockRt, new Color(0, 0, 0, 0.7f), 12).RaycastTarget = false;
+            UiKit.Box(lockRt, new Color(0.02f, 0.02f, 0.04f, 0.9f), 12).RaycastTarget = false;
             int unlock = panel.bossUnlockLevel[i];
             ShopKit.TextAt(lockRt, "Word", string.Format("通关{0}-{1}", unlock / 5 + 1, unlock % 5 + 1), 16, ShopKit.Grey, Vector2.Zero, new Vector2(130, 30));
             panel.obj_locks[i] = lockRt.SceneObject;
