@@ -14,9 +14,10 @@ using Lanestrike.Engine.Platform;
 using Lanestrike.Hero;
 using Lanestrike.Level;
 
-// The hero and a boss in one world: a fight frame (the boss struck every fourth frame on the road)
-// against a tapping-phase frame (hero and boss on the sky stage, the run loops cycling, a tap hit
-// every fourth frame and the speed set once a second, falling between).
+// The hero and a boss in one world under the level's camera rig: a fight frame (the hero swinging its
+// combo at the boss, the boss struck every fourth frame on the road) against a tapping-phase frame
+// (hero and boss on the sky stage under its own camera, the run loops cycling, a tap hit every fourth
+// frame and the speed set once a second, falling between).
 const int Warmup = 300;
 const int Frames = 4000;
 const float Dt = 1f / 60f;
@@ -33,6 +34,7 @@ double Run(bool duel, bool report)
     ground.Transform.Position = new Vector3(0, -0.5f, 0);
     ground.AddComponent<BoxCollider>().Size = new Vector3(8, 1, 1000);
     var level = FightManagers.Open(world);
+    CameraRig.Build().SceneObject.SetActive(true);
     level.layerXs = new[] { 0f, 0f, 0f };
     var config = ConfigData.Instance();
     config.roleConfigData[0] = new() { [1] = new Hero_Data { life = 10000000, atk = 100, moveSpeed = 6f, critRate = 0.1f, critDamage = 0.5f } };
@@ -67,6 +69,7 @@ double Run(bool duel, bool report)
         }
         else if (f % 4 == 0 && boss.IsExist)
         {
+            if (f % 60 is 0 or 20 or 40) hero.SetAttack();
             var hit = new AttackParam();
             hit.SetDamage(25);
             hit.SetHurtType(HurtType.NormalHurt);
@@ -88,7 +91,7 @@ double Run(bool duel, bool report)
 Run(false, false);
 Run(true, false);
 var ratios = new List<double>();
-for (int pair = 0; pair < 5; pair++)
+for (int pair = 0; pair < 7; pair++)
 {
     double fight = Run(false, true);
     double duel = Run(true, true);

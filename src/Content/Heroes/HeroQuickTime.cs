@@ -91,6 +91,7 @@ public static class HeroQuickTime
             .State("VrekalQTE_Camera", 0.5f).State("qteEnd", 0.5f).State("shake", 0.15f).Build();
         hero.qteCamera = camera;
         hero.qteCameraAnimator = obj.AddComponent<QTECamera>();
+        obj.AddComponent<CoversLevelCamera>();
 
         var lines = new SceneObject("WhiteLine");
         lines.Transform.SetParent(obj.Transform, false);

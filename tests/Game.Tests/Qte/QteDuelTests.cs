@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanestrike.Bosses;
 using Lanestrike.Content.Bosses;
+using Lanestrike.Content.Prefabs;
 using Lanestrike.Enemies;
 using Lanestrike.Game.Tests.Bosses;
 using Lanestrike.Hero;
@@ -100,5 +101,24 @@ public sealed class QteDuelTests
         arena.Level.StepUntil(() => !boss.isQteRun, 300);
         Assert.NotEqual(Enemy.StateType.QteNormalC, boss.curStateType);
         Assert.True(boss.isGround);
+    }
+
+    [Fact]
+    public void While_the_sky_camera_shows_the_level_camera_underneath_stops_drawing_and_draws_again_after()
+    {
+        var (arena, hero, boss) = Duel();
+        using var _ = arena;
+        var level = CameraRig.Build();
+        level.SceneObject.SetActive(true);
+        var main = level.MainCamera!;
+        hero.SetQTEStart(true);
+        arena.Level.StepUntil(() => hero.CurQTEState == QTEStateType.QTERun, 120);
+        Assert.True(hero.qteCamera!.IsActiveAndEnabled);
+        Assert.False(main.Enabled);
+
+        hero.SetQTEStart(false);
+        arena.Level.StepUntil(() => hero.CurQTEState == QTEStateType.NONE, 200);
+        Assert.False(hero.qteCamera.IsActiveAndEnabled);
+        Assert.True(main.IsActiveAndEnabled);
     }
 }
