@@ -44,7 +44,8 @@ internal static class HudQuickTime
         panel.QTEDelayCountTime = 0.4f;
         panel.otherButton = otherButton;
 
-        var area = HudKit.At("QteArea", hud, Vector2.Zero, new Vector2(720, 330), HudKit.Centre);
+        // Tall enough for three untapped buttons a spacing apart on both axes.
+        var area = HudKit.At("QteArea", hud, Vector2.Zero, new Vector2(720, 420), HudKit.Centre);
         panel.tfQteArea = area;
         var prompt = HudKit.RoundButton("btnQte", hud, new Vector2(0, 55), 92, UiKit.Gold, "QTE", 26, anchor: new Vector2(0.5f, 0f));
         prompt.SetActive(false);

@@ -42,6 +42,13 @@ public sealed class QteScreenTests
         fx.Step(3);
         Assert.Equal(3, Placed.Count);
         Assert.All(Placed, b => Assert.Same(panel.tfQteArea!.Transform, b.btnObj!.Transform.Parent));
+        // None tapped: the third still finds a spot clear of both, so no two buttons overlap.
+        for (int i = 0; i < 3; i++)
+            for (int j = i + 1; j < 3; j++)
+            {
+                Assert.True(MathF.Abs(Placed[i].x - Placed[j].x) >= GamePanel.ButtonSpacing, $"buttons {i} and {j} across");
+                Assert.True(MathF.Abs(Placed[i].y - Placed[j].y) >= GamePanel.ButtonSpacing, $"buttons {i} and {j} up and down");
+            }
     }
 
     [Fact]
