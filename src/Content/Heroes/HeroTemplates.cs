@@ -75,6 +75,8 @@ public static class HeroTemplates
         HeroPetSkills.Build(player, skills.Transform, kit);
         HeroQuickTime.Build(player, skills.Transform);
         HeroSwallow.Build(player, kit.Height);
+        HeroGadgetStates.Climbs(player, skills.Transform);
+        Riding.RidingHero.Build(player, skills.Transform);
         return root;
     }
 

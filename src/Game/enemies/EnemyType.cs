@@ -28,4 +28,10 @@ public enum EnemyType
     JinBiGuai = 22,
     SpeicalKrulVessa_New = 23,
     IceDragon = 24,
+    FlyShootEnemy = 25,
+    PaoTai = 26,
+    Fort = 27,
+    EyeEnemy = 28,
+    TuJiEnemy = 29,
+    AfterShootEnemy = 30,
 }

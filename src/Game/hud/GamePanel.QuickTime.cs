@@ -316,9 +316,4 @@ public partial class GamePanel
         gObjSpeedLine?.SetActive(false);
         qteClickTip?.SceneObject.SetActive(false);
     }
-
-    private static void SetUiCameraDepth(float depth)
-    {
-        if (UIStart.instance?.UICamera is { } camera) camera.Depth = depth;
-    }
 }
