@@ -201,4 +201,24 @@ public sealed class NuvrelaTests
         boss.SwallowEnd();
         arena.Level.StepUntil(() => boss.index == 1, 200);
     }
+
+    [Theory]
+    [InlineData(SpecialType.None, true)]
+    [InlineData(SpecialType.Bind, false)]
+    public void After_the_opening_skill_a_hero_no_hold_took_walks_again_without_a_roll(SpecialType hold, bool walks)
+    {
+        var (arena, boss) = Fight();
+        using var _ = arena;
+        var hero = arena.Hero!;
+        hero.SetMove(false);
+        boss.isHoldingHeroForOpening = true;
+        boss.ChangeState(Enemy.StateType.Skill);
+        arena.Step(3);
+        Assert.False(hero.beMove);
+        hero.curSpecialType = hold;
+        boss.ChangeState(Enemy.StateType.Move);
+        arena.Step(2);
+        Assert.False(boss.isHoldingHeroForOpening);
+        Assert.Equal(walks, hero.beMove);
+    }
 }
