@@ -69,6 +69,7 @@ internal sealed class ClosingReport : Behaviour
             Ship = GuardShipReport.Now(levels, World.Platform.ScreenHeight),
             Riding = RidingNow(hero, levels),
             Arenas = ArenasNow(),
+            Qte = QteNow(hero),
         };
     }
 
@@ -162,6 +163,17 @@ internal sealed class ClosingReport : Behaviour
         int height = World.Platform.ScreenHeight;
         int half = (int)MathF.Max(6f, MathF.Abs(high.Y - low.Y) * 0.08f);
         return new[] { (int)low.X - half, (int)(height - high.Y), 2 * half, (int)(high.Y - low.Y) };
+    }
+
+    private QteView? QteNow(Player? hero)
+    {
+        var panel = UIManager.mInstance.panelGame;
+        if (!panel.IsAlive() || !panel!.IsQteRunning) return null;
+        int height = World.Platform.ScreenHeight;
+        var buttons = GamePanel.currentButton.Where(b => !b.hadClick).Select(b => WindowRect(b.btnObj, height)).OfType<int[]>().ToArray();
+        var boss = hero?.CurQTEs.CurQTEBoss;
+        return new QteView(panel.isQteButtonPhase, buttons, panel.beQTE, hero?.CurQTEState.ToString() ?? "none", panel.clickNum,
+            hero?.Transform.Position.Y ?? 0f, boss.IsAlive() ? boss!.Transform.Position.Y : 0f);
     }
 
     /// <summary>Where the battle HUD's pause and attack buttons lie in the window, while the HUD is up.</summary>

@@ -44,6 +44,8 @@ public sealed record ClosingState
     public WorldObjectsState? WorldObjects { get; init; }
     /// <summary>The selected pet and, in a level, its follow pet and the skill pets shown.</summary>
     public PetView? Pet { get; init; }
+    /// <summary>The battle screen's quick-time event, while one is under way.</summary>
+    public QteView? Qte { get; init; }
     /// <summary>The guarded ship of a guard level, while one stands.</summary>
     public ShipState? Ship { get; init; }
     /// <summary>The level's arenas in road order.</summary>
@@ -65,6 +67,12 @@ public sealed record HeroState(float Health, float MaxHealth, string State, floa
 /// <summary>An arena: where its trigger stands on the road, whether it is switched on, started, and reopened after its fight.</summary>
 public sealed record ArenaView(float Z, bool Active, bool Started, bool Over);
 
+/// <summary>
+/// A quick-time event: whether its buttons are up and the windows of those still to tap (x, y, width,
+/// height; origin top-left), whether the duel runs, the hero's phase, the taps of the duel so far, and
+/// how high the hero and the boss stand.
+/// </summary>
+public sealed record QteView(bool ButtonPhase, IReadOnlyList<int[]> Buttons, bool Duel, string HeroPhase, int Taps, float HeroY, float BossY);
 /// <summary>A riding level's ride: the mode, whether the hero sits on the vehicle and drives it, the vehicle dropping in, where it is along the road, the scrolling shooters alive and the hero's bolts in play.</summary>
 public sealed record RidingState(string Mode, bool OnVehicle, bool Driving, bool Dropping, float VehicleZ, int Scrollers, int Shots);
 

@@ -37,6 +37,7 @@ public static class GameContent
         Menus.Heroes.HeroMenusContent.Register(world);
         HudContent.Register(world);
         Menus.Older.OlderMenusContent.Register(world);
+        Menus.Boss.BossMenusContent.Register(world);
         Rewards.RewardsContent.Register(world);
     }
 }

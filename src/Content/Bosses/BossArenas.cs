@@ -70,6 +70,7 @@ public static class BossArenas
         };
         if (design.FacesScreen) entry.CreatPos = Marker(parent, design.Kind.Name + "Point", new Vector3(DragonDepth, 0.5f, right - 4f));
         if (design.FaceScreen) Stage(parent, left, right);
+        if (design == NuvrelaTemplate.Design) NuvrelaArena.Build(parent, left, right);
         last.BossEnemys = new[] { entry };
     }
 

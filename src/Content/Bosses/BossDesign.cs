@@ -46,4 +46,5 @@ public sealed record BossDesign(BossKind Kind, float Height, Color Body, Color A
 
     public float[] HpPercents { get; init; } = { 0.66f, 0.33f };
     public float[] AngerHpLevels { get; init; } = { 0.5f, 0.2f };
+    public float[] QteHpLevels { get; init; } = { 0.6f, 0.3f };
 }

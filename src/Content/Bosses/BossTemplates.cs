@@ -64,13 +64,14 @@ public static class BossTemplates
         Bulk = 1.25f, Hunch = 14f,
     };
 
-    public static IReadOnlyList<BossDesign> Designs { get; } = new[] { IceDragon, Vortak, DarkGravolt, HodrainBoss, SkoVelDra }.Concat(NamedBossDesigns.All).ToArray();
+    public static IReadOnlyList<BossDesign> Designs { get; } = new[] { IceDragon, Vortak, DarkGravolt, HodrainBoss, SkoVelDra }.Concat(NamedBossDesigns.All).Append(NuvrelaTemplate.Design).ToArray();
 
     public static BossDesign? DesignOf(BossKind kind) => Designs.FirstOrDefault(d => d.Kind == kind);
 
     public static void Register(World world)
     {
         DebuffEffects.Register(world);
+        TentacleTemplate.Register(world);
         foreach (var design in Designs)
         {
             var d = design;
@@ -140,6 +141,8 @@ public static class BossTemplates
             named.curRoleMesh = core;
             named.hpPercents = design.HpPercents.ToList();
             named.angerHpLevels = design.AngerHpLevels;
+            named.qteHpLevels = design.QteHpLevels;
+            named.qteCd = 12f;
             named.angerTm = 8f;
             named.weakTmAfterAnger = 6f;
             named.checkCd = 0.5f;
@@ -150,6 +153,7 @@ public static class BossTemplates
         else NamedBossSetup.WearPattern(boss, patterns[0], core);
         if (boss is IceDragon dragon) dragon.changeBossCameraPos = new Vector3(3.5f, 1.2f, 0f);
         NamedBossSetup.Configure(boss, design, root, world);
+        if (boss is Nuvrela nuvrela) NuvrelaTemplate.Dress(nuvrela, root);
         return root;
     }
 
@@ -164,6 +168,7 @@ public static class BossTemplates
         "Vortak" => root.AddComponent<Vortak>(),
         "DarkGravolt" => root.AddComponent<DarkGravolt>(),
         "HodrainBoss" => root.AddComponent<HodrainBoss>(),
+        "Nuvrela" => root.AddComponent<Nuvrela>(),
         _ => root.AddComponent<SkoVelDra>(),
     };
 

@@ -53,6 +53,11 @@ public static class PanelTutorialTemplate
         (TeachEnum.GamePanel_FreeRevive, "免费复活一次", Explain.Top, false),
         (TeachEnum.GamePanel_PetSkill, "点击宠物技能（键盘 I）", Explain.Top, true),
         (TeachEnum.GamePanel_ChangePet, "切换伙伴上场（键盘 L）", Explain.Top, true),
+        // The quick-time steps leave the clock alone: the button phase already holds it, and the duel runs on its own time.
+        (TeachEnum.GamePanel_QteBtn0, "点击出现的按钮", Explain.Top, false),
+        (TeachEnum.GamePanel_QteBtn1, "再点击这个按钮", Explain.Top, false),
+        (TeachEnum.GamePanel_QteAttack, "快速点击屏幕攻击", Explain.Top, false),
+        (TeachEnum.PanelBoss_Res1, "点击开始挑战", Explain.Middle, false),
     ];
 
     public static Template Create() => new(Path, () =>

@@ -88,6 +88,7 @@ public static class HeroAnimatorController
         b.State("WillDead", ClipLibrary.Die, s => s.Hold().Length(0.2f).Behaviour<AnimatorPlayerWillDead>());
         b.State("Relive", ClipLibrary.GetUp, s => s.Behaviour<AnimatorPlayerRelive>());
         Holds(b);
+        HeroQuickTime.States(b);
         Riding.RidingHero.AddStates(b);
 
         b.State("Win0", ClipLibrary.Victory, s => s.Loop().Behaviour<AnimatorPlayerWin>());

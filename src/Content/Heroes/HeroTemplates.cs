@@ -73,6 +73,8 @@ public static class HeroTemplates
         HeroTimelines.Build(player, skills.Transform, kit);
         HeroSkillSteps.Build(player, skills.Transform, kit);
         HeroPetSkills.Build(player, skills.Transform, kit);
+        HeroQuickTime.Build(player, skills.Transform);
+        HeroSwallow.Build(player, kit.Height);
         HeroGadgetStates.Climbs(player, skills.Transform);
         Riding.RidingHero.Build(player, skills.Transform);
         return root;

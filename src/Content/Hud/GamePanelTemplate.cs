@@ -45,6 +45,7 @@ internal static class GamePanelTemplate
         HudPrompts.Build(hud, panel, buttons);
         HudAlarms.Build(hud, panel);
         HudOrganButton.Build(hud, panel);
+        HudQuickTime.Build(hud, panel, buttons, [all[2], all[3]]);
         Guide.HudGuide.Build(hud, panel, buttons);
         PauseScreens(hud, panel, buttons);
         ReviveScreen(hud, panel, buttons);

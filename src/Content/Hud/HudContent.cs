@@ -12,6 +12,7 @@ public static class HudContent
         world.Assets.Register(ResultPanelTemplates.Failure());
         world.Assets.Register(ResultPanelTemplates.OlderFailure());
         world.Assets.Register(BossResultTemplate.Create());
+        world.Assets.Register(HudQuickTime.ButtonTemplate());
         RegisterFeedback(world);
     }
 

@@ -51,6 +51,7 @@ public static class LevelArenas
         arena.FirstEnemyCreatTm = 0.5f;
         arena.DoorTFs = new Transform?[] { Door(parent, "Door" + index + "L", left, light, look), Door(parent, "Door" + index + "R", right, light, look) };
         arena.EnemyWaves = waves ?? Waves(world, levelId, index);
+        if (waves == null) TentacleArenas.AddFree(world, arena, levelId, index);
         if (index == Layout.Length - 1) Content.Bosses.BossArenas.AddBoss(world, parent, arena, levelId);
         return arena;
     }

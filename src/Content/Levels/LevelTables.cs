@@ -116,7 +116,7 @@ public static class LevelTables
         buffLevel = 3 + b,
         enemyHardLevel = 27 + b * 7,
         buffHardLevel = 4 + b,
-        chapterName = BossScene,
+        chapterName = Content.Bosses.BossTemplates.DesignOf(Content.Bosses.BossKinds.All[b]) != null ? BossScene : "",
         RecommendPower = 5000 + b * 4000,
         RecommendHardPower = 8000 + b * 5000,
     };

@@ -90,7 +90,7 @@ public partial class Boss : Enemy
     {
         DebugUtil.Debug("HpIndex:" + HpIndex);
         if (num < 0 || num >= curlistPattern.Count) return;
-        if (curStateType is StateType.Attack or StateType.Skill)
+        if (IsInAction)
         {
             pendingPatternNum = num;
             return;
@@ -161,7 +161,11 @@ public partial class Boss : Enemy
         // Only a Weak state ends weakness; where the set has none the time does, or it would last for good.
         if (isWeak && now > endWeakTm && !CheckIsHaveState(StateType.Weak)) isWeak = false;
         CheckHpToSetAnger();
-        if (IsHeldForQte()) return;
+        if (IsHeldForQte())
+        {
+            QteOffer.TryStart(this);
+            return;
+        }
         if (isCanCheckQte) CheckHpToSetQte();
         else
         {
@@ -173,10 +177,13 @@ public partial class Boss : Enemy
         if (curStateType != StateType.Skill) isCatchPlayer = false;
     }
 
+    /// <summary>An action a pattern change waits for: an attack or a skill; the swallowing boss adds its swallow.</summary>
+    protected virtual bool IsInAction => curStateType is StateType.Attack or StateType.Skill;
+
     /// <summary>A change asked during an attack or skill goes in once that action is over.</summary>
     private void ApplyPendingPattern()
     {
-        if (pendingPatternNum < 0 || curStateType is StateType.Attack or StateType.Skill) return;
+        if (pendingPatternNum < 0 || IsInAction) return;
         if (isNoHp)
         {
             pendingPatternNum = -1;

@@ -7,6 +7,12 @@ namespace Lanestrike.Bosses;
 public class TentacleSpawnPos : Behaviour
 {
     public int index_;
+    public Transform? myTF;
 
-    protected override void Awake() => LevelManger.Instance?.AddTentacleSpawnPos(this);
+    // On its first frame, so a marker built in code registers in the slot it was given.
+    protected override void Start()
+    {
+        myTF = Transform;
+        LevelManger.Instance?.AddTentacleSpawnPos(this);
+    }
 }

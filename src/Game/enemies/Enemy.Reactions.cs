@@ -171,7 +171,8 @@ public partial class Enemy
             return;
         }
         Transform.Position = pointBeforeQte + new Vector3(0, qteDownHeight, 0);
-        Rotate(rotationBeforeQte);
+        // Restored outright: the lift turned it, also the bosses that ignore the fight's turns.
+        Transform.Rotation = rotationBeforeQte;
         pointBeforeQte = Vector3.Zero;
         rotationBeforeQte = Quaternion.Identity;
         qteCamera?.SetActive(false);

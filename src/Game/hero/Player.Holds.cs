@@ -41,6 +41,9 @@ public partial class Player
     public float specialAnimatorSpeed = 1f;
     public bool isPlayerDivorce;
 
+    /// <summary>The swallowing boss whose mouth holds the hero, if the hold is hers.</summary>
+    public Nuvrela? SwallowingBoss => curSpecialAttack?.specialObj?.GetComponent<Nuvrela>();
+
     /// <summary>Begins the hold a hit carries.</summary>
     public void SetSpecialAttack(SpecialAttack sa)
     {
@@ -161,7 +164,7 @@ public partial class Player
         bool countsToFree = !(curSpecialType is SpecialType.BeBitten or SpecialType.Bind) || tr != null;
         if (countsToFree) CurMaxClickNum++;
         if (curSpecialType == SpecialType.Bind)
-            curSpecialAttack.specialObj?.GetComponent<Nuvrela>()?.ReceiveAttack(new AttackParam());
+            curSpecialAttack.specialObj?.GetComponent<Nuvrela>()?.StruggleTap();
     }
 
     /// <summary>The time a run of taps takes off the hold: the hold's bonus once the run reaches its length.</summary>

@@ -326,6 +326,7 @@ public partial class Player : RoleBase
         isOnGround();
         CheckBoard();
         UpdateRoll();
+        UpdateQTE();
 
         var level = LevelManger.Instance;
         if (level != null && level.curGameMode == GameMode.FlyShoot)

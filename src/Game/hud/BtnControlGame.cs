@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanestrike.Core;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.UI.Events;
 using Lanestrike.Hero;
 using Lanestrike.Ui;
 
@@ -78,6 +79,8 @@ public class BtnControlGame : Behaviour
         else if (clicked == btnRevive) panel.OnClickRevive();
         else if (clicked == btnUpgrade) panel.OnClickUpgrade();
         else if (clicked == btnRoll) panel.OnclickRoll();
+        else if (clicked == btnQte) panel.SetQte();
+        else if (clicked == btnSky && args is PointerEventData press) panel.OnClickSky(press);
     }
 
     private static bool Is(SceneObject?[] buttons, int index, SceneObject clicked)

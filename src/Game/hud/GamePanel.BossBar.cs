@@ -13,14 +13,4 @@ public partial class GamePanel
     public MonsterBloodBar? mBloodBar;
     public float monsterCurHp;
     public float monsterMaxHp;
-
-    /// <summary>
-    /// The boss bar's side of a quick-time phase starting or ending: the trail is hidden until the
-    /// next change and all buttons are let go. The quick-time screen itself comes with its own panel part.
-    /// </summary>
-    public void SetQte(bool isStart)
-    {
-        mBloodBar?.imgMiddle?.SceneObject.SetActive(false);
-        AllPressUp();
-    }
 }

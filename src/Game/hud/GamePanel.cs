@@ -158,6 +158,8 @@ public partial class GamePanel : Behaviour
         UpdatePoint();
         if (LevelManger.Instance is { isPetDead: true }) TintPetButtonsGrey();
         UpdateSkillMasks();
+        CheckQteAttack();
+        UdateQTERun();
         UpdateEnergyBar();
         UpdateBuff();
         UpdateReviveBtn();

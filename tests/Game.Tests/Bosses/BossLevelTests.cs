@@ -16,7 +16,7 @@ public sealed class BossLevelTests
     [InlineData(29, -1)]
     [InlineData(34, -1)]
     [InlineData(39, -1)]
-    [InlineData(0, 8)]
+    [InlineData(8, 8)]
     public void The_boss_fights_through_its_patterns_and_its_fall_wins_the_level(int level, int slot)
     {
         using var run = new BossLevelRun(level, slot);

@@ -77,7 +77,12 @@ public sealed class BossPhaseTests
         arena.Step();
         Assert.True(boss.isCatchPlayer);
 
-        // Taking the offer ends the hold; the phase's end starts the cool-down, then the next level is offered.
+        // The offer opened the button phase with this boss named; its prompt takes the offer and ends the hold.
+        Assert.True(arena.Kit.Panel.isQteButtonPhase);
+        Assert.Same(boss, arena.Hero!.CurQTEs.CurQTEBoss);
+        arena.Kit.Panel.SetQte();
+        Assert.False(boss.isCanSetQte);
+        // The phase's end starts the cool-down, then the next level is offered.
         boss.SetQte(true);
         Assert.False(boss.isCanSetQte);
         boss.SetQteOver();

@@ -82,16 +82,11 @@ public static class ContentAllowList
         ["UIRole.ChangeEffect"] = "only the pet models have the grow effect",
 
         // Bosses, quick-time events and the boss challenge.
-        ["BtnControlGame.btnQte"] = "issue 28 (quick-time prompt)",
-        ["MonsterBloodBar.qmbb"] = "issue 28 (the quick-time screen's boss bar)",
-        ["BtnControlGame.btnSky"] = "issue 28 (quick-time tap area)",
-        ["Player.qteCamera"] = "issue 28 (quick-time camera)",
         ["Enemy.qteCamera"] = "issue 28 (quick-time camera)",
+        ["Enemy.specialAttackCameraGoTf"] = "optional: the swallow keeps the road camera",
+        ["Enemy.specialAttackCameraBackTf"] = "optional: the swallow keeps the road camera",
         ["Enemy.qteDownEffect"] = "issue 28 (quick-time finish effect)",
-        ["Player.BindObjEffect"] = "issue 28 (swallow hold effect)",
         ["Player.IceShakeAnimator"] = "issue 28 (frozen hold shake)",
-        ["Player.ParabolaMoveTF"] = "issue 28 (thrown by a boss)",
-        ["RoleItem.panelBoss"] = "issue 28 (boss challenge panel)",
         ["BtnControlSelectChapter.btnBossChallenge"] = "issue 28 (boss challenge entry)",
         ["BtnControlSelectChapter.imgBossChallenge"] = "issue 28 (boss challenge entry)",
 

@@ -8,8 +8,9 @@ namespace Lanestrike.Game.Tests.Guide;
 /// <summary>Every tutorial step on a shipped template can be shown: the overlay has its row, and it names its button.</summary>
 public class TeachRowTests
 {
-    // The map's level step points at the next level's tile, chosen when the map opens.
-    private static readonly TeachEnum[] PlacedWhenShown = [TeachEnum.PanelSelectChapter_StarGame1];
+    // The map's level step points at the next level's tile, chosen when the map opens; the quick-time
+    // button steps at each button as it is placed.
+    private static readonly TeachEnum[] PlacedWhenShown = [TeachEnum.PanelSelectChapter_StarGame1, TeachEnum.GamePanel_QteBtn0, TeachEnum.GamePanel_QteBtn1];
 
     [Fact]
     public void Every_step_on_a_template_has_an_overlay_row_and_a_target()

@@ -3,6 +3,7 @@ using Lanestrike.Core;
 using Lanestrike.Enemies;
 using Lanestrike.Enemies.States;
 using Lanestrike.Engine.Animation;
+using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Hero;
 using Lanestrike.Level;
@@ -44,7 +45,8 @@ public class ComeFaceScreen : StateMachineBehaviour
         e.Transform.Position = p with { X = heroX - DepthBehindHero };
         isDestroyBuilding = false;
         isShowStone = false;
-        e.Rotate(new Vector3(heroX - e.Transform.Position.X, 0, 0));
+        // Turned to the camera outright: the bosses that face the screen ignore the turns of the fight.
+        e.Transform.Rotation = MathX.LookRotation(new Vector3(heroX - e.Transform.Position.X, 0, 0));
         if (e.roleBaseType == RoleBaseType.Boss) e.SetBossComeCamera();
         if (e.comeAC != null) SoundManager.self?.SetPlaySpeakAC(e.comeAC);
         isInterput = false;
@@ -62,6 +64,11 @@ public class ComeFaceScreen : StateMachineBehaviour
         var e = target;
         if (e.curStateType != Enemy.StateType.Come) return;
         float t = info.NormalizedTime;
+        if (e.enemyType == EnemyType.VemDrosa && !isDestroyBuilding && t >= destoryBuilding)
+        {
+            isDestroyBuilding = true;
+            LevelManger.Instance?.DestoryBuilding();
+        }
         if (e.enemyType == EnemyType.VemDrosa && !isShowStone && t >= showStoneTm)
         {
             isShowStone = true;
@@ -83,6 +90,7 @@ public class ComeFaceScreen : StateMachineBehaviour
         {
             e.CurSkill = 0;
             Player.Instance?.SetMove(false);
+            if (e is Nuvrela nuvrela) nuvrela.isHoldingHeroForOpening = true;
             e.ChangeState(Enemy.StateType.Skill);
             return;
         }

@@ -31,6 +31,7 @@ public sealed class AnimatorPlayerBind : StateMachineBehaviour
             if (p.curSpecialType != SpecialType.Bind) return;
             p.ChangeRotation(true);
             p.PlayAnimation("Binding");
+            p.SwallowingBoss?.SwallowStart();
             if (!(DataManager.Instance?.isBeSwallow ?? true)) UIManager.mInstance.panelGame?.SetNuvrelaSwallow();
             return;
         }
@@ -67,6 +68,7 @@ public sealed class AnimatorPlayerBind : StateMachineBehaviour
         else if (hold != null && p.CurMaxClickNum >= hold.maxClickNum && hold.continueTm - p.curSpecialStateContinueTm >= hold.divorceMinTm) divorceType = 1;
         else return;
         p.isPlayerDivorce = true;
+        p.SwallowingBoss?.SwallowEnd();
         p.SetPlayerNuvRilaDivorce();
         if (!p.isSwordShow) p.SetShowSword(true);
     }

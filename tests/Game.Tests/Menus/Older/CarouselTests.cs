@@ -101,12 +101,13 @@ public class CarouselTests
     }
 
     [Fact]
-    public void The_boss_entry_leaves_the_carousel_open_while_its_panel_has_no_template()
+    public void The_boss_entry_swaps_the_carousel_for_the_older_boss_panel()
     {
         using var w = OlderMenuWorld.Create(10);
         var carousel = OlderMenuWorld.OpenCarousel(w);
         carousel.OnClickBossChallenge();
         w.Step(2);
-        Assert.True(w.Ui.IsOpen(EnumUIType.PanelSelectChapter_New));
+        Assert.False(w.Ui.IsOpen(EnumUIType.PanelSelectChapter_New));
+        Assert.True(w.Ui.IsOpen(EnumUIType.PanelBossChallenge));
     }
 }
