@@ -17,6 +17,7 @@ public sealed class PyrokhanTests
         boss.reduceHpPercent = 1f;
         boss.hpPercents.Clear();
         boss.angerHpLevels = Array.Empty<float>();
+        boss.qteHpLevels = Array.Empty<float>();
         boss.HP = boss.curHp = 1000f;
         return (arena, boss);
     }
