@@ -1,3 +1,6 @@
+using System.Globalization;
+using Lanestrike.Content.Bosses;
+
 namespace Lanestrike.Smoke;
 
 /// <summary>Level 25 from just before its boss arena with a hero levelled for page five: D held, and the run ends in the boss alarm.</summary>
@@ -29,8 +32,13 @@ public sealed class IceDragonRun() : WindowRun("ice-dragon", Level(25, Frames, "
     }
 }
 
-/// <summary>The boss result panel opened on its own: the first boss's picture and the drops it pays.</summary>
-public sealed class BossResultRun() : WindowRun("boss-result", Stepped(240, "--open-panel", "PanelBossResult_New"), prepareData: SeededProgress.PastFirstLevels);
+/// <summary>
+/// The boss result panel opened on its own after a boss-mode win over the ice dragon: its picture and
+/// the drops its row pays, every cell revealed by the last frame.
+/// </summary>
+public sealed class BossResultRun() : WindowRun("boss-result",
+    Stepped(240, "--open-panel", "PanelBossResult_New", "--boss-index", BossKinds.IceDragon.Index.ToString(CultureInfo.InvariantCulture)),
+    prepareData: SeededProgress.PastFirstLevels);
 
 public sealed class BossRunTests(BossAlarmRun alarm, IceDragonRun dragon, BossResultRun result)
     : IClassFixture<BossAlarmRun>, IClassFixture<IceDragonRun>, IClassFixture<BossResultRun>
@@ -76,7 +84,7 @@ public sealed class BossRunTests(BossAlarmRun alarm, IceDragonRun dragon, BossRe
     }
 
     [WindowFact]
-    public void The_boss_result_panel_shows_the_boss_and_the_drops_it_paid()
+    public void The_boss_result_panel_shows_the_chosen_boss_and_the_drops_its_row_paid()
     {
         result.AssertClean();
         Assert.Contains("PanelBossResult_New", result.Report.Panels);
@@ -84,6 +92,26 @@ public sealed class BossRunTests(BossAlarmRun alarm, IceDragonRun dragon, BossRe
         // The red rim round the boss's picture above the centre.
         int rim = result.Count(w / 2 - 150, h / 2 - 250, w / 2 + 150, h / 2 - 20, p => p.R > 200 && p.G < 90 && p.B < 90);
         Assert.True(rim > 500, $"only {rim} pixels of the picture's rim");
-        Assert.True(result.Report.Wallet.Values.Sum() > 0);
+        // Inside it, the ice dragon's own frost colour, not the neutral grey of the first boss (who has none yet).
+        var frost = BossTemplates.IceDragon.PatternColours[0];
+        int face = result.Count(w / 2 - 90, h / 2 - 185, w / 2 + 90, h / 2 + 5, p => Near(p, frost));
+        Assert.True(face > 10000, $"only {face} pixels of the ice dragon's picture");
+
+        // Library 5 pays coins in 15000s and diamonds in 70s; the first boss's library would pay 5000s and 30s.
+        var wallet = result.Report.Wallet;
+        Assert.True(wallet["JinBi"] + wallet["ZuanShi"] > 0, "nothing was paid");
+        Assert.Equal(0, wallet["JinBi"] % 15000);
+        Assert.Equal(0, wallet["ZuanShi"] % 70);
+
+        // Five cells in a row under the picture; the sure first entry always shows, and a row of three entries shows no more than three.
+        var shown = Enumerable.Range(0, 5).Select(i => CellShows(w / 2 + (i - 2) * 115, h / 2 + 105)).ToArray();
+        Assert.True(shown[0], "the first drop's cell is not shown");
+        Assert.InRange(shown.Count(c => c), 1, 3);
     }
+
+    /// <summary>A revealed cell draws its icon and frame in bright colours over the panel's dark brown.</summary>
+    private bool CellShows(int x, int y) => result.Count(x - 40, y - 40, x + 40, y + 40, p => Math.Max(p.R, Math.Max(p.G, p.B)) > 120) > 2000;
+
+    private static bool Near((byte R, byte G, byte B) p, Lanestrike.Engine.Maths.Color c)
+        => Math.Abs(p.R - c.R * 255) < 30 && Math.Abs(p.G - c.G * 255) < 30 && Math.Abs(p.B - c.B * 255) < 30;
 }
