@@ -53,6 +53,18 @@ public sealed class BossLevelRun : IDisposable
     /// <summary>Puts the hero in the arena that brings the boss and clears its soldiers until the boss stands on the road.</summary>
     public Boss WalkIntoBossArena()
     {
+        var boss = WalkUntilBossComes();
+        StepUntil(() =>
+        {
+            ClearSoldiers();
+            return boss.isBorned && boss.curStateType == Enemy.StateType.Move;
+        }, 60f, "the boss's arrival");
+        return boss;
+    }
+
+    /// <summary>Puts the hero in the arena that brings the boss and clears its soldiers until the boss is on the level, its entrance begun.</summary>
+    public Boss WalkUntilBossComes()
+    {
         var arena = Game.World.FindObjectsOfType<EnemyCreat>().First(a => a.EnemyWaves.Any(w => w.BossEnemys.Length > 0));
         // Walked along the road, the soldiers on the way struck down as they come.
         Game.Platform.PressKey(Key.D);
@@ -66,9 +78,9 @@ public sealed class BossLevelRun : IDisposable
         StepUntil(() =>
         {
             ClearSoldiers();
-            boss = Level.LevelEnemys.OfType<Boss>().FirstOrDefault(b => b.isBorned && b.curStateType == Enemy.StateType.Move);
+            boss = Level.LevelEnemys.OfType<Boss>().FirstOrDefault();
             return boss != null;
-        }, 60f, "the boss's arrival");
+        }, 60f, "the boss's coming");
         return boss!;
     }
 
