@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lanestrike.Content.Bosses;
+using Lanestrike.Hud;
 
 namespace Lanestrike.Smoke;
 
@@ -13,11 +14,11 @@ public sealed class BossAlarmRun() : WindowRun("boss-alarm", Level(25, Frames, "
 /// <summary>
 /// Level 25 from just before its boss arena: D held and a swing every half second, until the ice dragon
 /// has come and taken a beating. The last frame shows the dragon in its frost colours and the layered
-/// bar with its layer count.
+/// bar with its layer count, a trail still sliding after the last hits.
 /// </summary>
 public sealed class IceDragonRun() : WindowRun("ice-dragon", Level(25, Frames, "--enter-arena", "2"), Script(), PageFiveHero)
 {
-    public const int Frames = 1850;
+    public const int Frames = 1715;
 
     /// <summary>As far as a player has come by the end of page five.</summary>
     public const int HeroLevel = 35;
@@ -82,6 +83,44 @@ public sealed class BossRunTests(BossAlarmRun alarm, IceDragonRun dragon, BossRe
         int digits = dragon.Count(w / 2 + 320, 60, w / 2 + 460, 120, p => p.R > 235 && p.G > 235 && p.B > 235);
         Assert.True(digits > 20, $"only {digits} pixels of the layer count");
     }
+
+    /// <summary>The bar's layer colours 1 to 4, from the last layer up.</summary>
+    private static readonly (int R, int G, int B)[] LayerColours = { (242, 46, 41), (255, 140, 26), (242, 217, 51), (158, 76, 242) };
+
+    private static (int R, int G, int B) LayerColour(int layer) => LayerColours[(Math.Max(layer, 1) - 1) % 4];
+
+    [WindowFact]
+    public void The_dragon_s_bar_falls_with_its_health_and_a_trail_slides_after_the_fill()
+    {
+        dragon.AssertClean();
+        var boss = dragon.Report.Boss ?? throw new Xunit.Sdk.XunitException("no boss came: " + dragon.Result.Errors);
+        var layers = BloodLayers.Of(boss.MaxHealth);
+        Assert.Equal(layers.LayerOf(boss.Health), boss.BarLayers);
+        float expected = layers.FillOf(boss.Health);
+
+        // Along the bar's middle row: the fill in its layer's colour from the left, the trail (the same
+        // colour at 0.55 over the layer beneath) after it, and the layer beneath where the trail has gone.
+        var fill = LayerColour(boss.BarLayers);
+        var beneath = LayerColour(boss.BarLayers - 1);
+        var trail = (R: 0.55 * fill.R + 0.45 * beneath.R, G: 0.55 * fill.G + 0.45 * beneath.G, B: 0.55 * fill.B + 0.45 * beneath.B);
+        int w = dragon.Image.Width, h = dragon.Image.Height, y = h / 2 - 242;
+        int filled = 0, trailing = 0, under = 0;
+        for (int x = w / 2 - 120; x < w / 2 + 460; x++)
+        {
+            var p = dragon.Image[x, y];
+            if (Near(p, fill)) filled++;
+            else if (Near(p, trail)) trailing++;
+            else if (boss.BarLayers > 1 && Near(p, beneath)) under++;
+        }
+        int bar = filled + trailing + under;
+        Assert.True(bar > 400, $"only {bar} pixels of the bar's row ({filled} fill, {trailing} trail, {under} beneath)");
+        Assert.True(expected < 0.99f, $"the layer is {expected:P0} full: the hits did not show");
+        Assert.InRange(filled / (float)bar, expected - 0.02f, expected + 0.02f);
+        Assert.True(trailing > 10, $"only {trailing} pixels of the trail after the fill ({filled} fill, {under} beneath)");
+    }
+
+    private static bool Near((byte R, byte G, byte B) p, (double R, double G, double B) c)
+        => Math.Abs(p.R - c.R) < 12 && Math.Abs(p.G - c.G) < 12 && Math.Abs(p.B - c.B) < 12;
 
     [WindowFact]
     public void The_boss_result_panel_shows_the_chosen_boss_and_the_drops_its_row_paid()
