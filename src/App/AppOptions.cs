@@ -25,6 +25,7 @@ public sealed class AppOptions
           --step SECONDS        for scripted checks: advance the clock by this much each frame, whatever the wall clock says
           --seed N              for scripted checks: seed the game's random numbers
           --open-panel NAME     for scripted checks: open this panel id in place of the start screen once it is up
+          --boss-index B        for scripted checks: boss mode with boss B (0-9) chosen, as the boss challenge leaves it
           --older-menus         the older chapter carousel and preparation panel in place of the map and its panel
           --offline             for scripted checks: report the network as unreachable
           --help                show this text
@@ -47,6 +48,7 @@ public sealed class AppOptions
     public float? Step { get; private set; }
     public int? Seed { get; private set; }
     public EnumUIType? OpenPanel { get; private set; }
+    public int? BossIndex { get; private set; }
     public bool OlderMenus { get; private set; }
     public bool Offline { get; private set; }
     public bool Help { get; private set; }
@@ -84,6 +86,7 @@ public sealed class AppOptions
                 case "--step": o.Step = ParseStep(Value()); break;
                 case "--seed": o.Seed = ParseSeed(Value()); break;
                 case "--open-panel": o.OpenPanel = ParsePanel(Value()); break;
+                case "--boss-index": o.BossIndex = ParseBossIndex(Value()); break;
                 case "--older-menus": o.OlderMenus = true; break;
                 case "--offline": o.Offline = true; break;
                 case "--help" or "-h": o.Help = true; break;
@@ -152,6 +155,12 @@ public sealed class AppOptions
     {
         if (Enum.TryParse<EnumUIType>(s, ignoreCase: false, out var id) && Enum.IsDefined(id) && id != EnumUIType.None) return id;
         throw new ArgumentException($"--open-panel wants a panel id name such as PanelSelectChapter_New, not '{s}'");
+    }
+
+    private static int ParseBossIndex(string s)
+    {
+        if (int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var b) && b >= 0 && b < Content.Bosses.BossKinds.All.Count) return b;
+        throw new ArgumentException($"--boss-index wants a boss index from 0 to {Content.Bosses.BossKinds.All.Count - 1}, not '{s}'");
     }
 
     private static int ParseFrames(string s)

@@ -79,6 +79,7 @@ if (options.EnterLevel is { } level) LevelEntryHook.Attach(level - 1);
 if (options.EnterArena is { } arena) ArenaEntryHook.Attach(arena);
 if (options.FullFatal) FatalGaugeHook.Attach();
 if (options.OpenPanel is { } panel) PanelOpenHook.Attach(panel);
+if (options.BossIndex is { } boss) BossModeChoice.Apply(boss);
 
 var clock = Stopwatch.StartNew();
 var last = clock.Elapsed;

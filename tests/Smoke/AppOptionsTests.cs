@@ -27,6 +27,7 @@ public sealed class AppOptionsTests
         Assert.Equal("Level 1", o.Scene);
         var arena = AppOptions.Parse(new[] { "--enter-arena", "2", "--enter-level", "25" }, NoEnvironment);
         Assert.Equal((25, 2), (arena.EnterLevel, arena.EnterArena));
+        Assert.Equal(9, AppOptions.Parse(new[] { "--boss-index", "9" }, NoEnvironment).BossIndex);
     }
 
     [Fact]
@@ -66,6 +67,8 @@ public sealed class AppOptionsTests
     [InlineData("--seed", "one")]
     [InlineData("--open-panel", "PanelNowhere")]
     [InlineData("--open-panel", "None")]
+    [InlineData("--boss-index", "10")]
+    [InlineData("--boss-index", "-1")]
     [InlineData("--msaa", "4")]
     [InlineData("--bogus", "x")]
     [InlineData("--font", null)]

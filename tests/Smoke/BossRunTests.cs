@@ -1,3 +1,7 @@
+using System.Globalization;
+using Lanestrike.Content.Bosses;
+using Lanestrike.Hud;
+
 namespace Lanestrike.Smoke;
 
 /// <summary>Level 25 from just before its boss arena with a hero levelled for page five: D held, and the run ends in the boss alarm.</summary>
@@ -10,11 +14,11 @@ public sealed class BossAlarmRun() : WindowRun("boss-alarm", Level(25, Frames, "
 /// <summary>
 /// Level 25 from just before its boss arena: D held and a swing every half second, until the ice dragon
 /// has come and taken a beating. The last frame shows the dragon in its frost colours and the layered
-/// bar with its layer count.
+/// bar with its layer count, a trail still sliding after the last hits.
 /// </summary>
 public sealed class IceDragonRun() : WindowRun("ice-dragon", Level(25, Frames, "--enter-arena", "2"), Script(), PageFiveHero)
 {
-    public const int Frames = 1850;
+    public const int Frames = 1715;
 
     /// <summary>As far as a player has come by the end of page five.</summary>
     public const int HeroLevel = 35;
@@ -29,8 +33,13 @@ public sealed class IceDragonRun() : WindowRun("ice-dragon", Level(25, Frames, "
     }
 }
 
-/// <summary>The boss result panel opened on its own: the first boss's picture and the drops it pays.</summary>
-public sealed class BossResultRun() : WindowRun("boss-result", Stepped(240, "--open-panel", "PanelBossResult_New"), prepareData: SeededProgress.PastFirstLevels);
+/// <summary>
+/// The boss result panel opened on its own after a boss-mode win over the ice dragon: its picture and
+/// the drops its row pays, every cell revealed by the last frame.
+/// </summary>
+public sealed class BossResultRun() : WindowRun("boss-result",
+    Stepped(240, "--open-panel", "PanelBossResult_New", "--boss-index", BossKinds.IceDragon.Index.ToString(CultureInfo.InvariantCulture)),
+    prepareData: SeededProgress.PastFirstLevels);
 
 public sealed class BossRunTests(BossAlarmRun alarm, IceDragonRun dragon, BossResultRun result)
     : IClassFixture<BossAlarmRun>, IClassFixture<IceDragonRun>, IClassFixture<BossResultRun>
@@ -75,8 +84,46 @@ public sealed class BossRunTests(BossAlarmRun alarm, IceDragonRun dragon, BossRe
         Assert.True(digits > 20, $"only {digits} pixels of the layer count");
     }
 
+    /// <summary>The bar's layer colours 1 to 4, from the last layer up.</summary>
+    private static readonly (int R, int G, int B)[] LayerColours = { (242, 46, 41), (255, 140, 26), (242, 217, 51), (158, 76, 242) };
+
+    private static (int R, int G, int B) LayerColour(int layer) => LayerColours[(Math.Max(layer, 1) - 1) % 4];
+
     [WindowFact]
-    public void The_boss_result_panel_shows_the_boss_and_the_drops_it_paid()
+    public void The_dragon_s_bar_falls_with_its_health_and_a_trail_slides_after_the_fill()
+    {
+        dragon.AssertClean();
+        var boss = dragon.Report.Boss ?? throw new Xunit.Sdk.XunitException("no boss came: " + dragon.Result.Errors);
+        var layers = BloodLayers.Of(boss.MaxHealth);
+        Assert.Equal(layers.LayerOf(boss.Health), boss.BarLayers);
+        float expected = layers.FillOf(boss.Health);
+
+        // Along the bar's middle row: the fill in its layer's colour from the left, the trail (the same
+        // colour at 0.55 over the layer beneath) after it, and the layer beneath where the trail has gone.
+        var fill = LayerColour(boss.BarLayers);
+        var beneath = LayerColour(boss.BarLayers - 1);
+        var trail = (R: 0.55 * fill.R + 0.45 * beneath.R, G: 0.55 * fill.G + 0.45 * beneath.G, B: 0.55 * fill.B + 0.45 * beneath.B);
+        int w = dragon.Image.Width, h = dragon.Image.Height, y = h / 2 - 242;
+        int filled = 0, trailing = 0, under = 0;
+        for (int x = w / 2 - 120; x < w / 2 + 460; x++)
+        {
+            var p = dragon.Image[x, y];
+            if (Near(p, fill)) filled++;
+            else if (Near(p, trail)) trailing++;
+            else if (boss.BarLayers > 1 && Near(p, beneath)) under++;
+        }
+        int bar = filled + trailing + under;
+        Assert.True(bar > 400, $"only {bar} pixels of the bar's row ({filled} fill, {trailing} trail, {under} beneath)");
+        Assert.True(expected < 0.99f, $"the layer is {expected:P0} full: the hits did not show");
+        Assert.InRange(filled / (float)bar, expected - 0.02f, expected + 0.02f);
+        Assert.True(trailing > 10, $"only {trailing} pixels of the trail after the fill ({filled} fill, {under} beneath)");
+    }
+
+    private static bool Near((byte R, byte G, byte B) p, (double R, double G, double B) c)
+        => Math.Abs(p.R - c.R) < 12 && Math.Abs(p.G - c.G) < 12 && Math.Abs(p.B - c.B) < 12;
+
+    [WindowFact]
+    public void The_boss_result_panel_shows_the_chosen_boss_and_the_drops_its_row_paid()
     {
         result.AssertClean();
         Assert.Contains("PanelBossResult_New", result.Report.Panels);
@@ -84,6 +131,26 @@ public sealed class BossRunTests(BossAlarmRun alarm, IceDragonRun dragon, BossRe
         // The red rim round the boss's picture above the centre.
         int rim = result.Count(w / 2 - 150, h / 2 - 250, w / 2 + 150, h / 2 - 20, p => p.R > 200 && p.G < 90 && p.B < 90);
         Assert.True(rim > 500, $"only {rim} pixels of the picture's rim");
-        Assert.True(result.Report.Wallet.Values.Sum() > 0);
+        // Inside it, the ice dragon's own frost colour, not the neutral grey of the first boss (who has none yet).
+        var frost = BossTemplates.IceDragon.PatternColours[0];
+        int face = result.Count(w / 2 - 90, h / 2 - 185, w / 2 + 90, h / 2 + 5, p => Near(p, frost));
+        Assert.True(face > 10000, $"only {face} pixels of the ice dragon's picture");
+
+        // Library 5 pays coins in 15000s and diamonds in 70s; the first boss's library would pay 5000s and 30s.
+        var wallet = result.Report.Wallet;
+        Assert.True(wallet["JinBi"] + wallet["ZuanShi"] > 0, "nothing was paid");
+        Assert.Equal(0, wallet["JinBi"] % 15000);
+        Assert.Equal(0, wallet["ZuanShi"] % 70);
+
+        // Five cells in a row under the picture; the sure first entry always shows, and a row of three entries shows no more than three.
+        var shown = Enumerable.Range(0, 5).Select(i => CellShows(w / 2 + (i - 2) * 115, h / 2 + 105)).ToArray();
+        Assert.True(shown[0], "the first drop's cell is not shown");
+        Assert.InRange(shown.Count(c => c), 1, 3);
     }
+
+    /// <summary>A revealed cell draws its icon and frame in bright colours over the panel's dark brown.</summary>
+    private bool CellShows(int x, int y) => result.Count(x - 40, y - 40, x + 40, y + 40, p => Math.Max(p.R, Math.Max(p.G, p.B)) > 120) > 2000;
+
+    private static bool Near((byte R, byte G, byte B) p, Lanestrike.Engine.Maths.Color c)
+        => Math.Abs(p.R - c.R * 255) < 30 && Math.Abs(p.G - c.G * 255) < 30 && Math.Abs(p.B - c.B * 255) < 30;
 }

@@ -58,6 +58,33 @@ public sealed class BossLevelRun : IDisposable
     /// <summary>As above, until a boss of the arena is born and <paramref name="ready"/> holds for it.</summary>
     public Enemy WalkIntoBossArena(Func<Enemy, bool> ready)
     {
+        WalkToBossArena();
+        Enemy? boss = null;
+        StepUntil(() =>
+        {
+            ClearSoldiers();
+            boss = Level.LevelEnemys.FirstOrDefault(e => IsBossKind(e.enemyType) && e.isBorned && ready(e));
+            return boss != null;
+        }, 60f, "the boss's arrival");
+        return boss!;
+    }
+
+    /// <summary>Puts the hero in the arena that brings the boss and clears its soldiers until the boss is on the level, its entrance begun.</summary>
+    public Boss WalkUntilBossComes()
+    {
+        WalkToBossArena();
+        Boss? boss = null;
+        StepUntil(() =>
+        {
+            ClearSoldiers();
+            boss = Level.LevelEnemys.OfType<Boss>().FirstOrDefault();
+            return boss != null;
+        }, 60f, "the boss's coming");
+        return boss!;
+    }
+
+    private void WalkToBossArena()
+    {
         var arena = Game.World.FindObjectsOfType<EnemyCreat>().First(a => a.EnemyWaves.Any(w => w.BossEnemys.Length > 0));
         // Walked along the road, the soldiers on the way struck down as they come.
         Game.Platform.PressKey(Key.D);
@@ -67,14 +94,6 @@ public sealed class BossLevelRun : IDisposable
             return arena.IsStarted;
         }, 90f, "the walk into the boss arena");
         Game.Platform.ReleaseKey(Key.D);
-        Enemy? boss = null;
-        StepUntil(() =>
-        {
-            ClearSoldiers();
-            boss = Level.LevelEnemys.FirstOrDefault(e => IsBossKind(e.enemyType) && e.isBorned && ready(e));
-            return boss != null;
-        }, 60f, "the boss's arrival");
-        return boss!;
     }
 
     private static bool IsBossKind(EnemyType type) => BossTemplates.Designs.Any(d => d.Kind.Type == type);
