@@ -7,11 +7,12 @@ namespace Lanestrike.Smoke;
 /// main road, 下一步 on level 1's opening dialog and then 跳过, a hold on the lit pad's right zone
 /// up to the first enemy, the lit attack button, then turns of a held attack, a tap where the skill
 /// button comes up with its step and a short walk right, and at last a hold on the pad to the road
-/// end and the win. A shorter run of the same script stops just after 下一步 for its shot.
+/// end and the win. Shorter runs of the same script stop just after 下一步 and on the move step that follows the dialog, for their shots.
 /// </summary>
 public sealed class MouseFirstRun : IDisposable
 {
     public const int NextLineFrame = 890;
+    public const int ForwardStepFrame = 935;
     public const int WinFrame = 3100;
 
     // Window pixels (top-left) of the battle HUD in the 1280×720 window: its 960-unit canvas × 4/3.
@@ -57,9 +58,10 @@ public sealed class MouseFirstRun : IDisposable
     }
 
     public WindowRun NextLine { get; } = new("mouse-next-line", WindowRun.Stepped(NextLineFrame), Script);
+    public WindowRun ForwardStep { get; } = new("mouse-forward-step", WindowRun.Stepped(ForwardStepFrame), Script);
     public WindowRun Win { get; } = new("mouse-win", WindowRun.Stepped(WinFrame), Script);
 
-    public IEnumerable<WindowRun> All => new[] { NextLine, Win };
+    public IEnumerable<WindowRun> All => new[] { NextLine, ForwardStep, Win };
 
     public void Dispose()
     {
@@ -70,6 +72,7 @@ public sealed class MouseFirstRun : IDisposable
 public sealed class MouseFirstRunTests(MouseFirstRun run) : IClassFixture<MouseFirstRun>
 {
     private static readonly (int R, int G, int B) PetFrame = (242, 204, 102), HeroPortrait = (76, 128, 242);
+    private static readonly (int R, int G, int B) Gold = (242, 194, 77), Hand = (255, 219, 179), Road = (183, 107, 65), Arrow = (140, 204, 255);
 
     private static int Count(WindowRun shot, int x0, int y0, int x1, int y1, (int R, int G, int B) colour)
         => shot.Count(x0, y0, x1, y1, p => Math.Abs(p.R - colour.R) + Math.Abs(p.G - colour.G) + Math.Abs(p.B - colour.B) < 60);
@@ -89,6 +92,20 @@ public sealed class MouseFirstRunTests(MouseFirstRun run) : IClassFixture<MouseF
         Assert.True(Count(run.NextLine, 100, 430, 300, 670, HeroPortrait) > 15000, "the hero's portrait is missing on the left");
         Assert.True(Count(run.NextLine, 980, 430, 1180, 620, PetFrame) < 200, "the pet's portrait of the first line is still on the right");
         Assert.True(run.NextLine.Count(300, 570, 700, 610, p => p.R > 220 && p.G > 220 && p.B > 220) > 300, "the line's glyphs are missing");
+    }
+
+    [WindowFact]
+    public void After_the_dialog_the_move_step_lights_the_pad_with_the_hand_on_it_over_the_dark_level()
+    {
+        var report = run.ForwardStep.Report;
+        Assert.Contains("PanelTutorial", report.Panels);
+        Assert.Contains("GamePanel", report.Panels);
+        Assert.True(report.Paused);
+        Assert.True(Count(run.ForwardStep, 60, 545, 125, 605, Arrow) > 400, "the pad's left arrow is not lit");
+        Assert.True(Count(run.ForwardStep, 275, 545, 340, 605, Arrow) > 400, "the pad's right arrow is not lit");
+        Assert.True(Count(run.ForwardStep, 150, 540, 300, 680, Hand) > 2000, "the hand does not point at the pad");
+        Assert.True(Count(run.ForwardStep, 560, 640, 720, 700, Road) < 50, "the road is not under the dark screen");
+        Assert.True(Count(run.ForwardStep, 1081, 521, 1252, 692, Gold) < 50, "the attack button is lit beside the pad");
     }
 
     [WindowFact]
