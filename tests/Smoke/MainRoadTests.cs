@@ -76,11 +76,14 @@ public sealed class MainRoadTests(MainRoadRun run) : IClassFixture<MainRoadRun>
     }
 
     [WindowFact]
-    public void Hero_selection_lights_its_start_button_with_the_hand_on_it()
+    public void Hero_selection_lights_its_start_button_with_the_hand_on_it_over_a_dark_screen()
     {
         Assert.Contains("PanelTutorial", run.Hero.Report.Panels);
         Assert.True(Count(run.Hero, 1020, 612, 1240, 688, Gold) > 6000, "the gold start button is not lit");
         Assert.True(Count(run.Hero, 1090, 620, 1200, 720, Hand) > 300, "the hand does not point at the start button");
+        Assert.True(Count(run.Hero, 1190, 14, 1262, 58, Dimmed(Gold)) > 1500, "the shop button of the top bar is missing under the dark screen");
+        Assert.True(Count(run.Hero, 980, 425, 1160, 475, Dimmed(Gold)) > 4000, "the advance button is missing under the dark screen");
+        Assert.True(Count(run.Hero, 980, 425, 1160, 475, Gold) < 50, "the advance button is lit beside the start button");
     }
 
     [WindowFact]

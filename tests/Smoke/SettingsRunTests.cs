@@ -91,6 +91,9 @@ public sealed class SettingsRunTests(SettingsRuns runs) : IClassFixture<Settings
     ];
 
     [WindowFact]
+    public void At_sixteen_to_nine_every_control_of_the_panel_is_inside_the_window() => ControlsInside(runs.Shot, "1280x720", 1f);
+
+    [WindowFact]
     public void At_four_to_three_every_control_of_the_panel_is_inside_the_window() => ControlsInside(runs.FourToThree, "1024x768", 0.8f);
 
     [WindowFact]

@@ -22,6 +22,7 @@ public class GuidedMenuTests
         var panel = w.Open<PanelChapterGoal_new>(EnumUIType.PanelChapterGoal_New);
         w.Step(20);
         Assert.Equal(TeachEnum.PanelPanelChapterGoal_StarGame2, Shown(w));
+        Assert.Equal(0, TimeScale.PauseNum);
         LevelManger.Instance!.levelInfors[1].RecommendPower = DataManager.fighterPower[0] + 100;
 
         panel.Onclick();
@@ -39,6 +40,7 @@ public class GuidedMenuTests
         var map = w.Open<PanelSelectChapter_New>(EnumUIType.PanelSelectChapter_New);
         w.Step(60);
         Assert.Equal(step, Shown(w));
+        Assert.Equal(0, TimeScale.PauseNum);
         var entry = step == TeachEnum.PanelSelectChapter_Gold0 ? map.obj_GoldLevel! : map.obj_RescoureLevel!;
         Assert.Same(w.Ui.GetUIObject(EnumUIType.PanelTutorial)!.Transform, entry.Transform.Parent);
 

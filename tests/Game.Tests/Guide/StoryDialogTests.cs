@@ -111,6 +111,23 @@ public class StoryDialogTests
     }
 
     [Fact]
+    public void A_one_line_chapter_end_plays_through_on_its_own_and_opens_the_success_panel()
+    {
+        using var s = new Story();
+        Assert.True(s.Start(4, DialogPath.Path_ChapterEnd));
+        s.StepUntilText("结束");
+        var p = s.Panel!;
+        Assert.True(p.playerLeft[(int)DialogRole.Dromo]!.ActiveSelf);
+        Assert.False(p.right!.ActiveSelf);
+
+        s.Step(130);
+        Assert.False(p.IsPlaying);
+        Assert.Equal(0, TimeScale.PauseNum);
+        Assert.False(UIManager.mInstance.IsOpen(EnumUIType.PanelJuqing));
+        Assert.True(UIManager.mInstance.IsOpen(EnumUIType.PanelSuccess_New));
+    }
+
+    [Fact]
     public void Next_ends_a_line_in_the_next_frame_and_pressed_early_ends_the_first_line_as_it_shows()
     {
         using var s = new Story();

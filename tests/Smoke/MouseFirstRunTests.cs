@@ -1,0 +1,122 @@
+using System.Text;
+
+namespace Lanestrike.Smoke;
+
+/// <summary>
+/// A new player on a fresh install with the mouse alone, by the hints: the same menu clicks as the
+/// main road, 下一步 on level 1's opening dialog and then 跳过, a hold on the lit pad's right zone
+/// up to the first enemy, the lit attack button, then turns of a held attack, a tap where the skill
+/// button comes up with its step and a short walk right, and at last a hold on the pad to the road
+/// end and the win. Shorter runs of the same script stop just after 下一步 and on the move step that follows the dialog, for their shots.
+/// </summary>
+public sealed class MouseFirstRun : IDisposable
+{
+    public const int NextLineFrame = 890;
+    public const int ForwardStepFrame = 935;
+    public const int WinFrame = 3100;
+
+    // Window pixels (top-left) of the battle HUD in the 1280×720 window: its 960-unit canvas × 4/3.
+    private static readonly (int X, int Y) PadRight = (307, 573), Attack = (1166, 606), Skill0 = (993, 513);
+
+    /// <summary>Frames of one turn of the fight: attack held, the skill tapped, a step right.</summary>
+    private const int Swing = 40, Step = 12;
+
+    private const int FightFrom = 1310, FightTo = 2250;
+
+    public static readonly string Script = BuildScript();
+
+    private static string BuildScript()
+    {
+        var events = new List<(int Frame, string Line)>();
+        void Hold(int f, (int X, int Y) at, int frames)
+        {
+            events.Add((f, $"{f} down {at.X} {at.Y}"));
+            events.Add((f + frames, $"{f + frames} up {at.X} {at.Y}"));
+        }
+        void Click(int f, int x, int y) => Hold(f, (x, y), 2);
+        Click(200, 230, 680); // consent box
+        Click(220, 640, 380); // start on the main menu
+        Click(300, 1130, 650); // the lit start on hero selection
+        Click(420, 320, 420); // the lit tile 1_1
+        Click(480, 1040, 627); // the lit start on the preparation panel
+        Click(870, 1175, 660); // 下一步 on the opening dialog's first line
+        Click(905, 1190, 50); // 跳过
+        Hold(940, PadRight, FightFrom - 950); // the lit pad, up to the first enemy and its attack step
+        Hold(FightFrom, Attack, 4); // the lit attack button
+        int f = FightFrom + 10;
+        while (f < FightTo)
+        {
+            Hold(f, Attack, Swing);
+            Hold(f + Swing + 3, Skill0, 3);
+            Hold(f + Swing + 9, PadRight, Step);
+            f += Swing + Step + 12;
+        }
+        Hold(f, PadRight, WinFrame - 100 - f); // on to the road end
+        var text = new StringBuilder();
+        foreach (var (_, line) in events.OrderBy(e => e.Frame)) text.Append(line).Append('\n');
+        return text.ToString();
+    }
+
+    public WindowRun NextLine { get; } = new("mouse-next-line", WindowRun.Stepped(NextLineFrame), Script);
+    public WindowRun ForwardStep { get; } = new("mouse-forward-step", WindowRun.Stepped(ForwardStepFrame), Script);
+    public WindowRun Win { get; } = new("mouse-win", WindowRun.Stepped(WinFrame), Script);
+
+    public IEnumerable<WindowRun> All => new[] { NextLine, ForwardStep, Win };
+
+    public void Dispose()
+    {
+        foreach (var run in All) run.Dispose();
+    }
+}
+
+public sealed class MouseFirstRunTests(MouseFirstRun run) : IClassFixture<MouseFirstRun>
+{
+    private static readonly (int R, int G, int B) PetFrame = (242, 204, 102), HeroPortrait = (76, 128, 242);
+    private static readonly (int R, int G, int B) Gold = (242, 194, 77), Hand = (255, 219, 179), Road = (183, 107, 65), Arrow = (140, 204, 255);
+
+    private static int Count(WindowRun shot, int x0, int y0, int x1, int y1, (int R, int G, int B) colour)
+        => shot.Count(x0, y0, x1, y1, p => Math.Abs(p.R - colour.R) + Math.Abs(p.G - colour.G) + Math.Abs(p.B - colour.B) < 60);
+
+    [WindowFact]
+    public void Every_run_ends_cleanly()
+    {
+        foreach (var shot in run.All) shot.AssertClean();
+    }
+
+    /// <summary>Ten frames later the main road's run, which never clicks 下一步, still shows the pet's first line on the right.</summary>
+    [WindowFact]
+    public void Next_on_the_opening_dialog_shows_the_heros_line_on_the_left()
+    {
+        Assert.Contains("PanelJuqing", run.NextLine.Report.Panels);
+        Assert.True(run.NextLine.Report.Paused);
+        Assert.True(Count(run.NextLine, 100, 430, 300, 670, HeroPortrait) > 15000, "the hero's portrait is missing on the left");
+        Assert.True(Count(run.NextLine, 980, 430, 1180, 620, PetFrame) < 200, "the pet's portrait of the first line is still on the right");
+        Assert.True(run.NextLine.Count(300, 570, 700, 610, p => p.R > 220 && p.G > 220 && p.B > 220) > 300, "the line's glyphs are missing");
+    }
+
+    [WindowFact]
+    public void After_the_dialog_the_move_step_lights_the_pad_with_the_hand_on_it_over_the_dark_level()
+    {
+        var report = run.ForwardStep.Report;
+        Assert.Contains("PanelTutorial", report.Panels);
+        Assert.Contains("GamePanel", report.Panels);
+        Assert.True(report.Paused);
+        Assert.True(Count(run.ForwardStep, 60, 545, 125, 605, Arrow) > 400, "the pad's left arrow is not lit");
+        Assert.True(Count(run.ForwardStep, 275, 545, 340, 605, Arrow) > 400, "the pad's right arrow is not lit");
+        Assert.True(Count(run.ForwardStep, 150, 540, 300, 680, Hand) > 2000, "the hand does not point at the pad");
+        Assert.True(Count(run.ForwardStep, 560, 640, 720, 700, Road) < 50, "the road is not under the dark screen");
+        Assert.True(Count(run.ForwardStep, 1081, 521, 1252, 692, Gold) < 50, "the attack button is lit beside the pad");
+    }
+
+    [WindowFact]
+    public void Level_1_is_won_by_mouse_taps_on_the_lit_buttons_and_pad_alone()
+    {
+        Assert.DoesNotContain(" key", MouseFirstRun.Script);
+        var report = run.Win.Report;
+        Assert.Equal("Win", report.GameState);
+        Assert.Equal(4, report.Kills);
+        Assert.Contains("PanelSuccess_New", report.Panels);
+        Assert.DoesNotContain("PanelJuqing", report.Panels);
+        Assert.Equal(29, report.Wallet["TiLi"]);
+    }
+}
