@@ -9,7 +9,8 @@ namespace Lanestrike.Content.Gadgets;
 
 /// <summary>
 /// Level 2 teaches the climb before the pet lessons: a volume starts the climb step, and a little way
-/// on stands a low crate fixed in place, so walking on at it climbs it.
+/// on stands a low crate fixed in place, so walking on at it climbs it. Only a player who has passed
+/// the first level and no more meets them, as only he is shown the step.
 /// </summary>
 public static class ClimbLesson
 {
@@ -19,7 +20,7 @@ public static class ClimbLesson
 
     public static void Place(Transform root, int levelId)
     {
-        if (levelId != Level) return;
+        if (levelId != Level || DataManager.Instance is not { savePassChapterI: 0 }) return;
         var volume = new SceneObject("TriggerTeachClimb") { Layer = ConstData.ShieldLayer };
         volume.Transform.SetParent(root, false);
         volume.Transform.LocalPosition = new Vector3(0f, 1f, TriggerZ);

@@ -37,4 +37,12 @@ public class ClimbLessonTests
         Assert.Null(tutorial());
         Assert.Equal(GameState.GameRun, run.State);
     }
+
+    [Fact]
+    public void A_player_past_level_2_finds_neither_the_crate_nor_the_climb_volume()
+    {
+        using var run = new RoadRun(ClimbLesson.Level);
+        Assert.Empty(run.Game.World.FindObjectsOfType<SokobanBox>());
+        Assert.DoesNotContain(run.Game.World.FindObjectsOfType<TriggerTeach>(), t => t.triggerTeachEnum == TriggerTeachEnum.Climb);
+    }
 }
