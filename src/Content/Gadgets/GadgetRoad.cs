@@ -14,8 +14,8 @@ namespace Lanestrike.Content.Gadgets;
 
 /// <summary>
 /// A page's second level from page 2: a walking stretch with a low crate to push into a tall one and
-/// climb both, a scripted roll over a dark trench, a platform worked by a switch on it that rides
-/// the hero up to the first arena, and between the arenas a ledge he climbs onto on his own.
+/// climb both, a scripted roll over a dark trench, and a platform worked by a switch on it that rides
+/// the hero up to the first arena.
 /// </summary>
 public static class GadgetRoad
 {
@@ -34,10 +34,6 @@ public static class GadgetRoad
     public const float RailHeight = 1.1f;
     public const float SwitchOffset = 0.4f;
     public const float GuideSeconds = 1.2f;
-    public const float LedgeClimbZ = 40.6f;
-    public const float LedgeZ = 41.9f;
-    public const float LedgeLength = 1.3f;
-    public const float LedgeHeight = 0.9f;
 
     public static void Place(World world, Transform root, ChapterPalette look)
     {
@@ -47,19 +43,6 @@ public static class GadgetRoad
         ModeChange(root, "RunAgain", RunZ, PlayerMoveMode.RunMode);
         RollOverTrench(root, look);
         Platform(world, root, look);
-        Ledge(root, look);
-    }
-
-    /// <summary>A low step in the road between the arenas; the hero reaching its foot climbs onto it by the scripted low climb.</summary>
-    private static void Ledge(Transform root, ChapterPalette look)
-    {
-        var ledge = WorldKit.Shape("Ledge", root, PrimitiveShape.Cube, new Vector3(0, LedgeHeight / 2f, LedgeZ), new Vector3(LevelScene.LaneWidth * 2, LedgeHeight, LedgeLength), WorldKit.Shade(look.Ground, 1.35f));
-        ledge.Layer = ConstData.GroundLayer;
-        ledge.AddComponent<BoxCollider>();
-        var trigger = WorldKit.Trigger("ClimbPlot", root, new Vector3(0, 1.5f, LedgeClimbZ), new Vector3(LevelScene.LaneWidth * 2, 3f, 0.5f));
-        var plot = trigger.AddComponent<PlotMove>();
-        plot.moveType = PlotMoveType.PlotClimbL;
-        plot.goalTF = WorldKit.Empty("LedgeTop", root, new Vector3(0, LedgeHeight + 0.05f, LedgeZ)).Transform;
     }
 
     private static void ModeChange(Transform root, string name, float z, PlayerMoveMode mode)

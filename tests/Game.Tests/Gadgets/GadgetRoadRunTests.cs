@@ -11,7 +11,7 @@ namespace Lanestrike.Game.Tests.Gadgets;
 public class GadgetRoadRunTests
 {
     [Fact]
-    public void Level_12_is_walked_pushed_climbed_rolled_ridden_and_its_ledge_climbed_with_the_right_key_and_one_tap()
+    public void Level_12_is_walked_pushed_climbed_rolled_and_ridden_with_the_right_key_and_one_tap()
     {
         const int level12 = 11;
         Assert.True(GadgetPlacements.IsGadgetRoad(level12));
@@ -38,18 +38,6 @@ public class GadgetRoadRunTests
         Assert.Contains("Open0_Open", seen);
         Assert.True(guided, "the switch's spark flew the way of the ride");
         Assert.Equal(GameState.GameRun, run.State);
-
-        // The first arena cleared at a blow, the ledge before the second is climbed on its own.
-        float top = 0f;
-        run.StepUntil(() => hero.Transform.Position.Z > GadgetRoad.LedgeZ + GadgetRoad.LedgeLength && hero.isGround, 90f, "the walk over the ledge", () =>
-        {
-            seen.Add(hero.CurrentStateInfo.Name);
-            if (hero.Transform.Position.Z > GadgetRoad.LedgeZ - GadgetRoad.LedgeLength / 2f) top = MathF.Max(top, hero.Transform.Position.Y);
-            foreach (var e in run.Level.LevelEnemys.ToArray())
-                if (e.isBorned && !e.isNoHp) e.ReceiveAttack(EnemyLevel.Hit(1e7f, HurtType.RotHurt), null);
-        });
-        Assert.Contains(nameof(PlotMoveType.PlotClimbL), seen);
-        Assert.True(top >= GadgetRoad.LedgeHeight, "the hero stood on the ledge, top " + top);
     }
 
     [Fact]
