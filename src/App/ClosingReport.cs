@@ -28,9 +28,12 @@ internal sealed class ClosingReport : Behaviour
     // Every enemy seen riding a springboard path in this run.
     private readonly HashSet<Enemies.Enemy> rode = new();
 
+    private readonly GadgetReport gadgets = new();
+
     protected override void Update()
     {
         if (heroStartZ == null && Player.Instance is { } hero) heroStartZ = hero.Transform.Position.Z;
+        gadgets.Watch(Player.Instance);
         if (LevelManger.Instance is { } level)
             foreach (var e in level.LevelEnemys)
                 if (e.pathTF != null) rode.Add(e);
@@ -68,6 +71,7 @@ internal sealed class ClosingReport : Behaviour
             Boss = BossInPlay(levels),
             Ship = GuardShipReport.Now(levels, World.Platform.ScreenHeight),
             Riding = RidingNow(hero, levels),
+            Gadgets = gadgets.Now(World, hero),
             Arenas = ArenasNow(),
             Qte = QteNow(hero),
         };

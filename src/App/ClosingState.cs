@@ -53,6 +53,9 @@ public sealed record ClosingState
 
     public RidingState? Riding { get; init; }
 
+    /// <summary>A road's gadgets, while the level has crates or the hero has worked one.</summary>
+    public GadgetsState? Gadgets { get; init; }
+
     /// <summary>The report in a run's standard output, or null when it printed none.</summary>
     public static ClosingState? Find(string output)
     {
@@ -75,6 +78,12 @@ public sealed record ArenaView(float Z, bool Active, bool Started, bool Over);
 public sealed record QteView(bool ButtonPhase, IReadOnlyList<int[]> Buttons, bool Duel, string HeroPhase, int Taps, float HeroY, float BossY);
 /// <summary>A riding level's ride: the mode, whether the hero sits on the vehicle and drives it, the vehicle dropping in, where it is along the road, the scrolling shooters alive and the hero's bolts in play.</summary>
 public sealed record RidingState(string Mode, bool OnVehicle, bool Driving, bool Dropping, float VehicleZ, int Scrollers, int Shots);
+
+/// <summary>
+/// A gadget road: the gadget states the hero played in the order first seen, whether he rode a platform
+/// and is aboard one now, his height, and each crate's window box (x, y, width, height; origin top-left) while in view.
+/// </summary>
+public sealed record GadgetsState(string[] StatesSeen, bool Rode, bool Aboard, float HeroY, int[][] CrateBoxes);
 
 /// <summary>The selected pet; the follow pet's state (null without one) and the skill pets switched on.</summary>
 public sealed record PetView(int Selected, string? Follow, int SkillPets);

@@ -5,7 +5,8 @@ using Lanestrike.Engine.Objects;
 namespace Lanestrike.Content.Gadgets;
 
 /// <summary>
-/// The gadgets of each level's road: the hero-change trigger of the first level, the guarded ship of
+/// The gadgets of each level's road: the hero-change trigger of the first level, the climb lesson of
+/// the second, the guarded ship of
 /// the guard levels, and from the second page the crates, scripted run, walking stretch and
 /// platform ride of each page's second level (its first where the page rides).
 /// </summary>
@@ -17,6 +18,7 @@ public static class GadgetPlacements
     {
         if (!ChapterPalette.Chapters.Contains(look)) return;
         if (levelId == 0) HeroChangeTrigger.Place(root);
+        ClimbLesson.Place(root, levelId);
         if (GuardLevels.Holds(levelId)) GuardShip.Place(root, levelId);
         if (IsGadgetRoad(levelId)) GadgetRoad.Place(world, root, look);
     }

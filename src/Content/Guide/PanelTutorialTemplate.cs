@@ -46,6 +46,8 @@ public static class PanelTutorialTemplate
         (TeachEnum.PanelGift_Reward, "点击领取新手礼包", Explain.Middle, false),
         (TeachEnum.GamePanel_Forward, "按住摇杆左右移动（键盘 A / D）", Explain.Top, true),
         (TeachEnum.GamePanel_Corss, "按住方向键左右移动（键盘 A / D）", Explain.Top, true),
+        (TeachEnum.GamePanel_ClimbForward, "按住摇杆向前，爬上箱子（键盘 D）", Explain.Top, true),
+        (TeachEnum.GamePanel_ClimbCorss, "按住方向键向前，爬上箱子（键盘 D）", Explain.Top, true),
         (TeachEnum.GamePanel_Attack, "点击攻击（键盘 J）", Explain.Top, true),
         (TeachEnum.GamePanel_Skill0, "点击释放技能（键盘 K）", Explain.Top, true),
         (TeachEnum.GamePanel_Rolling, "点击翻滚躲开攻击（空格）", Explain.Top, true),

@@ -12,6 +12,10 @@ public static class HeroGadgetStates
     /// <summary>A climb rises for half its length at the height per second: a little over two seconds clears the top.</summary>
     public const float ClimbSeconds = 2.2f;
 
+    /// <summary>The scripted climbs onto a ledge: the high one takes as long as a box climb, the low one less.</summary>
+    public const float PlotClimbHSeconds = ClimbSeconds;
+    public const float PlotClimbLSeconds = 1.4f;
+
     public const float LowClimbHeight = 1.5f;
     public const float HighClimbHeight = 2.6f;
 
@@ -25,16 +29,43 @@ public static class HeroGadgetStates
         b.State(nameof(PlotMoveType.PlotRun), ClipLibrary.Run, s => s.Loop().Behaviour<AnimatorPlayerPlot>());
         b.State(nameof(PlotMoveType.PlotWalk), ClipLibrary.Walk, s => s.Loop().Behaviour<AnimatorPlayerPlot>());
         b.State(nameof(PlotMoveType.PlotRollLoop), ClipLibrary.Roll, s => s.Loop().Behaviour<AnimatorPlayerPlot>());
+        b.State(nameof(PlotMoveType.PlotClimbH), PlotClimbHSeconds, s => s.Hold().Behaviour<AnimatorPlayerPlot>().Behaviour<AnimatorPlayerPlotClimb>());
+        b.State(nameof(PlotMoveType.PlotClimbL), PlotClimbLSeconds, s => s.Hold().Behaviour<AnimatorPlayerPlot>().Behaviour<AnimatorPlayerPlotClimb>());
     }
 
-    /// <summary>The high climb (entry 0) and the low one (entry 1), each with its own empty timeline.</summary>
+    /// <summary>
+    /// The high climb (entry 0) and the low one (entry 1), each with its own empty timeline; and the two
+    /// scripted climbs, whose timelines rise for the first half and step on for the second.
+    /// </summary>
     public static void Climbs(Player hero, Transform holder)
     {
+        hero.PlotClimbHMove = PlotClimb(holder, nameof(PlotMoveType.PlotClimbH));
+        hero.PlotClimbLMove = PlotClimb(holder, nameof(PlotMoveType.PlotClimbL));
         hero.ClimbWallPropertys = new[]
         {
             new ClimbWallProperty { ClimbWallMove = Timeline(holder, Player.ClimbHighState), ClimbHight = HighClimbHeight },
             new ClimbWallProperty { ClimbWallMove = Timeline(holder, Player.ClimbLowState), ClimbHight = LowClimbHeight },
         };
+    }
+
+    private static NormalSkill PlotClimb(Transform holder, string name)
+    {
+        var skill = Timeline(holder, name);
+        skill.SkillSteps = new[]
+        {
+            ClimbStep(skill.Transform, "Rise", isUp: true, 0f, AnimatorPlayerPlotClimb.RiseEnds),
+            ClimbStep(skill.Transform, "StepOn", isUp: false, AnimatorPlayerPlotClimb.RiseEnds, 1f),
+        };
+        return skill;
+    }
+
+    private static NormalSkill.SkillStep ClimbStep(Transform timeline, string name, bool isUp, float from, float to)
+    {
+        var obj = new SceneObject(name);
+        obj.Transform.SetParent(timeline, false);
+        obj.AddComponent<ClimbWall>().isUp = isUp;
+        obj.SetActive(false);
+        return new NormalSkill.SkillStep { StartWithAnim = from, HideWithAnim = to, isAutoHide = true, skillStepTF = obj.Transform };
     }
 
     private static NormalSkill Timeline(Transform holder, string name)

@@ -184,6 +184,8 @@ internal static class GamePanelTemplate
         panel.controlPad = [joy2Rt.SceneObject, stickArea.SceneObject];
         panel.tutorialForward = Guide.TeachKit.Step(area.SceneObject, Level.TeachEnum.GamePanel_Forward, joy2Rt);
         panel.tutorialCorss = Guide.TeachKit.Step(area.SceneObject, Level.TeachEnum.GamePanel_Corss, stickArea);
+        panel.tutorialClimbForward = Guide.TeachKit.Step(area.SceneObject, Level.TeachEnum.GamePanel_ClimbForward, joy2Rt);
+        panel.tutorialClimbCorss = Guide.TeachKit.Step(area.SceneObject, Level.TeachEnum.GamePanel_ClimbCorss, stickArea);
         return area.SceneObject;
     }
 

@@ -24,6 +24,12 @@ public partial class Player
     public PlotMoveType plotMoveType;
     public Vector3 plotGoal;
 
+    /// <summary>The timelines of the two scripted climbs, high and low, whose climb steps move the hero.</summary>
+    public Skills.NormalSkill? PlotClimbHMove, PlotClimbLMove;
+
+    public Skills.NormalSkill? PlotClimbTimeline(Engine.Animation.AnimatorStateInfo info)
+        => info.IsName(nameof(PlotMoveType.PlotClimbH)) ? PlotClimbHMove : info.IsName(nameof(PlotMoveType.PlotClimbL)) ? PlotClimbLMove : null;
+
     /// <summary>The box ray: a box just ahead while walking makes a push possible; nothing ahead at all ends one.</summary>
     public void SetSokoban()
     {

@@ -16,17 +16,21 @@ namespace Lanestrike.Hud;
 /// </summary>
 public partial class GamePanel
 {
-    private static readonly (TeachEnum Step, Key[] Keys)[] TeachKeys =
+    /// <summary>
+    /// The key that answers each step. A held key counts, so a move step shown while walking ends at
+    /// once; the climb steps come while the hero walks on, so only a fresh press answers them.
+    /// </summary>
+    private static readonly (TeachEnum Step, Key[] Keys, bool Fresh)[] TeachKeys =
     [
-        (TeachEnum.GamePanel_Forward, [Key.A, Key.D]),
-        (TeachEnum.GamePanel_Corss, [Key.A, Key.D]),
-        (TeachEnum.GamePanel_ClimbForward, [Key.W]),
-        (TeachEnum.GamePanel_ClimbCorss, [Key.W]),
-        (TeachEnum.GamePanel_Attack, [Key.J]),
-        (TeachEnum.GamePanel_Skill0, [Key.Y, Key.K]),
-        (TeachEnum.GamePanel_PetSkill, [Key.I]),
-        (TeachEnum.GamePanel_ChangePet, [Key.L]),
-        (TeachEnum.GamePanel_Rolling, [Key.Space]),
+        (TeachEnum.GamePanel_Forward, [Key.A, Key.D], false),
+        (TeachEnum.GamePanel_Corss, [Key.A, Key.D], false),
+        (TeachEnum.GamePanel_ClimbForward, [Key.D], true),
+        (TeachEnum.GamePanel_ClimbCorss, [Key.D], true),
+        (TeachEnum.GamePanel_Attack, [Key.J], false),
+        (TeachEnum.GamePanel_Skill0, [Key.Y, Key.K], false),
+        (TeachEnum.GamePanel_PetSkill, [Key.I], false),
+        (TeachEnum.GamePanel_ChangePet, [Key.L], false),
+        (TeachEnum.GamePanel_Rolling, [Key.Space], false),
     ];
 
     public TeachStep? tutorialAttack, tutorialSkill0, tutorialRolling;
@@ -115,14 +119,14 @@ public partial class GamePanel
         data.SetStartTeach(step);
     }
 
-    /// <summary>Ends the shown step when its key is held; a held move key counts, so a step shown while walking ends at once.</summary>
+    /// <summary>Ends the shown step when its key is held, or for a fresh-press step pressed this frame.</summary>
     private void AnswerTeachKeys()
     {
         var shown = UIManager.mInstance.GetUI<PanelTutorial>(EnumUIType.PanelTutorial)?.curTeachStage;
         if (shown == null) return;
         var input = World.Input;
-        foreach (var (step, keys) in TeachKeys)
-            if (step == shown.teachEnum && keys.Any(input.GetKey))
+        foreach (var (step, keys, fresh) in TeachKeys)
+            if (step == shown.teachEnum && keys.Any(fresh ? input.GetKeyDown : input.GetKey))
             {
                 Data.SetEndTeach();
                 return;

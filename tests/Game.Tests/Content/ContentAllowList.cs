@@ -120,10 +120,6 @@ public static class ContentAllowList
         ["BtnControlSelectChapter.btnDraw"] = "issue 33 (lottery panel)",
         ["BtnControlSelectChapter.leftDown"] = "issue 33 (the corner group of the lottery and achievement buttons)",
 
-        // Tutorials.
-        ["GamePanel.tutorialClimbForward"] = "issue 23 (the first climb wall and its step)",
-        ["GamePanel.tutorialClimbCorss"] = "issue 23 (the first climb wall and its step)",
-
         // The seven-day login's 3D view: the login panel is not built yet.
         ["Canvas3DManager.cameraSeven"] = "the seven-day login panel's camera (not built yet); the dialog view needs none",
 

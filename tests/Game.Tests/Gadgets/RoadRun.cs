@@ -14,14 +14,15 @@ public sealed class RoadRun : IDisposable
 
     public readonly GameWorld Game;
 
-    public RoadRun(int level)
+    /// <param name="passed">The highest level passed; by default a seasoned player past the first page.</param>
+    public RoadRun(int level, int? passed = null)
     {
         Game = new GameWorld();
         GameContent.Register(Game.World);
         Game.World.Scenes.LoadImmediate(GameContent.FirstScene);
         Game.Step(70, Dt);
         var data = DataManager.Instance!;
-        data.savePassChapterI = Math.Max(level - 1, LevelTables.LevelsPerChapter);
+        data.savePassChapterI = passed ?? Math.Max(level - 1, LevelTables.LevelsPerChapter);
         data.selectChapterMode = 0;
         data.selectChapterI = level;
         UIManager.mInstance.CloseUI(EnumUIType.PanelMain);

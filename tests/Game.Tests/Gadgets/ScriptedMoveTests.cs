@@ -3,6 +3,7 @@ using Lanestrike.Content.Gadgets;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Game.Tests.Hero;
 using Lanestrike.Hero;
+using Lanestrike.Hero.States;
 
 namespace Lanestrike.Game.Tests.Gadgets;
 
@@ -70,6 +71,43 @@ public class ScriptedMoveTests
         Assert.Equal(distances[0] * HeroLevel.Dt, first, 2);
         Assert.True(late < first / 10f);
         Assert.True(distances[^2] <= 0.1f && distances[^3] > 0.1f, "it stops at the first frame within 0.1");
+    }
+
+    public static TheoryData<PlotMoveType, float> PlotClimbs => new() { { PlotMoveType.PlotClimbH, 2.6f }, { PlotMoveType.PlotClimbL, 1.2f } };
+
+    [Theory]
+    [MemberData(nameof(PlotClimbs))]
+    public void A_scripted_climb_rises_by_its_climb_step_then_steps_on_and_ends_on_the_goal(PlotMoveType climb, float height)
+    {
+        using var level = new HeroLevel();
+        var ledge = GadgetKit.Crate(new SceneObject("Road").Transform, "Ledge", 0f, new Vector3(2f, height, 1.5f));
+        level.Step();
+        level.Enter();
+        var hero = level.Hero;
+        var start = hero.Transform.Position;
+        ledge.Transform.Position = new Vector3(0f, hero.GetPlayerRealStandPos().Y + height / 2f, start.Z + 1.4f);
+        var goal = new Vector3(start.X + 0.5f, start.Y + height, start.Z + 1.4f);
+        hero.SetPlayerPlotMove(climb, goal);
+        level.Step();
+        Assert.True(hero.CurrentStateInfo.IsName(climb.ToString()));
+
+        var samples = new List<(float T, Vector3 At)>();
+        level.StepUntil(() =>
+        {
+            if (hero.stateType != PlayerStateType.Plot) return true;
+            samples.Add((hero.CurrentStateInfo.NormalizedTime, hero.Transform.Position));
+            return false;
+        });
+        var risen = samples.Last(s => s.T <= AnimatorPlayerPlotClimb.RiseEnds);
+        Assert.All(samples.Where(s => s.T <= AnimatorPlayerPlotClimb.RiseEnds), s => Assert.Equal(start.Z, s.At.Z, 2));
+        Assert.True(risen.At.Y - start.Y > height * 0.9f, "risen " + (risen.At.Y - start.Y));
+        Assert.True(samples[^1].At.Z - start.Z > 1.2f, "stepped on " + (samples[^1].At.Z - start.Z));
+        Assert.Equal(PlayerStateType.Move, hero.stateType);
+        Assert.Equal(goal.Z, hero.Transform.Position.Z, 3);
+        Assert.Equal(start.X, hero.Transform.Position.X, 3);
+        Assert.True(hero.isGravity);
+        level.Step(30);
+        Assert.Equal(goal.Y, hero.Transform.Position.Y, 1);
     }
 
     [Fact]

@@ -63,8 +63,7 @@ public class CutsceneSkipAndTriggerTests
         ui.G.Step();
 
         Assert.Equal(!fires, volume.IsAlive());
-        // The shipped overlay has no climb row yet, so the step it was asked for is logged and closed.
-        Assert.Equal(fires, asked.Contains(PanelTutorial.NoRow + TeachEnum.GamePanel_ClimbForward));
-        Assert.False(UIManager.mInstance.IsOpen(EnumUIType.PanelTutorial));
+        Assert.Equal(fires, UIManager.mInstance.GetUI<PanelTutorial>(EnumUIType.PanelTutorial)?.curTeachStage?.teachEnum == TeachEnum.GamePanel_ClimbForward);
+        Assert.DoesNotContain(asked, m => m.StartsWith(PanelTutorial.NoRow));
     }
 }
