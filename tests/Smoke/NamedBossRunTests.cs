@@ -53,9 +53,9 @@ public sealed class NamedBossRunTests(PyrokhanFlightRun pyrokhan, SecondFormRun 
         Assert.Equal("GameRun", report.GameState);
         Assert.True(report.Boss is { Kind: "SpeicalKrulVessa_New", Health: > 0, BarLayers: > 0 }, $"no second form fed to the bar: {report.Boss}");
         Assert.True(report.Kills > 0);
-        // The risen form's violet core, blade and eyes on the road.
+        // The risen form's violet core, blade and eyes on the road, bright or in its later pattern's dusk.
         int w = secondForm.Image.Width, h = secondForm.Image.Height;
-        int violet = secondForm.Count(w / 8, h / 8, w * 7 / 8, h * 3 / 4, p => p.R > 150 && p.B > 200 && p.G < 120);
+        int violet = secondForm.Count(w / 8, h / 8, w * 7 / 8, h * 3 / 4, p => p.B > 170 && p.R > p.G + 10 && p.B > p.G + 60);
         Assert.True(violet > 100, $"only {violet} pixels of the second form's violet");
     }
 
