@@ -28,4 +28,9 @@ public enum EnemyType
     JinBiGuai = 22,
     SpeicalKrulVessa_New = 23,
     IceDragon = 24,
+    MeleeBlewEnemy = 31,
+    XiaoDi = 32,
+    GuardsSpider = 33,
+    RedDog = 34,
+    BlueDog = 35,
 }
