@@ -24,9 +24,15 @@ public class GuardsSpider : Enemy
 
     public override void SubOnDisable() => SpiderMother.Live?.RemoveFromGuards(this);
 
+    /// <summary>
+    /// Sent to its post from its walk; it registers here too, since the walk it leaves at once may
+    /// never have started on the animator.
+    /// </summary>
     public override void SubUpdate()
     {
-        if (isSetFindTarget || curStateType != StateType.Move || SpiderMother.Live == null) return;
+        var mother = SpiderMother.Live;
+        if (isSetFindTarget || curStateType != StateType.Move || mother == null) return;
+        if (isBorned) mother.AddToGuards(this);
         isSetFindTarget = true;
         ChangeState(StateType.FindTarget);
     }
