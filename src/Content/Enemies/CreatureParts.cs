@@ -3,6 +3,7 @@ using Lanestrike.Content.Prefabs;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
 using Lanestrike.Enemies.Attacks;
+using Lanestrike.Enemies.States;
 using Lanestrike.Engine.Animation;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
@@ -71,11 +72,14 @@ public static class CreatureParts
         timeAdd = 0.3f,
     };
 
-    /// <summary>The lunge: a contact volume in front that hurts and, for a strong dog, bites.</summary>
+    /// <summary>
+    /// The lunge: late in the clip the dog leaps onto the hero with a contact volume in front that hurts
+    /// and, for a strong dog, bites; late, so the dog is on the held hero before his hold gives up waiting.
+    /// </summary>
     public static NormalSkill BiteSkill(SceneObject root, float reach, float cooldown)
     {
         var (skill, obj) = SkillPart(root, "Skill0", reach, cooldown);
-        Step(skill, obj, "0", 0.45f, 0.7f, step => Lunge(step, reach));
+        Step(skill, obj, "0", 0.6f, 0.8f, step => Lunge(step, reach));
         return skill;
     }
 
@@ -104,6 +108,9 @@ public static class CreatureParts
         box.IsTrigger = true;
         box.Size = new Vector3(1.4f, 1.6f, reach);
         volume.AddComponent<Flutter>();
+        var leap = step.AddComponent<MoveToPlayer>();
+        leap.addPos = new Vector3(0, 0, 0.05f);
+        leap.moveTm = 0.15f;
         return volume;
     }
 
