@@ -20,6 +20,7 @@ public sealed class AppOptions
           --headless            no window (scripted checks)
           --scene NAME          start this scene instead of the first
           --enter-level N       for scripted checks: enter normal level N (1-40) once the start screen is up
+          --enter-arena K       with --enter-level: start just before the level's arena K (from 1), the arenas before it skipped
           --step SECONDS        for scripted checks: advance the clock by this much each frame, whatever the wall clock says
           --seed N              for scripted checks: seed the game's random numbers
           --open-panel NAME     for scripted checks: open this panel id in place of the start screen once it is up
@@ -40,6 +41,7 @@ public sealed class AppOptions
     public bool Headless { get; private set; }
     public string? Scene { get; private set; }
     public int? EnterLevel { get; private set; }
+    public int? EnterArena { get; private set; }
     public float? Step { get; private set; }
     public int? Seed { get; private set; }
     public EnumUIType? OpenPanel { get; private set; }
@@ -75,6 +77,7 @@ public sealed class AppOptions
                 case "--headless": o.Headless = true; break;
                 case "--scene": o.Scene = Value(); break;
                 case "--enter-level": o.EnterLevel = ParseLevel(Value()); break;
+                case "--enter-arena": o.EnterArena = ParseArena(Value()); break;
                 case "--step": o.Step = ParseStep(Value()); break;
                 case "--seed": o.Seed = ParseSeed(Value()); break;
                 case "--open-panel": o.OpenPanel = ParsePanel(Value()); break;
@@ -84,6 +87,7 @@ public sealed class AppOptions
                 default: throw new ArgumentException($"Unknown option '{a}'");
             }
         }
+        if (o.EnterArena != null && o.EnterLevel == null) throw new ArgumentException("--enter-arena needs --enter-level");
         o.DataDirectory = Path.GetFullPath(dataDir ?? DefaultDataDirectory(environment ?? Environment.GetEnvironmentVariable));
         return o;
     }
@@ -133,6 +137,12 @@ public sealed class AppOptions
     {
         if (int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n is >= 1 and <= 40) return n;
         throw new ArgumentException($"--enter-level wants a level number from 1 to 40, not '{s}'");
+    }
+
+    private static int ParseArena(string s)
+    {
+        if (int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var k) && k >= 1) return k;
+        throw new ArgumentException($"--enter-arena wants an arena number of at least 1, not '{s}'");
     }
 
     private static EnumUIType ParsePanel(string s)

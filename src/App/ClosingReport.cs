@@ -56,7 +56,7 @@ internal sealed class ClosingReport : Behaviour
             LiveEnemies = levels?.LevelEnemys.Count(e => e.IsAlive() && e.IsExist) ?? 0,
             Panels = Enum.GetValues<EnumUIType>().Where(UIManager.mInstance.IsOpen).Select(t => t.ToString()).ToArray(),
             Paused = TimeScale.GetCurIsPause(),
-            Hero = hero.IsAlive() ? new HeroState(hero!.curHp, hero.HP, hero.stateType.ToString(), hero.Transform.Position.Z - (heroStartZ ?? hero.Transform.Position.Z)) : null,
+            Hero = hero.IsAlive() ? new HeroState(hero!.curHp, hero.HP, hero.stateType.ToString(), hero.Transform.Position.Z - (heroStartZ ?? hero.Transform.Position.Z), heroStartZ ?? hero.Transform.Position.Z) : null,
             LiftedEnemies = levels?.LevelEnemys.Count(e => e.IsAlive() && e.Transform.Position.Y > 0.5f) ?? 0,
             Wallet = Wallet(),
             Hud = HudButtons(),
@@ -66,7 +66,16 @@ internal sealed class ClosingReport : Behaviour
             Pet = new PetView(data?.curPetI ?? -1, Pet.Instance.IsAlive() ? Pet.Instance!.stateType.ToString() : null,
                 World.FindObjectsOfType<PetSkill>().Count(p => p.SceneObject.ActiveInHierarchy)),
             Boss = BossInPlay(levels),
+            Arenas = ArenasNow(),
         };
+    }
+
+    private static ArenaView[] ArenasNow()
+    {
+        var building = GameSceneManager.Instance?.sceneBuildings.FirstOrDefault(b => b.building is { ActiveSelf: true })?.building;
+        if (building == null) return Array.Empty<ArenaView>();
+        return ArenaEntryHook.ArenasOf(building)
+            .Select(a => new ArenaView(a.Transform.Position.Z, a.SceneObject.ActiveInHierarchy, a.IsStarted, a.isModeOver)).ToArray();
     }
 
     /// <summary>The boss on the road and what its HUD bar shows.</summary>

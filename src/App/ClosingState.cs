@@ -44,6 +44,8 @@ public sealed record ClosingState
     public WorldObjectsState? WorldObjects { get; init; }
     /// <summary>The selected pet and, in a level, its follow pet and the skill pets shown.</summary>
     public PetView? Pet { get; init; }
+    /// <summary>The level's arenas in road order.</summary>
+    public IReadOnlyList<ArenaView> Arenas { get; init; } = Array.Empty<ArenaView>();
 
     /// <summary>The report in a run's standard output, or null when it printed none.</summary>
     public static ClosingState? Find(string output)
@@ -53,8 +55,11 @@ public sealed record ClosingState
     }
 }
 
-/// <summary>The hero in play: health, full health, the state it is in and how far along the road (z) it has come since first seen.</summary>
-public sealed record HeroState(float Health, float MaxHealth, string State, float Travelled = 0f);
+/// <summary>The hero in play: health, full health, the state it is in, how far along the road (z) it has come since first seen, and where it stood then.</summary>
+public sealed record HeroState(float Health, float MaxHealth, string State, float Travelled = 0f, float StartZ = 0f);
+
+/// <summary>An arena: where its trigger stands on the road, whether it is switched on, started, and reopened after its fight.</summary>
+public sealed record ArenaView(float Z, bool Active, bool Started, bool Over);
 
 /// <summary>The selected pet; the follow pet's state (null without one) and the skill pets switched on.</summary>
 public sealed record PetView(int Selected, string? Follow, int SkillPets);

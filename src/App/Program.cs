@@ -70,6 +70,7 @@ if (options.Offline) world.Services.IsNetworkReachable = false;
 world.Scenes.LoadImmediate(scene);
 ClosingReport.Attach();
 if (options.EnterLevel is { } level) LevelEntryHook.Attach(level - 1);
+if (options.EnterArena is { } arena) ArenaEntryHook.Attach(arena);
 if (options.OpenPanel is { } panel) PanelOpenHook.Attach(panel);
 
 var clock = Stopwatch.StartNew();

@@ -24,6 +24,8 @@ public sealed class AppOptionsTests
         Assert.Equal("in.txt", o.InputScriptPath);
         Assert.True(o.Headless);
         Assert.Equal("Level 1", o.Scene);
+        var arena = AppOptions.Parse(new[] { "--enter-arena", "2", "--enter-level", "25" }, NoEnvironment);
+        Assert.Equal((25, 2), (arena.EnterLevel, arena.EnterArena));
     }
 
     [Fact]
@@ -55,6 +57,9 @@ public sealed class AppOptionsTests
     [InlineData("--frames", "--headless")]
     [InlineData("--enter-level", "0")]
     [InlineData("--enter-level", "41")]
+    [InlineData("--enter-arena", "0")]
+    [InlineData("--enter-arena", "two")]
+    [InlineData("--enter-arena", "2")]
     [InlineData("--step", "0")]
     [InlineData("--step", "1")]
     [InlineData("--seed", "one")]
