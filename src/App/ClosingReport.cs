@@ -28,12 +28,15 @@ internal sealed class ClosingReport : Behaviour
     // Every enemy seen riding a springboard path in this run.
     private readonly HashSet<Enemies.Enemy> rode = new();
 
+    private readonly CreatureWatch creatures = new();
+
     protected override void Update()
     {
         if (heroStartZ == null && Player.Instance is { } hero) heroStartZ = hero.Transform.Position.Z;
         if (LevelManger.Instance is { } level)
             foreach (var e in level.LevelEnemys)
                 if (e.pathTF != null) rode.Add(e);
+        if (LevelManger.Instance is { } watched) creatures.Watch(watched);
     }
 
     protected override void OnApplicationQuit() => Console.WriteLine(ClosingState.Prefix + JsonSerializer.Serialize(Gather(), ClosingState.Json));
@@ -67,6 +70,7 @@ internal sealed class ClosingReport : Behaviour
                 World.FindObjectsOfType<PetSkill>().Count(p => p.SceneObject.ActiveInHierarchy)),
             Boss = BossInPlay(levels),
             Arenas = ArenasNow(),
+            Creatures = creatures.View(),
         };
     }
 

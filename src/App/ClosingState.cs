@@ -47,6 +47,9 @@ public sealed record ClosingState
     /// <summary>The level's arenas in road order.</summary>
     public IReadOnlyList<ArenaView> Arenas { get; init; } = Array.Empty<ArenaView>();
 
+    /// <summary>Creatures seen during the run (mothers, exploding spiders, guards) and the dogs' bites: biting dogs, a bite with the struggle prompt up, dogs thrown off.</summary>
+    public CreatureView? Creatures { get; init; }
+
     /// <summary>The report in a run's standard output, or null when it printed none.</summary>
     public static ClosingState? Find(string output)
     {
@@ -60,6 +63,8 @@ public sealed record HeroState(float Health, float MaxHealth, string State, floa
 
 /// <summary>An arena: where its trigger stands on the road, whether it is switched on, started, and reopened after its fight.</summary>
 public sealed record ArenaView(float Z, bool Active, bool Started, bool Over);
+
+public sealed record CreatureView(int Mothers, int Spiders, int Guards, int Biters, bool PromptWithBite, int Thrown);
 
 /// <summary>The selected pet; the follow pet's state (null without one) and the skill pets switched on.</summary>
 public sealed record PetView(int Selected, string? Follow, int SkillPets);

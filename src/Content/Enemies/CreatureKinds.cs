@@ -6,7 +6,8 @@ namespace Lanestrike.Content.Enemies;
 /// <summary>
 /// The creatures: the blower (fire orange) and its minions, the spider mother (violet) with her
 /// exploding spiders (lime) and guards (rose), the red dog and the blue dog. Spiders and dogs go on
-/// all fours: low, hunched far forward, with extra legs or a snout in the warning colour.
+/// all fours: low, hunched far forward, with extra legs or a snout in the warning colour. Dogs
+/// swing seldom (each swing puts their bite off by two seconds), so the bite comes.
 /// </summary>
 public static class CreatureKinds
 {
@@ -47,11 +48,11 @@ public static class CreatureKinds
 
     public static readonly EnemyKind RedDog = new(RedDogPath, EnemyType.RedDog,
         new Color(0.6f, 0.5f, 0.48f), new Color(0.1f, 0.06f, 0.05f), new Color(0.06f, 0.04f, 0.04f), RedDogWarning,
-        1.3f, 1.8f, 2.5f, 0f, 0.8f, 3f, 1) { Bulk = 1f, Hunch = 60f };
+        1.3f, 1.8f, 5f, 0f, 0.8f, 3f, 1) { Bulk = 1f, Hunch = 60f };
 
     public static readonly EnemyKind BlueDog = new(BlueDogPath, EnemyType.BlueDog,
         new Color(0.5f, 0.55f, 0.62f), new Color(0.05f, 0.07f, 0.1f), new Color(0.04f, 0.05f, 0.07f), BlueDogWarning,
-        1.3f, 1.8f, 2.5f, 0.2f, 0.8f, 3f, 1) { Bulk = 1f, Hunch = 60f };
+        1.3f, 1.8f, 5f, 0.2f, 0.8f, 3f, 1) { Bulk = 1f, Hunch = 60f };
 
     /// <summary>The kinds a level's arenas send; the minions and exploding spiders are called by others.</summary>
     public static IReadOnlyList<EnemyKind> Sent { get; } = new[] { Blower, Mother, Guard, RedDog, BlueDog };

@@ -140,7 +140,7 @@ public static class CreatureTemplates
         var root = EnemyTemplates.Build(CreatureKinds.RedDog, DebuffEffects.ForEnemies(world), r => r.AddComponent<RedDog>(), states);
         CreatureLooks.DogParts(root, CreatureKinds.RedDog);
         var dog = root.GetComponent<RedDog>()!;
-        dog.skills = new[] { new CommonSkill { MidSkill = CreatureParts.BiteSkill(root, 2.2f, 6f) } };
+        dog.skills = new[] { new CommonSkill { MidSkill = CreatureParts.BiteSkill(root, 2.2f, 3f) } };
         Reskin(dog);
         return root;
     }
@@ -158,7 +158,7 @@ public static class CreatureTemplates
         CreatureLooks.DogParts(root, CreatureKinds.BlueDog);
         var dog = root.GetComponent<BlueDog>()!;
         dog.hideColor = new Lanestrike.Engine.Maths.Color(0.12f, 0.3f, 0.65f);
-        dog.skills = new[] { new CommonSkill { MidSkill = CreatureParts.TongueSkill(root, 5f, 6f) } };
+        dog.skills = new[] { new CommonSkill { MidSkill = CreatureParts.TongueSkill(root, 5f, 4f) } };
         Reskin(dog);
         return root;
     }

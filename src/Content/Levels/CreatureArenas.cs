@@ -45,8 +45,14 @@ public static class CreatureArenas
         // On page 2 the blower comes with the arena's first wave: the red dog closes the first arena, and the
         // second arena's last wave stays the super elite's.
         if (page == 1 && !pageEnd && (arena == 0 || levelId % 2 == 1)) waves = Append(waves, 0, CreatureKinds.Blower);
+        // The red dog and the mother lead their first arena's last wave: the dog comes while the fight is
+        // still young, the mother takes her post before the shooters' column is beaten.
+        if (page is 1 or 2 && arena == 0) return Prepend(waves, waves.Length - 1, added);
         return Append(waves, waves.Length - 1, added);
     }
+
+    private static EnemyKind[][] Prepend(EnemyKind[][] waves, int index, EnemyKind[] kinds)
+        => waves.Select((w, i) => i == index ? kinds.Concat(w).ToArray() : w).ToArray();
 
     private static EnemyKind[][] Append(EnemyKind[][] waves, int index, params EnemyKind[] kinds)
         => waves.Select((w, i) => i == index ? w.Concat(kinds).ToArray() : w).ToArray();
