@@ -3,6 +3,7 @@ using Lanestrike.Engine.Animation;
 
 namespace Lanestrike.Enemies.Creatures;
 
+/// <summary>After a taunt the mother goes back to her post's work.</summary>
 public sealed class ProvocativeSpiderMother : States.ProvocativeNormalEnemy
 {
     public SpiderMother? spiderMother;

@@ -3,6 +3,7 @@ using Lanestrike.Engine.Animation;
 
 namespace Lanestrike.Enemies.Creatures;
 
+/// <summary>After a provoke the mother goes back to her post's work.</summary>
 public sealed class ProvokeSpiderMother : States.ProvokeNormalEnemy
 {
     public SpiderMother? spiderMother;
