@@ -186,11 +186,15 @@ public class SpiderMother : Enemy
             if (!guard.isIgnoreCd) guard.SetIgnoreAttack();
     }
 
-    /// <summary>Three inside the wall farther from the hero; at the hero's z when the arena has no two walls.</summary>
+    /// <summary>Three inside the wall farther from the hero; where she stands when the arena has no two walls.</summary>
     public float GetSpawnPos()
     {
         float h = target?.Transform.Position.Z ?? Transform.Position.Z;
-        if (doorTFs.Length < 2 || doorTFs[0] == null || doorTFs[1] == null) return Transform.Position.Z;
+        if (doorTFs.Length < 2 || doorTFs[0] == null || doorTFs[1] == null)
+        {
+            World.Log.Error("spider mother: her arena has no two walls; she takes her post where she stands");
+            return Transform.Position.Z;
+        }
         float d0 = doorTFs[0]!.Position.Z, d1 = doorTFs[1]!.Position.Z;
         return h - d0 < d1 - h ? d1 - PostInsideWall : d0 + PostInsideWall;
     }

@@ -50,6 +50,18 @@ public sealed class SpiderMotherTests
     }
 
     [Fact]
+    public void In_an_arena_without_two_walls_she_spawns_where_she_entered_and_the_log_says_why()
+    {
+        using var c = new CreatureLevel();
+        c.Level.Level.doorTFs = Array.Empty<Engine.Objects.Transform?>();
+        float heroZ = c.HeroZ;
+        var mother = AtPost(c, 10f);
+        Assert.Equal(heroZ + 10f, mother.Transform.Position.Z, 0);
+        Assert.True(mother.isSpawn);
+        Assert.Contains(c.Level.Errors, e => e.Contains("no two walls"));
+    }
+
+    [Fact]
     public void Calls_come_at_once_at_the_post_then_no_closer_than_the_cool_down_and_a_call_is_not_hit()
     {
         using var c = new CreatureLevel(-10f, 30f);
