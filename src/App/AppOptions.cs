@@ -21,6 +21,7 @@ public sealed class AppOptions
           --scene NAME          start this scene instead of the first
           --enter-level N       for scripted checks: enter normal level N (1-40) once the start screen is up
           --enter-arena K       with --enter-level: start just before the level's arena K (from 1), the arenas before it skipped
+          --full-fatal          for scripted checks: the finishing-skill gauge is full once the hero of the first level played is up
           --step SECONDS        for scripted checks: advance the clock by this much each frame, whatever the wall clock says
           --seed N              for scripted checks: seed the game's random numbers
           --open-panel NAME     for scripted checks: open this panel id in place of the start screen once it is up
@@ -42,6 +43,7 @@ public sealed class AppOptions
     public string? Scene { get; private set; }
     public int? EnterLevel { get; private set; }
     public int? EnterArena { get; private set; }
+    public bool FullFatal { get; private set; }
     public float? Step { get; private set; }
     public int? Seed { get; private set; }
     public EnumUIType? OpenPanel { get; private set; }
@@ -78,6 +80,7 @@ public sealed class AppOptions
                 case "--scene": o.Scene = Value(); break;
                 case "--enter-level": o.EnterLevel = ParseLevel(Value()); break;
                 case "--enter-arena": o.EnterArena = ParseArena(Value()); break;
+                case "--full-fatal": o.FullFatal = true; break;
                 case "--step": o.Step = ParseStep(Value()); break;
                 case "--seed": o.Seed = ParseSeed(Value()); break;
                 case "--open-panel": o.OpenPanel = ParsePanel(Value()); break;

@@ -9,7 +9,8 @@ namespace Lanestrike.App;
 /// <summary>
 /// For scripted checks: once the level entered through the developer option is up, and before its
 /// hero comes, moves the birth point to just before the level's arena K (from 1, in road order) and
-/// switches the arenas before it off, so they are neither fought nor cleared and pay nothing.
+/// switches the arenas before it off, so they are neither fought nor cleared and pay nothing; the springs
+/// behind that point count as passed.
 /// </summary>
 public sealed class ArenaEntryHook : Behaviour
 {
@@ -49,8 +50,12 @@ public sealed class ArenaEntryHook : Behaviour
             return;
         }
         for (int i = 0; i < arenaNumber - 1; i++) arenas[i].SceneObject.SetActive(false);
+        float z = StartZ(arenas[arenaNumber - 1]);
+        // A spring launches a hero who has passed it; one left behind has been passed on the way.
+        foreach (var spring in building.GetComponentsInChildren<Spring>(true))
+            if (spring.Transform.Position.Z <= z) spring.isEnter = true;
         var p = birth.Position;
-        birth.Position = new Vector3(p.X, p.Y, StartZ(arenas[arenaNumber - 1]));
+        birth.Position = new Vector3(p.X, p.Y, z);
     }
 
     public static void Attach(int arenaNumber)

@@ -69,9 +69,23 @@ internal sealed class ClosingReport : Behaviour
             Pet = new PetView(data?.curPetI ?? -1, Pet.Instance.IsAlive() ? Pet.Instance!.stateType.ToString() : null,
                 World.FindObjectsOfType<PetSkill>().Count(p => p.SceneObject.ActiveInHierarchy)),
             Boss = BossInPlay(levels),
+            Ship = GuardShipReport.Now(levels, World.Platform.ScreenHeight),
+            Riding = RidingNow(hero, levels),
             Arenas = ArenasNow(),
             Creatures = creatures.View(),
         };
+    }
+
+    /// <summary>The riding mode: whether the hero is aboard, how far the sled has come, the shooter enemies and the hero's bolts in play.</summary>
+    private RidingState? RidingNow(Player? hero, LevelManger? levels)
+    {
+        var vehicle = Hero.Riding.Vehicle.Instance;
+        if (!vehicle.IsAlive()) return null;
+        int scrollers = levels?.LevelEnemys.Count(e => e.IsAlive() && e.IsExist && e.roleBaseType == RoleBaseType.FlyShoot) ?? 0;
+        int shots = World.FindObjectsOfType<Enemies.Attacks.FlyBullet0>()
+            .Count(b => b.SceneObject.ActiveInHierarchy && b.selfType == Enemies.Attacks.FlyBullet0.SelfType.Player);
+        return new RidingState(levels?.curGameMode.ToString() ?? "none", hero.IsAlive() && hero!.isOnVehicle, vehicle!.isCanMove, vehicle.isWillDead,
+            vehicle.thisTF.Position.Z, scrollers, shots);
     }
 
     private static ArenaView[] ArenasNow()
@@ -83,12 +97,27 @@ internal sealed class ClosingReport : Behaviour
     }
 
     /// <summary>The boss on the road and what its HUD bar shows.</summary>
-    private static BossState? BossInPlay(LevelManger? levels)
+    private BossState? BossInPlay(LevelManger? levels)
     {
         if (levels?.LevelEnemys.OfType<Bosses.Boss>().FirstOrDefault(b => b.IsAlive()) is not { } boss) return null;
         var bar = UIManager.mInstance.panelGame?.mBloodBar;
         return new BossState(boss.enemyType.ToString(), boss.curHp, boss.HP, boss.index, boss.isAnger,
-            bar.IsAlive() && bar!.SceneObject.ActiveInHierarchy ? bar.barNum : 0);
+            bar.IsAlive() && bar!.SceneObject.ActiveInHierarchy ? bar.barNum : 0, StandingBox(boss.Transform.Position, boss.head?.Position));
+    }
+
+    /// <summary>A body's extent on screen, feet to head and half as wide as tall, clipped to the window; null when out of view.</summary>
+    private int[]? StandingBox(Vector3 foot, Vector3? head)
+    {
+        var camera = Lanestrike.Engine.Rendering.Camera.Main;
+        if (camera == null || head == null) return null;
+        var low = camera.WorldToScreenPoint(foot);
+        var high = camera.WorldToScreenPoint(head.Value);
+        if (low.Z <= 0f || high.Z <= 0f) return null;
+        int width = World.Platform.ScreenWidth, height = World.Platform.ScreenHeight;
+        float tall = MathF.Abs(high.Y - low.Y), mid = (low.X + high.X) / 2f;
+        int x0 = Math.Clamp((int)(mid - tall / 4f), 0, width), x1 = Math.Clamp((int)(mid + tall / 4f), 0, width);
+        int y0 = Math.Clamp((int)(height - MathF.Max(low.Y, high.Y)), 0, height), y1 = Math.Clamp((int)(height - MathF.Min(low.Y, high.Y)), 0, height);
+        return x1 > x0 && y1 > y0 ? new[] { x0, y0, x1 - x0, y1 - y0 } : null;
     }
 
     private static Dictionary<string, int> Wallet()
@@ -106,9 +135,21 @@ internal sealed class ClosingReport : Behaviour
         int switches = World.FindObjectsOfType<Organ>().Count(o => o.isDoorOpen);
         int broken = World.FindObjectsOfType<DynamicBuilding>(true).Count(b => b.effect is { ActiveSelf: true });
         int riding = levels?.LevelEnemys.Count(e => e.IsAlive() && e.pathTF != null) ?? 0;
+        var rider = levels?.LevelEnemys.Where(e => e.IsAlive() && e.pathTF != null).MaxBy(e => e.Transform.Position.Y);
         var sky = World.Find("SkyBoxCamera")?.GetComponent<Lanestrike.Engine.Rendering.Skybox>()?.Tint;
         return new WorldObjectsState(doors, switches, broken, hero.IsAlive() && hero!.pathTF != null, riding, rode.Count,
-            sky is { } t ? new[] { t.R, t.G, t.B } : null, DoorBox());
+            sky is { } t ? new[] { t.R, t.G, t.B } : null, DoorBox(), CameraManager.Instance?.BlackCamera is { SceneObject.ActiveInHierarchy: true },
+            NearestBuildingBox(hero), rider?.Transform.Position.Y, rider == null ? null : StandingBox(rider.Transform.Position, rider.head?.Position));
+    }
+
+    private int[]? NearestBuildingBox(Player? hero)
+    {
+        if (!hero.IsAlive()) return null;
+        float z = hero!.Transform.Position.Z;
+        var building = World.FindObjectsOfType<DynamicBuilding>(true).MinBy(b => MathF.Abs(b.Transform.Position.Z - z));
+        if (building == null) return null;
+        var foot = building.Transform.Position;
+        return StandingBox(foot, foot + new Vector3(0, Content.WorldObjects.Buildings.Height, 0));
     }
 
     /// <summary>The first switch door's shut extent on screen: its foot on the road to its full height, a door's depth either side.</summary>
@@ -132,7 +173,8 @@ internal sealed class ClosingReport : Behaviour
         var panel = UIManager.mInstance.panelGame;
         if (!panel.IsAlive() || panel!.GetComponent<BtnControlGame>() is not { } buttons) return null;
         int height = World.Platform.ScreenHeight;
-        return new HudState(WindowRect(buttons.btnPause, height), WindowRect(buttons.btnAttack, height), panel.tfPause is { ActiveInHierarchy: true });
+        return new HudState(WindowRect(buttons.btnPause, height), WindowRect(buttons.btnAttack, height), panel.tfPause is { ActiveInHierarchy: true },
+            panel.bossAlarm is { ActiveInHierarchy: true }, WindowRect(buttons.btnJump, height));
     }
 
     /// <summary>A button's rectangle in window pixels, origin top-left: x, y, width, height.</summary>

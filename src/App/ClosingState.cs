@@ -44,11 +44,15 @@ public sealed record ClosingState
     public WorldObjectsState? WorldObjects { get; init; }
     /// <summary>The selected pet and, in a level, its follow pet and the skill pets shown.</summary>
     public PetView? Pet { get; init; }
+    /// <summary>The guarded ship of a guard level, while one stands.</summary>
+    public ShipState? Ship { get; init; }
     /// <summary>The level's arenas in road order.</summary>
     public IReadOnlyList<ArenaView> Arenas { get; init; } = Array.Empty<ArenaView>();
 
     /// <summary>Creatures seen during the run (mothers, exploding spiders, guards) and the dogs' bites: biting dogs, a bite with the struggle prompt up, dogs thrown off.</summary>
     public CreatureView? Creatures { get; init; }
+
+    public RidingState? Riding { get; init; }
 
     /// <summary>The report in a run's standard output, or null when it printed none.</summary>
     public static ClosingState? Find(string output)
@@ -66,17 +70,30 @@ public sealed record ArenaView(float Z, bool Active, bool Started, bool Over);
 
 public sealed record CreatureView(int Mothers, int Spiders, int Guards, int Biters, bool PromptWithBite, int Thrown);
 
+/// <summary>A riding level's ride: the mode, whether the hero sits on the vehicle and drives it, the vehicle dropping in, where it is along the road, the scrolling shooters alive and the hero's bolts in play.</summary>
+public sealed record RidingState(string Mode, bool OnVehicle, bool Driving, bool Dropping, float VehicleZ, int Scrollers, int Shots);
+
 /// <summary>The selected pet; the follow pet's state (null without one) and the skill pets switched on.</summary>
 public sealed record PetView(int Selected, string? Follow, int SkillPets);
-/// <summary>A boss in play: its kind, health, pattern in force, anger, and the layer count its HUD bar shows (0 while the bar is hidden).</summary>
-public sealed record BossState(string Kind, float Health, float MaxHealth, int Pattern, bool Angry, int BarLayers);
+/// <summary>
+/// A boss in play: its kind, health, pattern in force, anger, the layer count its HUD bar shows (0 while
+/// the bar is hidden), and where it stands on screen, feet to head, in window pixels (x, y, width, height; origin top-left) while in view.
+/// </summary>
+public sealed record BossState(string Kind, float Health, float MaxHealth, int Pattern, bool Angry, int BarLayers, int[]? ScreenBox = null);
 
-/// <summary>The battle HUD's pause and attack buttons as window rectangles (x, y, width, height; origin top-left), null when hidden; and whether the pause screen shows.</summary>
-public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen);
+/// <summary>The battle HUD's pause, attack and jump buttons as window rectangles (x, y, width, height; origin top-left), null when hidden; whether the pause screen shows, and the boss alarm.</summary>
+public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen, bool BossAlarm = false, int[]? Jump = null);
 
 /// <summary>
 /// Doors standing open, switches used, buildings broken, the hero riding a spring path, enemies riding
-/// springboards now and ever in the run, the sky's tint (r, g, b), and where the first switch door
-/// stands when shut, in window pixels (x, y, width, height; origin top-left), while it is in view.
+/// springboards now and ever in the run, the sky's tint (r, g, b), where the first switch door
+/// stands when shut, in window pixels (x, y, width, height; origin top-left), while it is in view, and
+/// whether the camera rig's black camera is showing, and where the building nearest the hero stands
+/// (or stood) on screen, foot to roof, in window pixels while in view; and the highest enemy riding a
+/// springboard: the height of its feet and where it is on screen, feet to head.
 /// </summary>
-public sealed record WorldObjectsState(int DoorsOpen, int SwitchesUsed, int BrokenBuildings, bool HeroOnPath, int EnemiesRiding, int EnemiesRode, float[]? SkyTint, int[]? DoorBox = null);
+public sealed record WorldObjectsState(int DoorsOpen, int SwitchesUsed, int BrokenBuildings, bool HeroOnPath, int EnemiesRiding, int EnemiesRode, float[]? SkyTint,
+    int[]? DoorBox = null, bool BlackScreen = false, int[]? BuildingBox = null, float? RiderFeetY = null, int[]? RiderBox = null);
+
+/// <summary>The guarded ship: health, full health, lost, flying away, enemies within 6 units of it along the road, and its hull's window box (x, y, width, height; origin top-left) while in view.</summary>
+public sealed record ShipState(float Health, float MaxHealth, bool Dead, bool Flying, int EnemiesNear, int[]? Box);

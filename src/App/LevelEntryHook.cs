@@ -7,7 +7,7 @@ namespace Lanestrike.App;
 
 /// <summary>
 /// For scripted checks: once the start screen is up, enters a normal-mode level directly,
-/// the way the preparation panel would.
+/// the way the preparation panel would, with the levels before it passed.
 /// </summary>
 public sealed class LevelEntryHook : Behaviour
 {
@@ -19,6 +19,8 @@ public sealed class LevelEntryHook : Behaviour
         if (DataManager.Instance is not { } data || LevelManger.Instance is not { } levels) return;
         data.selectChapterMode = 0;
         data.selectChapterI = LevelIndex;
+        // As for a player who got there, the levels before it are passed: level 1's steps stay in level 1.
+        data.savePassChapterI = Math.Max(data.savePassChapterI, LevelIndex - 1);
         UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
         // Scripted checks look at the level itself: its story dialogs count as seen.
         World.Scenes.SceneLoaded += _ =>

@@ -47,6 +47,12 @@ using var world = new World(platform, new WorldOptions
     RandomSeed = options.Seed,
 });
 foreach (var w in warnings) world.Log.Warning(w);
+// A fixed step is the run's clock for the wall clock too (stamina refills, day turns), so a slow machine plays the same run.
+if (options.Step != null)
+{
+    var startedAt = DateTime.Now;
+    Lanestrike.Core.GameClock.Set(() => startedAt + TimeSpan.FromSeconds(world.Time.RealTimeSinceStartup));
+}
 if (options.Multisampling is { } msaa) MultisamplingPreference.Store(world.Prefs, msaa);
 if (window != null)
 {
@@ -71,6 +77,7 @@ world.Scenes.LoadImmediate(scene);
 ClosingReport.Attach();
 if (options.EnterLevel is { } level) LevelEntryHook.Attach(level - 1);
 if (options.EnterArena is { } arena) ArenaEntryHook.Attach(arena);
+if (options.FullFatal) FatalGaugeHook.Attach();
 if (options.OpenPanel is { } panel) PanelOpenHook.Attach(panel);
 
 var clock = Stopwatch.StartNew();

@@ -33,6 +33,7 @@ public static class GameContent
         GoldArenas.Register(world);
         Bosses.BossTemplates.Register(world);
         CombatTemplates.Register(world);
+        Riding.RidingContent.Register(world);
         Menus.Heroes.HeroMenusContent.Register(world);
         HudContent.Register(world);
         Menus.Older.OlderMenusContent.Register(world);

@@ -31,7 +31,7 @@ public sealed class FightKit
         panel.timeSlow = 0.4f;
         panel.hurtTime = 0.5f;
         panel.objBossHp = new SceneObject("BossHp");
-        panel.objBossAlarm = new SceneObject("BossAlarm");
+        panel.bossAlarm = new SceneObject("BossAlarm");
         UIManager.mInstance.panelGame = panel;
         return new FightKit(data, panel);
     }

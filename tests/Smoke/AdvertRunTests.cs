@@ -72,7 +72,7 @@ public sealed class AdvertRun : IDisposable
         File.WriteAllText(scriptFile, script);
         var shot = Path.Combine(Folder, name + ".png");
         var args = new[] { "--frames", frames.ToString(), "--input-script", scriptFile, "--screenshot", shot, "--data-dir", data }.Concat(WindowRun.Deterministic);
-        var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(4));
+        var result = AppProcess.Run(args, underXvfb: true, WindowRun.HangTimeout);
         return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
     }
 

@@ -12,9 +12,10 @@ public sealed class AppOptionsTests
         var o = AppOptions.Parse(new[]
         {
             "--fullscreen", "--size", "1920x1080", "--font", "/f.ttf", "--data-dir", "/tmp/d", "--frames", "12",
-            "--screenshot", "s.png", "--input-script", "in.txt", "--headless", "--scene", "Level 1", "--older-menus",
+            "--screenshot", "s.png", "--input-script", "in.txt", "--headless", "--scene", "Level 1", "--older-menus", "--full-fatal",
         }, NoEnvironment);
         Assert.True(o.OlderMenus);
+        Assert.True(o.FullFatal);
         Assert.True(o.Fullscreen);
         Assert.Equal((1920, 1080), (o.Width, o.Height));
         Assert.Equal("/f.ttf", o.FontPath);
@@ -35,7 +36,7 @@ public sealed class AppOptionsTests
         Assert.False(o.Fullscreen || o.Headless);
         Assert.Equal((1280, 720), (o.Width, o.Height));
         Assert.Null(o.Frames);
-        Assert.False(o.OlderMenus);
+        Assert.False(o.OlderMenus || o.FullFatal);
         Assert.Equal("/home/player/.local/share/lanestrike", o.DataDirectory);
         Assert.False(AppOptions.Parse(new[] { "--fullscreen", "--windowed" }, NoEnvironment).Fullscreen);
     }

@@ -4,7 +4,7 @@ namespace Lanestrike.Smoke;
 /// Enters level 2 through the developer option, holds D into its first arena and swings now and
 /// then: the last frame is the arena's fight, with the doors shut and its enemies on the road.
 /// </summary>
-public sealed class ArenaRun() : WindowRun("arena", Level(2, Frames), Script())
+public sealed class ArenaRun() : WindowRun("arena", Level(2, Frames), Script(), SeededProgress.PastFirstLevels)
 {
     // About 8 s of game time walks into the first arena; the rest of the frames are its fight.
     public const int Frames = 1500;

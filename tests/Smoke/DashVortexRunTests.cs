@@ -4,7 +4,7 @@ namespace Lanestrike.Smoke;
 /// Enters level 2, walks into its first arena, turns back on the enemies that follow and dashes into
 /// them: the last frame is mid-dash, with the enemies gathered in the vortex above the road.
 /// </summary>
-public sealed class DashVortexRun() : WindowRun("dash-vortex", Level(2, Frames), Script())
+public sealed class DashVortexRun() : WindowRun("dash-vortex", Level(2, Frames), Script(), SeededProgress.PastFirstLevels)
 {
     // About 8 s of walking reaches the arena's far door; the enemies are then behind the hero.
     public const int DashFrame = 1070;

@@ -90,7 +90,7 @@ public sealed class GearMenuRun : IDisposable
             File.WriteAllText(scriptFile, script);
             args.AddRange(new[] { "--input-script", scriptFile });
         }
-        var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(3));
+        var result = AppProcess.Run(args, underXvfb: true, WindowRun.HangTimeout);
         return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
     }
 

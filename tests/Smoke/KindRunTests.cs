@@ -11,8 +11,8 @@ public sealed class ColumnRun() : WindowRun("column", Level(11, Frames), Script(
     private static string Script() => "200 key D\n720 keyup D\n";
 }
 
-/// <summary>Enters the first flock level (16) and walks into its first arena: flyers ring the hero above the road.</summary>
-public sealed class FlockRun() : WindowRun("flock", Level(16, Frames), Script(), SeededProgress.PastFirstLevels)
+/// <summary>Enters a flock level (17) at its first arena and walks into it: flyers ring the hero above the road.</summary>
+public sealed class FlockRun() : WindowRun("flock", Level(17, Frames, "--enter-arena", "1"), Script(), SeededProgress.PastFirstLevels)
 {
     public const int Frames = 1050;
 

@@ -4,10 +4,10 @@ namespace Lanestrike.Smoke;
 /// Level 2 walked to the right for 400 frames, with a rush (the roll button, at its place on the
 /// 960-unit HUD × 4/3) just before the last frame.
 /// </summary>
-public sealed class RushWalkRun() : WindowRun("rush-walk", Level(2, 600), "200 key D\n580 down 880 573\n583 up 880 573\n");
+public sealed class RushWalkRun() : WindowRun("rush-walk", Level(2, 600), "200 key D\n580 down 880 573\n583 up 880 573\n", SeededProgress.PastFirstLevels);
 
 /// <summary>The same walk, 300 frames longer and without the rush: the hero has reached the first arena.</summary>
-public sealed class ArenaWalkRun() : WindowRun("arena-walk", Level(2, 900), "200 key D\n");
+public sealed class ArenaWalkRun() : WindowRun("arena-walk", Level(2, 900), "200 key D\n", SeededProgress.PastFirstLevels);
 
 /// <summary>What a new player sees while walking page 1's road: the backdrop moves, the map tracks the road, the rush leaves after-images.</summary>
 public sealed class LevelLookRunTests(RushWalkRun rush, ArenaWalkRun arena) : IClassFixture<RushWalkRun>, IClassFixture<ArenaWalkRun>

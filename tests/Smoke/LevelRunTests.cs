@@ -1,14 +1,25 @@
 namespace Lanestrike.Smoke;
 
 /// <summary>
-/// Enters level 1 from the start screen through the developer option, holds D from frame 200 and
+/// Enters level 1 from the start screen through the developer option, holds D from frame 200,
+/// taps J and K through the arena after the walk-in (its attack and skill steps end on them) and
 /// reads the last frame (the win panel) and the run's closing report.
 /// </summary>
-public sealed class LevelRun() : WindowRun("level", Level(1, Frames), "200 key D\n")
+public sealed class LevelRun() : WindowRun("level", Level(1, Frames), Script())
 {
-    // The walk to the road end takes about 20 s of game time at a fixed 1/60 s step; the rest of
+    // The walk and the fight take about 25 s of game time at a fixed 1/60 s step; the rest of
     // the frames the hero waits at the right door.
-    public const int Frames = 2000;
+    public const int Frames = 2400;
+
+    private const int FightFrom = 650, FightTo = 1520;
+
+    private static string Script()
+    {
+        var taps = new System.Text.StringBuilder("200 key D\n");
+        for (int f = FightFrom; f < FightTo; f += 10) taps.Append($"{f} key J\n{f + 3} keyup J\n");
+        for (int f = FightFrom + 5; f < FightTo; f += 30) taps.Append($"{f} key K\n{f + 3} keyup K\n");
+        return taps.ToString();
+    }
 }
 
 /// <summary>

@@ -19,11 +19,14 @@ public sealed class ContactSheetRun : IDisposable
         return $"{f} down 600 360\n{f + 4} move 560 360\n{f + 8} move 480 360\n{f + 12} up 480 360\n";
     }));
 
-    private const string Road = Consent +
+    private static readonly string Road = Consent +
         "300 down 1130 650\n302 up 1130 650\n" + // start on hero selection
         "420 down 320 420\n422 up 320 420\n" + // tile 1_1
         "480 down 1040 627\n482 up 1040 627\n" + // start on the preparation panel
-        "600 key D\n1700 keyup D\n"; // walk to the road end and the win
+        "600 key D\n2870 keyup D\n" + // walk to the road end and the win
+        "905 down 1190 50\n907 up 1190 50\n" + // skip level 1's opening dialog
+        string.Concat(Enumerable.Range(0, 87).Select(k => $"{1250 + 10 * k} key J\n{1253 + 10 * k} keyup J\n" + // the arena after the walk-in
+            (k % 3 == 0 ? $"{1255 + 10 * k} key K\n{1258 + 10 * k} keyup K\n" : "")));
 
     /// <summary>Into the level-2 arena, a turn to face its enemies, then the attack pressed every 9 frames.</summary>
     private static readonly string Fight = "200 key D\n850 keyup D\n852 key A\n856 keyup A\n" +
@@ -43,7 +46,7 @@ public sealed class ContactSheetRun : IDisposable
         ("map", Road, 410, []),
         ("preparation", Road, 470, []),
         ("fight", Fight, FightFrame, ["--enter-level", "2"]),
-        ("win", Road, 1790, []),
+        ("win", Road, 2860, []),
     };
 
     private readonly Lazy<Dictionary<string, (AppProcess.Result Result, PngImage? Image)>> shots;
@@ -71,11 +74,11 @@ public sealed class ContactSheetRun : IDisposable
         File.WriteAllText(scriptFile, script);
         var shot = Path.Combine(Folder, name + ".png");
         var data = Path.Combine(Folder, name);
-        // The heroes are shown to a player past the first-run guide, whose dark screen would cover them.
-        if (name.StartsWith("hero", StringComparison.Ordinal)) SeededProgress.PastFirstLevels(data);
+        // The heroes and the level-2 fight are shown to a player past the first-run guide, whose dark screen would cover them.
+        if (name.StartsWith("hero", StringComparison.Ordinal) || name == "fight") SeededProgress.PastFirstLevels(data);
         var args = extra.Concat(new[] { "--frames", frames.ToString(CultureInfo.InvariantCulture), "--input-script", scriptFile, "--screenshot", shot, "--data-dir", data })
             .Concat(WindowRun.Deterministic);
-        var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(5));
+        var result = AppProcess.Run(args, underXvfb: true, WindowRun.HangTimeout);
         if (!File.Exists(shot)) return (result, null);
         if (Environment.GetEnvironmentVariable("LANESTRIKE_SCREENS") is { Length: > 0 } keep)
         {

@@ -2,35 +2,45 @@ namespace Lanestrike.Smoke;
 
 /// <summary>
 /// Plays the main road of a fresh install with real clicks: consent, start, hero selection, the
-/// chapter map, tile 1_1, the preparation panel, start, a walk to the road end with D, the win
-/// panel's continue back to hero selection and start again onto the map. Shorter runs of the same
-/// script stop on the map, on the preparation panel and during level 1's opening dialog for their
-/// shots. A fresh install is guided: each screen's next button is lit over a dark screen.
+/// chapter map, tile 1_1, the preparation panel, start, a walk with D through the arena after the
+/// walk-in (fought with J and K) to the road end, the win panel's continue back to hero selection
+/// and start again onto the map. Shorter runs of the same script stop on hero selection, the map,
+/// the preparation panel and during level 1's opening dialog for their shots. A fresh install is
+/// guided: each screen's next button is lit over a dark screen.
 /// </summary>
 public sealed class MainRoadRun : IDisposable
 {
+    public const int HeroFrame = 290;
     public const int MapFrame = 410;
     public const int PreparationFrame = 470;
     public const int DialogFrame = 900;
-    public const int EndFrame = 2450;
+    public const int EndFrame = 3280;
 
-    private const string Script =
+    /// <summary>The arena after the walk-in: the attack and skill keys are tapped while it is fought.</summary>
+    private const int FightFrom = 1250, FightTo = 2120;
+
+    private static readonly string Script =
         "200 down 230 680\n202 up 230 680\n" + // consent box
         "220 down 640 380\n222 up 640 380\n" + // start on the main menu
         "300 down 1130 650\n302 up 1130 650\n" + // start on hero selection
         "420 down 320 420\n422 up 320 420\n" + // tile 1_1
         "480 down 1040 627\n482 up 1040 627\n" + // start on the preparation panel
-        "600 key D\n1750 keyup D\n" + // walk to the road end; held, it also answers the move step after the dialog
+        "600 key D\n2870 keyup D\n" + // walk to the road end; held, it also answers the move step after the dialog
         "905 down 1190 50\n907 up 1190 50\n" + // skip level 1's opening dialog (its top-right corner is empty in the level)
-        "2050 down 640 645\n2052 up 640 645\n" + // continue on the win panel, alone in the middle without the video offer
-        "2250 down 1130 650\n2252 up 1130 650\n"; // start on hero selection again
+        Taps("J", 0, 10) + Taps("K", 5, 30) + // the attack step, then the fight and the skill step
+        "2880 down 640 645\n2882 up 640 645\n" + // continue on the win panel, alone in the middle without the video offer
+        "3080 down 1130 650\n3082 up 1130 650\n"; // start on hero selection again
 
+    private static string Taps(string key, int offset, int every)
+        => string.Concat(Enumerable.Range(0, (FightTo - FightFrom) / every).Select(i => FightFrom + offset + i * every).Select(f => $"{f} key {key}\n{f + 3} keyup {key}\n"));
+
+    public WindowRun Hero { get; } = new("road-hero", WindowRun.Stepped(HeroFrame), Script);
     public WindowRun Map { get; } = new("road-map", WindowRun.Stepped(MapFrame), Script);
     public WindowRun Preparation { get; } = new("road-prep", WindowRun.Stepped(PreparationFrame), Script);
     public WindowRun Dialog { get; } = new("road-dialog", WindowRun.Stepped(DialogFrame), Script);
     public WindowRun End { get; } = new("road-end", WindowRun.Stepped(EndFrame), Script);
 
-    public IEnumerable<WindowRun> All => new[] { Map, Preparation, Dialog, End };
+    public IEnumerable<WindowRun> All => new[] { Hero, Map, Preparation, Dialog, End };
 
     /// <summary>A plain saved int of the full run's preference file, or null when it was never saved.</summary>
     public int? SavedInt(string key) => SavedPrefs.Int(End, key);
@@ -63,6 +73,14 @@ public sealed class MainRoadTests(MainRoadRun run) : IClassFixture<MainRoadRun>
     public void Every_run_ends_cleanly()
     {
         foreach (var shot in run.All) shot.AssertClean();
+    }
+
+    [WindowFact]
+    public void Hero_selection_lights_its_start_button_with_the_hand_on_it()
+    {
+        Assert.Contains("PanelTutorial", run.Hero.Report.Panels);
+        Assert.True(Count(run.Hero, 1020, 612, 1240, 688, Gold) > 6000, "the gold start button is not lit");
+        Assert.True(Count(run.Hero, 1090, 620, 1200, 720, Hand) > 300, "the hand does not point at the start button");
     }
 
     [WindowFact]
@@ -106,5 +124,7 @@ public sealed class MainRoadTests(MainRoadRun run) : IClassFixture<MainRoadRun>
         Assert.True(Count(run.Dialog, 100, 520, 1180, 700, (10, 15, 33)) > 40000, "the dialog box is missing");
         Assert.True(Count(run.Dialog, 1090, 630, 1260, 690, Gold) > 4000, "the gold 下一步 button is missing");
         Assert.True(Count(run.Dialog, 1125, 22, 1255, 78, (140, 204, 255)) > 3000, "the 跳过 button is missing");
+        Assert.True(run.Dialog.Count(300, 570, 700, 610, p => p.R > 220 && p.G > 220 && p.B > 220) > 300, "the line's glyphs are missing");
+        Assert.True(Count(run.Dialog, 980, 430, 1180, 670, (242, 204, 102)) > 10000, "the speaking pet's portrait is missing on the right");
     }
 }

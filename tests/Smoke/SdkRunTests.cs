@@ -55,7 +55,7 @@ public sealed class SdkRun : IDisposable
         File.WriteAllText(scriptFile, script);
         var shot = Path.Combine(Folder, name + ".png");
         var args = new[] { "--frames", frames.ToString(), "--input-script", scriptFile, "--screenshot", shot, "--data-dir", DataDir }.Concat(WindowRun.Deterministic);
-        var result = AppProcess.Run(args, underXvfb: true, TimeSpan.FromMinutes(3));
+        var result = AppProcess.Run(args, underXvfb: true, WindowRun.HangTimeout);
         return (result, File.Exists(shot) ? PngImage.Load(shot) : null, Saved());
     }
 

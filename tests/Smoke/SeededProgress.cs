@@ -9,12 +9,17 @@ public static class SeededProgress
     /// <summary>The highest level passed that no first-run step answers: past the guide, so no dark screen holds the menus' taps.</summary>
     public const int PastTheGuide = 6;
 
-    public static void PastFirstLevels(string dataDir)
+    public static void PastFirstLevels(string dataDir) => PastFirstLevels(dataDir, heroLevel: null);
+
+    /// <summary>Past the guide with the first hero at the given level and stage, as a player reaching a later page would be.</summary>
+    public static void PastFirstLevels(string dataDir, int? heroLevel, int? heroStage = null)
     {
         lock (InProcessWorld.Gate)
         {
             using var world = new World(new HeadlessPlatform(), new WorldOptions { LogToConsole = false, DataDirectory = dataDir });
             world.Prefs.SetInt("savePassChapterI", PastTheGuide);
+            if (heroLevel is { } level) world.Prefs.SetInt("Player0Level", level);
+            if (heroStage is { } stage) world.Prefs.SetInt("Player0Stage", stage);
             world.Prefs.Save();
         }
     }

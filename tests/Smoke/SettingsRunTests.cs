@@ -14,13 +14,26 @@ public sealed class SettingsRuns : IDisposable
 
     public WindowRun Shot { get; } = new("settings-shot", WindowRun.Stepped(ShotFrame), Open);
 
+    /// <summary>The same clicks at a 4:3 and a 21:9 window: the canvas scales by 0.8 (width matched) and by 1.5 (height matched).</summary>
+    public WindowRun FourToThree { get; } = Sized(1024, 768, 0.8f);
+    public WindowRun TwentyOneToNine { get; } = Sized(2560, 1080, 1.5f);
+
+    private static WindowRun Sized(int width, int height, float scale)
+    {
+        // The consent box sits 410 units left of the bottom centre, 40 up; 设置 90 in from the top-right corner, 60 down.
+        int cx = (int)(width / 2f - 410 * scale), cy = (int)(height - 40 * scale);
+        int sx = (int)(width - 90 * scale), sy = (int)(60 * scale);
+        var clicks = $"200 down {cx} {cy}\n202 up {cx} {cy}\n240 down {sx} {sy}\n242 up {sx} {sy}\n";
+        return new($"settings-{width}x{height}", WindowRun.Stepped(ShotFrame, "--size", $"{width}x{height}"), clicks);
+    }
+
     public WindowRun Sound { get; } = new("settings-sound", WindowRun.Stepped(400),
         Open + "290 down 720 270\n292 up 720 270\n" + "330 key Escape\n332 keyup Escape\n");
 
     public WindowRun Scheme { get; } = new("settings-scheme", WindowRun.Stepped(400),
         Open + "290 down 790 340\n292 up 790 340\n" + "330 down 840 510\n332 up 840 510\n");
 
-    public IEnumerable<WindowRun> All => new[] { Shot, Sound, Scheme };
+    public IEnumerable<WindowRun> All => new[] { Shot, Sound, Scheme, FourToThree, TwentyOneToNine };
 
     public void Dispose()
     {
@@ -61,5 +74,41 @@ public sealed class SettingsRunTests(SettingsRuns runs) : IClassFixture<Settings
     {
         Assert.DoesNotContain("PanelGameSetting", runs.Scheme.Report.Panels);
         Assert.Equal(2, SavedPrefs.Int(runs.Scheme, "controlKind"));
+    }
+
+    private static readonly (int R, int G, int B) Gold = (242, 194, 77), LightBlue = (179, 224, 255), Close = (225, 228, 235);
+
+    /// <summary>The panel's outermost controls as points on their faces, clear of their words: offsets from the window centre in canvas units (y up).</summary>
+    private static readonly (string Name, int X, int Y, (int R, int G, int B) Colour)[] Controls =
+    [
+        ("the sound switch", 35, 90, Gold),
+        ("the forward tick", -35, 20, Gold),
+        ("the language button", 15, -50, LightBlue),
+        ("the help button", -245, -150, LightBlue),
+        ("the about button", -105, -150, LightBlue),
+        ("the confirm button", 145, -150, Gold),
+        ("the close button", 276, 204, Close),
+    ];
+
+    [WindowFact]
+    public void At_four_to_three_every_control_of_the_panel_is_inside_the_window() => ControlsInside(runs.FourToThree, "1024x768", 0.8f);
+
+    [WindowFact]
+    public void At_twenty_one_to_nine_every_control_of_the_panel_is_inside_the_window() => ControlsInside(runs.TwentyOneToNine, "2560x1080", 1.5f);
+
+    private static void ControlsInside(WindowRun run, string size, float scale)
+    {
+        Assert.Contains("PanelGameSetting", run.Report.Panels);
+        var image = run.Image;
+        Assert.Equal(size, $"{image.Width}x{image.Height}");
+        int half = (int)(4 * scale);
+        foreach (var (name, x, y, colour) in Controls)
+        {
+            int px = (int)(image.Width / 2f + x * scale), py = (int)(image.Height / 2f - y * scale);
+            Assert.InRange(px, half, image.Width - half - 1);
+            Assert.InRange(py, half, image.Height - half - 1);
+            int hits = Count(run, px - half, py - half, px + half, py + half, colour);
+            Assert.True(hits * 2 > (2 * half) * (2 * half), $"{size}: {name} is not at ({px}, {py}); the pixel there is {image[px, py]}");
+        }
     }
 }

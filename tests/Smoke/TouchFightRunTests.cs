@@ -87,7 +87,7 @@ public static class TouchFightScript
 }
 
 /// <summary>One run of the touch fight, stopped at a chosen frame.</summary>
-public abstract class TouchFightRun(string name, int frames) : WindowRun(name, Level(2, frames), TouchFightScript.Text);
+public abstract class TouchFightRun(string name, int frames) : WindowRun(name, Level(2, frames), TouchFightScript.Text, SeededProgress.PastFirstLevels);
 
 public sealed class TouchFightMidRun() : TouchFightRun("touch-mid", TouchFightScript.MidFightFrame);
 

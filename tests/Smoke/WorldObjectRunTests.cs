@@ -42,6 +42,104 @@ public sealed class PitRun() : WindowRun("pit", Level(4, Frames), "200 key D\n")
     public const int Frames = 700;
 }
 
+/// <summary>
+/// Level 3 from just before its second arena, the finishing gauge full and the finisher unlocked: a few
+/// steps up to the building in the arena, then a tap on the finisher. Each run ends at its own moment.
+/// </summary>
+public class FinisherRun(string name, int frames, bool tap = true) : WindowRun(name, Level(3, frames, "--enter-arena", "2", "--full-fatal"), Script(tap), FinisherUnlocked)
+{
+    /// <summary>The finisher button's centre in a 1280×720 window: 65 and 125 HUD units in from the top-right corner of a 960-unit HUD.</summary>
+    public const int ButtonX = 1193, ButtonY = 167;
+
+    public const int TapFrame = 365;
+
+    private static string Script(bool tap)
+        => $"200 key D\n{TapFrame - 5} keyup D\n" + (tap ? $"{TapFrame} down {ButtonX} {ButtonY}\n{TapFrame + 3} up {ButtonX} {ButtonY}\n" : "");
+
+    /// <summary>The hero's finisher opens at his third stage.</summary>
+    private static void FinisherUnlocked(string dataDir) => SeededProgress.PastFirstLevels(dataDir, heroLevel: 10, heroStage: 3);
+}
+
+public sealed class FinisherFlashRun() : FinisherRun("finisher-flash", TapFrame + 20);
+
+public sealed class FinisherTintRun() : FinisherRun("finisher-tint", TapFrame + 60);
+
+public sealed class FinisherRubbleRun() : FinisherRun("finisher-rubble", RubbleFrame)
+{
+    public const int RubbleFrame = TapFrame + 180;
+}
+
+/// <summary>The same walk without the tap, to the same frame: the building still stands.</summary>
+public sealed class FinisherUntouchedRun() : FinisherRun("finisher-untouched", FinisherRubbleRun.RubbleFrame, tap: false);
+
+public sealed class FinisherRunTests(FinisherFlashRun flash, FinisherTintRun tint, FinisherRubbleRun rubble, FinisherUntouchedRun untouched)
+    : IClassFixture<FinisherFlashRun>, IClassFixture<FinisherTintRun>, IClassFixture<FinisherRubbleRun>, IClassFixture<FinisherUntouchedRun>
+{
+    private static bool Black((byte R, byte G, byte B) p) => p.R < 25 && p.G < 25 && p.B < 25;
+
+    private static bool Violet((byte R, byte G, byte B) p) => p.B > p.R + 30 && p.B > p.G + 80;
+
+    [WindowFact]
+    public void The_finisher_blacks_the_scene_out_behind_the_hud()
+    {
+        flash.AssertClean();
+        Assert.Equal("FatalSkill", flash.Report.Hero?.State);
+        Assert.True(flash.Report.WorldObjects is { BlackScreen: true }, "the black camera is not up");
+        // Between the HUD's corners, where the road and the sky were.
+        int black = flash.Count(420, 260, 1000, 460, Black);
+        Assert.True(black > 580 * 200 * 9 / 10, $"only {black} black pixels in the scene");
+        Assert.True(untouched.Count(420, 260, 1000, 460, Black) < 580 * 200 / 10);
+    }
+
+    [WindowFact]
+    public void The_finisher_tints_the_sky_and_the_level_comes_back_to_its_own_look()
+    {
+        tint.AssertClean();
+        Assert.Equal("FatalSkill", tint.Report.Hero?.State);
+        Assert.False(tint.Report.WorldObjects!.BlackScreen);
+        var sky = tint.Report.WorldObjects.SkyTint!;
+        var want = Lanestrike.Content.WorldObjects.HeroWorldEffects.Tint;
+        Assert.Equal(new[] { want.R, want.G, want.B }, sky, new FloatNear(0.02f));
+        // Above the road, between the HUD's corners.
+        int violet = tint.Count(340, 0, 1130, 300, Violet);
+        Assert.True(violet > 20000, $"only {violet} violet pixels above the road");
+        foreach (var plain in new WindowRun[] { rubble, untouched })
+        {
+            int left = plain.Count(340, 0, 1130, 300, Violet);
+            Assert.True(left < 1000, $"{plain.Name}: {left} violet pixels above the road");
+        }
+    }
+
+    [WindowFact]
+    public void The_finisher_topples_the_building_beside_the_hero()
+    {
+        rubble.AssertClean();
+        untouched.AssertClean();
+        Assert.Equal(1, rubble.Report.WorldObjects!.BrokenBuildings);
+        Assert.Equal(0, untouched.Report.WorldObjects!.BrokenBuildings);
+        var box = untouched.Report.WorldObjects.BuildingBox;
+        Assert.True(box is { Length: 4 }, "the building is not in view");
+        Assert.Equal(box, rubble.Report.WorldObjects.BuildingBox);
+        // The upper half of where the tower stood: the tower in one frame, what lies behind it in the other.
+        int x0 = box![0], y0 = box[1], x1 = box[0] + box[2], y1 = box[1] + box[3] / 2;
+        int changed = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+            {
+                var (a, b) = (rubble.Image[x, y], untouched.Image[x, y]);
+                if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 60) changed++;
+            }
+        float share = changed / (float)Math.Max(1, (x1 - x0) * (y1 - y0));
+        Assert.True(share > 0.4f, $"only {share:P0} of the tower's place changed");
+    }
+
+    private sealed class FloatNear(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float a, float b) => MathF.Abs(a - b) <= tolerance;
+        public int GetHashCode(float f) => 0;
+    }
+}
+
 public sealed class DoorSwitchRunTests(DoorSwitchRun run) : IClassFixture<DoorSwitchRun>
 {
     [WindowFact]
@@ -96,20 +194,29 @@ public sealed class PitRunTests(PitRun run) : IClassFixture<PitRun>
 /// Level 4 played on: D held, a jump every few steps and swings in the first arena, whose raised
 /// board in the middle sends its enemies over the springboards to reach the hero.
 /// </summary>
-public sealed class RaisedBoardRun() : WindowRun("raised-board", Level(4, Frames), Script())
+public sealed class RaisedBoardRun() : WindowRun("raised-board", Level(4, Frames), Script(Frames, swingsFrom: 1000))
 {
     public const int Frames = 2400;
 
-    private static string Script()
+    public static string Script(int frames, int swingsFrom = 500)
     {
         var lines = new List<string> { "200 key D" };
-        for (int f = 300; f < Frames - 20; f += 45) lines.Add($"{f} key W\n{f + 2} keyup W");
-        for (int f = 1000; f < Frames - 20; f += 30) lines.Add($"{f + 10} key J\n{f + 12} keyup J");
+        for (int f = 300; f < frames - 20; f += 45) lines.Add($"{f} key W\n{f + 2} keyup W");
+        for (int f = swingsFrom; f < frames - 20; f += 30) lines.Add($"{f + 10} key J\n{f + 12} keyup J");
         return string.Join("\n", lines) + "\n";
     }
 }
 
-public sealed class RaisedBoardRunTests(RaisedBoardRun run) : IClassFixture<RaisedBoardRun>
+/// <summary>
+/// Level 4 from just before its raised-board arena, the same jumps and swings as the whole-road run: it
+/// ends while an enemy hops the springboard up onto the raised board, at the top of its arc.
+/// </summary>
+public sealed class SpringboardAirRun() : WindowRun("springboard-air", Level(4, Frames, "--enter-arena", "1"), RaisedBoardRun.Script(Frames))
+{
+    public const int Frames = 572;
+}
+
+public sealed class RaisedBoardRunTests(RaisedBoardRun run, SpringboardAirRun air) : IClassFixture<RaisedBoardRun>, IClassFixture<SpringboardAirRun>
 {
     [WindowFact]
     public void EnemiesRideTheSpringboardsOfTheRaisedBoardArena()
@@ -118,5 +225,19 @@ public sealed class RaisedBoardRunTests(RaisedBoardRun run) : IClassFixture<Rais
         var report = run.Report;
         Assert.NotNull(report.WorldObjects);
         Assert.True(report.WorldObjects!.EnemiesRode >= 1, $"no enemy rode a springboard; the hero came {report.Hero?.Travelled} along the road");
+    }
+
+    [WindowFact]
+    public void The_last_frame_shows_an_enemy_in_the_air_over_the_springboard()
+    {
+        air.AssertClean();
+        var objects = air.Report.WorldObjects!;
+        Assert.True(objects.EnemiesRiding >= 1, "no enemy is riding a springboard in the last frame");
+        // Feet above the road and above the raised board alike.
+        float lift = Lanestrike.Content.WorldObjects.RaisedBoardArena.RaisedHeight + 0.3f;
+        Assert.True(objects.RiderFeetY > lift, $"the rider's feet are at {objects.RiderFeetY}");
+        var box = objects.RiderBox ?? throw new Xunit.Sdk.XunitException("the rider is not in view");
+        int body = air.Count(box[0], box[1], box[0] + box[2], box[1] + box[3], p => p.R < 60 && p.G < 60 && p.B < 70);
+        Assert.True(body > box[2] * box[3] / 10, $"only {body} pixels of the rider's dark body in its box");
     }
 }

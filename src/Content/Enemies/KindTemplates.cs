@@ -190,7 +190,7 @@ public static class KindTemplates
     }
 
     /// <summary>An attack part that launches a template (a spawner) when its step starts.</summary>
-    private static NormalSkill Launch(SceneObject root, string name, Template? template, float reach, float at)
+    internal static NormalSkill Launch(SceneObject root, string name, Template? template, float reach, float at)
     {
         var (skill, step) = Part(root, name, reach, at, at + 0.2f);
         var launcher = step.AddComponent<ColliderAttack>();
@@ -201,7 +201,7 @@ public static class KindTemplates
     }
 
     /// <summary>An attack part whose step switches on a contact volume in front.</summary>
-    private static NormalSkill Contact(SceneObject root, string name, float reach, float from, float to, HurtType hurt = HurtType.NormalHurt)
+    internal static NormalSkill Contact(SceneObject root, string name, float reach, float from, float to, HurtType hurt = HurtType.NormalHurt)
     {
         var (skill, step) = Part(root, name, reach, from, to);
         var launcher = step.AddComponent<ColliderAttack>();

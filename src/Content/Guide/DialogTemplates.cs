@@ -66,6 +66,7 @@ public static class DialogTemplates
         var text = UiKit.Label(box, "textDialog", "", 26, Color.White, TextAnchor.MiddleLeft);
         text.RectTransform.SizeDelta = new Vector2(-440, -40);
         panel.textDialog = text;
+        panel.blyTime = [3f, 2.2f, 4f, 1.6f, 3.4f];
         return root.SceneObject;
     });
 

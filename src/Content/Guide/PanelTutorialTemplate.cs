@@ -16,6 +16,7 @@ public static class PanelTutorialTemplate
     public const string Path = "UI/PanelTutorial";
     public static readonly Color Dark = new(0, 0, 0, 0.72f);
     public const int SortingOrder = 90;
+    public const string MascotSays = "看这里！";
 
     /// <summary>The steps the game starts; menu steps leave the game running, in-level ones hold it still until answered.</summary>
     /// <summary>An empty text hides the explanation box: the hand alone points at the win panel's continue, so its stars stay in view.</summary>
@@ -27,9 +28,27 @@ public static class PanelTutorialTemplate
         (TeachEnum.PanelPanelChapterGoal_StarGame2, "点击开始战斗", Explain.Middle, false),
         (TeachEnum.PanelSuccess_StarGame3, "", Explain.Top, false),
         (TeachEnum.PanelZorvAneUpdate_TeachBack, "点击返回", Explain.Middle, false),
+        (TeachEnum.PanelSelectZorvane_Upgrade0, "点击升级，让英雄更强", Explain.Middle, false),
+        (TeachEnum.PanelSelectZorvane_Upgrade1, "点击升级", Explain.Middle, false),
+        (TeachEnum.PanelSelectZorvane_UpgradeStar0, "点击查看升星", Explain.Middle, false),
+        (TeachEnum.PanelSelectZorvane_UpgradeStar1, "点击升星", Explain.Middle, false),
+        (TeachEnum.PanelSelectZorvane_UpSkill0, "点击技能，升级技能", Explain.Middle, false),
+        (TeachEnum.PanelWeapon_TeachStone0, "点击武器，镶嵌能量石", Explain.Middle, false),
+        (TeachEnum.PanelWeapon_TeachStone1, "点击查看能量石", Explain.Middle, false),
+        (TeachEnum.PanelWeapon_TeachStone2, "点击镶嵌", Explain.Middle, false),
+        (TeachEnum.PanelWeapon_TeachStone3, "点击镶嵌", Explain.Middle, false),
+        (TeachEnum.PanelWeapon_TeachStone4, "点击升星", Explain.Middle, false),
+        (TeachEnum.PanelSkillUp_UpSkill1, "点击技能", Explain.Middle, false),
+        (TeachEnum.PanelSkillUp_UpSkill2, "点击升级技能", Explain.Middle, false),
+        (TeachEnum.PanelSelectChapter_Gold0, "金币副本已解锁", Explain.Middle, false),
+        (TeachEnum.PanelSelectChapter_Res0, "BOSS挑战已解锁", Explain.Middle, false),
+        (TeachEnum.PanelGold_Gold1, "点击开始金币副本", Explain.Middle, false),
+        (TeachEnum.PanelGift_Reward, "点击领取新手礼包", Explain.Middle, false),
         (TeachEnum.GamePanel_Forward, "按住摇杆左右移动（键盘 A / D）", Explain.Top, true),
         (TeachEnum.GamePanel_Corss, "按住方向键左右移动（键盘 A / D）", Explain.Top, true),
         (TeachEnum.GamePanel_Attack, "点击攻击（键盘 J）", Explain.Top, true),
+        (TeachEnum.GamePanel_Skill0, "点击释放技能（键盘 K）", Explain.Top, true),
+        (TeachEnum.GamePanel_Rolling, "点击翻滚躲开攻击（空格）", Explain.Top, true),
         (TeachEnum.GamePanel_ReviveUpgrade, "免费复活一次", Explain.Top, false),
         (TeachEnum.GamePanel_FreeRevive, "免费复活一次", Explain.Top, false),
         (TeachEnum.GamePanel_PetSkill, "点击宠物技能（键盘 I）", Explain.Top, true),
@@ -53,6 +72,7 @@ public static class PanelTutorialTemplate
         var bird = UiKit.Rect("bird", explain, new Vector2(0, 0.5f), new Vector2(-50, 10), new Vector2(76, 76));
         UiKit.Box(bird, UiKit.LightBlue, 38).RaycastTarget = false;
         UiKit.Label(bird, "Eye", "•ᴗ•", 22, UiKit.DarkText);
+        MascotLine(bird);
         panel.birdObj = bird.SceneObject;
 
         panel.handParentRTF = Hand(root);
@@ -66,6 +86,16 @@ public static class PanelTutorialTemplate
         }).ToArray();
         return root.SceneObject;
     });
+
+    /// <summary>The mascot's own line over its head, printed a letter at a time each time the overlay shows, paused game or not.</summary>
+    private static void MascotLine(RectTransform bird)
+    {
+        var bubble = UiKit.Rect("line", bird, new Vector2(0.5f, 1), new Vector2(20, 24), new Vector2(120, 34));
+        UiKit.Box(bubble, Color.White, 12).RaycastTarget = false;
+        var line = bubble.SceneObject.AddComponent<DoDialogAni>();
+        line.dialogTX = UiKit.Label(bubble, "Text", "", 20, UiKit.DarkText);
+        (line.dialogEnum, line.ignoreTime, line.intervalTime, line.dialogIndex, line.dialogStr) = (DialogEnum.Dialog_Word, true, 0.12f, 1, MascotSays);
+    }
 
     /// <summary>A pointing hand that pulses, its finger tapping towards its point.</summary>
     private static RectTransform Hand(RectTransform root)

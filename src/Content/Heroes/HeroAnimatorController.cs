@@ -51,7 +51,8 @@ public static class HeroAnimatorController
             b.State("Skill" + i, ClipLibrary.SkillCast, s => s.Length(0.9f).Behaviour<AnimatorPlayerSkill>());
         b.State("Open0_Open", ClipLibrary.SkillCast, s => s.Behaviour<AnimatorPlayerOpenDoor>());
         b.State("Open0_Close", ClipLibrary.SkillCast, s => s.Behaviour<AnimatorPlayerOpenDoor>());
-        b.State("RollLoop0", ClipLibrary.Roll, s => s.Loop());
+        b.State("RollLoop0", ClipLibrary.Roll, s => s.Loop().Behaviour<AnimatorPlayerRollLoop>());
+        HeroGadgetStates.Add(b);
         for (int i = HeroPetSkills.FirstSlot; i < HeroPetSkills.FirstSlot + HeroPetSkills.PetCount; i++)
             b.State("Skill" + i, ClipLibrary.SkillCast, s => s.Hold().Length(1.2f).Behaviour<AnimatorPlayerSkill>());
         b.State("FatalSkill", ClipLibrary.SkillCast, s => s.Length(1.6f).Behaviour<AnimatorPlayerFatalSkill>());
@@ -87,6 +88,7 @@ public static class HeroAnimatorController
         b.State("WillDead", ClipLibrary.Die, s => s.Hold().Length(0.2f).Behaviour<AnimatorPlayerWillDead>());
         b.State("Relive", ClipLibrary.GetUp, s => s.Behaviour<AnimatorPlayerRelive>());
         Holds(b);
+        Riding.RidingHero.AddStates(b);
 
         b.State("Win0", ClipLibrary.Victory, s => s.Loop().Behaviour<AnimatorPlayerWin>());
         b.State("ShowTime", ClipLibrary.Victory, s => s.Behaviour<AnimatorPlayerShowTime>());

@@ -73,6 +73,8 @@ public static class HeroTemplates
         HeroTimelines.Build(player, skills.Transform, kit);
         HeroSkillSteps.Build(player, skills.Transform, kit);
         HeroPetSkills.Build(player, skills.Transform, kit);
+        HeroGadgetStates.Climbs(player, skills.Transform);
+        Riding.RidingHero.Build(player, skills.Transform);
         return root;
     }
 

@@ -45,6 +45,7 @@ internal static class GamePanelTemplate
         HudPrompts.Build(hud, panel, buttons);
         HudAlarms.Build(hud, panel);
         HudOrganButton.Build(hud, panel);
+        Guide.HudGuide.Build(hud, panel, buttons);
         PauseScreens(hud, panel, buttons);
         ReviveScreen(hud, panel, buttons);
         return root.SceneObject;
@@ -148,7 +149,7 @@ internal static class GamePanelTemplate
         panel.objSkill = [skillButtons[0], skillButtons[1]];
         panel.btnSkill3 = skillButtons[2];
         panel.tutorialPetSkill = Guide.TeachKit.Step(panel.SceneObject, Level.TeachEnum.GamePanel_PetSkill, skillButtons[2]!.Transform);
-        panel.tutorialChangePet = Guide.TeachKit.Step(panel.SceneObject, Level.TeachEnum.GamePanel_ChangePet, null);
+        panel.tutorialChangePet = Guide.TeachKit.Step(panel.SceneObject, Level.TeachEnum.GamePanel_ChangePet, buttons.btnSwitch.ElementAtOrDefault(0)?.Transform);
         panel.lockSprite = HudSprites.Lock;
         return area.SceneObject;
     }

@@ -23,7 +23,7 @@ internal static class HudPrompts
     {
         panel.rollSlider = RollSlider(hud);
         panel.objStruggleTip = Banner(hud, "StruggleTip", "连续点击攻击 挣脱！", UiKit.Gold, new Vector2(0, 60));
-        panel.objBossAlarm = Banner(hud, "BossAlarm", "警告：强敌来袭", new Color(1f, 0.3f, 0.25f), new Vector2(0, 130));
+        panel.bossAlarm = Banner(hud, "BossAlarm", "警告：强敌来袭", new Color(1f, 0.3f, 0.25f), new Vector2(0, 130));
         panel.winEffectRect = WinGlow(hud);
         if (buttons.btnSkill.ElementAtOrDefault(1) is { } skill2) SkillHint(skill2.Transform, panel);
     }

@@ -15,16 +15,13 @@ public static class CreatureArenas
 {
     public const int PageSize = LevelTables.LevelsPerChapter;
 
-    /// <summary>Levels (0-based) ridden rather than fought on foot.</summary>
-    public static readonly int[] RidingLevels = { 8, 18, 28, 37 };
-
     public static readonly EnemyKind[] MotherGroup = { CreatureKinds.Mother, CreatureKinds.Guard, CreatureKinds.Guard };
 
     public static EnemyKind[][] Mix(int levelId, int arena, EnemyKind[][] waves)
     {
         int page = levelId / PageSize;
         bool bossArena = arena == LevelArenas.Layout.Length - 1 && levelId % PageSize == PageSize - 1;
-        if (page < 1 || bossArena || RidingLevels.Contains(levelId)) return waves;
+        if (page < 1 || bossArena || Riding.RidingLevels.IsRiding(levelId)) return waves;
         // A page's last level sends no super elite: its boss is the one to beat there.
         bool pageEnd = levelId % PageSize == PageSize - 1;
         var added = (page, arena) switch

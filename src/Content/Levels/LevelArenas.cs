@@ -25,10 +25,9 @@ public static class LevelArenas
 
     public static EnemyCreat[] Build(World world, Transform parent, int levelId, ChapterPalette look)
     {
-        // The first level is the walk-in: its goal is the road end, so it teaches moving before fighting.
-        if (levelId == 0) return Array.Empty<EnemyCreat>();
-        var arenas = new EnemyCreat[Layout.Length];
-        for (int i = 0; i < Layout.Length; i++)
+        if (levelId == LevelScene.BareRoad) return [];
+        var arenas = new EnemyCreat[ArenaCount(levelId)];
+        for (int i = 0; i < arenas.Length; i++)
             arenas[i] = Arena(world, parent, levelId, i, look);
         return arenas;
     }
@@ -56,9 +55,13 @@ public static class LevelArenas
         return arena;
     }
 
+    /// <summary>The first level teaches moving before fighting: one small arena after the walk-in.</summary>
+    public static int ArenaCount(int levelId) => levelId == 0 ? TutorialArena.ArenaCount : Layout.Length;
+
     /// <summary>Two waves per arena; each later level adds one enemy to the second wave, up to five.</summary>
     public static EnemyKind[][] WaveKinds(int levelId, int arena)
     {
+        if (levelId == 0) return TutorialArena.WaveKinds();
         var kinds = EnemyTemplates.Kinds;
         int more = Math.Min(5, 2 + levelId / 2 + arena);
         return CreatureArenas.Mix(levelId, arena, KindArenas.Mix(levelId, arena, new[]
@@ -77,10 +80,10 @@ public static class LevelArenas
 
     /// <summary>Every enemy the level's arenas send that can fall to the hero, so its goals can ask only for what it holds.</summary>
     public static IEnumerable<EnemyKind> Spawned(int levelId)
-        => levelId == 0 ? Enumerable.Empty<EnemyKind>() : Enumerable.Range(0, Layout.Length).SelectMany(a => WaveKinds(levelId, a).SelectMany(w => w)).Where(CreatureArenas.CanBeKilledForGoals);
+        => Riding.RidingLevels.IsRiding(levelId) ? Riding.RidingLevels.Spawned(levelId) : Enumerable.Range(0, ArenaCount(levelId)).SelectMany(a => WaveKinds(levelId, a).SelectMany(w => w)).Where(CreatureArenas.CanBeKilledForGoals);
 
     /// <summary>The waves of all the level's arenas.</summary>
-    public static int WaveCount(int levelId) => levelId == 0 ? 0 : Enumerable.Range(0, Layout.Length).Sum(a => WaveKinds(levelId, a).Length);
+    public static int WaveCount(int levelId) => Riding.RidingLevels.IsRiding(levelId) ? Riding.RidingLevels.WaveCount(levelId) : Enumerable.Range(0, ArenaCount(levelId)).Sum(a => WaveKinds(levelId, a).Length);
 
     private static EnemyCreat.Wave[] Waves(World world, int levelId, int index)
     {

@@ -47,15 +47,18 @@ public static class LevelScene
         Guide.StoryDialogs.Add(chapter, LevelTables.LevelsPerChapter);
     }
 
+    /// <summary>The building of a side mode: the road alone, without any normal level's arenas, lessons or mechanisms.</summary>
+    public const int BareRoad = -1;
+
     public static void BuildBoss(World world)
     {
-        Build(world, ChapterPalette.Boss, new[] { 0 });
+        Build(world, ChapterPalette.Boss, new[] { BareRoad });
         Content.Bosses.BossArenas.BuildChallenge(world);
     }
 
     public static void BuildGold(World world)
     {
-        var manager = Build(world, ChapterPalette.Gold, new[] { 0 });
+        var manager = Build(world, ChapterPalette.Gold, new[] { BareRoad });
         GoldArenas.Build(world, manager.sceneBuildings[0].building!.Transform, ChapterPalette.Gold);
         RoadsideScenery.Merged(world);
     }
@@ -91,6 +94,7 @@ public static class LevelScene
 
     private static SceneBuilding Building(World world, int levelId, int n, ChapterPalette look, CameraManager rig)
     {
+        if (Riding.RidingLevels.IsRiding(levelId)) return Riding.RidingLevels.Building(world, levelId, n, look, rig);
         var root = new SceneObject("Building" + n);
         root.SetActive(false);
         for (int b = -BoardsBeyondEachDoor; b < RoadLength / BoardLength + BoardsBeyondEachDoor; b++) Board(root.Transform, b, look, n);
@@ -104,6 +108,7 @@ public static class LevelScene
         LevelArenas.Build(world, root.Transform, levelId, look);
         LevelPickups.Place(root.Transform, levelId);
         WorldObjects.WorldPlacements.Place(world, root.Transform, levelId, look);
+        Gadgets.GadgetPlacements.Place(world, root.Transform, levelId, look);
         PetTeachTriggers.Place(root.Transform, levelId);
         return new SceneBuilding
         {
@@ -151,7 +156,7 @@ public static class LevelScene
     }
 
     /// <summary>The opening cutscene: a camera sweeping along the road, then the hook starts the level.</summary>
-    private static SceneObject Cutscene(Transform parent, CameraManager rig, ChapterPalette look)
+    internal static SceneObject Cutscene(Transform parent, CameraManager rig, ChapterPalette look)
     {
         var cinema = new SceneObject("CinemaGameStart");
         cinema.SetActive(false);

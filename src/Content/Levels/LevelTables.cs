@@ -44,6 +44,7 @@ public static class LevelTables
             isHaveCameraProperty = step == 4,
             cameraProperty = new CameraProperty { distance = 6f, height = 1.5f, width = 0f, speed = 0.3f, timeScale = 0.3f, waitTm = 1f },
             isStrongPlayer = i == 0,
+            IsRacingMode = Riding.RidingLevels.IsRiding(i),
             strongMultiple = i == 0 ? 2f : 1f,
             RecommendPower = 800 + i * 450,
             RecommendHardPower = 2000 + i * 700,
@@ -63,6 +64,8 @@ public static class LevelTables
         int chapter = i / LevelsPerChapter, step = i % LevelsPerChapter;
         if (i < 2) return new[] { Goal(ChapterGoalType.Rechive) };
         if (Content.Bosses.BossArenas.HasBoss(i)) return new[] { Kill(ChapterGoalType.BossMutiple, (Content.Bosses.BossArenas.BossTypeOf(i), 1)) };
+        if (Content.Gadgets.GuardLevels.Holds(i)) return Content.Gadgets.GuardLevels.Goals(i);
+        if (Riding.RidingLevels.IsRiding(i)) return Riding.RidingLevels.Goals(i);
         if (step == 4) return new[] { new LevelGoal { chapterGoalType = ChapterGoalType.EnemyWaveMutiple, waveMutiple = LevelArenas.WaveCount(i) } };
         var sent = LevelArenas.Spawned(i).GroupBy(k => k.Type).Select(g => (Kind: g.Key, Count: g.Count())).OrderByDescending(g => g.Count).ToArray();
         (EnemyType, int) Most(int rank, int wanted) => (sent[rank].Kind, Math.Min(wanted, sent[rank].Count));

@@ -9,7 +9,7 @@ using Lanestrike.Level;
 namespace Lanestrike.Content.WorldObjects;
 
 /// <summary>A tower behind the road that stands until a finishing skill nearby topples it into rubble.</summary>
-internal static class Buildings
+public static class Buildings
 {
     public const float BackX = -4.2f;
     public const float Height = 4.5f;

@@ -1,4 +1,7 @@
+using System.Collections;
+using Lanestrike.Engine;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Routines;
 using Lanestrike.Level;
 using Lanestrike.Ui;
 
@@ -33,7 +36,8 @@ public sealed partial class DataManager
         finger.Transform.LocalPosition = System.Numerics.Vector3.Zero;
         finger.Transform.LocalScale = System.Numerics.Vector3.One;
         fingerClone = finger;
-        TeachSorting.Set(finger.Transform, TeachSorting.Get(tipInfo.TipParent));
+        // A UI target draws in its canvas's order with the finger, its child, above it: only a 3D target's order is copied.
+        if (TeachSorting.HasRenderer(tipInfo.TipParent)) TeachSorting.Set(finger.Transform, TeachSorting.Get(tipInfo.TipParent));
         if (tipInfo.destoryTm > 0) Tool.SetCoroutine(this, HideFinger, tipInfo.destoryTm, false);
         finger.GetComponent<FingerTip>()?.SetFinger(tipInfo);
     }
@@ -48,4 +52,15 @@ public sealed partial class DataManager
     public int GetSortingOrder(Transform? targetTF) => TeachSorting.Get(targetTF);
 
     public void SetSortingOrder(Transform? targetTF, int sortingOrder) => TeachSorting.Set(targetTF, sortingOrder);
+
+    /// <summary>Waits in game time, or frame by frame in real time while the game stands still.</summary>
+    public static IEnumerator GameDelayTime(float delaytime)
+    {
+        if (World.Current.Time.TimeScale != 0f)
+        {
+            yield return new WaitForSeconds(delaytime);
+            yield break;
+        }
+        for (float waited = 0f; waited < delaytime; waited += World.Current.Time.UnscaledDeltaTime) yield return null;
+    }
 }

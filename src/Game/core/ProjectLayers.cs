@@ -41,6 +41,10 @@ public static class ProjectLayers
         int player = NameToLayer("player"), enemy = NameToLayer("Enemy"), pet = NameToLayer("Pet");
         foreach (var (a, b) in new[] { (player, enemy), (enemy, enemy), (pet, player), (pet, enemy), (pet, pet) })
             PhysicsLayers.IgnoreLayerCollision(a, b);
+        // In the riding levels the flyers pass through the bridges high over the road, and nothing
+        // of the enemies' stops the sled: it keeps pace with the view.
+        PhysicsLayers.IgnoreLayerCollision(enemy, NameToLayer("Bridge"));
+        PhysicsLayers.IgnoreLayerCollision(enemy, NameToLayer("Vehicle"));
     }
 
     /// <summary>The number of a named layer, or −1 when the project has no such layer.</summary>

@@ -7,15 +7,15 @@ namespace Lanestrike.Hero;
 public partial class Player
 {
     /// <summary>Fly-shoot steering flags from the stick: no forward push, down, right.</summary>
-    public bool raceIsNoEnter = true;
-    public bool raceIsDown;
-    public bool raceIsRight;
+    public bool isRaceModeNoEnter = true;
+    public bool isRaceModeDown;
+    public bool isRaceModeRight;
 
     public void SetRaceModeDir(bool isNoEnter, bool isDown, bool isRight)
     {
-        raceIsNoEnter = isNoEnter;
-        raceIsDown = isDown;
-        raceIsRight = isRight;
+        isRaceModeNoEnter = isNoEnter;
+        isRaceModeDown = isDown;
+        isRaceModeRight = isRight;
     }
 
     /// <summary>Full charge or an open low-health offer, and no hold on the hero.</summary>

@@ -124,6 +124,11 @@ public partial class Player
             ChangeRotation(right);
             return;
         }
+        if (stateType == PlayerStateType.Sokoban)
+        {
+            SokobanMove(right);
+            return;
+        }
         if (stateType == PlayerStateType.ClimbWall) isRun = false;
         curSpeedZ = 0f;
     }
@@ -266,6 +271,7 @@ public partial class Player
             if (curSpeedY < 0f) curSpeedY = 0f;
             MoveController(new Vector3(0f, 0f, horizontal));
         }
+        CarryBox();
     }
 
     private void MoveController(Vector3 delta)
@@ -294,7 +300,11 @@ public partial class Player
     /// <summary>Turns the hero to face +z or −z and mirrors its model to match.</summary>
     public void ChangeRotation(bool isRight)
     {
-        if (isToSokoban && isRight != isLookRight) isToSokoban = false;
+        if (isToSokoban)
+        {
+            if (isRight == isLookRight) SetToSokoban();
+            else isToSokoban = false;
+        }
         Transform.Rotation = MathX.Euler(0f, isRight ? 0f : 180f, 0f);
         isLookRight = isRight;
         SetGoldVreaKalMirror();

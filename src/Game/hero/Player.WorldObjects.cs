@@ -35,11 +35,13 @@ public partial class Player
         jumpCount = 0;
     }
 
-    /// <summary>The roll the hero holds while a spring carries him.</summary>
+    /// <summary>The roll the hero holds while a spring carries him; a second spring while rolling changes nothing.</summary>
     public void SetRollLoopState(int rollI)
     {
+        if (stateType == PlayerStateType.RollLoop) return;
         rollLoopI = rollI;
         SetAnimation(PlayerStateType.RollLoop);
+        jumpCount = 0;
     }
 
     /// <summary>The body's meshes, for the hazard floor's glow; taken from the body when the template lists none.</summary>
@@ -50,8 +52,14 @@ public partial class Player
         return listRoleMesh;
     }
 
-    /// <summary>The board under the hero, for enemies that must change boards to reach him.</summary>
+    /// <summary>The board under the hero, for enemies that must change boards to reach him; then the box ahead.</summary>
     public void CheckBoard()
+    {
+        FindBoard();
+        SetSokoban();
+    }
+
+    private void FindBoard()
     {
         var from = (groundPoint ?? curTransform).Position + new Vector3(0, 0.1f, 0);
         if (!World.GetSystem<PhysicsSystem>().Raycast(from, -MathX.Up, out var hit, 1f, ConstData.GroundLayerMask)) return;

@@ -56,7 +56,8 @@ public partial class Player : RoleBase
     public float AddSpeed = 2f;
     public bool willDoSkill;
     public bool isHaveUpSky;
-    public bool isCanFlyMove;
+    /// <summary>The riding step may run; only the jump back aboard holds it.</summary>
+    public bool isCanFlyMove = true;
     public bool isOnBridge;
     public bool isOnVehicle;
     public bool isToSokoban;
@@ -199,6 +200,8 @@ public partial class Player : RoleBase
         PlayerStateType.Stun => "Stun",
         PlayerStateType.WindAttract => "WindIdle",
         PlayerStateType.Sokoban => "SokobanReady",
+        PlayerStateType.ClimbWall => ClimbAnimationName(),
+        PlayerStateType.Plot => plotMoveType.ToString(),
         PlayerStateType.RollLoop => "RollLoop" + rollLoopI,
         PlayerStateType.CG1 => "CG1",
         PlayerStateType.CG2 => "CG2",
@@ -237,7 +240,7 @@ public partial class Player : RoleBase
             case PlayerStateType.Relive:
                 return type is PlayerStateType.Move or PlayerStateType.ComeIn;
             case PlayerStateType.Sokoban:
-                if (type != PlayerStateType.ClimbWall) isToSokoban = false;
+                if (type != PlayerStateType.ClimbWall) SetRemoveSokobanBox();
                 return true;
             case PlayerStateType.RushAttack:
                 if (adsorbSkillObj.IsAlive()) adsorbSkillObj!.SetAdsorbEnd();
@@ -328,6 +331,7 @@ public partial class Player : RoleBase
         if (level != null && level.curGameMode == GameMode.FlyShoot)
         {
             if (!isCanFlyMove) return;
+            FlyShootStep();
         }
         else
         {

@@ -247,6 +247,9 @@ public partial class GamePanel
         var saved = Data._savePlayers;
         int level = i >= 0 && i < saved.Length ? Math.Max(saved[i].level, 5) : 5;
         GameSceneManager.Instance?.ChangePlayer(i, level, 1, 1, 1);
+        isInShiYong = true;
+        shiyongIndex = i;
+        UpdateDisplay2(i, level);
     }
 
     public const float WinTipsShowTm = 2f;

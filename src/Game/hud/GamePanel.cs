@@ -163,6 +163,8 @@ public partial class GamePanel : Behaviour
         UpdateReviveBtn();
         UpdateRedAlert();
         NoEnemy();
+        UpdateTutorial();
+        if (CheckEndCG()) return;
         UpdateWatch();
         CheckDeferredTeach();
         AnswerTeachKeys();

@@ -1,6 +1,6 @@
 namespace Lanestrike.Level;
 
-/// <summary>The axis a decaying camera shake swings along: depth (local x), along the level (local z), up (local y).</summary>
+/// <summary>The axis a decaying camera shake swings along: depth (local x), along the level (local z) or up (local y).</summary>
 public enum CameraShakeType
 {
     DepthShark = 0,

@@ -7,7 +7,7 @@ namespace Lanestrike.Level;
 
 /// <summary>
 /// A piece of scenery with a normal and a destroyed animation. An ordinary building registers with the
-/// hero 2 s after it appears and the finishing skill breaks it within reach; a boss building registers
+/// hero 2 s after it appears (or once he comes, when later) and the finishing skill breaks it within reach; a boss building registers
 /// with the level at once and breaks when a boss walks into it.
 /// </summary>
 public class DynamicBuilding : Behaviour
@@ -48,14 +48,16 @@ public class DynamicBuilding : Behaviour
         if (isRegeister) return;
         delayTime += World.Time.DeltaTime;
         if (delayRegister > delayTime) return;
-        isRegeister = true;
         if (isForBoss)
         {
+            isRegeister = true;
             destoryI = 1;
             LevelManger.Instance?.RegisterTodb(this);
         }
+        // A road's buildings are up before the hero comes after the opening: they wait for him.
         else if (Player.Instance is { } hero)
         {
+            isRegeister = true;
             destoryI = hero.roleType == RolesId.Vyrnak ? 1 : 0;
             hero.SetDynamicBuilding(this);
         }

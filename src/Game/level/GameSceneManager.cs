@@ -93,9 +93,13 @@ public class GameSceneManager : Behaviour
     public void InitPlayer()
     {
         if (Data.selectChapterI < 0) Data.curPlayerI = 0;
-        InstatiateRole(Data.curPlayerI);
+        // A riding level's vehicle spawns the hero onto itself once it has arrived.
+        if (!HasVehicle()) InstatiateRole(Data.curPlayerI);
         LevelManger.Instance?.InitLayerX(playerBitthPoint?.Position.X ?? 0f);
     }
+
+    private bool HasVehicle()
+        => sceneBuildings.Any(b => b.building is { ActiveSelf: true } building && building.GetComponentInChildren<Hero.Riding.Vehicle>(true) != null);
 
     public void InstatiateRole(int roleId)
     {

@@ -177,7 +177,9 @@ public class Organ : Behaviour
             case OrganType.IceOrgan or OrganType.LaserOrgan:
                 if (OrganTf?.GetComponent<DamageOrgan>() is { } zone) zone.SetZoneShow(!zone.isZoneShow);
                 break;
-            // Moving platforms and their starter come with issue 26; until then a platform switch moves nothing.
+            case OrganType.MoveOrgan:
+                OrganTf?.GetComponent<SetPlaneMove>()?.SetMove();
+                break;
         }
     }
 

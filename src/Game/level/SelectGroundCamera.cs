@@ -20,6 +20,9 @@ public class SelectGroundCamera : Behaviour
 
     private readonly DecayingShake shake = new();
 
+    /// <summary>The running shake's swing.</summary>
+    public DecayingShake Shake => shake;
+
     public bool isShake => shake.isShake;
 
     /// <summary>Starts a decaying shake of the stage camera unless one runs.</summary>

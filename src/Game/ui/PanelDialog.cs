@@ -18,6 +18,7 @@ public class PanelDialog : Behaviour
 {
     public const string Stand = "Stand";
     public const float OpeningWait = 0.5f;
+    public static readonly Engine.Maths.Color ShutEyes = new(0.62f, 0.62f, 0.68f);
 
     public static PanelDialog? self;
 
@@ -28,6 +29,11 @@ public class PanelDialog : Behaviour
     public StroyDialog? stroyDialog;
     public int dialogIndex;
     public bool[] isGoingNext = new bool[3];
+
+    /// <summary>Seconds between blinks of the speakers who blink, used in turn.</summary>
+    public float[] blyTime = [];
+
+    public readonly PortraitBlink blinkLeft = new(), blinkRight = new();
 
     private RoutineHandle? dialogRoutine;
     private bool isPlaying;
@@ -115,8 +121,41 @@ public class PanelDialog : Behaviour
         for (float t = 0; t < seconds; t += World.Time.UnscaledDeltaTime) yield return null;
     }
 
+    /// <summary>The speakers from the first machine role on blink; the others keep their eyes open.</summary>
+    public static bool Blinks(DialogRole role) => role >= DialogRole.Jixie;
+
+    protected override void Update()
+    {
+        float dt = World.Time.UnscaledDeltaTime;
+        blinkLeft.Tick(dt, blyTime);
+        blinkRight.Tick(dt, blyTime);
+        ShowEyes(playerLeft, blinkLeft);
+        ShowEyes(playerRight, blinkRight);
+    }
+
+    // A shut-eyed face is drawn darker for the moment of the blink.
+    private static void ShowEyes(SceneObject?[] side, PortraitBlink blink)
+    {
+        foreach (var portrait in side)
+        {
+            if (portrait is not { ActiveSelf: true } || portrait.Transform.ChildCount == 0) continue;
+            if (portrait.Transform.GetChild(0).SceneObject.GetComponent<Image>() is { } face)
+                face.Color = blink.IsClosed ? ShutEyes : Engine.Maths.Color.White;
+        }
+    }
+
+    private void SetBlinks(DialogDetails line)
+    {
+        (line.isLeft ? blinkLeft : blinkRight).Raise(Blinks(line.roleType));
+        if (dialogIndex != 0 || stroyDialog!.dialogList.Length < 2) return;
+        var second = stroyDialog.dialogList[1];
+        (line.isLeft ? blinkRight : blinkLeft).Raise(Blinks(second.roleType));
+        if (blinkLeft.isBlink) blinkRight.Restart();
+    }
+
     private void ShowLine(DialogDetails line)
     {
+        SetBlinks(line);
         if (textDialog != null) textDialog.Content = line.dialogTx;
         left?.SetActive(line.isLeft);
         right?.SetActive(!line.isLeft);

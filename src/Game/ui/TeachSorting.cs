@@ -18,6 +18,9 @@ public static class TeachSorting
         return -1;
     }
 
+    public static bool HasRenderer(Transform? target)
+        => target?.SceneObject.GetComponentsInChildren<Renderer>(true).Any() ?? false;
+
     public static void Set(Transform? target, int order)
     {
         if (target == null) return;

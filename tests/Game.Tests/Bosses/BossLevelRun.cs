@@ -84,7 +84,7 @@ public sealed class BossLevelRun : IDisposable
         {
             if (done()) return;
             Game.Step(1, Dt);
-            AlarmSeen |= UIManager.mInstance.panelGame?.objBossAlarm?.ActiveSelf ?? false;
+            AlarmSeen |= UIManager.mInstance.panelGame?.bossAlarm?.ActiveSelf ?? false;
         }
         Assert.True(done(), what + " did not happen within " + seconds + " s");
     }

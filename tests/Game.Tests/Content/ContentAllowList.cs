@@ -21,6 +21,10 @@ public static class ContentAllowList
         ["Player.dynamicBuildings"] = "filled at run time by each building near the hero",
         ["BlackHole.attractEnemies"] = "the enemies a hole pulls, filled at run time",
 
+        // Riding: the sled arrives in the level camera's view, and the shooter arenas have no doors (the view scrolls on).
+        ["Vehicle.StartCamera"] = "the sled's arrival is seen through the level camera; no intro camera (issue 26)",
+        ["EnemyCreat.DoorTFs"] = "a riding level's shooter arenas lock nothing: the view scrolls on (issue 26)",
+
         // World objects: optional parts, read only when a flag asks for them.
         ["CameraVisualSet.obj"] = "read only with isOtherCamera; the finishers blur the rig's own camera",
         ["ColliderCameraLook.stopPlayerTF"] = "an optional blocker; the door look holds the hero by stopping him",
@@ -47,6 +51,11 @@ public static class ContentAllowList
         ["Player.specialSkill"] = "only the heroes with the kick combo have a special timeline",
         ["Enemy.Jumpattacks"] = "only the hero's jump combo reads it",
         ["PetSkill.Jumpattacks"] = "a skill pet only casts its skills",
+        ["EquipWeapon.Weapon2"] = "the showroom blades are one piece each (HeroPropTests fills it)",
+        ["EquipWeaponForRoVesh.weapon2"] = "the shared-base blades have no second mesh (HeroPropTests fills it)",
+        ["SpaceShip.Jumpattacks"] = "the guarded ship never attacks",
+        ["SpaceShip.bodyObjs"] = "no skill step hides the guarded ship",
+        ["SpaceShip.shadowTf"] = "the guarded ship stands on its own stand and casts no moving shadow",
         ["Enemy.hurtSkills"] = "read only when a kind has four or more hurt timelines; the ground fighters have none",
         ["BtnControlGame.btnEnlarge"] = "read only by Enlarge and ReturnSizeAll, which nothing calls",
         ["BtnControlGame.btnBuff"] = "nothing in the game names a buff these buttons explain; no starter level has one",
@@ -121,8 +130,6 @@ public static class ContentAllowList
         // Tutorials.
         ["GamePanel.tutorialClimbForward"] = "issue 23 (the first climb wall and its step)",
         ["GamePanel.tutorialClimbCorss"] = "issue 23 (the first climb wall and its step)",
-        ["GamePanel.objRollTeach"] = "issue 22 (HUD tutorial hooks)",
-        ["GamePanel.objSkill0Teach"] = "issue 22 (HUD tutorial hooks)",
 
         // The seven-day login's 3D view: the login panel is not built yet.
         ["Canvas3DManager.cameraSeven"] = "the seven-day login panel's camera (not built yet); the dialog view needs none",

@@ -16,7 +16,7 @@ public class ConfigDataTests
         Assert.All(c.roleConfigData.Values, h => Assert.Equal(h[1].levelLimit, h.Count));
         Assert.Equal(4, c.petConfigData.Count);
         Assert.All(c.petConfigData.Values, p => Assert.Equal(20, p.Count));
-        Assert.Equal(30, c.enemyConfigdata.Count);
+        Assert.Equal(Enum.GetValues<Lanestrike.Enemies.EnemyType>().Length, c.enemyConfigdata.Count);
         Assert.All(c.enemyConfigdata.Values, m => Assert.True(m.ContainsKey(1) && m.ContainsKey(60)));
         Assert.Equal(18, c.equipConfigData.Count);
         Assert.All(c.equipConfigData.Values, e => Assert.Equal(new[] { 1, 2, 3 }, e.Keys.Order()));

@@ -46,7 +46,7 @@ public sealed class CreatureContentTests
         var levels = LevelsWith(type).ToArray();
         Assert.Equal(first, levels.Min());
         Assert.True(levels.Length >= 4, $"{type} in {levels.Length} levels");
-        Assert.DoesNotContain(levels, CreatureArenas.RidingLevels.Contains);
+        Assert.DoesNotContain(levels, Lanestrike.Content.Riding.RidingLevels.IsRiding);
         for (int i = LevelTables.LevelsPerChapter - 1; i < Levels; i += LevelTables.LevelsPerChapter)
             Assert.DoesNotContain(LevelArenas.WaveKinds(i, LevelArenas.Layout.Length - 1).SelectMany(w => w), k => k.Type == type);
     }
@@ -77,7 +77,8 @@ public sealed class CreatureContentTests
     [Fact]
     public void The_spider_mothers_arena_of_the_game_is_cleared_by_a_hero_who_strikes_whatever_he_can()
     {
-        using var run = new BossLevelRun(11);
+        // Level 14: page 3's other levels open on gadgets, a switch door or the hero's pet.
+        using var run = new BossLevelRun(13);
         var arena = run.Game.World.FindObjectsOfType<EnemyCreat>().OrderBy(a => a.Transform.Position.Z).First();
         SpiderMother? mother = null;
         run.Game.Platform.PressKey(Key.D);
@@ -87,7 +88,8 @@ public sealed class CreatureContentTests
             if (arena.IsStarted) run.Game.Platform.ReleaseKey(Key.D);
             mother ??= run.Level.LevelEnemys.OfType<SpiderMother>().FirstOrDefault();
             run.ClearSoldiers();
-            return arena.isSpawnOver && run.Level.LevelEnemys.Count == 0;
+            // A guard level is won once its ship's arena is cleared, which may end the level before the arena reports it.
+            return (arena.isSpawnOver || run.State == GameState.Win) && run.Level.LevelEnemys.Count == 0;
         }, 240f, "clearing the mother's arena");
         Assert.NotNull(mother);
         Assert.True(mother!.isNoHp);

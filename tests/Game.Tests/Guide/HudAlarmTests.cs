@@ -65,6 +65,7 @@ public class HudAlarmTests
     public void The_go_arrow_waits_three_enemy_free_seconds_and_an_enemy_at_2_9_seconds_starts_the_wait_again()
     {
         using var f = new HudFixture();
+        f.Data.savePassChapterI = 0;
         f.SpawnHero();
         var hud = f.OpenHud();
         var enemy = new SceneObject("enemy").AddComponent<Enemy>();

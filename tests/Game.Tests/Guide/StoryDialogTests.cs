@@ -176,4 +176,47 @@ public class StoryDialogTests
         Assert.Equal(step, overlay?.curTeachStage?.teachEnum == TeachEnum.GamePanel_Forward);
         Assert.Equal(step ? 1 : 0, TimeScale.PauseNum);
     }
+
+    [Fact]
+    public void The_pet_on_the_right_blinks_in_turn_through_the_blink_times_and_the_hero_on_the_left_never_does()
+    {
+        using var s = new Story();
+        s.Start(0, DialogPath.Path_ChapterStart);
+        var p = s.Panel!;
+        s.StepUntilText("第一句");
+        Assert.False(p.blinkLeft.isBlink);
+        Assert.True(p.blinkRight.isBlink);
+
+        s.StepUntilText("第二句");
+        var face = p.playerRight[(int)DialogRole.Pet]!.Transform.GetChild(0).SceneObject.GetComponent<Image>()!;
+        var hero = p.playerLeft[(int)DialogRole.Dromo]!.Transform.GetChild(0).SceneObject.GetComponent<Image>()!;
+        var shut = new List<int>();
+        for (int n = 0; n < 110; n++)
+        {
+            s.Step();
+            if (face.Color == PanelDialog.ShutEyes) shut.Add(n);
+            Assert.NotEqual(PanelDialog.ShutEyes, hero.Color);
+        }
+        Assert.NotEmpty(shut);
+        Assert.InRange(shut.Count, 1, (int)(PortraitBlink.ClosedSeconds / Frame) + 1);
+    }
+
+    [Fact]
+    public void A_blink_cycle_starts_with_the_second_time_and_wraps_round_to_the_first()
+    {
+        var blink = new PortraitBlink();
+        float[] times = [1f, 2f, 3f];
+        blink.Raise(true);
+        var shutAt = new List<float>();
+        bool was = false;
+        for (int n = 1; n <= 28; n++)
+        {
+            blink.Tick(0.25f, times);
+            if (blink.IsClosed && !was) shutAt.Add(n * 0.25f);
+            was = blink.IsClosed;
+        }
+        Assert.Equal([2f, 5f, 6f], shutAt);
+        blink.Raise(false);
+        Assert.False(blink.IsClosed);
+    }
 }

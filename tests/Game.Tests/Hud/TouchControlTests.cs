@@ -109,11 +109,11 @@ public class TouchControlTests
         f.Game.Platform.PointerDown(new Vector2(280, 200));
         stick.OnInitializePotentialDrag(At(new Vector2(280, 200)));
         f.Step();
-        Assert.Equal((false, false, true), (hero.raceIsNoEnter, hero.raceIsDown, hero.raceIsRight));
+        Assert.Equal((false, false, true), (hero.isRaceModeNoEnter, hero.isRaceModeDown, hero.isRaceModeRight));
 
         stick.OnDrag(At(new Vector2(280, 100)));
         f.Step();
-        Assert.Equal((true, true, false), (hero.raceIsNoEnter, hero.raceIsDown, hero.raceIsRight));
+        Assert.Equal((true, true, false), (hero.isRaceModeNoEnter, hero.isRaceModeDown, hero.isRaceModeRight));
     }
 
     /// <summary>Offsets from the pad centre in UI world units (a 720-pixel screen is 10 units tall: 72 pixels a unit).</summary>

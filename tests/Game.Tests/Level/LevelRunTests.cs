@@ -61,8 +61,8 @@ public class LevelRunTests
 
     [Theory]
     [InlineData(1f / 60f)]
-    [InlineData(1f / 3f)]
-    public void WalkingRightFromTheCutsceneReachesTheRoadEndWinsAndStoresTheStars(float dt)
+    [InlineData(1f / 20f)]
+    public void WalkingRightAndFightingFromTheCutsceneReachesTheRoadEndWinsAndStoresTheStars(float dt)
     {
         using var g = EnterFirstLevel(dt);
         var lm = LevelManger.Instance!;
@@ -80,7 +80,18 @@ public class LevelRunTests
         var hero = Player.Instance!;
 
         g.Platform.PressKey(Key.D);
-        StepUntil(g, dt, () => State == GameState.Win, 30f, "the win");
+        // The arena after the walk-in is fought with the attack and skill keys, which also answer its steps.
+        int frame = 0;
+        StepUntil(g, dt, () =>
+        {
+            bool fight = lm.LevelEnemys.Count > 0 || UIManager.mInstance.IsOpen(EnumUIType.PanelTutorial);
+            foreach (var key in new[] { Key.J, Key.K })
+                if (fight && frame % 2 == 0) g.Platform.PressKey(key);
+                else g.Platform.ReleaseKey(key);
+            frame++;
+            return State == GameState.Win;
+        }, 60f, "the win");
+        Assert.Equal(4, lm.curLevelEnemyKillCnt);
         Assert.True(lm.IsRechiveGoal);
         Assert.True(hero.Transform.Position.Z >= LevelScene.RoadEndZ - 1f);
         AssertLevelInView(hero);

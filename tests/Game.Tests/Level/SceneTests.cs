@@ -208,7 +208,7 @@ public class SceneTests
                     Assert.InRange(goal.enemyKillCnt, 1, sent.Values.Sum());
                 if (goal.chapterGoalType == ChapterGoalType.EnemyWaveMutiple)
                     Assert.InRange(goal.waveMutiple, 1, LevelArenas.WaveCount(i));
-                Assert.True(goal.chapterGoalType != ChapterGoalType.Guard, $"{where}: the level holds no ship to guard");
+                Assert.True(goal.chapterGoalType != ChapterGoalType.Guard || Lanestrike.Content.Gadgets.GuardLevels.Holds(i), $"{where}: the level holds no ship to guard");
             }
         }
     }

@@ -44,12 +44,18 @@ public class GiftAndTrialTests
     }
 
     [Fact]
-    public void The_back_key_on_the_starter_gift_grants_nothing_and_still_leaves_the_level()
+    public void The_back_key_on_the_starter_gift_waits_for_its_lesson_then_grants_nothing_and_still_leaves_the_level()
     {
         using var w = new MenuWorld();
         var before = Wallet();
         StarterGift(w);
 
+        w.PressBack();
+        w.Step(240);
+        Assert.True(w.Ui.IsOpen(EnumUIType.PanelTutorial));
+        Assert.True(w.Ui.IsOpen(EnumUIType.PanelGift));
+
+        w.Ui.CloseUI(EnumUIType.PanelTutorial);
         w.PressBack();
         w.Step(240);
 

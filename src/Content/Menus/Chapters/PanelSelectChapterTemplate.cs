@@ -58,8 +58,8 @@ internal static class PanelSelectChapterTemplate
         (panel.boxItem, panel.boxHardItem) = (ChapterChests.Normal(), ChapterChests.Hard());
         // The level node is lit when the map opens on the page the player is on.
         panel.startGame1 = Guide.TeachKit.Step(root.SceneObject, Level.TeachEnum.PanelSelectChapter_StarGame1, null);
-        panel.teachGold0 = Guide.TeachKit.Step(root.SceneObject, Level.TeachEnum.PanelSelectChapter_Gold0, null);
-        panel.teachRes0 = Guide.TeachKit.Step(root.SceneObject, Level.TeachEnum.PanelSelectChapter_Res0, null);
+        panel.teachGold0 = Guide.TeachKit.Step(root.SceneObject, Level.TeachEnum.PanelSelectChapter_Gold0, panel.obj_GoldLevel?.Transform);
+        panel.teachRes0 = Guide.TeachKit.Step(root.SceneObject, Level.TeachEnum.PanelSelectChapter_Res0, panel.obj_RescoureLevel?.Transform);
         return root.SceneObject;
     });
 

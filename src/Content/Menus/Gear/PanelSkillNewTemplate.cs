@@ -27,6 +27,7 @@ internal static class PanelSkillNewTemplate
         p.stringSkillDescribe = HeroMenuTexts.SkillDescriptions.Take(Heroes * 3).ToArray();
         p.upSkill1 = root.SceneObject.AddComponent<TeachStep>();
         p.upSkill2 = root.SceneObject.AddComponent<TeachStep>();
+        (p.upSkill1.teachEnum, p.upSkill2.teachEnum) = (TeachEnum.PanelSkillUp_UpSkill1, TeachEnum.PanelSkillUp_UpSkill2);
         Action("btnBack", root, TopLeft, new Vector2(60, -40), new Vector2(90, 50), "返回", UiKit.LightBlue, p.OnClickBack);
 
         var left = GearUi.Area("Skills", root, new Vector2(-320, -30), new Vector2(560, 580));

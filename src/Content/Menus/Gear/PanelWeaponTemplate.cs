@@ -55,17 +55,18 @@ internal static class PanelWeaponTemplate
         Figure(root, p);
         Stats(root, p);
         Actions(root, p);
-        p.teachStone1 = Teach(root, p.btnShowStone!.Transform);
-        p.teachStone2 = Teach(root, p.obj_Slot!.Transform);
-        p.teachStone3 = Teach(root, p.obj_Slot.Transform);
-        p.teachStone4 = Teach(root, p.btnUpStar!.Transform);
+        p.teachStone1 = Teach(root, TeachEnum.PanelWeapon_TeachStone1, p.btnShowStone!.Transform);
+        p.teachStone2 = Teach(root, TeachEnum.PanelWeapon_TeachStone2, p.obj_Slot!.Transform);
+        p.teachStone3 = Teach(root, TeachEnum.PanelWeapon_TeachStone3, p.obj_Slot.Transform);
+        p.teachStone4 = Teach(root, TeachEnum.PanelWeapon_TeachStone4, p.btnUpStar!.Transform);
         return root.SceneObject;
     }
 
     /// <summary>A tutorial step pointing at an element, which goes back under its own parent afterwards.</summary>
-    private static TeachStep Teach(RectTransform root, Transform target)
+    private static TeachStep Teach(RectTransform root, TeachEnum id, Transform target)
     {
         var step = root.SceneObject.AddComponent<TeachStep>();
+        step.teachEnum = id;
         step.TeachTF = target;
         step.OriginalParentTF = target.Parent;
         return step;

@@ -76,6 +76,7 @@ internal static class PanelSelectZorvaneTemplate
         var update = PanelZorvaneUpdateTemplate.Build(root, panel, buttons);
         panel.panelZorvaneUpdate = update;
         buttons.panelZorvaneUpdate = update;
+        Guide.HeroScreenSteps.Place(panel, buttons);
         update.SceneObject.SetActive(false);
 
         var video = HeroUi.Action("obj_Video", root, TopRight, new Vector2(-90, -150), new Vector2(140, 50), "视频礼包", Cyan, panel.OnClickToWatchVideo, 18);

@@ -34,9 +34,10 @@ public static class ShowcaseModels
         role.roleType = (RolesId)hero;
 
         var kit = HeroKits.All[hero];
-        var look = new HumanoidLook(kit.Skin, main, kit.Dark, kit.Blade, ModelHeight) { Arms = main };
+        var look = new HumanoidLook(kit.Skin, main, kit.Dark, kit.Blade, ModelHeight) { Arms = main, HasWeapon = false };
         var model = RigBuilder.Humanoid("Model", look, root.Transform);
         HeroTemplates.Dress(model, kit);
+        Gadgets.HeroModelBlades.Add(model, kit, hero);
         model.Transform.LocalPosition = new Vector3(0, FeetY, 0);
         var animator = model.AddComponent<Animator>();
         animator.Controller = Controller(hero);

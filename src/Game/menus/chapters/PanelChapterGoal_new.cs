@@ -269,6 +269,8 @@ public class PanelChapterGoal_new : Behaviour, IRoleItemHost
             StartGame();
             return;
         }
+        // The lit start button would leave the power dialog under the dark screen, out of reach.
+        if (UIManager.mInstance.IsOpen(EnumUIType.PanelTutorial)) Data.SetEndTeach();
         obj_PowerJudge?.SetActive(true);
         Logment.Instance.SetPageLog(false, "关卡准备界面", "战力不足", UIManager.mInstance.beforePanelName);
     }

@@ -347,6 +347,8 @@ public class PanelSelectChapter_New : Behaviour
     {
         Click();
         Logment.Instance.SetPageLog(false, "选关界面", button, UIManager.mInstance.beforePanelName);
+        // The lit entry answers its step, whether or not its dungeon can open yet.
+        if (UIManager.mInstance.IsOpen(EnumUIType.PanelTutorial)) Data.SetEndTeach();
         if (lockOverlay == null || !lockOverlay.ActiveInHierarchy) UIManager.mInstance.OpenUI(panel);
         else UiRequests.ShowWordTips(string.Format("通关后{0}_{1}后解锁", unlock / 5 + 1, unlock % 5 + 1));
     }

@@ -171,6 +171,18 @@ public class HoleAndBuildingTests
     }
 
     [Fact]
+    public void A_building_up_before_the_hero_comes_registers_with_him_when_he_does()
+    {
+        using var f = new LevelFixture();
+        var building = Building(14f);
+        WorldRig.Run(f, 3f);
+        var p = f.SpawnRole(new Vector3(0, 0, 10));
+        WorldRig.Run(f, 0.1f);
+        Assert.Equal(new[] { building }, p.dynamicBuildings);
+        Assert.True(building.DestoryBuilding(8f));
+    }
+
+    [Fact]
     public void Boss_buildings_register_with_the_level_at_once_and_all_break_together()
     {
         using var f = new LevelFixture();

@@ -40,7 +40,7 @@ public class WorldContentTests
         foreach (var b in buildings)
             Assert.All(b.building!.Transform.Children.Where(c => c.SceneObject.Name.StartsWith("GroundBoard")), c => Assert.NotNull(c.GetComponent<GroundBoard>()));
 
-        var road = buildings.Single(b => b.levelId % LevelTables.LevelsPerChapter == WorldPlacements.MechanismLevelOfPage);
+        var road = buildings.Single(b => b.levelId == WorldPlacements.MechanismLevel(chapter));
         var organs = All<Organ>(road);
         var doorSwitch = Assert.Single(organs, o => o.organType == OrganType.SlidingDoor);
         Assert.NotNull(doorSwitch.OrganTf!.GetComponent<OrganDoor>()!.doorAnimator);
@@ -59,7 +59,7 @@ public class WorldContentTests
         var spring = Assert.Single(All<Spring>(road));
         Assert.Contains(spring.Transform, spring.springPath!.pathPointTFs);
 
-        var arena = buildings.Single(b => b.levelId % LevelTables.LevelsPerChapter == WorldPlacements.RaisedBoardLevelOfPage);
+        var arena = buildings.Single(b => b.levelId == WorldPlacements.RaisedBoardLevel(chapter));
         var boards = All<GroundBoard>(arena);
         var raised = Assert.Single(boards, g => g.SceneObject.Name == "RaisedBoard");
         foreach (var path in new[] { raised.springPathLeft, raised.springPathRight })

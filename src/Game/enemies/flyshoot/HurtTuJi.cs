@@ -1,0 +1,12 @@
+using Lanestrike.Engine.Animation;
+using Lanestrike.Enemies.States;
+
+namespace Lanestrike.Enemies.FlyShoot;
+
+public class HurtTuJi : HurtNormalEnemy
+{
+    public override void AfterHurt(Animator animator, AnimatorStateInfo info, int layer)
+    {
+        if (target is { isGround: true }) target.ChangeState(Enemy.StateType.Idle);
+    }
+}

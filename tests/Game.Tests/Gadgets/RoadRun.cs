@@ -1,0 +1,55 @@
+using Lanestrike.Content;
+using Lanestrike.Content.Levels;
+using Lanestrike.Core;
+using Lanestrike.Hero;
+using Lanestrike.Level;
+using Lanestrike.Ui;
+
+namespace Lanestrike.Game.Tests.Gadgets;
+
+/// <summary>A level of the game's own content, entered from the start screen as the preparation panel would, until the hero stands on the road.</summary>
+public sealed class RoadRun : IDisposable
+{
+    public const float Dt = 1f / 30f;
+
+    public readonly GameWorld Game;
+
+    public RoadRun(int level)
+    {
+        Game = new GameWorld();
+        GameContent.Register(Game.World);
+        Game.World.Scenes.LoadImmediate(GameContent.FirstScene);
+        Game.Step(70, Dt);
+        var data = DataManager.Instance!;
+        data.savePassChapterI = Math.Max(level - 1, LevelTables.LevelsPerChapter);
+        data.selectChapterMode = 0;
+        data.selectChapterI = level;
+        UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
+        Game.World.Scenes.SceneLoaded += _ =>
+        {
+            foreach (var dialog in StoryDialogMgr.self?.storyDialog ?? []) dialog.beShow = true;
+        };
+        LevelManger.Instance!.loadGameLevel(level);
+        StepUntil(() => Player.Instance is { isGround: true, stateType: PlayerStateType.Move }, 40f, "the hero's spawn");
+    }
+
+    public Player Hero => Player.Instance!;
+
+    public LevelManger Level => LevelManger.Instance!;
+
+    public GameState State => GameManager.Instance!.gamestate;
+
+    /// <summary>Steps until the condition holds, calling <paramref name="each"/> before every step; fails after the limit.</summary>
+    public void StepUntil(Func<bool> done, float seconds, string what, Action? each = null)
+    {
+        for (float t = 0; t < seconds; t += Dt)
+        {
+            if (done()) return;
+            each?.Invoke();
+            Game.Step(1, Dt);
+        }
+        Assert.True(done(), what + " did not happen within " + seconds + " s");
+    }
+
+    public void Dispose() => Game.Dispose();
+}

@@ -1,0 +1,33 @@
+namespace Lanestrike.Smoke;
+
+/// <summary>
+/// Level 14 entered at its first arena with D held into it and let go beside the ship: the arena's
+/// enemies make for the ship, which stands among them on screen.
+/// </summary>
+public sealed class GuardShipRun() : WindowRun("guard-ship", Level(14, Frames, "--enter-arena", "1"), "200 key D\n640 keyup D\n")
+{
+    public const int Frames = 1000;
+
+    /// <summary>The hull's teal, lit or in shade; a warm page light greens it.</summary>
+    public static bool Hull((byte R, byte G, byte B) p) => p.G > 110 && p.G > p.R + 50 && p.G >= p.B;
+}
+
+public sealed class GuardShipRunTests(GuardShipRun run) : IClassFixture<GuardShipRun>
+{
+    [WindowFact]
+    public void TheShipStandsAmongTheArenasEnemiesTakingTheirBlows()
+    {
+        run.AssertClean();
+        var report = run.Report;
+        Assert.Equal("GameRun", report.GameState);
+        var ship = report.Ship;
+        Assert.NotNull(ship);
+        Assert.False(ship!.Dead);
+        Assert.Equal(20000f, ship.MaxHealth);
+        Assert.True(ship.EnemiesNear > 0, "no enemy came to the ship");
+        Assert.True(ship.Box is { Length: 4 }, "the ship is not in view");
+        var box = ship.Box!;
+        int hull = run.Count(box[0], box[1], box[0] + box[2], box[1] + box[3], GuardShipRun.Hull);
+        Assert.True(hull > box[2] * box[3] / 8, $"only {hull} hull pixels in the ship's box {string.Join(",", box)}");
+    }
+}
