@@ -1,21 +1,23 @@
 namespace Lanestrike.Smoke;
 
 /// <summary>
-/// Level 12 from just before its first arena: a start-team column opens it, then the spider mother
-/// and her two guards come; she takes her post and throws exploding spiders while the guards patrol.
-/// The closing report counts the creatures seen; the last frame shows the mother and the guards.
+/// Level 14 from just before its first arena (the page's other levels open on gadgets, a switch door
+/// or the pet): the spider mother and her two guards come; she takes her post and throws exploding
+/// spiders while the guards patrol. The closing report counts the creatures seen; the last frame
+/// shows the mother, her guards and her spiders.
 /// </summary>
-public sealed class SpiderMotherRun() : WindowRun("spider-mother", Level(12, Frames, "--enter-arena", "1"), Script, SeededProgress.PastFirstLevels)
+public sealed class SpiderMotherRun() : WindowRun("spider-mother", Level(14, Frames, "--enter-arena", "1"), Script, SeededProgress.PastFirstLevels)
 {
-    public const int Frames = 1060;
+    public const int Frames = 1100;
 
-    // Into the arena just past its trigger, so she posts herself by the far wall; later a few steps towards her bring her into view.
-    private const string Script = "200 key D\n410 keyup D\n880 key D\n920 keyup D\n";
+    // Into the arena and on past its trigger, so she posts herself by the far wall in view.
+    private const string Script = "200 key D\n640 keyup D\n";
 }
 
 /// <summary>
 /// Level 7 from just before its first arena, the hero tapping the attack button in bursts: the
 /// super-elite red dog lunges, holds him with the struggle prompt up, and a burst of taps throws it off.
+/// He steps back off the raised board's face first: a hero against a wall cannot be bitten.
 /// </summary>
 public sealed class DogBiteRun() : WindowRun("dog-bite", Level(7, Frames, "--enter-arena", "1"), Script(), SeededProgress.PastFirstLevels)
 {
@@ -26,7 +28,7 @@ public sealed class DogBiteRun() : WindowRun("dog-bite", Level(7, Frames, "--ent
 
     // Bursts of ten taps every two seconds: between them the hero stands, so the dog's lunge can hold him.
     private static string Script()
-        => "200 key D\n450 keyup D\n" + string.Concat(Enumerable.Range(0, 10).SelectMany(b => Enumerable.Range(0, 10).Select(k => 500 + 120 * b + 5 * k))
+        => "200 key D\n450 keyup D\n460 key A\n500 keyup A\n" + string.Concat(Enumerable.Range(0, 10).SelectMany(b => Enumerable.Range(0, 10).Select(k => 520 + 120 * b + 5 * k))
             .Select(f => $"{f} down {Attack}\n{f + 2} up {Attack}\n"));
 }
 
