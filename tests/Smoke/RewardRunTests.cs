@@ -3,7 +3,8 @@ namespace Lanestrike.Smoke;
 /// <summary>
 /// The reward screens in a window: 七日登录 on the start screen with day 1 framed in yellow, then
 /// claimed (2000 coins) and opened again ticked; the online gift of an offline start claimed for
-/// 200 coins; and 成就 on hero selection, one claim, closed, opened again and claimed again.
+/// 200 coins; 成就 on hero selection, one claim, closed, opened again and claimed again; and hero
+/// selection's 登录好礼, whose offer's video watched to the end pays in the reward pop-up.
 /// </summary>
 public sealed class RewardRuns : IDisposable
 {
@@ -18,6 +19,10 @@ public sealed class RewardRuns : IDisposable
         "450 down 990 90\n452 up 990 90\n" +     // ×
         "500 down 170 680\n502 up 170 680\n" +   // 成就 again
         "560 down 900 281\n562 up 900 281\n";    // 领 取 again: the row is closed
+    private const string LoginVideo =
+        "330 down 65 600\n332 up 65 600\n" +     // 登录好礼 under the roster
+        "400 down 750 515\n402 up 750 515\n" +   // 看视频
+        "740 down 640 520\n742 up 640 520\n";    // the finished video's 领取奖励
 
     public RewardRuns()
     {
@@ -26,6 +31,14 @@ public sealed class RewardRuns : IDisposable
         Online = new WindowRun("online", WindowRun.Stepped(190, "--offline"));
         OnlineClaimed = new WindowRun("onlineclaimed", WindowRun.Stepped(240, "--offline"), OnlineClaim);
         Achievements = new WindowRun("achieve", WindowRun.Stepped(620), ToHeroes + Achieve, SeededProgress.PastFirstLevels);
+        LoginOffer = new WindowRun("loginoffer", WindowRun.Stepped(390), ToHeroes + LoginVideo, PastTheGuideWithVideos);
+        LoginWatched = new WindowRun("loginwatched", WindowRun.Stepped(800), ToHeroes + LoginVideo, PastTheGuideWithVideos);
+    }
+
+    private static void PastTheGuideWithVideos(string data)
+    {
+        SeededProgress.PastFirstLevels(data);
+        AdvertConfig.VideosOnly(data);
     }
 
     public WindowRun CalendarOpen { get; }
@@ -33,10 +46,12 @@ public sealed class RewardRuns : IDisposable
     public WindowRun Online { get; }
     public WindowRun OnlineClaimed { get; }
     public WindowRun Achievements { get; }
+    public WindowRun LoginOffer { get; }
+    public WindowRun LoginWatched { get; }
 
     public void Dispose()
     {
-        foreach (var run in new[] { CalendarOpen, CalendarClaimed, Online, OnlineClaimed, Achievements }) run.Dispose();
+        foreach (var run in new[] { CalendarOpen, CalendarClaimed, Online, OnlineClaimed, Achievements, LoginOffer, LoginWatched }) run.Dispose();
     }
 }
 
@@ -97,5 +112,23 @@ public sealed class RewardRunTests : IClassFixture<RewardRuns>
         Assert.Equal(500, run.Report.Wallet["JinBi"]);
         // The claimed row shows its green tick where its button was.
         Assert.True(run.Count(840, 260, 960, 300, Green) > 100, "the claimed row shows no tick");
+    }
+
+    [WindowFact]
+    public void Hero_selections_login_gift_offers_its_video_and_watched_to_the_end_it_pays_in_the_reward_pop_up()
+    {
+        var offer = runs.LoginOffer;
+        offer.AssertClean();
+        Assert.Contains("PanelLoginVideo", offer.Report.Panels);
+        Assert.True(offer.Count(580, 160, 700, 195, p => Near(p, 242, 194, 77)) > 250, "the offer's 登录好礼 title is missing");
+        Assert.True(offer.Count(650, 485, 850, 545, p => Near(p, 242, 194, 77)) > 5000, "the offer's 看视频 button is missing");
+
+        var watched = runs.LoginWatched;
+        watched.AssertClean();
+        Assert.Contains("PanelGetNew", watched.Report.Panels);
+        Assert.DoesNotContain("PanelLoginVideo", watched.Report.Panels);
+        var (before, after) = (offer.Report.Wallet, watched.Report.Wallet);
+        Assert.Equal((before["JinBi"] + 2000, before["ZuanShi"] + 20, before["TiLi"] + 20), (after["JinBi"], after["ZuanShi"], after["TiLi"]));
+        Assert.True(watched.Count(560, 140, 720, 180, p => Near(p, 242, 194, 77)) > 200, "the reward pop-up's 恭喜获得 is missing");
     }
 }

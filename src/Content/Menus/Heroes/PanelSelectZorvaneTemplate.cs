@@ -82,6 +82,10 @@ internal static class PanelSelectZorvaneTemplate
         var video = HeroUi.Action("obj_Video", root, TopRight, new Vector2(-90, -150), new Vector2(140, 50), "视频礼包", Cyan, panel.OnClickToWatchVideo, 18);
         panel.obj_Video = video;
         video.SetActive(false);
+        // Above the bottom-left row, under the roster.
+        var login = HeroUi.Action("obj_LoginVideo", root, BottomLeft, new Vector2(65, 120), new Vector2(90, 46), "登录好礼", UiKit.Gold, panel.CheckShowLoginVideo, 18);
+        panel.obj_LoginVideo = login;
+        login.SetActive(false);
         return o;
     }
 

@@ -184,9 +184,19 @@ public partial class PanelSelectZorvane
 
     public void CheckShowLoginVideo()
     {
+        if (!Ui.IsOpen(EnumUIType.PanelTutorial) && LoginVideoOnOffer())
+        {
+            Data.loginVideoShowTimes++;
+            Ui.OpenUI(EnumUIType.PanelLoginVideo);
+        }
+        // A watched or used-up offer takes its control away at the next tap, not only at the next redraw.
+        obj_LoginVideo?.SetActive(LoginVideoOnOffer());
+    }
+
+    /// <summary>Today's login videos are not used up, this run has offered it at most three times and a video is there.</summary>
+    private static bool LoginVideoOnOffer()
+    {
         var d = Data;
-        if (Ui.IsOpen(EnumUIType.PanelTutorial) || d.curLoginVideoShowCnt >= d.loginVideoCntConfig || d.loginVideoShowTimes > 2 || !d.HasAd(VideoWatchPos.LoginVideo)) return;
-        d.loginVideoShowTimes++;
-        Ui.OpenUI(EnumUIType.PanelLoginVideo);
+        return d.curLoginVideoShowCnt < d.loginVideoCntConfig && d.loginVideoShowTimes <= 2 && d.HasAd(VideoWatchPos.LoginVideo);
     }
 }

@@ -72,6 +72,8 @@ public partial class PanelSelectZorvane : Behaviour
     public Text? txt_Tips;
     public string[] stringArray = [];
     public SceneObject? obj_Video;
+    /// <summary>The control that offers the login video; shown while the offer can open.</summary>
+    public SceneObject? obj_LoginVideo;
     public SceneObject? obj_Try;
     public SceneObject?[] txt_Trys = [];
     public SceneObject?[] weapon = [];
@@ -202,6 +204,7 @@ public partial class PanelSelectZorvane : Behaviour
         int h = d.curPlayerI;
         var hero = Hero;
         obj_Video?.SetActive(d.HasAd(VideoWatchPos.HaoLiEveryDayVideo));
+        obj_LoginVideo?.SetActive(LoginVideoOnOffer());
         StartRedrawTutorials();
         if (!hero.isHave)
         {

@@ -1,4 +1,6 @@
+using Lanestrike.Content.Rewards;
 using Lanestrike.Core;
+using Lanestrike.Engine.UI.Widgets;
 using Lanestrike.Hero;
 using Lanestrike.Menus.Heroes;
 using Lanestrike.Shop;
@@ -83,6 +85,38 @@ public class HeroScreenTests
         Assert.Equal(granted ? crystals - 1 : crystals, HeroMenuWorld.Count(ItemIdEnum.ZorvShuiJing));
         Assert.Equal(shortage, UIManager.mInstance.GetUI<PanelTanChu>(EnumUIType.PanelTanChu)?.buyKind);
         Assert.True(name.Length > 0);
+    }
+
+    public static TheoryData<string, bool, int, int, bool, bool> LoginVideoOffers => new()
+    {
+        // case, a video to show, login videos watched today, offers made in this run, the tap opens the offer, the control stays
+        { "the first offer", true, 0, 0, true, true },
+        { "the third offer of the run", true, 0, 2, true, false },
+        { "no video to show", false, 0, 0, false, false },
+        { "today's login video watched", true, 1, 0, false, false },
+        { "offered three times in this run", true, 0, 3, false, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(LoginVideoOffers))]
+    public void The_login_video_control_shows_and_opens_the_offer_only_while_it_can_be_had(string name, bool video, int watched, int offers, bool opens, bool stays)
+    {
+        using var w = new HeroMenuWorld();
+        RewardsContent.Register(w.World);
+        w.Record.savePassChapterI = 10;
+        w.Record.isTestAd = video;
+        w.Record.curLoginVideoShowCnt = watched;
+        w.Record.loginVideoShowTimes = offers;
+        var screen = w.OpenScreen();
+        var control = screen.obj_LoginVideo!;
+        Assert.Equal(opens, control.ActiveSelf);
+
+        control.GetComponent<Button>()!.OnClick.Invoke();
+        w.Step();
+
+        Assert.Equal(opens, UIManager.mInstance.IsOpen(EnumUIType.PanelLoginVideo));
+        Assert.Equal(offers + (opens ? 1 : 0), w.Record.loginVideoShowTimes);
+        Assert.True(control.ActiveSelf == stays, name);
     }
 
     [Fact]
