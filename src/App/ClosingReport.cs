@@ -29,6 +29,7 @@ internal sealed class ClosingReport : Behaviour
     private readonly HashSet<Enemies.Enemy> rode = new();
 
     private readonly GadgetReport gadgets = new();
+    private readonly CreatureWatch creatures = new();
 
     protected override void Update()
     {
@@ -37,6 +38,7 @@ internal sealed class ClosingReport : Behaviour
         if (LevelManger.Instance is { } level)
             foreach (var e in level.LevelEnemys)
                 if (e.pathTF != null) rode.Add(e);
+        if (LevelManger.Instance is { } watched) creatures.Watch(watched);
     }
 
     protected override void OnApplicationQuit() => Console.WriteLine(ClosingState.Prefix + JsonSerializer.Serialize(Gather(), ClosingState.Json));
@@ -74,6 +76,7 @@ internal sealed class ClosingReport : Behaviour
             Gadgets = gadgets.Now(World, hero),
             Arenas = ArenasNow(),
             Qte = QteNow(hero),
+            Creatures = creatures.View(),
         };
     }
 

@@ -51,6 +51,9 @@ public sealed record ClosingState
     /// <summary>The level's arenas in road order.</summary>
     public IReadOnlyList<ArenaView> Arenas { get; init; } = Array.Empty<ArenaView>();
 
+    /// <summary>Creatures seen during the run (mothers, exploding spiders, guards) and the dogs' bites: biting dogs, a bite with the struggle prompt up, dogs thrown off.</summary>
+    public CreatureView? Creatures { get; init; }
+
     public RidingState? Riding { get; init; }
 
     /// <summary>A road's gadgets, while the level has crates or the hero has worked one.</summary>
@@ -76,6 +79,10 @@ public sealed record ArenaView(float Z, bool Active, bool Started, bool Over);
 /// how high the hero and the boss stand.
 /// </summary>
 public sealed record QteView(bool ButtonPhase, IReadOnlyList<int[]> Buttons, bool Duel, string HeroPhase, int Taps, float HeroY, float BossY);
+
+/// <summary>Creatures seen in the run: spider mothers, exploding spiders and guards; dogs that bit, whether a bite had its struggle prompt up, and dogs thrown off.</summary>
+public sealed record CreatureView(int Mothers, int Spiders, int Guards, int Biters, bool PromptWithBite, int Thrown);
+
 /// <summary>A riding level's ride: the mode, whether the hero sits on the vehicle and drives it, the vehicle dropping in, where it is along the road, the scrolling shooters alive and the hero's bolts in play.</summary>
 public sealed record RidingState(string Mode, bool OnVehicle, bool Driving, bool Dropping, float VehicleZ, int Scrollers, int Shots);
 

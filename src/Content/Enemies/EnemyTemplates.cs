@@ -51,6 +51,7 @@ public static class EnemyTemplates
             world.Assets.Register(new Template(k.Path, () => Build(k, DebuffEffects.ForEnemies(world))));
         }
         KindTemplates.Register(world);
+        CreatureTemplates.Register(world);
     }
 
     /// <summary>

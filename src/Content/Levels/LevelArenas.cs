@@ -65,11 +65,11 @@ public static class LevelArenas
         if (levelId == 0) return TutorialArena.WaveKinds();
         var kinds = EnemyTemplates.Kinds;
         int more = Math.Min(5, 2 + levelId / 2 + arena);
-        return KindArenas.Mix(levelId, arena, new[]
+        return CreatureArenas.Mix(levelId, arena, KindArenas.Mix(levelId, arena, new[]
         {
             Enumerable.Range(0, 2 + arena).Select(k => kinds[(levelId + k) % kinds.Count]).ToArray(),
             Enumerable.Range(0, more).Select(k => kinds[(levelId + k + 1) % kinds.Count]).ToArray(),
-        });
+        }));
     }
 
     /// <summary>
@@ -79,9 +79,9 @@ public static class LevelArenas
     public static bool HasSuperElite(int levelId)
         => levelId >= LevelTables.LevelsPerChapter && levelId % LevelTables.LevelsPerChapter is 0 or 2;
 
-    /// <summary>Every enemy the level's arenas send, so its goals can ask only for what it holds.</summary>
+    /// <summary>Every enemy the level's arenas send that can fall to the hero, so its goals can ask only for what it holds.</summary>
     public static IEnumerable<EnemyKind> Spawned(int levelId)
-        => Riding.RidingLevels.IsRiding(levelId) ? Riding.RidingLevels.Spawned(levelId) : Enumerable.Range(0, ArenaCount(levelId)).SelectMany(a => WaveKinds(levelId, a).SelectMany(w => w));
+        => Riding.RidingLevels.IsRiding(levelId) ? Riding.RidingLevels.Spawned(levelId) : Enumerable.Range(0, ArenaCount(levelId)).SelectMany(a => WaveKinds(levelId, a).SelectMany(w => w)).Where(CreatureArenas.CanBeKilledForGoals);
 
     /// <summary>The waves of all the level's arenas.</summary>
     public static int WaveCount(int levelId) => Riding.RidingLevels.IsRiding(levelId) ? Riding.RidingLevels.WaveCount(levelId) : Enumerable.Range(0, ArenaCount(levelId)).Sum(a => WaveKinds(levelId, a).Length);
@@ -109,7 +109,7 @@ public static class LevelArenas
         entry.attackAdd = 1.5f;
     }
 
-    internal static EnemyClass Entry(World world, EnemyKind kind, bool left, float next) => new()
+    internal static EnemyClass Entry(World world, EnemyKind kind, bool left, float next) => CreatureArenas.Dress(kind, new()
     {
         Obj = world.Assets.Load<Template>(kind.Path),
         NextTime = next,
@@ -118,7 +118,7 @@ public static class LevelArenas
         CreatPositionOfView = 0.45f,
         enemyCome = KindArenas.ComeOf(kind),
         isStartTeam = kind.StartTeam,
-    };
+    });
 
     /// <summary>A light door is a glowing force field; a moving door is a gate kept below the road until the arena closes.</summary>
     private static Transform Door(Transform parent, string name, float z, bool light, ChapterPalette look)

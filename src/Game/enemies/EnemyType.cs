@@ -34,4 +34,9 @@ public enum EnemyType
     EyeEnemy = 28,
     TuJiEnemy = 29,
     AfterShootEnemy = 30,
+    MeleeBlewEnemy = 31,
+    XiaoDi = 32,
+    GuardsSpider = 33,
+    RedDog = 34,
+    BlueDog = 35,
 }

@@ -35,6 +35,8 @@ public static class ContentAllowList
         ["JumpBoard.left"] = "the first board of a chain has no left neighbour",
         ["JumpBoard.right"] = "the last board of a chain has no right neighbour",
         ["Enemy.jumpEffect"] = "the ground kinds ride springboards without an effect",
+        ["Enemy.specialAttackCameraGoTf"] = "a dog's hold keeps the level's framing: no camera-in object (issue 30)",
+        ["Enemy.specialAttackCameraBackTf"] = "a dog's hold keeps the level's framing: no camera-back object (issue 30)",
         ["Player.OpenDoorSkill"] = "the heroes show no extra effect while working a switch",
         ["Player.obj_DownEffect"] = "the heroes show no fall effect on a throw-back floor",
         ["Player.listRoleMesh"] = "taken from the body's meshes when the template lists none",

@@ -33,7 +33,7 @@ public class LevelContentTests
             {
                 var arenas = b.building!.GetComponentsInChildren<EnemyCreat>(true).OrderBy(a => a.SceneObject.Name, StringComparer.Ordinal).ToArray();
                 var elites = arenas.SelectMany((a, i) => a.EnemyWaves.SelectMany((w, j) => w.Enemys.Select((e, k) => (Arena: i, Wave: j, Index: k, Entry: e))))
-                    .Where(x => x.Entry.isElite).ToList();
+                    .Where(x => x.Entry.isElite && !CreatureArenas.IsBitingDog(x.Entry)).ToList();
                 if (elites.Count == 0) continue;
                 sending.Add(b.levelId);
                 var elite = Assert.Single(elites);

@@ -20,6 +20,10 @@ internal static class WorldTables
         PropertyDamage(resources);
     }
 
+    // The creatures: the blower's minions are frail, the guards and dogs a little tougher; the dogs are quick.
+    private static readonly Dictionary<int, float> CreatureLife = new() { [32] = 0.5f, [33] = 1.1f, [34] = 1.2f, [35] = 1.1f };
+    private static readonly Dictionary<int, float> CreatureSpeed = new() { [33] = 2.5f, [34] = 3.5f, [35] = 3.5f };
+
     private static void Monsters(string resources)
     {
         var t = new TableWriter(resources, "Monster_Data");
@@ -28,14 +32,15 @@ internal static class WorldTables
             bool boss = Names.BossKinds.Contains(kind);
             // Page 2's boss is fought twice over (it rises again), and early: each form is a lighter boss.
             bool twoForms = kind is 13 or 23;
-            float lifeMul = twoForms ? 6f : boss ? 20f : kind == 10 ? 3f : kind == 22 ? 8f : 1f;
+            float lifeMul = twoForms ? 6f : boss ? 20f : kind == 10 ? 3f : kind == 22 ? 8f : CreatureLife.GetValueOrDefault(kind, 1f);
             float atkMul = twoForms ? 1.5f : boss ? 2f : kind == 10 ? 1.5f : 1f;
+            float speed = boss ? 3f : CreatureSpeed.GetValueOrDefault(kind, 2f + kind % 3 * 0.5f);
             for (int lv = 1; lv <= MonsterLevelLimit; lv++)
             {
                 float grow = 1 + 0.12f * (lv - 1);
                 t.Row(("id", kind), ("name", Names.Enemies[kind]), ("level", lv),
                     ("life", (int)MathF.Round(200 * grow * lifeMul)), ("atk", (int)MathF.Round(20 * (1 + 0.1f * (lv - 1)) * atkMul)),
-                    ("moveSpeed", boss ? 3f : 2f + kind % 3 * 0.5f), ("shieldValue", kind == 2 ? 100 + 20 * lv : 0),
+                    ("moveSpeed", speed), ("shieldValue", kind == 2 ? 100 + 20 * lv : 0),
                     ("levelLimit", MonsterLevelLimit), ("monsterDrop", 2), ("dropRate", boss ? 1f : 0.5f),
                     ("dropAmount", boss ? 20 + lv : kind == 22 ? 5 + lv / 5 : 1 + lv / 10));
             }
