@@ -145,6 +145,15 @@ public sealed class NamedBossLevelTests
 
         Finish(run, boss);
         run.StepUntil(() => run.State == GameState.Win, 25f, "the win");
-        run.StepUntil(() => UIManager.mInstance.GetUIObject(EnumUIType.PanelBossResult_New) != null, 10f, "the result panel");
+        run.StepUntil(() => LeaveAnyBox() && UIManager.mInstance.GetUIObject(EnumUIType.PanelBossResult_New) != null, 10f, "the result panel");
+    }
+
+    /// <summary>The challenge's soldiers bring dogs, super elites whose box may lie where the hero was put: he leaves it.</summary>
+    private static bool LeaveAnyBox()
+    {
+        if (UIManager.mInstance.GetUI<Lanestrike.Shop.GameBoxPanel>(EnumUIType.GameBoxPanel) is not { } box) return true;
+        box.OnClickExit();
+        box.OnclickSure();
+        return true;
     }
 }
