@@ -48,7 +48,9 @@ public sealed class BossContentTests
         Assert.False(entry.bePlayerOnPet);
         var goal = entry.levelGoals.Single();
         Assert.Equal(ChapterGoalType.BossMutiple, goal.chapterGoalType);
-        Assert.Equal((kind.Type, 1), (goal.enemyGoal.Single().enmeyType, goal.enemyGoal.Single().enemyMount));
+        // Morvex's level is won when the form it rises in falls.
+        var wanted = kind == BossKinds.Morvex ? BossKinds.MorvexSecondForm : kind.Type;
+        Assert.Equal((wanted, 1), (goal.enemyGoal.Single().enmeyType, goal.enemyGoal.Single().enemyMount));
 
         // On the road: two arenas, and only the second's last wave brings the boss.
         GameContent.Register(f.Game.World);
