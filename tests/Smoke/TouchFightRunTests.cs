@@ -139,7 +139,8 @@ public sealed class TouchFightRunTests(TouchFightMidRun mid, TouchFightPausedRun
         Assert.False(report.Paused, "the resume left the game clock held");
         int stars = report.Stars;
         Assert.InRange(stars, 1, 3);
-        Assert.Equal(10, report.Kills);
+        // Level 2's ten soldiers and the tentacle its first arena sends.
+        Assert.Equal(11, report.Kills);
         Assert.Equal(0, report.LiveEnemies);
         // Each lit star is a gold disc of about 90 pixels across.
         int lit = win.Count(460, 110, 830, 250, LevelRunTests.StarGold);
