@@ -151,7 +151,9 @@ internal sealed class ClosingReport : Behaviour
     {
         if (!hero.IsAlive()) return null;
         float z = hero!.Transform.Position.Z;
-        var building = World.FindObjectsOfType<DynamicBuilding>(true).MinBy(b => MathF.Abs(b.Transform.Position.Z - z));
+        // Only towers in play: a boss arena's towers wait hidden along the same road.
+        var building = World.FindObjectsOfType<DynamicBuilding>(true).Where(b => b.SceneObject.ActiveInHierarchy)
+            .MinBy(b => MathF.Abs(b.Transform.Position.Z - z));
         if (building == null) return null;
         var foot = building.Transform.Position;
         return StandingBox(foot, foot + new Vector3(0, Content.WorldObjects.Buildings.Height, 0));
