@@ -20,8 +20,8 @@ public sealed class RewardLevelRuns : IDisposable
     public const int EliteLevel = 6;
     public const int ReviveLevel = 3;
 
-    /// <summary>The box panel is open from about frame 2340 of the last arena's fight; its video is tapped at 2430.</summary>
-    public const int BoxEnd = 2830;
+    /// <summary>The box panel is open from about frame 2420 of the last arena's fight; its video is tapped at 2540.</summary>
+    public const int BoxEnd = 2940;
 
     /// <summary>The hero falls at about frame 3050 of the losing walk; the revive screen is up by 3200.</summary>
     public const int UpgradeEnd = 3430;
@@ -39,7 +39,7 @@ public sealed class RewardLevelRuns : IDisposable
 
     public RewardLevelRuns()
     {
-        var elite = Fight(walk: 50, nudge: 15, swings: 3).Concat(Tap(2430, 750, 500)).Concat(Tap(2770, 640, 520));
+        var elite = Fight(walk: 30, nudge: 30, swings: 3).Concat(Tap(2540, 750, 500)).Concat(Tap(2880, 640, 520));
         BoxReward = new WindowRun("boxreward", WindowRun.Level(EliteLevel, BoxEnd, "--enter-arena", "2"), Script(elite), data =>
         {
             PastTheGuideWithVideos(data);
