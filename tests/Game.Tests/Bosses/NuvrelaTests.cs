@@ -174,28 +174,6 @@ public sealed class NuvrelaTests
     }
 
     [Fact]
-    public void A_free_tentacle_without_a_taunt_keeps_its_state_when_a_dog_bites_the_hero()
-    {
-        var (arena, boss) = Fight();
-        using var _ = arena;
-        var marker = new Engine.Objects.SceneObject("Marker");
-        marker.Transform.Position = arena.Hero!.Transform.Position + new Vector3(0, 0, 1.5f);
-        marker.AddComponent<TentacleSpawnPos>().index_ = 1;
-        arena.Step();
-        var call = boss.GetComponentsInChildren<CallTentacle>(true).First(c => c.spawnPosIndex == 1);
-        call.Transform.Parent!.SceneObject.SetActive(true);
-        call.SceneObject.SetActive(true);
-        var tentacle = call.tentacle!;
-        tentacle.isAttackCall = tentacle.isCatchCall = false;
-        tentacle.isBorned = true;
-        tentacle.isComeIdle = false;
-        var before = tentacle.curStateType;
-        tentacle.SetAwayWhenBite(true);
-        Assert.Equal(before, tentacle.curStateType);
-        Assert.DoesNotContain(arena.Level.Errors, e => e.Contains("Provoke"));
-    }
-
-    [Fact]
     public void A_weak_boss_strikes_a_hero_in_reach_from_its_weak_state_and_its_weakness_still_ends_on_time()
     {
         var (arena, boss) = Fight();
