@@ -11,8 +11,9 @@ public sealed class BossDungeonRun() : WindowRun("boss-dungeon", Stepped(200, "-
 
 /// <summary>
 /// A save past level 10 with a level-40 hero: the start screen, hero selection, the map, its
-/// "BOSS挑战" entry, the dungeon's start into the first boss's level; the hero walks in and hits until
-/// she falls, 继续 on the boss result, and the run ends back at hero selection.
+/// "BOSS挑战" entry, the dungeon's start into the first boss's level; the hero walks in and hits, turning
+/// to both sides, until she falls, closes the advert, 继续 on the boss result, and the run ends back at
+/// hero selection.
 /// </summary>
 public sealed class BossDungeonWinRun() : WindowRun("boss-dungeon-win", Stepped(6000), Script(), Seasoned)
 {
@@ -26,9 +27,18 @@ public sealed class BossDungeonWinRun() : WindowRun("boss-dungeon-win", Stepped(
             "380 down 1200 400\n382 up 1200 400\n" +                                 // BOSS挑战
             "440 down 960 603\n442 up 960 603\n" +                                   // 开始挑战
             "600 key D\n");
+        // The challenge's soldiers come from ahead and behind: she turns to the other side every few seconds.
+        string held = "D";
+        for (int f = 1200; f < 5600; f += 300)
+        {
+            string other = held == "D" ? "A" : "D";
+            s.Append(CultureInfo.InvariantCulture, $"{f} keyup {held}\n{f} key {other}\n");
+            held = other;
+        }
         for (int f = 1250; f < 5600; f += 10) s.Append(CultureInfo.InvariantCulture, $"{f} key J\n{f + 3} keyup J\n");
-        // She falls after about 4000 frames; the hits go on well past that, as a loaded machine may take longer.
-        s.Append("5600 keyup D\n");
+        // She falls after about 3000 frames; the hits go on well past that, as a loaded machine may take longer.
+        s.Append(CultureInfo.InvariantCulture, $"5600 keyup {held}\n");
+        s.Append("5650 down 1220 60\n5652 up 1220 60\n");                           // closes the advert over the boss result
         s.Append("5700 down 640 600\n5702 up 640 600\n");                           // 继续 on the boss result
         return s.ToString();
     }
