@@ -55,10 +55,10 @@ public class Tentacle : Enemy
         if (!IsCalled) base.SetEnemyProvocative();
     }
 
-    /// <summary>A bite on the hero: a free tentacle taunts instead of backing away, if it has a taunt to play.</summary>
+    /// <summary>A bite on the hero: a free tentacle taunts instead of backing away.</summary>
     public override void SetAwayWhenBite(bool bitten)
     {
-        if (IsCalled || !CheckIsHaveState(StateType.Provoke)) return;
+        if (IsCalled) return;
         isPlayerBite = bitten;
         if (!bitten || curStateType is StateType.Provoke or StateType.Bite || enemyType == EnemyType.SmallSpider) return;
         if (!isBorned || isComeIdle || curHp <= 0) return;
