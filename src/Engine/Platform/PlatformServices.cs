@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Lanestrike.Engine.Data;
 
 namespace Lanestrike.Engine.Platform;
 
@@ -42,11 +43,8 @@ public sealed class PlatformServices
             if (installId != null) return installId;
             if (dataDir == null) return installId = Guid.NewGuid().ToString("N");
             var file = Path.Combine(dataDir, "install-id");
-            if (File.Exists(file))
-            {
-                var text = File.ReadAllText(file).Trim();
-                if (text.Length == 32 && text.All(Uri.IsHexDigit)) return installId = text;
-            }
+            var (kept, _) = DataFile.Read(file, "Install id", world.Log, t => t.Trim() is { Length: 32 } id && id.All(Uri.IsHexDigit) ? id : null);
+            if (kept != null) return installId = kept;
             installId = Guid.NewGuid().ToString("N");
             try
             {

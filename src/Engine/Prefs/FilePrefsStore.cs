@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Lanestrike.Engine.Data;
 using Lanestrike.Engine.Logging;
 
 namespace Lanestrike.Engine.Prefs;
@@ -33,7 +34,6 @@ public sealed class FilePrefsStore : PrefsStore
 
     public override void Save()
     {
-        // A file that exists but could not be read is the player's; writing over it would lose it.
         if (keepFileAsIs) return;
         try
         {
@@ -87,47 +87,38 @@ public sealed class FilePrefsStore : PrefsStore
     {
         // A leftover temporary file is a save that never finished: the real file is the truth.
         if (File.Exists(TempPath)) TryDelete(TempPath);
-        if (!File.Exists(FilePath)) return;
-        try
-        {
-            Parse(File.ReadAllBytes(FilePath));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        var (loaded, state) = DataFile.Read(FilePath, "Preference store", log, Decode);
+        // A file that exists but could not be read is the player's; writing over it would lose it.
+        if (state == DataFileState.Unreadable)
         {
             keepFileAsIs = true;
-            log.Error($"Preference store {FilePath} could not be read ({e.Message}); it is left as it is and nothing is saved this run");
+            log.Error($"Preference store {FilePath}: nothing is saved this run");
         }
+        if (loaded != null)
+            foreach (var (k, v) in loaded) Values[k] = v;
     }
 
-    private void Parse(byte[] content)
+    /// <summary>The entries of a store file; it throws on anything that is not one.</summary>
+    private static Dictionary<string, PrefValue> Decode(string text)
     {
-        try
+        using var doc = JsonDocument.Parse(text);
+        var rootEl = doc.RootElement;
+        if (rootEl.ValueKind != JsonValueKind.Object || !rootEl.TryGetProperty("format", out var f) || f.ValueKind != JsonValueKind.String || f.GetString() != Format)
+            throw new FormatException("not a preference store");
+        var loaded = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+        foreach (var e in rootEl.GetProperty("entries").EnumerateArray())
         {
-            using var doc = JsonDocument.Parse(content);
-            var rootEl = doc.RootElement;
-            if (rootEl.ValueKind != JsonValueKind.Object || !rootEl.TryGetProperty("format", out var f) || f.GetString() != Format)
-                throw new FormatException("not a preference store");
-            var loaded = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
-            foreach (var e in rootEl.GetProperty("entries").EnumerateArray())
+            var key = e.GetProperty("k").GetString() ?? throw new FormatException("entry without key");
+            var v = e.GetProperty("v");
+            loaded[key] = e.GetProperty("t").GetString() switch
             {
-                var key = e.GetProperty("k").GetString() ?? throw new FormatException("entry without key");
-                var v = e.GetProperty("v");
-                loaded[key] = e.GetProperty("t").GetString() switch
-                {
-                    "i" => new PrefValue(PrefKind.Int, v.GetInt32(), null),
-                    "f" => new PrefValue(PrefKind.Float, v.GetSingle(), null),
-                    "s" => new PrefValue(PrefKind.String, 0, v.GetString() ?? ""),
-                    var t => throw new FormatException($"unknown entry type '{t}'"),
-                };
-            }
-            foreach (var (k, v) in loaded) Values[k] = v;
+                "i" => new PrefValue(PrefKind.Int, v.GetInt32(), null),
+                "f" => new PrefValue(PrefKind.Float, v.GetSingle(), null),
+                "s" => new PrefValue(PrefKind.String, 0, v.GetString() ?? ""),
+                var t => throw new FormatException($"unknown entry type '{t}'"),
+            };
         }
-        catch (Exception e) when (e is JsonException or FormatException or KeyNotFoundException or InvalidOperationException)
-        {
-            var aside = $"{FilePath}.corrupt-{DateTime.Now:yyyyMMdd-HHmmss}";
-            File.Move(FilePath, aside, overwrite: true);
-            log.Error($"Preference store {FilePath} could not be read ({e.Message}); kept it as {aside} and started empty");
-        }
+        return loaded;
     }
 
     private static void TryDelete(string path)

@@ -167,4 +167,18 @@ public class RedeemPanelTests
         Assert.Equal(developer ? 7 : -1, DataManager.Instance!.savePassChapterI);
         if (developer) Assert.Equal(" 解锁到8关", Screen.activityText!.Content);
     }
+
+    [Theory]
+    [InlineData("[\"1_2_5\", 7]")]
+    [InlineData("[{\"a\": 1}]")]
+    [InlineData("7")]
+    [InlineData("[null]")]
+    public void AShippedEntryWhoseLinesAreNotTextsIsLeftOutAndTheOthersStay(string lines)
+    {
+        using var w = new GameWorld();
+        var table = Lanestrike.Sdk.Desktop.RedeemCodeTable.Parse($"[{{\"code\": \"BAD\", \"data\": {lines}}}, {{\"code\": \"GOOD\", \"data\": [\"1_2_5\"]}}, 3, [\"x\"]]");
+        Assert.Null(table.Find("BAD"));
+        Assert.Equal(new[] { "1_2_5" }, table.Find("GOOD"));
+        Assert.Equal(1, table.Count);
+    }
 }

@@ -11,7 +11,7 @@ namespace Lanestrike.Sdk.Ads;
 /// <summary>
 /// The advert module's own key-value state, one JSON object of strings in "configs/__sdk_ads.conf"
 /// of the data folder: daily play counters, the loading settings, the cached configuration and
-/// one-time flags. Written whole through a temporary file and a rename, never more than once a
+/// one-time flags. A damaged file is set aside and the state starts empty. Written whole through a temporary file and a rename, never more than once a
 /// second; a write held back by that gap follows on a later frame, a pause or the quit.
 /// Without a data folder the state lives in memory only.
 /// </summary>
@@ -42,7 +42,7 @@ public static class DataHelper
         get
         {
             if (mConfigPath != null) return mConfigPath;
-            var data = World.Current.Options.DataDirectory;
+            var data = World.Current.DataDirectory;
             if (data == null) return null;
             return mConfigPath = Path.Combine(Path.GetFullPath(data), "configs", FileName);
         }
@@ -64,7 +64,7 @@ public static class DataHelper
         try
         {
             var path = ConfigPath;
-            if (path != null && File.Exists(path)) ReadInto(path, dayChanged ? last : null);
+            if (path != null) ReadInto(path, dayChanged ? last : null);
             prefs.SetString(LastDayKey, today);
             prefs.Save();
             StartPeriodicSave();
@@ -77,15 +77,8 @@ public static class DataHelper
 
     private static void ReadInto(string path, string? dropDay)
     {
-        var text = File.ReadAllText(path);
-        var json = Json.Parse(text, out var error) as JsonObject;
-        if (json == null || json.Any(p => p.Value is not JsonValue v || v.GetValueKind() != JsonValueKind.String))
-        {
-            var aside = $"{path}.corrupt-{GameClock.Now:yyyyMMdd-HHmmss}";
-            File.Move(path, aside, overwrite: true);
-            Log.Error($"Advert state {path} is not a JSON object of texts ({error ?? "wrong kind"}); kept it as {aside} and started empty");
-            return;
-        }
+        var (json, _) = DataFile.Read(path, "Advert state", World.Current.Log, Decode);
+        if (json == null) return;
         foreach (var (key, value) in json)
         {
             if (dropDay != null && key.Contains(dropDay, StringComparison.Ordinal))
@@ -96,6 +89,10 @@ public static class DataHelper
             configMap![key] = value!.GetValue<string>();
         }
     }
+
+    /// <summary>The state is one object of texts; anything else is no state of ours.</summary>
+    private static JsonObject? Decode(string text)
+        => Json.Parse(text) is JsonObject json && json.All(p => p.Value is JsonValue v && v.GetValueKind() == JsonValueKind.String) ? json : null;
 
     private static void StartPeriodicSave()
     {

@@ -62,20 +62,14 @@ public sealed class AdvertNetworkStandIn : IPlat
         Bridge.SendMessage(receiver.Name, "OnResult", DataFolderText());
     }
 
+    /// <summary>The data folder's configuration when it is a JSON object with a numeric status; otherwise empty, and the module falls back to its cache or the shipped one.</summary>
     private string DataFolderText()
     {
-        var folder = world.Options.DataDirectory;
+        var folder = world.DataDirectory;
         if (folder == null) return "";
-        var path = Path.Combine(folder, DataFolderConfig);
-        try
-        {
-            return File.Exists(path) ? File.ReadAllText(path) : "";
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning("Advert configuration " + path + " could not be read (" + e.Message + ")");
-            return "";
-        }
+        var (text, _) = DataFile.Read(Path.Combine(folder, DataFolderConfig), "Advert configuration", world.Log,
+            t => Json.ParseObject(t)?["status"] is JsonValue status && status.GetValueKind() == System.Text.Json.JsonValueKind.Number ? t : null);
+        return text ?? "";
     }
 
     public override string GetDefaultAdConfig() => world.Assets.LoadText(ShippedConfig) ?? "";

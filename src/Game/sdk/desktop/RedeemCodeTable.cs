@@ -31,7 +31,7 @@ public sealed class RedeemCodeTable
         foreach (var entry in list)
         {
             var code = Normalise(entry.GetString("code") ?? "");
-            var lines = entry.GetArray("data")?.Select(l => l?.GetValue<string>() ?? "").ToArray();
+            var lines = entry.GetArray("data")?.Select(TextOf).ToArray();
             if (code.Length == 0 || lines == null || lines.Any(l => l.Split('_').Length != 3))
             {
                 Log.Error("Redeem codes: an entry without a code or with malformed lines is left out");
@@ -41,6 +41,10 @@ public sealed class RedeemCodeTable
         }
         return table;
     }
+
+    /// <summary>A line that is not a text (a number, an object) reads as empty, which leaves its entry out.</summary>
+    private static string TextOf(System.Text.Json.Nodes.JsonNode? line)
+        => line is System.Text.Json.Nodes.JsonValue v && v.GetValueKind() == System.Text.Json.JsonValueKind.String ? v.GetValue<string>() : "";
 
     /// <summary>The reward lines of a code; null for an unknown one.</summary>
     public string[]? Find(string code) => codes.TryGetValue(Normalise(code), out var lines) ? lines : null;

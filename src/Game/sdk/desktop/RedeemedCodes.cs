@@ -1,5 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Lanestrike.Engine;
 using Lanestrike.Engine.Data;
 using Lanestrike.Engine.Logging;
 
@@ -20,16 +23,19 @@ public sealed class RedeemedCodes
     public RedeemedCodes(string? dataDirectory)
     {
         file = dataDirectory == null ? null : Path.Combine(dataDirectory, FileName);
-        if (file == null || !File.Exists(file)) return;
-        if (Json.Parse(File.ReadAllText(file)) is System.Text.Json.Nodes.JsonArray list)
-        {
-            foreach (var h in list)
-                if (h?.GetValue<string>() is { Length: > 0 } s) used.Add(s);
-            return;
-        }
-        var aside = file + ".damaged-" + DateTime.Now.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        File.Move(file, aside, overwrite: true);
-        Log.Error("Redeemed codes file was damaged; set aside as " + Path.GetFileName(aside));
+        if (file == null) return;
+        var (hashes, state) = DataFile.Read(file, "Redeemed codes", World.Current.Log, Decode);
+        // A list that is there but cannot be read must not be written over: the codes stay used for this run only.
+        if (state == DataFileState.Unreadable) file = null;
+        if (hashes != null) used.UnionWith(hashes);
+    }
+
+    /// <summary>A list of hashes, each a text of hex digits; anything else is no list of ours.</summary>
+    private static string[]? Decode(string text)
+    {
+        if (Json.Parse(text) is not JsonArray list) return null;
+        var hashes = list.Select(h => h is JsonValue v && v.GetValueKind() == JsonValueKind.String ? v.GetValue<string>() : "").ToArray();
+        return hashes.All(h => h.Length > 0 && h.All(Uri.IsHexDigit)) ? hashes : null;
     }
 
     public bool IsUsed(string code) => used.Contains(Hash(code));
@@ -38,7 +44,7 @@ public sealed class RedeemedCodes
     public void MarkUsed(string code)
     {
         if (!used.Add(Hash(code)) || file == null) return;
-        var list = new System.Text.Json.Nodes.JsonArray(used.Order(StringComparer.Ordinal).Select(h => (System.Text.Json.Nodes.JsonNode?)h).ToArray());
+        var list = new JsonArray(used.Order(StringComparer.Ordinal).Select(h => (JsonNode?)h).ToArray());
         var temp = file + ".tmp";
         try
         {
