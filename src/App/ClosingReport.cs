@@ -31,14 +31,30 @@ internal sealed class ClosingReport : Behaviour
     private readonly GadgetReport gadgets = new();
     private readonly CreatureWatch creatures = new();
 
+    private readonly List<string> toasts = new();
+    private Action<string>? toastWatch;
+
     protected override void Update()
     {
+        WatchToasts();
         if (heroStartZ == null && Player.Instance is { } hero) heroStartZ = hero.Transform.Position.Z;
         gadgets.Watch(Player.Instance);
         if (LevelManger.Instance is { } level)
             foreach (var e in level.LevelEnemys)
                 if (e.pathTF != null) rode.Add(e);
         if (LevelManger.Instance is { } watched) creatures.Watch(watched);
+    }
+
+    /// <summary>Listens in on the toast line each time the start screen sets its handler.</summary>
+    private void WatchToasts()
+    {
+        if (UiRequests.ShowWordTipsHandler is not { } shown || shown == toastWatch) return;
+        toastWatch = word =>
+        {
+            toasts.Add(word);
+            shown(word);
+        };
+        UiRequests.ShowWordTipsHandler = toastWatch;
     }
 
     protected override void OnApplicationQuit() => Console.WriteLine(ClosingState.Prefix + JsonSerializer.Serialize(Gather(), ClosingState.Json));
@@ -77,6 +93,8 @@ internal sealed class ClosingReport : Behaviour
             Arenas = ArenasNow(),
             Qte = QteNow(hero),
             Creatures = creatures.View(),
+            Toasts = toasts.ToArray(),
+            Launched = BrowserLauncher.Launched.ToArray(),
         };
     }
 

@@ -59,6 +59,12 @@ public sealed record ClosingState
     /// <summary>A road's gadgets, while the level has crates or the hero has worked one.</summary>
     public GadgetsState? Gadgets { get; init; }
 
+    /// <summary>Every toast line shown during the run, in order.</summary>
+    public IReadOnlyList<string> Toasts { get; init; } = Array.Empty<string>();
+
+    /// <summary>Every link handed to the system's browser during the run, in order.</summary>
+    public IReadOnlyList<string> Launched { get; init; } = Array.Empty<string>();
+
     /// <summary>The report in a run's standard output, or null when it printed none.</summary>
     public static ClosingState? Find(string output)
     {

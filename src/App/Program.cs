@@ -47,6 +47,7 @@ using var world = new World(platform, new WorldOptions
     RandomSeed = options.Seed,
 });
 foreach (var w in warnings) world.Log.Warning(w);
+world.Services.LaunchBrowser = link => BrowserLauncher.Launch(link, m => world.Log.Warning(m));
 // A fixed step is the run's clock for the wall clock too (stamina refills, day turns), so a slow machine plays the same run.
 if (options.Step != null)
 {
@@ -75,6 +76,7 @@ if (!world.Scenes.Has(scene))
 if (options.Offline) world.Services.IsNetworkReachable = false;
 world.Scenes.LoadImmediate(scene);
 ClosingReport.Attach();
+CannotSaveNotice.AttachIfNeeded(world);
 if (options.EnterLevel is { } level) LevelEntryHook.Attach(level - 1);
 if (options.EnterArena is { } arena) ArenaEntryHook.Attach(arena);
 if (options.FullFatal) FatalGaugeHook.Attach();

@@ -47,6 +47,7 @@ public sealed class World : IDisposable
         var dataDirectory = UsableDataDirectory(options.DataDirectory);
         DataDirectory = dataDirectory;
         Prefs = dataDirectory != null ? new FilePrefsStore(Path.Combine(dataDirectory, "prefs.json"), Log) : new MemoryPrefsStore();
+        if (Prefs is FilePrefsStore { SavesNothing: true }) CannotSaveReason ??= "the preference store cannot be read";
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(this);
         Scenes = new SceneManager(this);
@@ -66,6 +67,9 @@ public sealed class World : IDisposable
     /// <summary>The data folder the run keeps files in; null when there is none or it cannot be written.</summary>
     public string? DataDirectory { get; }
 
+    /// <summary>Why this run keeps nothing after it quits, for the player to be told; null when it saves.</summary>
+    public string? CannotSaveReason { get; private set; }
+
     /// <summary>
     /// The data folder when files can be made in it, the log opened there; otherwise the reason is
     /// said once and the run keeps everything in memory, so a bad folder never stops the game.
@@ -76,6 +80,7 @@ public sealed class World : IDisposable
         if (DataFolder.WhyUnwritable(directory) is { } why)
         {
             Log.Error($"Progress cannot be saved: the data folder {directory} cannot be written ({why}). The game plays on and keeps nothing after it quits");
+            CannotSaveReason = why;
             return null;
         }
         var logPath = Path.Combine(directory, "lanestrike.log");

@@ -43,6 +43,8 @@ public static class AppProcess
         var psi = new ProcessStartInfo(dotnet) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         psi.ArgumentList.Add(AppDll);
         foreach (var a in args) psi.ArgumentList.Add(a);
+        // A link the game opens is written down in the closing report; no browser starts.
+        psi.Environment["LANESTRIKE_NO_BROWSER"] = "1";
         if (display != null)
         {
             psi.Environment["DISPLAY"] = display;

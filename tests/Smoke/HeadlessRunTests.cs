@@ -18,14 +18,15 @@ public sealed class HeadlessRunTests : IDisposable
     }
 
     [Fact]
-    public void ADataFolderThatIsAFileStartsTheGameAndSaysNothingIsSaved()
+    public void ADataFolderThatIsAFileStartsTheGameAndSaysOnScreenNothingIsSaved()
     {
         var taken = Path.Combine(folder, "taken");
         File.WriteAllText(taken, "not a folder");
-        var r = AppProcess.Run(new[] { "--headless", "--frames", "30", "--data-dir", taken }, underXvfb: false);
+        var r = AppProcess.Run(new[] { "--headless", "--frames", "90", "--data-dir", taken }, underXvfb: false);
         Assert.True(r.ExitCode == 0, r.Errors);
         Assert.Single(r.Errors.Split('\n'), l => l.Contains("Progress cannot be saved") && l.Contains(taken));
         Assert.Equal("not a folder", File.ReadAllText(taken));
+        Assert.Single(r.Report.Toasts, t => t.Contains("无法保存进度"));
     }
 
     [ReadOnlyFolderFact]
@@ -95,6 +96,7 @@ public sealed class HeadlessRunTests : IDisposable
         Assert.True(r.ExitCode == 0, r.Errors);
         Assert.Contains("PanelMain", r.Report.Panels);
         Assert.Contains("Msg cannot open", r.Errors);
+        Assert.DoesNotContain(r.Report.Toasts, t => t.Contains("无法保存进度"));
     }
 
     public static TheoryData<string[], string> Refusals => new()

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Lanestrike.Engine.Data;
 
@@ -30,11 +29,16 @@ public sealed class PlatformServices
 
     public string Country => RegionInfo.CurrentRegion.TwoLetterISORegionName;
 
-    /// <summary>Opened URLs, most recent last (tests read it; the desktop also hands http(s) links to the browser).</summary>
+    /// <summary>Every link the game asked to open, most recent last, refused ones too (tests read it).</summary>
     public List<string> OpenedUrls { get; } = new();
 
-    /// <summary>Set on the desktop to hand URLs to the system browser.</summary>
-    public bool LaunchBrowser { get; set; }
+    /// <summary>Set by the App to hand a link to the system's browser; without it links are only recorded.</summary>
+    public Action<string>? LaunchBrowser { get; set; }
+
+    private readonly HashSet<string> webLinks = new(StringComparer.Ordinal);
+
+    /// <summary>Lets <see cref="OpenUrl"/> open an http(s) link the game ships.</summary>
+    public void AllowLink(string url) => webLinks.Add(url);
 
     public string InstallId
     {
@@ -63,26 +67,28 @@ public sealed class PlatformServices
 
     public void KeepScreenAwake(bool on) { }
 
-    /// <summary>Opens a web page; only http and https links are passed on, as a plain argument.</summary>
+    /// <summary>
+    /// Opens a link in the system's browser: only a file the game ships (a file URI inside its
+    /// resources) or an http(s) link it has allowed; anything else is refused with a log line.
+    /// </summary>
     public void OpenUrl(string url)
     {
         OpenedUrls.Add(url);
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        if (OpenableLink(url) is not { } link)
         {
-            world.Log.Warning($"Not opening '{url}': only http and https links are opened");
+            world.Log.Warning($"Not opening '{Logging.LogText.Escape(url)}': only the game's own pages and files are opened");
             return;
         }
-        if (!LaunchBrowser) return;
-        try
-        {
-            var psi = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
-            psi.ArgumentList.Add(uri.AbsoluteUri);
-            Process.Start(psi)?.Dispose();
-        }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
-        {
-            world.Log.Warning($"Could not open a browser for {uri.AbsoluteUri}: {e.Message}");
-        }
+        LaunchBrowser?.Invoke(link);
+    }
+
+    private string? OpenableLink(string url)
+    {
+        if (webLinks.Contains(url)) return Uri.TryCreate(url, UriKind.Absolute, out var web) && (web.Scheme == Uri.UriSchemeHttp || web.Scheme == Uri.UriSchemeHttps) ? web.AbsoluteUri : null;
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || !uri.IsFile || world.Assets.Root is not { } root) return null;
+        var file = Path.GetFullPath(uri.LocalPath);
+        var inside = Path.GetFullPath(root).TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar;
+        return file.StartsWith(inside, StringComparison.Ordinal) && File.Exists(file) ? new Uri(file).AbsoluteUri : null;
     }
 
     public void Quit() => world.RequestQuit();

@@ -27,6 +27,9 @@ public sealed class FilePrefsStore : PrefsStore
 
     public string FilePath { get; }
 
+    /// <summary>True when the file is there but could not be read: it is left untouched and nothing is saved this run.</summary>
+    public bool SavesNothing => keepFileAsIs;
+
     private string TempPath => FilePath + ".tmp";
 
     /// <summary>Called between writing the temporary file and the rename; tests use it to simulate a crash.</summary>

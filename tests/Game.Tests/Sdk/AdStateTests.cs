@@ -100,4 +100,19 @@ public class AdStateTests
 
         Assert.True(AdHelper.isPushItemHasPlayTimeToday(unit));
     }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_keeps_the_state_in_memory_and_writes_nothing_beside_it()
+    {
+        var parent = NewDataFolder();
+        var taken = Path.Combine(parent, "taken");
+        File.WriteAllText(taken, "not a folder");
+        using var w = new AdWorld(dataDirectory: taken).Start();
+
+        AdHelper.AddAdPlayedTimesToDayAtPosition(3);
+
+        Assert.Null(DataHelper.ConfigPath);
+        Assert.Equal(1, AdHelper.GetAdPlayedTimesToDayAtPosition(3));
+        Assert.Equal(new[] { taken }, Directory.GetFileSystemEntries(parent));
+    }
 }
