@@ -7,7 +7,8 @@ namespace Lanestrike.Engine.Bridge;
 /// Static calls to named classes and text messages back to named scene objects. A call runs at
 /// once on the class registered under its name. A message is queued and delivered on the main
 /// thread between frames, at the start of the next frame: to every receiver component of the
-/// first active object of that name, in the order sent. Messages sent while messages are being
+/// first active object of that name, in the order sent. A handler that throws is reported and the
+/// delivery goes on with the next handler and message. Messages sent while messages are being
 /// delivered wait for the frame after.
 /// </summary>
 public sealed partial class NativeBridge : EngineSystem
@@ -80,7 +81,16 @@ public sealed partial class NativeBridge : EngineSystem
         foreach (var receiver in target.GetComponents<IMessageReceiver>())
         {
             if (receiver is Component { IsDestroyed: true }) continue;
-            taken |= receiver.ReceiveMessage(method, text);
+            // Each handler under its own guard: one that fails must not drop the messages behind it.
+            try
+            {
+                taken |= receiver.ReceiveMessage(method, text);
+            }
+            catch (Exception e)
+            {
+                taken = true;
+                World.ReportException(e, receiver as Component);
+            }
         }
         if (!taken) World.Log.Warning($"Bridge: {objectName} declares no message {method}");
     }

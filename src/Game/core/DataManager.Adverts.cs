@@ -13,6 +13,7 @@ namespace Lanestrike.Core;
 /// </summary>
 public sealed partial class DataManager
 {
+    /// <summary>The test-advert switch: videos count as watched at once. Honoured only in a developer run.</summary>
     public bool isTestAd;
     public bool isTestVasktel;
     public bool isLookSuccess;
@@ -104,7 +105,9 @@ public sealed partial class DataManager
     }
 
     /// <summary>Whether a video entry of the position may be offered.</summary>
-    public bool HasAd(VideoWatchPos _site) => isTestAd || DravaskSDK.checkCanDisplayVideoEnter(_site);
+    public bool HasAd(VideoWatchPos _site) => TestAdOn || DravaskSDK.checkCanDisplayVideoEnter(_site);
+
+    private bool TestAdOn => isTestAd && InitSet.DeveloperMode;
 
     public bool CheckChanelIsVaskTel() => isTestVasktel || !DravaskSDK.hasAdType(PushType.Video);
 
@@ -119,7 +122,7 @@ public sealed partial class DataManager
     /// </summary>
     public bool OnVideoGiftPackgeClick(int pos, Action<VideoWatchPos>? callback, Action? failueAct = null)
     {
-        if (isTestAd)
+        if (TestAdOn)
         {
             isLookSuccess = true;
             callback?.Invoke((VideoWatchPos)pos);

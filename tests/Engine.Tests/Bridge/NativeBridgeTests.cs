@@ -91,6 +91,37 @@ public sealed class NativeBridgeTests : IDisposable
         Assert.Equal(new[] { "Reply:hi" }, second.Got);
     }
 
+    private sealed class Thrower : Behaviour, IMessageReceiver
+    {
+        public bool ReceiveMessage(string method, string text) => throw new InvalidOperationException("handler failed on " + text);
+    }
+
+    [Fact]
+    public void AThrowingHandlerBetweenTwoOthersIsReportedAndTheRestOfTheFrameStillArrives()
+    {
+        var platform = new Lanestrike.Engine.Platform.HeadlessPlatform();
+        using var world = new World(platform, new WorldOptions { LogToConsole = false });
+        var logged = new List<string>();
+        world.Log.MessageLogged += e => logged.Add(e.Message);
+        var own = world.GetSystem<NativeBridge>();
+        var before = new SceneObject("Played").AddComponent<Receiver>();
+        new SceneObject("Failing").AddComponent<Thrower>();
+        var sameObject = before.SceneObject.AddComponent<Thrower>();
+        var after = new SceneObject("Closed").AddComponent<Receiver>();
+        var third = sameObject.SceneObject.AddComponent<Receiver>();
+
+        own.SendMessage("Played", "OnResult", "played");
+        own.SendMessage("Failing", "OnResult", "boom");
+        own.SendMessage("Closed", "OnResult", "closed");
+        world.Step(1f / 60f);
+
+        Assert.Equal(new[] { "OnResult:played" }, before.Got);
+        Assert.Equal(new[] { "OnResult:played" }, third.Got);
+        Assert.Equal(new[] { "OnResult:closed" }, after.Got);
+        Assert.Equal(2, logged.Count(m => m.Contains("handler failed on")));
+        Assert.Equal(0, own.Pending);
+    }
+
     [Fact]
     public void AMessageSentDuringDeliveryWaitsForTheFrameAfter()
     {

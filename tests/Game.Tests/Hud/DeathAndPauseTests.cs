@@ -114,6 +114,7 @@ public class DeathAndPauseTests
         var tips = new List<string>();
         UiRequests.ShowWordTipsHandler = tips.Add;
         f.Data.isTestAd = true;
+        Lanestrike.Level.InitSet.DeveloperMode = true;
         f.Data.curReviveNum = 1;
         hud.OnClickToReviveByWatchVideo();
         Assert.Equal(new[] { GamePanel.LevelVideoReviveUsedTip }, tips);

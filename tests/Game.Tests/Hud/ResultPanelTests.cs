@@ -175,6 +175,7 @@ public class ResultPanelTests
     {
         using var f = WonLevel("2,0,50,50,1");
         f.Data.isTestAd = true;
+        Lanestrike.Level.InitSet.DeveloperMode = true;
         var tips = new List<string>();
         UiRequests.ShowWordTipsHandler = tips.Add;
         var panel = OpenWin(f);

@@ -47,6 +47,7 @@ public class TreasureBoxTests
         RewardsContent.AssignBox(level.World, level.Data);
         if (!withList) level.Data.boxDrops = [];
         level.Data.isTestAd = video;
+        Lanestrike.Level.InitSet.DeveloperMode = true;
         var enemy = level.Spawn(EnemyTemplates.WalkerPath, 5f);
         enemy.isSuperElite = elite;
 
@@ -108,6 +109,7 @@ public class TreasureBoxTests
         using var __ = f;
         f.Step(2);
         f.Data.isTestAd = true;
+        Lanestrike.Level.InitSet.DeveloperMode = true;
         var panel = f.Ui.GetUI<GameBoxPanel>(EnumUIType.GameBoxPanel)!;
         panel.listDrop = [new DropItem { dropId = (int)ItemIdEnum.ZuanShi, dropNum = 20, dropWeight = 1 }];
         int diamonds = Payment.Instance.GetItem(ItemIdEnum.ZuanShi)!.Count;

@@ -117,11 +117,28 @@ public class AdvertGatewayTests
     }
 
     [Fact]
+    public void Outside_a_developer_run_the_test_switch_grants_nothing()
+    {
+        using var w = new MenuWorld();
+        var d = w.Data;
+        d.isTestAd = true;
+        Lanestrike.Level.InitSet.DeveloperMode = false;
+        VideoWatchPos? rewarded = null;
+
+        d.OnVideoGiftPackgeClick(-5, p => rewarded = p);
+        w.Step(5);
+
+        Assert.Null(rewarded);
+        Assert.False(d.isLookSuccess);
+    }
+
+    [Fact]
     public void With_the_test_switch_the_reward_runs_before_the_request_returns()
     {
         using var w = new MenuWorld();
         var d = w.Data;
         d.isTestAd = true;
+        Lanestrike.Level.InitSet.DeveloperMode = true;
         VideoWatchPos? rewarded = null;
 
         bool result = d.OnVideoGiftPackgeClick(-5, p => rewarded = p);

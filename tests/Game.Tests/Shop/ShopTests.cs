@@ -97,6 +97,7 @@ public class ShopTests
         using var _ = w;
         Assert.Equal(new[] { true, false, true }, shop.btnMenu.Select(b => b!.ActiveSelf));
         w.Data.isTestAd = true;
+        Lanestrike.Level.InitSet.DeveloperMode = true;
         shop.UpdateDisplay();
         Assert.False(shop.btnMenu[1]!.ActiveSelf, "a video cell hidden once stays hidden for the life of the shop");
     }

@@ -54,6 +54,7 @@ public sealed class BossDungeonTests
         var (w, panel) = OpenBoss(passed: 39, tries: 0);
         using var _ = w;
         w.Data.isTestAd = true;
+        Lanestrike.Level.InitSet.DeveloperMode = true;
         int stamina = w.Stamina.CurEnargy;
         panel.OnclickSelectBoss(8);
         panel.Onclick();

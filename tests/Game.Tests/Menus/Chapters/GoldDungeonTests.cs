@@ -45,7 +45,7 @@ public class GoldDungeonTests
     }
 
     [Fact]
-    public void A_watched_video_gives_one_more_try_and_the_test_switch_resets_nothing_outside_a_developer_run()
+    public void A_video_watched_through_the_developer_test_switch_gives_one_more_try_and_the_switch_resets_nothing_outside_a_developer_run()
     {
         var (w, panel) = OpenGold(tries: 0);
         using var _ = w;
@@ -55,6 +55,7 @@ public class GoldDungeonTests
         Assert.Contains(PanelGold_new.NoTriesLeft, w.Tips);
         Assert.Equal(0, w.Data.GoldChangeNum);
 
+        Lanestrike.Level.InitSet.DeveloperMode = true;
         panel.OnclickVideo();
         Assert.Equal(1, w.Data.GoldChangeNum);
         Assert.Equal("今日剩余次数：1", panel.dayNum!.Content);

@@ -75,6 +75,7 @@ public class SkillScreenTests
     {
         using var w = new GearWorld();
         w.Record.isTestAd = true;
+        Lanestrike.Level.InitSet.DeveloperMode = true;
         var screen = Open(w, 30, 20);
 
         Assert.False(screen.btnUpGrade!.ActiveSelf);
@@ -145,6 +146,7 @@ public class SkillScreenTests
     {
         using var w = new GearWorld();
         w.Record.isTestAd = true;
+        Lanestrike.Level.InitSet.DeveloperMode = true;
         var screen = Open(w, 5, 4);
         GearWorld.SetCount(ItemIdEnum.XingZhiChen, 0);
 

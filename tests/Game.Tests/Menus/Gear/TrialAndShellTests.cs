@@ -30,6 +30,7 @@ public class TrialAndShellTests
     {
         using var w = new GearWorld();
         w.Record.isTestAd = true;
+        Lanestrike.Level.InitSet.DeveloperMode = true;
         w.Record._savePlayers[0].isHave = true;
         w.Record.curPlayerArray = [0, -1];
         w.Record.curPlayerI = 3;

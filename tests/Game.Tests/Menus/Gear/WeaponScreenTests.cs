@@ -156,6 +156,7 @@ public class WeaponScreenTests
     {
         using var w = new GearWorld();
         w.Record.isTestAd = true;
+        Lanestrike.Level.InitSet.DeveloperMode = true;
         Hero(w).saveWeapons[weapon].weaponLevel = level;
         var screen = Open(w, weapon == 0 ? level : 1, weapon);
         Assert.Equal(offered, screen.obj_video!.ActiveSelf);

@@ -105,6 +105,7 @@ public class HeroScreenTests
         RewardsContent.Register(w.World);
         w.Record.savePassChapterI = 10;
         w.Record.isTestAd = video;
+        Lanestrike.Level.InitSet.DeveloperMode = true;
         w.Record.curLoginVideoShowCnt = watched;
         w.Record.loginVideoShowTimes = offers;
         var screen = w.OpenScreen();
