@@ -85,5 +85,5 @@ public sealed class DefaultSDKInfImpl : PlevikInf
         data.SetSaveData();
     }
 
-    public void OnGotServerItemReward(string serverData) => Log.Info("获取到服务器的奖励信息:" + serverData);
+    public void OnGotServerItemReward(string serverData) => Log.Info("获取到服务器的奖励信息: (" + serverData.Length + " chars)");
 }

@@ -110,7 +110,7 @@ public static class LRank
 
     public static void OnGotRankData(string? data)
     {
-        Log.Info("data:" + data);
+        Log.Info("data: (" + (data?.Length ?? 0) + " chars)");
         if (string.IsNullOrEmpty(data)) return;
         var json = Json.ParseObject(data);
         if (json != null && json.GetString("status") == "1" && !Fill(json.GetObject("data"))) Log.Error("allRankJson error.");

@@ -19,7 +19,7 @@ public sealed partial class LTavrino
     /// <summary>The package data: with a status of 1 or more it is kept and its parameters read; the event is raised in every case.</summary>
     public void onGotPackageListData(string text)
     {
-        Log.Info("onGotPackageListData:" + text);
+        Log.Info("onGotPackageListData: (" + (text?.Length ?? 0) + " chars)");
         if (!string.IsNullOrEmpty(text))
         {
             try
@@ -60,7 +60,7 @@ public sealed partial class LTavrino
             if (key.StartsWith("addLocal", StringComparison.Ordinal)) AddLocal(key, value);
             else if (key.StartsWith("delLocal", StringComparison.Ordinal)) DelLocal(key);
             LBaseData.serverDynamicData[key] = value;
-            if (LTavrino.Instance.chanelId == Level.InitSet.TestChannelId) Log.Info(key + " ==> " + value);
+            if (LTavrino.Instance.chanelId == Level.InitSet.TestChannelId) Log.Info(LogText.Escape(key) + " ==> (" + value.Length + " chars)");
         }
     }
 
@@ -71,7 +71,7 @@ public sealed partial class LTavrino
         var prefKey = parts[2];
         if (!LocalKeyAllowList.Contains(prefKey))
         {
-            Log.Warning("Server parameter " + key + ": the key " + prefKey + " is not one the server may set; ignored");
+            Log.Warning("Server parameter " + LogText.Escape(key) + " sets a key the server may not set; ignored");
             return;
         }
         var prefs = World.Current.Prefs;
@@ -95,7 +95,7 @@ public sealed partial class LTavrino
         if (parts.Length < 2) return;
         if (!LocalKeyAllowList.Contains(parts[1]))
         {
-            Log.Warning("Server parameter " + key + ": the key " + parts[1] + " is not one the server may delete; ignored");
+            Log.Warning("Server parameter " + LogText.Escape(key) + " deletes a key the server may not delete; ignored");
             return;
         }
         World.Current.Prefs.DeleteKey(parts[1]);

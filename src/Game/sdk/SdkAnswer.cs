@@ -14,6 +14,9 @@ public static class SdkAnswer
     public static int Status(JsonObject json, string absent = "0")
         => int.TryParse(StatusText(json, absent), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0;
 
+    /// <summary>The success value exactly: status 1 or "1"; a list, a boolean, an object, "01" or a missing status is not.</summary>
+    public static bool IsSuccess(JsonObject json) => StatusText(json, "") == "1";
+
     /// <summary>Ok when the text is a JSON object whose status is 1.</summary>
     public static bool IsOk(string? text) => Json.ParseObject(text) is { } json && Status(json) == 1;
 }

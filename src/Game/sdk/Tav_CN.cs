@@ -61,7 +61,7 @@ public sealed class Tav_CN : ITav
         if (!hasHandle) return;
         var receiver = createCallback("SDK_doInit___", text =>
         {
-            Log.Info("doInit Result >>> " + text);
+            Log.Info("doInit Result >>> (" + text.Length + " chars)");
             if (text == "1")
             {
                 var account = SDKAccount.Parse(Ask("getAccount", ""));

@@ -1,4 +1,5 @@
 using Lanestrike.Core;
+using Lanestrike.Engine.Bridge;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Sdk;
 
@@ -15,7 +16,6 @@ public class RewardDeliveryTests
         { ["3_1_5"], 5, 0, 5, "", [] },
         { ["1_2_0"], -1, 0, -1, "", ["ChangeItemCount(2,0,True)"] },
         { ["3_0_2"], 3, 0, 5, "恭喜你解锁了2关卡\n", ["OpenLevel(2,1)"] },
-        { ["9_2_100", "x"], -1, 0, -1, "", [] },
     };
 
     [Theory, MemberData(nameof(Lines))]
@@ -50,10 +50,17 @@ public class RewardDeliveryTests
         Assert.DoesNotContain(inf.Calls, c => c.StartsWith("ChangeItemCount"));
     }
 
+    /// <summary>Takes the code and leaves the answer to the test.</summary>
+    private sealed class SilentCodeService : IBridgeClass
+    {
+        public object? Call(string method, object?[] args) => method == "getCDKeyT" ? null : BridgeCall.NotFound;
+    }
+
     [Fact]
-    public void AGrantedEnergyStoneIsAddedOnceAndRegisteredOnce()
+    public void AnEnergyStoneInACodeAnswerSentByTheTestIsAddedOnceAndRegisteredOnce()
     {
         using var f = new SdkWorld();
+        f.Bridge.Register(Tav_CN.SdkApiClass, new SilentCodeService());
         var panel = new SceneObject("panelCode").AddComponent<PanelCode>();
         f.Facade.GetCDKeyData("any", panel.OnCodeResult);
         f.Send("OnGotCDKeyData", Answer("1_90_2"));

@@ -17,7 +17,7 @@ public sealed class DefaultSDKCallback : SDKCallback
 {
     public void OnMailCountChanged(int count) => Log.Info("OnMailCountChanged:" + count);
     public void UseUIMode(int modeId) => Log.Info("UseUIMode:" + modeId);
-    public void OnGotServerData(string data) => Log.Info("OnGotServerData:" + data);
-    public void JumpPage(string data) => Log.Info("JumpPage:" + data);
+    public void OnGotServerData(string data) => Log.Info("OnGotServerData: (" + data.Length + " chars)");
+    public void JumpPage(string data) => Log.Info("JumpPage: (" + data.Length + " chars)");
     public void ShowTips(string tip) => Log.Error("ShowTips:" + tip);
 }
