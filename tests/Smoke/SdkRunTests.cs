@@ -8,14 +8,16 @@ namespace Lanestrike.Smoke;
 
 /// <summary>
 /// A new player in a window, three runs on one data folder: redeems a shipped code (shot of the
-/// reward pop-up); opens the policy from the legal line, accepts it and quits with 退出; starts
+/// reward pop-up); opens the policy from the legal line, opens its two pages (the browser launch is
+/// only written down), accepts it, presses 客服 and 邮件 and quits with 退出; starts
 /// again, finds no policy panel, and the same code is now refused (shot of the banner).
 /// </summary>
 public sealed class SdkRun : IDisposable
 {
     public const string Code = "LANESTRIKE2027";
 
-    // Start-screen pixels of the 1280×720 window: 兑换码, the code field, 确定, the privacy link, 同意, 退出.
+    // Start-screen pixels of the 1280×720 window: 兑换码, the code field, 确定, the privacy link, the policy
+    // panel's two page links, 同意, 客服, 邮件, 退出.
     private static string Click(int frame, int x, int y) => $"{frame} down {x} {y}\n{frame + 2} up {x} {y}\n";
 
     private static string RedeemAt(int frame)
@@ -32,7 +34,8 @@ public sealed class SdkRun : IDisposable
         acceptAndQuit = new(() =>
         {
             _ = redeem.Value;
-            return Run("accept", Click(200, 760, 680) + Click(240, 760, 490) + Click(280, 80, 50), 100000);
+            return Run("accept", Click(200, 760, 680) + Click(225, 490, 415) + Click(250, 790, 415) + Click(280, 760, 490)
+                + Click(320, 1190, 126) + Click(360, 1190, 258) + Click(400, 80, 50), 100000);
         });
         restart = new(() =>
         {
@@ -129,6 +132,11 @@ public sealed class SdkRunTests : IClassFixture<SdkRun>
         Clean(accept);
         Assert.True(afterAccept.Accepted);
         Assert.Equal(afterRedeem.Coins, afterAccept.Coins);
+        // the two policy pages handed to the browser as the shipped files, in the order pressed
+        Assert.Collection(accept.Report.Launched,
+            l => Assert.Matches("^file:///.*/Resources/pages/user-agreement\\.html$", l),
+            l => Assert.Matches("^file:///.*/Resources/pages/privacy\\.html$", l));
+        Assert.Equal([PublisherSdkStandIn.NoServiceTip, PublisherSdkStandIn.NoMailTip], accept.Report.Toasts);
     }
 
     [WindowFact]

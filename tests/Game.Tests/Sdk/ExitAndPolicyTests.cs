@@ -70,13 +70,53 @@ public class ExitAndPolicyTests
     }
 
     [Fact]
-    public void ThePanelsLinksOpenThePublishersPages()
+    public void ThePanelsLinksOpenTheShippedPolicyPagesInTheBrowser()
     {
         using var g = Boot();
+        var launched = new List<string>();
+        g.World.Services.LaunchBrowser = launched.Add;
         var panel = OpenPolicy(g);
         Press(panel.SceneObject, "btnUserServer");
         Press(panel.SceneObject, "btnPolicyDetail");
-        Assert.Equal([Lanestrike.Sdk.Desktop.PublisherSdkStandIn.ServerPageUrl, Lanestrike.Sdk.Desktop.PublisherSdkStandIn.PrivacyPageUrl], g.World.Services.OpenedUrls);
+        var pages = new[] { Lanestrike.Sdk.Desktop.PublisherSdkStandIn.ServerPage, Lanestrike.Sdk.Desktop.PublisherSdkStandIn.PrivacyPage }
+            .Select(p => new Uri(Path.Combine(GameWorld.ResourceRoot, p)).AbsoluteUri).ToArray();
+        Assert.Equal(pages, launched);
+        foreach (var page in pages) Assert.Contains("<h1>《", File.ReadAllText(new Uri(page).LocalPath));
+    }
+
+    [Fact]
+    public void TheGameBoxDownloadLinkOpensInTheBrowserOnceConfirmed()
+    {
+        using var g = Boot();
+        var launched = new List<string>();
+        g.World.Services.LaunchBrowser = launched.Add;
+        UIManager.mInstance.GetUI<PanelMain>(EnumUIType.PanelMain)!.OnClickConvertQeltro();
+        g.Step(40);
+        UIManager.mInstance.GetUI<PanelMain>(EnumUIType.PanelMain)!.panelCodeQeltro!.GetComponent<PanelCodeQeltro>()!.OnClickApk();
+        g.Step();
+        Assert.Empty(launched);
+        UIManager.mInstance.GetUI<Lanestrike.Shop.PanelTanChu>(EnumUIType.PanelTanChu)!.OnClickBuy();
+        Assert.Equal([PanelCodeQeltro.url], launched);
+    }
+
+    [Fact]
+    public void TheStartScreensServiceAndMailButtonsSayTheDesktopHasNone()
+    {
+        using var g = Boot();
+        var shown = UiRequests.ShowWordTipsHandler!;
+        var toasts = new List<string>();
+        UiRequests.ShowWordTipsHandler = word =>
+        {
+            toasts.Add(word);
+            shown(word);
+        };
+        var buttons = UIManager.mInstance.GetUI<BtnControlMain>(EnumUIType.PanelMain)!;
+        EventTriggerListener.Get(buttons.btnService!).OnPointerClick(new Lanestrike.Engine.UI.Events.PointerEventData());
+        g.Step(40);
+        EventTriggerListener.Get(buttons.btnEmail!).OnPointerClick(new Lanestrike.Engine.UI.Events.PointerEventData());
+        g.Step(5);
+        Assert.Equal([Lanestrike.Sdk.Desktop.PublisherSdkStandIn.NoServiceTip, Lanestrike.Sdk.Desktop.PublisherSdkStandIn.NoMailTip], toasts);
+        Assert.True(UIStart.instance!.panelShowTips!.SceneObject.ActiveSelf);
     }
 
     [Fact]

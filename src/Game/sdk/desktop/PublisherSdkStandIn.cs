@@ -3,20 +3,25 @@ using Lanestrike.Engine;
 using Lanestrike.Engine.Bridge;
 using Lanestrike.Engine.Data;
 using Lanestrike.Engine.Logging;
+using Lanestrike.Ui;
 
 namespace Lanestrike.Sdk.Desktop;
 
 /// <summary>
 /// The publisher's SDK classes on the desktop, in process: they answer the calls the game makes
 /// from the build's resources and the data folder, and send their answers as bridge messages. It
-/// is the only sender; it offers no pages, mail, ranks, archives or logins, and says so with
-/// status 0 where an answer is expected.
+/// is the only sender; it offers no service or mail pages, ranks, archives or logins, and says so
+/// with status 0 where an answer is expected and with a toast where the player pressed a button.
+/// The policy pages are the game's own files.
 /// </summary>
 public sealed class PublisherSdkStandIn : IBridgeClass
 {
     public const string PackageDataPath = "data/packdata.json";
-    public const string PrivacyPageUrl = "https://lanestrike.example/privacy";
-    public const string ServerPageUrl = "https://lanestrike.example/licence";
+    /// <summary>The policy texts ship with the game and open in the system's browser.</summary>
+    public const string PrivacyPage = "pages/privacy.html";
+    public const string ServerPage = "pages/user-agreement.html";
+    public const string NoServiceTip = "桌面版暂无在线客服";
+    public const string NoMailTip = "桌面版暂无邮件";
 
     private const string Refused = "{\"status\":0}";
 
@@ -40,6 +45,7 @@ public sealed class PublisherSdkStandIn : IBridgeClass
         var bridge = world.GetSystem<NativeBridge>();
         bridge.Register(Tav_CN.SdkApiClass, standIn);
         bridge.Register(Tav_CN.AccInterfaceClass, standIn);
+        world.Services.AllowLink(PanelCodeQeltro.url);
         OnlineServiceStandIn.Install(world);
         return standIn;
     }
@@ -77,7 +83,11 @@ public sealed class PublisherSdkStandIn : IBridgeClass
             case "getNeverReadMailNum": return 0;
             case "isInstall": return false;
             case "showKefu":
+                UiRequests.ShowWordTips(NoServiceTip);
+                return null;
             case "getMailPage":
+                UiRequests.ShowWordTips(NoMailTip);
+                return null;
             case "getAdPage":
             case "goToMarket":
                 Log.Info("Publisher SDK: " + method + " is not offered on the desktop");
@@ -99,10 +109,10 @@ public sealed class PublisherSdkStandIn : IBridgeClass
                 Bridge.SendMessage(Arg(1), ITav.METHOD_CALLBACK, Refused);
                 return null;
             case "jumpUserprivacyPage":
-                world.Services.OpenUrl(PrivacyPageUrl);
+                world.Services.OpenUrl(ShippedPage(PrivacyPage));
                 return null;
             case "jumpUserServerPage":
-                world.Services.OpenUrl(ServerPageUrl);
+                world.Services.OpenUrl(ShippedPage(ServerPage));
                 return null;
             case "exitGame":
                 world.Services.Quit();
@@ -111,6 +121,9 @@ public sealed class PublisherSdkStandIn : IBridgeClass
                 return BridgeCall.NotFound;
         }
     }
+
+    /// <summary>A shipped page as a file link; the link is refused when the build lacks the file.</summary>
+    public string ShippedPage(string path) => new Uri(System.IO.Path.GetFullPath(System.IO.Path.Combine(world.Assets.Root ?? "", path))).AbsoluteUri;
 
     private string PackageData()
     {
