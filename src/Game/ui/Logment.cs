@@ -15,10 +15,12 @@ public sealed class Logment
 
     public void SetDeathLog(bool beWin, int getCoins) => SetDeathLog(beWin, getCoins, 0);
 
+    /// <summary>A level's end: the play log, and its coins as the game's score, kept as the day's best and submitted when they match or beat it.</summary>
     public void SetDeathLog(bool beWin, int getCoins, float distance)
     {
         var data = DataManager.Instance;
         LTavrino.Instance.logSender.sendPlayLog(beWin, data?.curReviveNum ?? 0, distance, 0, (int)(data?.passGameUseTime ?? 0), getCoins);
+        LRank.HandlePlayerScoreOnGameOver(getCoins);
     }
 
     public void SetPageLog(bool isPage, string oriPage, string goalPage, string beforePanel)

@@ -29,6 +29,40 @@ public class RankTests
         Assert.Equal(100f, LRank.MaxScore);
     }
 
+    /// <summary>Notes each score sent to the ranking.</summary>
+    private sealed class RankingRecorder : Lanestrike.Engine.Bridge.IBridgeClass
+    {
+        public readonly List<int> Submitted = new();
+
+        public object? Call(string method, object?[] args)
+        {
+            if (method == "getNickNameT") return "";
+            if (method != "addRankDataT") return Lanestrike.Engine.Bridge.BridgeCall.NotFound;
+            Submitted.Add(Lanestrike.Engine.Data.Json.ParseObject(Lanestrike.Engine.Bridge.BridgeCall.Text(args, 0))!["score"]!.GetValue<int>());
+            return null;
+        }
+    }
+
+    [Fact]
+    public void ALevelsEndSubmitsItsCoinsAsTheScoreWhenTheyMatchOrBeatTheDaysBestWhichIsKept()
+    {
+        using var f = new SdkWorld();
+        LRank.Now = () => new DateTime(2027, 1, 5, 10, 0, 0);
+        LRank.Read();
+        var ranking = new RankingRecorder();
+        f.Bridge.Register(Tav_CN.SdkApiClass, ranking);
+
+        Lanestrike.Ui.Logment.Instance.SetDeathLog(true, 120);
+        Lanestrike.Ui.Logment.Instance.SetDeathLog(false, 80);
+        Lanestrike.Ui.Logment.Instance.SetDeathLog(true, 150);
+        LRank.highestScore = 0;
+        LRank.Read();
+
+        Assert.Equal([120, 150], ranking.Submitted);
+        Assert.Equal(150, LRank.highestScore);
+        Assert.Equal(150f, LRank.MaxScore);
+    }
+
     [Fact]
     public void ADistanceThatIsNoBestOfTheDayStillRaisesTheAllTimeBest()
     {
