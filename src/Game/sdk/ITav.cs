@@ -45,4 +45,45 @@ public abstract class ITav
     public virtual string getDeviceId() => "";
     public virtual bool getGameNoticeData(int type, string objectName, string methodName) => false;
     public virtual void exitGame() { }
+    public virtual void doAutoPlatLogin(int logType, Action<string> handler) => handler("{\"status\":1}");
+    public virtual void doGameServerLogin(string serverId, string guid, Action<string> handler) { }
+    public virtual void showLoginUI(Action<SDKAccount?> handler) { }
+    public virtual void UpdateNickName(string nickName, string phoneNum, Action<string>? handler) { }
+    public virtual void OpenWebPage(string data, string linkType, string lindData) { }
+    public virtual void getMailList(Action<string>? handler) { }
+    public virtual void delMail(string mail_ids, Action<string>? handler) { }
+    public virtual void RestartGame() { }
+    public virtual void GetActivityPageData(Action<string>? handler) { }
+    public virtual void initLogFlag(Action<string>? handler) { }
+    public virtual string DesEncrypt(string text) => "";
+    public virtual void resetUserArchives(Action<string>? handler) { }
+    public virtual void addPvpScore(bool is_win, int rival_score, int max_count, int my_score, Action<string>? handler) { }
+    public virtual void getPvpUserList(Action<string>? handler) { }
+    public virtual void getPvpRank(int limit, Action<string>? handler) { }
+    public virtual void getPvpUserData(string fuid, Action<string>? handler) { }
+    public virtual void getPVPWarRewardList(string type, Action<string>? handler) { }
+    public virtual void save3V3Score(bool is_win, int max_count, Action<string>? handler) { }
+    public virtual void get3V3Rank(int limit, Action<string>? handler) { }
+    public virtual void get3V3RandomByRange(Action<string>? handler) { }
+    public virtual void get3V3Top10(Action<string>? handler) { }
+    public virtual void GetGameParam(string json, string objectName, string methodName) { }
+    public virtual void getAllRanks(string type, Action<string>? handler) { }
+    public virtual void setAllRanks(string type, string value, Action<string>? handler) { }
+    public virtual string getBasicWebParams() => "";
+    public virtual void checkHeart(Action<string>? handler) { }
+    public virtual void jumpFRELKGameCenter(Action<bool> handler) { }
+    public virtual LPhoneScreenInfo? getPhoneScreenInfo() => null;
+    public virtual bool isInstallQuenva() => false;
+    public virtual bool isInstallUlvent() => false;
+    public virtual bool isInstallLumvar() => false;
+    public virtual void getResVersion(string name, string resVersion, Action<string> handler) => handler("");
+    public virtual bool isFormGameCenter() => false;
+    public virtual void launchGameCenter() { }
+    public virtual void checkInvalidWord(string content, Action<bool> handler) => handler(false);
+    public virtual void onGameLoginResultForVersion(string username) { }
+    public virtual void setUserCertificationInfo(string username, bool isCertification, int age, int gameTime) { }
+    public virtual int getGameTime() => 0;
+    public virtual void jumpToMarket() { }
+    public virtual void submitComments(string content) { }
+    public virtual string get307H5UrlOversea() => "";
 }

@@ -10,8 +10,9 @@ namespace Lanestrike.Sdk.Desktop;
 /// <summary>
 /// The publisher's SDK classes on the desktop, in process: they answer the calls the game makes
 /// from the build's resources and the data folder, and send their answers as bridge messages. It
-/// is the only sender; it offers no service or mail pages, ranks, archives or logins, and says so
-/// with status 0 where an answer is expected and with a toast where the player pressed a button.
+/// is the only sender; it offers no service or mail pages, mail lists, ranks, player-versus-player
+/// scores, archives, nickname changes, word checks or logins, and says so with a refusal where an
+/// answer is expected (never a success) and with a toast where the player pressed a button.
 /// The policy pages are the game's own files.
 /// </summary>
 public sealed class PublisherSdkStandIn : IBridgeClass
@@ -24,6 +25,20 @@ public sealed class PublisherSdkStandIn : IBridgeClass
     public const string NoMailTip = "桌面版暂无邮件";
 
     private const string Refused = "{\"status\":0}";
+
+    /// <summary>Requests of services the desktop has none of, answered at the facade's method their last argument names.</summary>
+    private static readonly HashSet<string> RefusedRequests = new(StringComparer.Ordinal)
+    {
+        "getAllMailListT", "delMailT", "getActivityPageData", "addPvpScoreT", "getPvpUserListT", "getPvpRankT", "getPvpUserDataT",
+        "getPVPWarRewardListT", "save3V3ScoreT", "get3V3RankT", "get3V3RandomByRangeT", "get3V3Top10T", "getAllRanksT",
+        "setAllRanksT", "checkHeartT",
+    };
+
+    /// <summary>Pages and jumps the desktop does not offer; they are logged and do nothing.</summary>
+    private static readonly HashSet<string> NotOffered = new(StringComparer.Ordinal)
+    {
+        "getAdPage", "goToMarket", "setPlayerData", "showWebPage", "doRestart", "launchGameCenter", "jumpPraise", "submitComments",
+    };
 
     private readonly World world;
     private readonly SdkSettings settings;
@@ -88,10 +103,49 @@ public sealed class PublisherSdkStandIn : IBridgeClass
             case "getMailPage":
                 UiRequests.ShowWordTips(NoMailTip);
                 return null;
-            case "getAdPage":
-            case "goToMarket":
+            case var page when NotOffered.Contains(page):
                 Log.Info("Publisher SDK: " + method + " is not offered on the desktop");
                 return null;
+            case var request when RefusedRequests.Contains(request):
+                Answer(Arg(args.Length - 1), Refused);
+                return null;
+            case "updateUserT":
+                // No nickname service: neither a changed name nor a refused word.
+                Answer(Arg(2), "{\"status\":-1}");
+                return null;
+            case "resetgameArchiveT":
+                if (Arg(0).Length > 0) Bridge.SendMessage(Arg(0), ITav.METHOD_CALLBACK, Refused);
+                return null;
+            case "getGameParamWithCallback":
+                Bridge.SendMessage(Arg(1), Arg(2), Refused);
+                return null;
+            case "getGameResourceVersion":
+                Bridge.SendMessage(Arg(2), ITav.METHOD_CALLBACK, Refused);
+                return null;
+            case "checkInvalidContentT":
+                // No word check here: the text is not passed as clean.
+                Bridge.SendMessage(Arg(1), ITav.METHOD_CALLBACK, "{\"status\":1}");
+                return null;
+            case "doAutoPlatLogin":
+                Bridge.SendMessage(Arg(1), ITav.METHOD_CALLBACK, Refused);
+                return null;
+            case "doGameServerLogin":
+                Bridge.SendMessage(Arg(2), ITav.METHOD_CALLBACK, "");
+                return null;
+            case "loginUI":
+            case "jumpFRELKGameCenter":
+                Bridge.SendMessage(Arg(0), ITav.METHOD_CALLBACK, "0");
+                return null;
+            case "getEncryptionData":
+            case "getBasicWebParams":
+            case "getPhoneScreenInfo":
+            case "get307H5UrlOversea":
+                return "";
+            case "isinstallQuenva":
+            case "isinstallUlvent":
+            case "isinstallLumvar":
+            case "isFormGameCenter":
+                return false;
             case "gameArchiveT":
             case "getgameArchiveT":
                 Answer(Arg(1), Refused);
