@@ -7,7 +7,8 @@ namespace Lanestrike.Content.Sdk;
 
 /// <summary>
 /// The SDK's objects of the boot scene: the publisher stand-in behind the bridge, the SDK manager
-/// "SDKManager" and the facade on the persistent "SDKLinkUI" that the SDK's answers are sent to.
+/// "SDKManager" and the facade on the persistent "SDKLinkUI" that the SDK's answers are sent to,
+/// with the second front's receiver beside it.
 /// </summary>
 internal static class SdkObjects
 {
@@ -19,6 +20,8 @@ internal static class SdkObjects
         PublisherSdkStandIn.Install(world);
         LTavrino.LocalKeyAllowList.UnionWith(ServerWritableKeys);
         new SceneObject(PlevikManager.ObjectName).AddComponent<PlevikManager>();
-        new SceneObject(ITav.CALLBACK_NAME).AddComponent<LTavrino>();
+        var link = new SceneObject(ITav.CALLBACK_NAME);
+        link.AddComponent<LTavrino>();
+        link.AddComponent<Lanestrike.Sdk.Ads.SDKLinkUI>();
     }
 }

@@ -32,7 +32,7 @@ public sealed class Push_CN : IPush;
 
 public abstract class IUser
 {
-    public abstract void doInit();
+    public abstract void doInit(SDKCallbackInf callback);
     public abstract int getNeverReadMailNum();
     public abstract string getCountry();
 
@@ -42,7 +42,7 @@ public abstract class IUser
 /// <summary>The user module on the publisher's SDK: the channel id and the SDK's start; failures are ignored.</summary>
 public sealed class User_CN : IUser
 {
-    public override void doInit()
+    public override void doInit(SDKCallbackInf callback)
     {
         var bridge = World.Current.GetSystem<NativeBridge>();
         if (!bridge.IsRegistered(Tav_CN.SdkApiClass)) return;

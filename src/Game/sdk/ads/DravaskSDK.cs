@@ -17,9 +17,30 @@ public static class DravaskSDK
     private static Push? push;
     private static User? user;
 
-    static DravaskSDK() => World.RegisterStaticReset(typeof(DravaskSDK), () => (mInf, push, user) = (null, null, null));
+    static DravaskSDK() => World.RegisterStaticReset(typeof(DravaskSDK), () =>
+    {
+        (mInf, push, user) = (null, null, null);
+        serverControlData = "";
+        serverDynamicData.Clear();
+        isAlreadyRefuseStoragePermission = false;
+        (OnRefuseStoragePermissionEvent, OnGotPackageListDataEvent) = (null, null);
+    });
 
     public static SDKCallback? Callback => mInf;
+
+    /// <summary>The last package data the user module's receiver was sent, and its parameters.</summary>
+    public static string serverControlData = "";
+    public static readonly Dictionary<string, string> serverDynamicData = new(StringComparer.Ordinal);
+
+    /// <summary>Set when the player refused the storage permission before anyone listened.</summary>
+    public static bool isAlreadyRefuseStoragePermission;
+    public static Action? OnRefuseStoragePermissionEvent;
+    public static Action<string>? OnGotPackageListDataEvent;
+
+    /// <summary>The user module's receiver "JavaCallback11", once the front has started.</summary>
+    public static SDKCallbackInf? UserReceiver => user?.callback;
+
+    public static int NeverReadMailNum => user?.getNeverReadMailNum() ?? 0;
 
     /// <summary>Starts the modules, the advert module last; a second call only logs.</summary>
     public static void Init(SDKCallback? callback)
@@ -93,7 +114,13 @@ public sealed class Push
 /// <summary>The front's user module.</summary>
 public sealed class User
 {
-    public void Init() => DravaskControl.getUserImpl().doInit();
+    public SDKCallbackInf? callback;
+
+    public void Init()
+    {
+        callback = SDKCallbackInf.Create();
+        DravaskControl.getUserImpl().doInit(callback);
+    }
 
     public string getCountryCode() => DravaskControl.getUserImpl().getCountry();
 

@@ -7,7 +7,7 @@ public interface SDKCallback
 {
     void OnMailCountChanged(int count);
     void UseUIMode(int modeId);
-    void OnGotServerData(string data);
+    void OnGotServerData(string data, List<GRewardItem> items);
     void JumpPage(string data);
     void ShowTips(string tip);
 }
@@ -17,7 +17,7 @@ public sealed class DefaultSDKCallback : SDKCallback
 {
     public void OnMailCountChanged(int count) => Log.Info("OnMailCountChanged:" + count);
     public void UseUIMode(int modeId) => Log.Info("UseUIMode:" + modeId);
-    public void OnGotServerData(string data) => Log.Info("OnGotServerData: (" + data.Length + " chars)");
+    public void OnGotServerData(string data, List<GRewardItem> items) => Log.Info("OnGotServerData: (" + data.Length + " chars, " + items.Count + " rewards)");
     public void JumpPage(string data) => Log.Info("JumpPage: (" + data.Length + " chars)");
     public void ShowTips(string tip) => Log.Error("ShowTips:" + tip);
 }
