@@ -51,6 +51,22 @@ public sealed class HeadlessRunTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("[1]")]
+    [InlineData("[{}]")]
+    public void EveryDataFileDamagedAtOnceIsSetAsideAndTheStartReachesTheStartScreen(string damage)
+    {
+        var data = Path.Combine(folder, "damaged");
+        string[] files = ["prefs.json", "publisher-redeemed.json", "install-id", "ads_config.json", Path.Combine("configs", "__sdk_ads.conf")];
+        Directory.CreateDirectory(Path.Combine(data, "configs"));
+        foreach (var f in files) File.WriteAllText(Path.Combine(data, f), damage);
+        var r = AppProcess.Run(new[] { "--headless", "--frames", "150", "--data-dir", data }, underXvfb: false);
+        Assert.True(r.ExitCode == 0, r.Errors);
+        Assert.Contains("PanelMain", r.Report.Panels);
+        foreach (var f in files)
+            Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(Path.GetDirectoryName(Path.Combine(data, f))!, Path.GetFileName(f) + ".corrupt-*"))));
+    }
+
     [Fact]
     public void ASaveThatFailsDuringPlayIsLoggedAndTheGameStillExitsZero()
     {
