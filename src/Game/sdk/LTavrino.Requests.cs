@@ -19,9 +19,10 @@ public sealed partial class LTavrino
     private readonly Dictionary<string, Action<string>> pendingAnswers = new(StringComparer.Ordinal);
     private Action<bool, string>? nickNameHandler;
 
-    private void Pending(string answeredAt, Action<string>? handler)
+    private void Request(string answeredAt, Action<string>? handler, Action<ITav> send)
     {
         if (handler != null) pendingAnswers[answeredAt] = handler;
+        send(Tav);
     }
 
     private void Answered(string answeredAt, string text)
@@ -82,98 +83,40 @@ public sealed partial class LTavrino
         return text;
     }
 
-    public void getMailList(Action<string> handler)
-    {
-        Pending("OnGetMailResult", handler);
-        Tav.getMailList(null);
-    }
+    public void getMailList(Action<string> handler) => Request("OnGetMailResult", handler, t => t.getMailList(null));
 
     public void delMail(List<string> ids, Action<string> handler)
     {
-        if (ids.Count == 0) return;
-        Pending("OnDelMailResultCallback", handler);
-        Tav.delMail(string.Join("|", ids), null);
+        if (ids.Count > 0) Request("OnDelMailResultCallback", handler, t => t.delMail(string.Join("|", ids), null));
     }
 
-    public void GetActivityPageData(Action<string> handler)
-    {
-        Pending("OnGotActivityPageData", handler);
-        Tav.GetActivityPageData(null);
-    }
+    public void GetActivityPageData(Action<string> handler) => Request("OnGotActivityPageData", handler, t => t.GetActivityPageData(null));
 
     public void resetUserArchives(Action<string>? handler) => Tav.resetUserArchives(handler);
 
-    public void addPvpScore(bool is_win, int rival_score, int max_count, int my_score, Action<string> handler)
-    {
-        Pending("OnAddPvpScoreResult", handler);
-        Tav.addPvpScore(is_win, rival_score, max_count, my_score, null);
-    }
+    public void addPvpScore(bool is_win, int rival_score, int max_count, int my_score, Action<string> handler) => Request("OnAddPvpScoreResult", handler, t => t.addPvpScore(is_win, rival_score, max_count, my_score, null));
 
-    public void getPvpUserList(Action<string> handler)
-    {
-        Pending("OnGetPvpUserListResult", handler);
-        Tav.getPvpUserList(null);
-    }
+    public void getPvpUserList(Action<string> handler) => Request("OnGetPvpUserListResult", handler, t => t.getPvpUserList(null));
 
-    public void getPvpRank(int limit, Action<string> handler)
-    {
-        Pending("OnGetPvpRankResult", handler);
-        Tav.getPvpRank(limit, null);
-    }
+    public void getPvpRank(int limit, Action<string> handler) => Request("OnGetPvpRankResult", handler, t => t.getPvpRank(limit, null));
 
-    public void getPvpUserData(string fuid, Action<string> handler)
-    {
-        Pending("OnGetPvpUserDataResult", handler);
-        Tav.getPvpUserData(fuid, null);
-    }
+    public void getPvpUserData(string fuid, Action<string> handler) => Request("OnGetPvpUserDataResult", handler, t => t.getPvpUserData(fuid, null));
 
-    public void getPVPWarRewardList(string type, Action<string> handler)
-    {
-        Pending("OnGetPVPWarRewardListResult", handler);
-        Tav.getPVPWarRewardList(type, null);
-    }
+    public void getPVPWarRewardList(string type, Action<string> handler) => Request("OnGetPVPWarRewardListResult", handler, t => t.getPVPWarRewardList(type, null));
 
-    public void save3V3Score(bool is_win, int max_count, Action<string> handler)
-    {
-        Pending("OnSave3V3ScoreResult", handler);
-        Tav.save3V3Score(is_win, max_count, null);
-    }
+    public void save3V3Score(bool is_win, int max_count, Action<string> handler) => Request("OnSave3V3ScoreResult", handler, t => t.save3V3Score(is_win, max_count, null));
 
-    public void get3V3Rank(int limit, Action<string> handler)
-    {
-        Pending("OnGet3V3RankResult", handler);
-        Tav.get3V3Rank(limit, null);
-    }
+    public void get3V3Rank(int limit, Action<string> handler) => Request("OnGet3V3RankResult", handler, t => t.get3V3Rank(limit, null));
 
-    public void get3V3RandomByRange(Action<string> handler)
-    {
-        Pending("OnGet3V3RandomByRangeResult", handler);
-        Tav.get3V3RandomByRange(null);
-    }
+    public void get3V3RandomByRange(Action<string> handler) => Request("OnGet3V3RandomByRangeResult", handler, t => t.get3V3RandomByRange(null));
 
-    public void get3V3Top10(Action<string> handler)
-    {
-        Pending("OnGet3V3Top10Result", handler);
-        Tav.get3V3Top10(null);
-    }
+    public void get3V3Top10(Action<string> handler) => Request("OnGet3V3Top10Result", handler, t => t.get3V3Top10(null));
 
-    public void getAllRanks(string type, Action<string> handler)
-    {
-        Pending("OnGetAllRanksResult", handler);
-        Tav.getAllRanks(type, null);
-    }
+    public void getAllRanks(string type, Action<string> handler) => Request("OnGetAllRanksResult", handler, t => t.getAllRanks(type, null));
 
-    public void setAllRanks(string type, string value, Action<string> handler)
-    {
-        Pending("OnSetAllRanksResult", handler);
-        Tav.setAllRanks(type, value, null);
-    }
+    public void setAllRanks(string type, string value, Action<string> handler) => Request("OnSetAllRanksResult", handler, t => t.setAllRanks(type, value, null));
 
-    public void checkHeart(Action<string> handler)
-    {
-        Pending("OnCheckHeartResult", handler);
-        Tav.checkHeart(null);
-    }
+    public void checkHeart(Action<string> handler) => Request("OnCheckHeartResult", handler, t => t.checkHeart(null));
 
     public void GetGameParam(string json, Action<string> handler)
     {

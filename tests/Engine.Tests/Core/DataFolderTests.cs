@@ -31,11 +31,19 @@ public sealed class DataFolderTests : IDisposable
             world.Shutdown();
             Assert.IsType<MemoryPrefsStore>(world.Prefs);
             Assert.Equal(5, world.Prefs.GetInt("coins"));
+            Assert.NotNull(world.CannotSaveReason);
         });
         var said = console.Split('\n').Where(l => l.Contains("Progress cannot be saved")).ToList();
         Assert.Single(said);
         Assert.Contains(Path.Combine(dir, dataDir), said[0]);
         Assert.Equal("the player's own file", File.ReadAllText(taken));
+    }
+
+    [Fact]
+    public void AWritableFolderHasNoReasonToSayNothingIsSaved()
+    {
+        using var world = new World(new HeadlessPlatform(), new WorldOptions { DataDirectory = Path.Combine(dir, "data"), LogToConsole = false });
+        Assert.Null(world.CannotSaveReason);
     }
 
     [Fact]

@@ -116,35 +116,24 @@ public class AdvertGatewayTests
         Assert.Equal("未知数据", w.Tips.Single());
     }
 
-    [Fact]
-    public void Outside_a_developer_run_the_test_switch_grants_nothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_the_test_switch_the_reward_runs_before_the_request_returns_only_in_a_developer_run(bool developer)
     {
         using var w = new MenuWorld();
         var d = w.Data;
         d.isTestAd = true;
-        Lanestrike.Level.InitSet.DeveloperMode = false;
-        VideoWatchPos? rewarded = null;
-
-        d.OnVideoGiftPackgeClick(-5, p => rewarded = p);
-        w.Step(5);
-
-        Assert.Null(rewarded);
-        Assert.False(d.isLookSuccess);
-    }
-
-    [Fact]
-    public void With_the_test_switch_the_reward_runs_before_the_request_returns()
-    {
-        using var w = new MenuWorld();
-        var d = w.Data;
-        d.isTestAd = true;
-        Lanestrike.Level.InitSet.DeveloperMode = true;
+        Lanestrike.Level.InitSet.DeveloperMode = developer;
         VideoWatchPos? rewarded = null;
 
         bool result = d.OnVideoGiftPackgeClick(-5, p => rewarded = p);
+        var atReturn = rewarded;
+        w.Step(5);
 
-        Assert.True(result);
-        Assert.Equal(VideoWatchPos.LackOfDiamondVideo, rewarded);
+        Assert.Equal(developer, result);
+        Assert.Equal(developer ? VideoWatchPos.LackOfDiamondVideo : null, atReturn);
+        Assert.Equal(atReturn, rewarded);
     }
 
     [Theory]
