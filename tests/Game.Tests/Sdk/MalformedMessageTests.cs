@@ -123,12 +123,6 @@ public class MalformedMessageTests
         Assert.Equal(coins, SdkWorld.Count(ItemIdEnum.JinBi));
     }
 
-    /// <summary>Takes the code and leaves the answer to the test.</summary>
-    private sealed class SilentCodeService : Lanestrike.Engine.Bridge.IBridgeClass
-    {
-        public object? Call(string method, object?[] args) => method == "getCDKeyT" ? null : Lanestrike.Engine.Bridge.BridgeCall.NotFound;
-    }
-
     [Fact]
     public void Log_lines_of_received_text_name_the_key_or_operation_only_and_cannot_start_a_line()
     {

@@ -50,12 +50,6 @@ public class RewardDeliveryTests
         Assert.DoesNotContain(inf.Calls, c => c.StartsWith("ChangeItemCount"));
     }
 
-    /// <summary>Takes the code and leaves the answer to the test.</summary>
-    private sealed class SilentCodeService : IBridgeClass
-    {
-        public object? Call(string method, object?[] args) => method == "getCDKeyT" ? null : BridgeCall.NotFound;
-    }
-
     [Fact]
     public void AnEnergyStoneInACodeAnswerSentByTheTestIsAddedOnceAndRegisteredOnce()
     {

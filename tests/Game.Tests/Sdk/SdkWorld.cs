@@ -105,3 +105,9 @@ internal sealed class RecordingInf : PlevikInf
 
     public void OnGotServerItemReward(string serverData) => Calls.Add("OnGotServerItemReward");
 }
+
+/// <summary>Takes a redeem code and leaves the answer to the test; the SDK's other calls are unknown to it.</summary>
+internal sealed class SilentCodeService : IBridgeClass
+{
+    public object? Call(string method, object?[] args) => method == "getCDKeyT" ? null : BridgeCall.NotFound;
+}
