@@ -83,7 +83,7 @@ public static class DataHelper
         {
             if (dropDay != null && key.Contains(dropDay, StringComparison.Ordinal))
             {
-                Log.Info("skip: " + key);
+                Log.Info("skip: " + LogText.Escape(key));
                 continue;
             }
             configMap![key] = value!.GetValue<string>();
