@@ -98,6 +98,7 @@ internal static class PanelMainTemplate
         toggle.SceneObject.AddComponent<Button>();
         var tick = UiKit.Rect("Tick", toggle, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(20, 20));
         UiKit.Box(tick, UiKit.Gold, 4).RaycastTarget = false;
+        UiKit.Label(tick, "Mark", "✓", 20, UiKit.DarkText);
         buttons.btnPolicyChange = toggle.SceneObject;
         panel.legalObj = tick.SceneObject;
 
