@@ -10,7 +10,7 @@ namespace Lanestrike.Game.Tests.Gadgets;
 public class ClimbLessonTests
 {
     [Fact]
-    public void A_new_player_on_level_2_is_shown_the_climb_step_and_climbs_the_crate_by_walking_on()
+    public void A_new_player_on_level_2_is_shown_the_climb_step_and_climbs_the_crate_by_holding_the_key_on()
     {
         using var run = new RoadRun(ClimbLesson.Level, passed: 0);
         var hero = run.Hero;
@@ -18,15 +18,13 @@ public class ClimbLessonTests
         run.Game.Platform.PressKey(Key.D);
         run.StepUntil(() => tutorial() != null, 10f, "the climb step");
         Assert.Equal(TeachEnum.GamePanel_ClimbForward, tutorial()!.teachEnum);
-        // The forward key held on the way in does not answer it: a fresh press does.
+        // The forward key held on the way in answers it, as the step's text asks, once it has been read.
         run.Game.Step(10, RoadRun.Dt);
         Assert.NotNull(tutorial());
-        run.Game.Platform.ReleaseKey(Key.D);
-        run.Game.Step(1, RoadRun.Dt);
+        run.StepUntil(() => tutorial() == null, 2f, "the climb step answered by the held key");
 
         var seen = new HashSet<string>();
         float top = 0f;
-        run.Game.Platform.PressKey(Key.D);
         run.StepUntil(() => hero.Transform.Position.Z > ClimbLesson.CrateZ + 1f && hero.isGround, 20f, "the walk over the crate", () =>
         {
             seen.Add(hero.CurrentStateInfo.Name);
