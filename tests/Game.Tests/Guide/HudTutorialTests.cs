@@ -189,6 +189,24 @@ public class HudTutorialTests
     }
 
     [Fact]
+    public void The_struggle_tip_carries_its_fill_which_shows_the_rate_it_is_given()
+    {
+        using var f = new HudFixture();
+        f.SpawnHero();
+        var hud = f.OpenHud();
+        hud.SetStruggleTip(true);
+        Assert.True(hud.imgStruggleRate!.SceneObject.ActiveInHierarchy);
+        Assert.Equal(0f, hud.imgStruggleRate.FillAmount);
+
+        hud.UpdateStruggle(0.4f);
+        Assert.Equal(0.4f, hud.imgStruggleRate.FillAmount);
+        hud.UpdateStruggle(3f);
+        Assert.Equal(1f, hud.imgStruggleRate.FillAmount);
+        hud.SetStruggleTip(false);
+        Assert.False(hud.imgStruggleRate.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_boss_warning_shows_for_three_seconds()
     {
         using var f = new HudFixture();
