@@ -43,7 +43,7 @@ public partial class GamePanel
     private float answeringSince;
 
     public TeachStep? tutorialAttack, tutorialSkill0, tutorialRolling;
-    public TeachStep? tutorialClimbForward, tutorialClimbCorss, tutorialPetSkill, tutorialChangePet;
+    public TeachStep? tutorialClimbForward, tutorialClimbCorss, tutorialPetSkill, tutorialChangePet, tutorialPetTime;
     public bool isCheckAttack, isCheckSkill0, isCheckRolling, isCheckPetSkill, isCheckChangePet;
 
     private static bool HeroFree => !Player.Instance.IsAlive() || Player.Instance!.isCanBeInterrupt();
@@ -167,6 +167,15 @@ public partial class GamePanel
         isTeachChangePet = false;
         data.isFirstChangePet = true;
         data.SetStartTeach(tutorialChangePet);
+    }
+
+    /// <summary>The partner came on at the hero's low health: while it plays, the overlay tells so and points at the way back.</summary>
+    public void SetPetTime()
+    {
+        if (Levels is not { CurIsUsePet: true } || tutorialPetTime == null) return;
+        var ui = UIManager.mInstance;
+        ui.OpenUI(EnumUIType.PanelTutorial);
+        ui.GetUI<PanelTutorial>(EnumUIType.PanelTutorial)?.ShowTip(tutorialPetTime);
     }
 
     /// <summary>Ends the shown step when its key goes down, or once read while its key (a climb step: the pad forward) is held.</summary>

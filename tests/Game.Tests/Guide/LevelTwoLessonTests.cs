@@ -126,4 +126,25 @@ public class LevelTwoLessonTests
         Assert.Null(Shown);
         Assert.Equal(0, TimeScale.PauseNum);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_partner_called_at_low_health_shows_the_pet_time_tip_once_for_three_real_seconds(bool partnerPlays)
+    {
+        var (f, _, _) = AfterTheFirstClear();
+        using var _f = f;
+        f.Level.CurIsUsePet = partnerPlays;
+        f.Data.isCanSetPetTip = true;
+
+        Lanestrike.Hero.States.AnimatorPlayerComeIn.ShowPetTipOnce();
+        f.Step();
+        Assert.False(f.Data.isCanSetPetTip);
+        Assert.Equal(partnerPlays ? TeachEnum.PetTime : null, Shown);
+
+        f.Seconds(Lanestrike.Hero.States.AnimatorPlayerComeIn.PetTipSeconds + 0.1f);
+        Assert.Null(Shown);
+        Assert.True(f.Data.isNoHpChangePet);
+        Assert.Equal(0, TimeScale.PauseNum);
+    }
 }
