@@ -128,7 +128,7 @@ internal static class PanelMainTemplate
 
     private static void BuildMessageBox(RectTransform root, PanelMain panel)
     {
-        var shade = Shade("activityRect", root);
+        var shade = Shade("activityRect", root, dim: 0f);
         var box = UiKit.Panel("Box", shade, Vector2.Zero, new Vector2(620, 200), UiKit.Gold);
         var text = UiKit.Label(box, "Text", "", 22, UiKit.BodyText);
         text.RectTransform.SizeDelta = new Vector2(-40, -70);
@@ -140,17 +140,17 @@ internal static class PanelMainTemplate
         panel.activityText = text;
     }
 
-    /// <summary>A dim layer over the whole screen that takes every click, so the box on it must be answered first.</summary>
-    private static RectTransform Shade(string name, RectTransform root)
+    /// <summary>A layer over the whole screen that takes every click, so the box on it must be answered first; the quit question dims what it covers.</summary>
+    private static RectTransform Shade(string name, RectTransform root, float dim)
     {
         var shade = UiKit.Fill(name, root);
-        UiKit.Box(shade, new Color(0, 0, 0, 0.55f));
+        UiKit.Box(shade, new Color(0, 0, 0, dim));
         return shade;
     }
 
     private static void BuildExitAsk(RectTransform root, PanelMain panel)
     {
-        var shade = Shade("exitAsk", root);
+        var shade = Shade("exitAsk", root, dim: 0.55f);
         var box = UiKit.Panel("Box", shade, Vector2.Zero, new Vector2(400, 220), UiKit.Gold);
         UiKit.Label(box, "Title", "确定退出游戏？", 30, Color.White).RectTransform.AnchoredPosition = new Vector2(0, 50);
         UiKit.Button("btnGiveUp", box, Centre, new Vector2(-90, -45), new Vector2(140, 50), "取消", UiKit.LightBlue).GetComponent<Button>()!.OnClick.AddListener(panel.OnClickExitCancel);

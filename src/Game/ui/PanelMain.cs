@@ -162,6 +162,7 @@ public class PanelMain : Behaviour
     public void OnClickExit()
     {
         SoundManager.self?.SetEffectAC(SoundManager.self.exit);
+        SetShown(exitAsk, false);
         Payment.ExitGame();
     }
 
