@@ -1,4 +1,5 @@
 using Lanestrike.Content.Gadgets;
+using Lanestrike.Core;
 using Lanestrike.Engine.Input;
 using Lanestrike.Hero;
 using Lanestrike.Level;
@@ -33,6 +34,32 @@ public class ClimbLessonTests
         Assert.Contains(Player.ClimbLowState, seen);
         Assert.True(top >= GadgetRoad.LowCrateSize.Y, "the hero stood on the crate, top " + top);
         Assert.Null(tutorial());
+        Assert.Equal(GameState.GameRun, run.State);
+    }
+
+    [Fact]
+    public void On_level_2_a_new_player_walks_through_the_climb_then_answers_the_pet_and_partner_steps_by_their_lit_buttons()
+    {
+        using var run = new RoadRun(ClimbLesson.Level, passed: 0);
+        foreach (var pet in DataManager.Instance!._savePets) pet.isHave = false;
+        var shown = () => UIManager.mInstance.GetUI<PanelTutorial>(EnumUIType.PanelTutorial)?.curTeachStage?.teachEnum;
+        var buttons = UIManager.mInstance.GetUI<Lanestrike.Hud.BtnControlGame>(EnumUIType.GamePanel)!;
+        void Tap(Lanestrike.Engine.Objects.SceneObject? button)
+        {
+            Lanestrike.Ui.EventTriggerListener.Get(button!).OnPointerClick(new Lanestrike.Engine.UI.Events.PointerEventData());
+            run.Game.Step(10, RoadRun.Dt);
+        }
+        run.Game.Platform.PressKey(Key.D);
+
+        run.StepUntil(() => shown() == TeachEnum.GamePanel_PetSkill, 30f, "the pet-skill step");
+        Assert.Equal(0, DataManager.Instance.curPetI);
+        Tap(buttons.btnSkill[2]);
+        Assert.Null(shown());
+
+        run.StepUntil(() => shown() == TeachEnum.GamePanel_ChangePet, 30f, "the partner step");
+        Tap(buttons.btnSwitch[0]);
+        Assert.Null(shown());
+        Assert.Equal(0, TimeScale.PauseNum);
         Assert.Equal(GameState.GameRun, run.State);
     }
 
