@@ -16,14 +16,16 @@ public static class AppProcess
     public static string AppDll => Path.Combine(AppContext.BaseDirectory, "Lanestrike.App.dll");
 
     /// <param name="environment">Variables to set for the App; a null value removes the variable.</param>
-    public static Result Run(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout = null, IReadOnlyDictionary<string, string?>? environment = null)
+    /// <param name="whileRunning">Runs beside the App under Xvfb, given the display's name and the App's process, until it returns or the App ends.</param>
+    public static Result Run(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout = null, IReadOnlyDictionary<string, string?>? environment = null,
+        Action<string, Process>? whileRunning = null)
     {
         var list = args.ToList();
         AdvertConfig.NoneUnlessGiven(list);
-        if (!underXvfb) return RunApp(list, null, timeout, environment);
+        if (!underXvfb) return RunApp(list, null, timeout, environment, null);
         using var slot = WindowSlots.Take(Cost(list));
         using var display = VirtualDisplay.Start();
-        return RunApp(list, display.Name, timeout, environment);
+        return RunApp(list, display.Name, timeout, environment, whileRunning);
     }
 
     /// <summary>What a windowed run costs, to order the waiting ones: frames times window pixels.</summary>
@@ -36,7 +38,8 @@ public static class AppProcess
         return frames * pixels;
     }
 
-    private static Result RunApp(List<string> args, string? display, TimeSpan? timeout, IReadOnlyDictionary<string, string?>? environment)
+    private static Result RunApp(List<string> args, string? display, TimeSpan? timeout, IReadOnlyDictionary<string, string?>? environment,
+        Action<string, Process>? whileRunning)
     {
         if (!File.Exists(AppDll)) throw new FileNotFoundException("The App was not built beside the smoke tests", AppDll);
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
@@ -57,12 +60,14 @@ public static class AppProcess
         using var p = Process.Start(psi) ?? throw new InvalidOperationException($"Could not start {psi.FileName}");
         var output = p.StandardOutput.ReadToEndAsync();
         var errors = p.StandardError.ReadToEndAsync();
+        var beside = display != null && whileRunning != null ? Task.Run(() => whileRunning(display, p)) : Task.CompletedTask;
         if (!p.WaitForExit(timeout ?? TimeSpan.FromMinutes(2)))
         {
             p.Kill(entireProcessTree: true);
             throw new TimeoutException($"The App did not finish: {string.Join(' ', psi.ArgumentList)}");
         }
         p.WaitForExit();
+        beside.Wait();
         return new Result(p.ExitCode, output.Result, errors.Result);
     }
 }

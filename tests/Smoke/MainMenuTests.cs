@@ -1,13 +1,16 @@
 namespace Lanestrike.Smoke;
 
-/// <summary>Boots the game in a window, waits on the start screen, presses Escape and reads the frame saved on the way out.</summary>
+/// <summary>
+/// Boots the game in a window, waits on the start screen, presses Escape, confirms the question it
+/// asks with 确定 and reads the frame saved on the way out.
+/// </summary>
 // Far more frames than the test waits for: only the quit path ends the run in time.
-public sealed class MainMenuRun() : WindowRun("menu", new[] { "--frames", "5000" }, "400 key Escape\n402 keyup Escape\n");
+public sealed class MainMenuRun() : WindowRun("menu", new[] { "--frames", "5000" }, "400 key Escape\n402 keyup Escape\n430 down 730 405\n432 up 730 405\n");
 
 public sealed class MainMenuTests(MainMenuRun run) : IClassFixture<MainMenuRun>
 {
     [WindowFact]
-    public void EscapeOnTheStartScreenQuitsCleanly()
+    public void EscapeOnTheStartScreenAsksAndItsConfirmQuitsCleanly()
     {
         run.AssertClean();
         var report = run.Report;

@@ -93,7 +93,7 @@ public static class DialogTemplates
     {
         var root = ShopKit.PopupRoot("PanelPassCG", ButtonsOrder, dim: 0);
         var panel = root.SceneObject.AddComponent<PanelPassCG>();
-        panel.btnPassCG = UiKit.Button("btnPassCG", root, new Vector2(1, 1), new Vector2(-90, -50), new Vector2(130, 56), "跳过", UiKit.LightBlue, 24);
+        panel.btnPassCG = UiKit.Button("btnPassCG", root, new Vector2(1, 1), new Vector2(-90, -50), new Vector2(130, 56), "跳过", UiKit.LightBlue, 24).AsBack();
         return root.SceneObject;
     });
 
@@ -102,7 +102,7 @@ public static class DialogTemplates
         var root = ShopKit.PopupRoot("PanelJuqing", ButtonsOrder, dim: 0);
         var panel = root.SceneObject.AddComponent<PanelJuqing>();
         var topRight = new Vector2(1, 1);
-        panel.btnSkip = UiKit.Button("btnSkip", root, topRight, new Vector2(-90, -50), new Vector2(130, 56), "跳过", UiKit.LightBlue, 24);
+        panel.btnSkip = UiKit.Button("btnSkip", root, topRight, new Vector2(-90, -50), new Vector2(130, 56), "跳过", UiKit.LightBlue, 24).AsBack();
         panel.btnNext = UiKit.Button("btnNext", root, new Vector2(1, 0), new Vector2(-120, 60), new Vector2(170, 60), "下一步", UiKit.Gold, 26);
         return root.SceneObject;
     });

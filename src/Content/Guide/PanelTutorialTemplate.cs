@@ -55,6 +55,7 @@ public static class PanelTutorialTemplate
         (TeachEnum.GamePanel_FreeRevive, "免费复活一次", Explain.Top, false),
         (TeachEnum.GamePanel_PetSkill, "点击宠物技能（键盘 I）", Explain.Top, true),
         (TeachEnum.GamePanel_ChangePet, "切换伙伴上场（键盘 L）", Explain.Top, true),
+        (TeachEnum.PetTime, "英雄血量过低，伙伴上场作战！点这里换回英雄", Explain.Top, true),
         // The quick-time steps leave the clock alone: the button phase already holds it, and the duel runs on its own time.
         (TeachEnum.GamePanel_QteBtn0, "点击出现的按钮", Explain.Top, false),
         (TeachEnum.GamePanel_QteBtn1, "再点击这个按钮", Explain.Top, false),

@@ -82,7 +82,7 @@ public static class SettingsTemplates
         panel.togForward = Choice(frame, "togForward", "摇杆", new Vector2(-150, 10), group);
         panel.togCross = Choice(frame, "togCross", "方向键", new Vector2(20, 10), group);
         panel.btnSure = UiKit.Button("btnSure", frame, Mid, new Vector2(-90, -80), new Vector2(150, 54), "确定", UiKit.Gold, 24);
-        panel.btnExit = UiKit.Button("btnExit", frame, Mid, new Vector2(90, -80), new Vector2(150, 54), "关闭", UiKit.LightBlue, 24);
+        panel.btnExit = UiKit.Button("btnExit", frame, Mid, new Vector2(90, -80), new Vector2(150, 54), "关闭", UiKit.LightBlue, 24).AsBack();
         return root.SceneObject;
     });
 

@@ -43,7 +43,7 @@ internal static class BossResultTemplate
             cells[i] = cell.GetComponent<Lanestrike.Level.Item>();
         }
         panel.Item = cells;
-        panel.btnContinue = UiKit.Button("btnContinue", frame, Mid, new Vector2(0, -240), new Vector2(200, 56), "继续", UiKit.Gold, 24);
+        panel.btnContinue = UiKit.Button("btnContinue", frame, Mid, new Vector2(0, -240), new Vector2(200, 56), "继续", UiKit.Gold, 24).AsBack();
         return root.SceneObject;
     });
 

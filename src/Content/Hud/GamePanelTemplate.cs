@@ -151,6 +151,7 @@ internal static class GamePanelTemplate
         panel.btnSkill3 = skillButtons[2];
         panel.tutorialPetSkill = Guide.TeachKit.Step(panel.SceneObject, Level.TeachEnum.GamePanel_PetSkill, skillButtons[2]!.Transform);
         panel.tutorialChangePet = Guide.TeachKit.Step(panel.SceneObject, Level.TeachEnum.GamePanel_ChangePet, buttons.btnSwitch.ElementAtOrDefault(0)?.Transform);
+        panel.tutorialPetTime = Guide.TeachKit.Step(panel.SceneObject, Level.TeachEnum.PetTime, buttons.btnSwitch.ElementAtOrDefault(0)?.Transform);
         panel.lockSprite = HudSprites.Lock;
         return area.SceneObject;
     }

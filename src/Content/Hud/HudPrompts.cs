@@ -23,6 +23,7 @@ internal static class HudPrompts
     {
         panel.rollSlider = RollSlider(hud);
         panel.objStruggleTip = Banner(hud, "StruggleTip", "连续点击攻击 挣脱！", UiKit.Gold, new Vector2(0, 60));
+        panel.imgStruggleRate = StruggleFill(panel.objStruggleTip.Transform);
         panel.bossAlarm = Banner(hud, "BossAlarm", "警告：强敌来袭", new Color(1f, 0.3f, 0.25f), new Vector2(0, 130));
         panel.winEffectRect = WinGlow(hud);
         if (buttons.btnSkill.ElementAtOrDefault(1) is { } skill2) SkillHint(skill2.Transform, panel);
@@ -47,6 +48,20 @@ internal static class HudPrompts
         label.OutlineWidth = 3;
         label.SceneObject.SetActive(false);
         return label.SceneObject;
+    }
+
+    /// <summary>The struggle's progress under its words, filled from the left.</summary>
+    private static Image StruggleFill(Transform tip)
+    {
+        var track = UiKit.Rect("StruggleRate", tip, new Vector2(0.5f, 0), new Vector2(0, -8), new Vector2(260, 10));
+        UiKit.Box(track, new Color(0, 0, 0, 0.7f), 4).RaycastTarget = false;
+        var fill = UiKit.Fill("Fill", track);
+        var image = UiKit.Box(fill, UiKit.Gold, 4);
+        image.RaycastTarget = false;
+        image.Type = ImageType.Filled;
+        image.FillMethod = FillMethod.Horizontal;
+        image.FillAmount = 0;
+        return image;
     }
 
     private static SceneObject WinGlow(RectTransform hud)

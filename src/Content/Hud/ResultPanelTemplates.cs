@@ -83,7 +83,7 @@ internal static class ResultPanelTemplates
         actionRow.Spacing = 40;
         actionRow.ChildAlignment = TextAnchor.MiddleCenter;
         var video = UiKit.Button("btnDouble", actions, Mid, Vector2.Zero, new Vector2(200, 56), "双倍奖励", UiKit.LightBlue, 22);
-        panel.btnContinue = UiKit.Button("btnContinue", actions, Mid, Vector2.Zero, new Vector2(180, 56), "继续", UiKit.Gold, 24);
+        panel.btnContinue = UiKit.Button("btnContinue", actions, Mid, Vector2.Zero, new Vector2(180, 56), "继续", UiKit.Gold, 24).AsBack();
         video.GetComponent<Button>()!.OnClick.AddListener(panel.OnclickDouble);
         panel.startGame3 = Guide.TeachKit.Step(root.SceneObject, Level.TeachEnum.PanelSuccess_StarGame3, panel.btnContinue.Transform);
         panel.obj_video = video;
@@ -136,7 +136,7 @@ internal static class ResultPanelTemplates
             panel.obj_goalStar[r] = star.SceneObject;
             panel.textTarget[r] = RowText(row, "Text", "", new Vector2(20, 0), new Vector2(520, 44), Color.White, TextAnchor.MiddleLeft);
         }
-        var repeat = UiKit.Button("btnRepeat", frame, Mid, new Vector2(-130, -225), new Vector2(200, 56), "返回", UiKit.LightBlue, 24);
+        var repeat = UiKit.Button("btnRepeat", frame, Mid, new Vector2(-130, -225), new Vector2(200, 56), "返回", UiKit.LightBlue, 24).AsBack();
         repeat.GetComponent<Button>()!.OnClick.AddListener(panel.OnClickRepeat);
         var strength = UiKit.Button("btnStrength", frame, Mid, new Vector2(130, -225), new Vector2(200, 56), "我要变强", UiKit.Gold, 24);
         strength.GetComponent<Button>()!.OnClick.AddListener(panel.OnClickStrength);
@@ -202,7 +202,7 @@ internal static class ResultPanelTemplates
         UiKit.Box(mark, new Color(1f, 0.25f, 0.2f), 9).RaycastTarget = false;
         panel.objRedCoin = mark.SceneObject;
         panel.goStrong = strong.SceneObject;
-        panel.btnRepeat = UiKit.Button("btnRepeat", frame, Mid, new Vector2(-130, -225), new Vector2(200, 56), "返回", UiKit.LightBlue, 24);
+        panel.btnRepeat = UiKit.Button("btnRepeat", frame, Mid, new Vector2(-130, -225), new Vector2(200, 56), "返回", UiKit.LightBlue, 24).AsBack();
         return root.SceneObject;
     });
 }

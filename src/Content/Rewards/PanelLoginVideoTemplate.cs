@@ -30,7 +30,7 @@ internal static class PanelLoginVideoTemplate
         panel.player = still.SceneObject.AddComponent<VideoPlayer>();
         panel.player.IsLooping = true;
         panel.btnWatchVideo = UiKit.Button("btnWatchVideo", frame, ShopKit.Centre, new Vector2(110, -155), new Vector2(200, 60), "看视频", UiKit.Gold, 24);
-        panel.btnCancel = UiKit.Button("btnCancel", frame, ShopKit.Centre, new Vector2(-110, -155), new Vector2(200, 60), "取消", ShopKit.Grey, 24);
+        panel.btnCancel = UiKit.Button("btnCancel", frame, ShopKit.Centre, new Vector2(-110, -155), new Vector2(200, 60), "取消", ShopKit.Grey, 24).AsBack();
         return root.SceneObject;
     });
 }

@@ -84,6 +84,7 @@ internal static class PanelMainTemplate
         Sdk.RedeemPanelTemplate.Build(root, panel, SdkSettings.Load().testCode);
         BuildMessageBox(root, panel);
         BuildOnlineGift(root, panel);
+        BuildExitAsk(root, panel);
 
         panel.allButton = [buttons.btnStart, buttons.btnLogin, buttons.btnExit, buttons.btnHiddenButton, .. sideButtons];
         return root.SceneObject;
@@ -97,6 +98,7 @@ internal static class PanelMainTemplate
         toggle.SceneObject.AddComponent<Button>();
         var tick = UiKit.Rect("Tick", toggle, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(20, 20));
         UiKit.Box(tick, UiKit.Gold, 4).RaycastTarget = false;
+        UiKit.Label(tick, "Mark", "✓", 20, UiKit.DarkText);
         buttons.btnPolicyChange = toggle.SceneObject;
         panel.legalObj = tick.SceneObject;
 
@@ -126,15 +128,35 @@ internal static class PanelMainTemplate
 
     private static void BuildMessageBox(RectTransform root, PanelMain panel)
     {
-        var box = UiKit.Panel("activityRect", root, Vector2.Zero, new Vector2(620, 200), UiKit.Gold);
+        var shade = Shade("activityRect", root, dim: 0f);
+        var box = UiKit.Panel("Box", shade, Vector2.Zero, new Vector2(620, 200), UiKit.Gold);
         var text = UiKit.Label(box, "Text", "", 22, UiKit.BodyText);
         text.RectTransform.SizeDelta = new Vector2(-40, -70);
         text.RectTransform.AnchoredPosition = new Vector2(0, 20);
         var ok = UiKit.Button("btnOk", box, new Vector2(0.5f, 0), new Vector2(0, 36), new Vector2(160, 48), "知道了", UiKit.Gold);
-        ok.GetComponent<Button>()!.OnClick.AddListener(() => box.SceneObject.SetActive(false));
-        box.SceneObject.SetActive(false);
-        panel.activityRect = box.SceneObject;
+        ok.GetComponent<Button>()!.OnClick.AddListener(panel.HideMessage);
+        shade.SceneObject.SetActive(false);
+        panel.activityRect = shade.SceneObject;
         panel.activityText = text;
+    }
+
+    /// <summary>A layer over the whole screen that takes every click, so the box on it must be answered first; the quit question dims what it covers.</summary>
+    private static RectTransform Shade(string name, RectTransform root, float dim)
+    {
+        var shade = UiKit.Fill(name, root);
+        UiKit.Box(shade, new Color(0, 0, 0, dim));
+        return shade;
+    }
+
+    private static void BuildExitAsk(RectTransform root, PanelMain panel)
+    {
+        var shade = Shade("exitAsk", root, dim: 0.55f);
+        var box = UiKit.Panel("Box", shade, Vector2.Zero, new Vector2(400, 220), UiKit.Gold);
+        UiKit.Label(box, "Title", "确定退出游戏？", 30, Color.White).RectTransform.AnchoredPosition = new Vector2(0, 50);
+        UiKit.Button("btnGiveUp", box, Centre, new Vector2(-90, -45), new Vector2(140, 50), "取消", UiKit.LightBlue).GetComponent<Button>()!.OnClick.AddListener(panel.OnClickExitCancel);
+        UiKit.Button("btnSure", box, Centre, new Vector2(90, -45), new Vector2(140, 50), "确定", UiKit.Gold).GetComponent<Button>()!.OnClick.AddListener(panel.OnClickExit);
+        shade.SceneObject.SetActive(false);
+        panel.exitAsk = shade.SceneObject;
     }
 
     private static void BuildOnlineGift(RectTransform root, PanelMain panel)

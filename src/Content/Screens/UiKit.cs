@@ -3,6 +3,7 @@ using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.UI;
 using Lanestrike.Engine.UI.Widgets;
+using Lanestrike.Ui;
 
 namespace Lanestrike.Content.Screens;
 
@@ -83,5 +84,12 @@ internal static class UiKit
         button.TargetGraphic = image;
         Label(rt, "Text", label, fontSize, DarkText);
         return rt.SceneObject;
+    }
+
+    /// <summary>Marks the button as its panel's close, which the back key presses when the panel has no back action.</summary>
+    public static SceneObject AsBack(this SceneObject button)
+    {
+        button.AddComponent<BackButton>();
+        return button;
     }
 }

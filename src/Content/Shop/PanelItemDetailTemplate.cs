@@ -24,7 +24,7 @@ internal static class PanelItemDetailTemplate
         panel.imgItem = mark;
         panel.txt_Name = ShopKit.TextAt(frame, "txt_Name", "", 28, UiKit.Gold, new Vector2(80, 50), new Vector2(340, 40), TextAnchor.MiddleLeft);
         panel.txt_Des = ShopKit.TextAt(frame, "txt_Des", "", 22, UiKit.BodyText, new Vector2(80, -30), new Vector2(340, 110), TextAnchor.UpperLeft);
-        UiKit.Button("btnSure", frame, new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(180, 52), "确定", UiKit.Gold).OnClick(panel.Onclick);
+        UiKit.Button("btnSure", frame, new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(180, 52), "确定", UiKit.Gold).OnClick(panel.Onclick).AsBack();
         return root.SceneObject;
     });
 }

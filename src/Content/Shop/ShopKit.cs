@@ -67,7 +67,7 @@ internal static class ShopKit
 
     /// <summary>A round close button at the top right of a frame.</summary>
     public static SceneObject CloseButton(Transform frame)
-        => UiKit.Button("btnClose", frame, new Vector2(1, 1), new Vector2(-30, -30), new Vector2(48, 48), "×", new Color(0.85f, 0.85f, 0.88f), 30);
+        => UiKit.Button("btnClose", frame, new Vector2(1, 1), new Vector2(-30, -30), new Vector2(48, 48), "×", new Color(0.85f, 0.85f, 0.88f), 30).AsBack();
 
     /// <summary>Makes a button that plays a plain action when clicked.</summary>
     public static SceneObject OnClick(this SceneObject button, Action action)

@@ -8,6 +8,11 @@ internal static class KeyMap
 {
     public static readonly IReadOnlyList<(Key Key, KeyboardKey Raylib)> Pairs = Build();
 
+    private static readonly Dictionary<KeyboardKey, Key> ByRaylib = Pairs.ToDictionary(p => p.Raylib, p => p.Key);
+
+    /// <summary>The engine's key a raylib key holds down, or none.</summary>
+    public static Key? Find(KeyboardKey raylib) => ByRaylib.TryGetValue(raylib, out var key) ? key : null;
+
     private static List<(Key, KeyboardKey)> Build()
     {
         var list = new List<(Key, KeyboardKey)>();

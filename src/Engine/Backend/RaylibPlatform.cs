@@ -14,6 +14,7 @@ public sealed class RaylibPlatform : IPlatform
 {
     private readonly RaylibRenderer renderer;
     private readonly bool[] heldLastPoll = new bool[3];
+    private readonly RawButtons rawButtons = new();
     private bool disposed;
 
     /// <exception cref="InvalidOperationException">No window can be opened (no display).</exception>
@@ -81,16 +82,24 @@ public sealed class RaylibPlatform : IPlatform
         into.KeysHeld.Clear();
         foreach (var (key, rl) in KeyMap.Pairs)
             if (Raylib.IsKeyDown(rl)) into.KeysHeld.Add(key);
+        // raylib queues every press of the frame, so a key released again before this poll still counts.
+        into.KeysTappedWithin.Clear();
+        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+            if (KeyMap.Find((KeyboardKey)code) is { } tapped && !into.KeysHeld.Contains(tapped)) into.KeysTappedWithin.Add(tapped);
 
         var mouse = Raylib.GetMousePosition();
         into.MousePosition = new Vector2(mouse.X, ScreenHeight - mouse.Y);
         into.Wheel = Raylib.GetMouseWheelMove();
+        rawButtons.Read();
+        // The X server reports buttons of every window: only a click over this one, while it has the focus, is ours.
+        bool overWindow = !IsPaused && mouse.X >= 0 && mouse.Y >= 0 && mouse.X < ScreenWidth && mouse.Y < ScreenHeight;
         for (int b = 0; b < 3; b++)
         {
             var button = (MouseButton)b;
             bool held = Raylib.IsMouseButtonDown(button);
-            // A press and release between two polls leaves the button up; raylib still reports one of the edges.
-            into.MouseClickedWithin[b] = !held && (Raylib.IsMouseButtonPressed(button) || (Raylib.IsMouseButtonReleased(button) && !heldLastPoll[b]));
+            // A press and release between two polls leaves raylib's button up with no edge; the raw events still hold the pair.
+            bool rawTap = overWindow && rawButtons.TappedSinceLastRead(b);
+            into.MouseClickedWithin[b] = !held && !heldLastPoll[b] && (Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button) || rawTap);
             into.MouseHeld[b] = held;
             heldLastPoll[b] = held;
         }
@@ -113,6 +122,7 @@ public sealed class RaylibPlatform : IPlatform
     {
         if (disposed) return;
         disposed = true;
+        rawButtons.Dispose();
         renderer.Dispose();
         Raylib.CloseWindow();
     }

@@ -4,7 +4,8 @@ namespace Lanestrike.Engine.Input;
 
 /// <summary>
 /// Keys, mouse and touch as the game reads them. The mouse acts as one touch; Escape is the back
-/// key. "Down" and "up" are true for the one frame in which the change happened.
+/// key. "Down" and "up" are true for the one frame in which the change happened; a press and its
+/// release that fall in one frame make both true in that frame.
 /// </summary>
 public sealed class InputDevice
 {
@@ -20,10 +21,13 @@ public sealed class InputDevice
     public string InputString => current.TypedText;
 
     public bool GetKey(Key key) => current.KeysHeld.Contains(key);
-    public bool GetKeyDown(Key key) => current.KeysHeld.Contains(key) && !previous.KeysHeld.Contains(key);
-    public bool GetKeyUp(Key key) => !current.KeysHeld.Contains(key) && previous.KeysHeld.Contains(key);
+    public bool GetKeyDown(Key key)
+        => current.KeysHeld.Contains(key) && !previous.KeysHeld.Contains(key) || current.KeysTappedWithin.Contains(key);
 
-    public bool AnyKeyDown => current.KeysHeld.Any(k => !previous.KeysHeld.Contains(k));
+    public bool GetKeyUp(Key key)
+        => !current.KeysHeld.Contains(key) && previous.KeysHeld.Contains(key) || current.KeysTappedWithin.Contains(key);
+
+    public bool AnyKeyDown => current.KeysHeld.Any(k => !previous.KeysHeld.Contains(k)) || current.KeysTappedWithin.Count > 0;
 
     public bool BackKeyDown => GetKeyDown(Key.Escape);
 

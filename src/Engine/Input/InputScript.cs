@@ -98,6 +98,7 @@ public sealed class InputScript
     {
         var clickedWithin = new bool[3];
         bool pressedNow = false;
+        var keysPressedNow = new HashSet<Key>();
         string typed = "";
         while (next < events.Count && events[next].Frame <= frame)
         {
@@ -120,9 +121,12 @@ public sealed class InputScript
                     break;
                 case InputScriptEventKind.KeyDown:
                     held.Add(e.Key);
+                    keysPressedNow.Add(e.Key);
                     break;
                 case InputScriptEventKind.KeyUp:
                     held.Remove(e.Key);
+                    // A key pressed and released in one frame is a tap the frame must still see.
+                    if (keysPressedNow.Remove(e.Key)) into.KeysTappedWithin.Add(e.Key);
                     break;
                 case InputScriptEventKind.Type:
                     typed += e.Text;

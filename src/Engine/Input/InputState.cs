@@ -17,10 +17,15 @@ public sealed class InputState
     /// <summary>Buttons pressed and released within the frame (a quick click between two polls).</summary>
     public bool[] MouseClickedWithin { get; } = new bool[3];
 
+    /// <summary>Keys pressed and released within the frame (a tap shorter than a frame), no longer held.</summary>
+    public HashSet<Key> KeysTappedWithin { get; } = new();
+
     public void CopyTo(InputState other)
     {
         other.KeysHeld.Clear();
         other.KeysHeld.UnionWith(KeysHeld);
+        other.KeysTappedWithin.Clear();
+        other.KeysTappedWithin.UnionWith(KeysTappedWithin);
         Array.Copy(MouseHeld, other.MouseHeld, 3);
         Array.Copy(MouseClickedWithin, other.MouseClickedWithin, 3);
         other.MousePosition = MousePosition;

@@ -41,6 +41,7 @@ public sealed class HeadlessPlatform : IPlatform
         Input.CopyTo(into);
         Input.TypedText = "";
         Array.Clear(Input.MouseClickedWithin);
+        Input.KeysTappedWithin.Clear();
         Input.Wheel = 0;
     }
 
@@ -48,6 +49,12 @@ public sealed class HeadlessPlatform : IPlatform
 
     public void PressKey(Key key) => Input.KeysHeld.Add(key);
     public void ReleaseKey(Key key) => Input.KeysHeld.Remove(key);
+
+    /// <summary>A press and its release before the next frame reads the keys.</summary>
+    public void TapKey(Key key)
+    {
+        if (!Input.KeysHeld.Contains(key)) Input.KeysTappedWithin.Add(key);
+    }
 
     /// <summary>Moves the pointer; pixels with the origin at the bottom-left.</summary>
     public void MovePointer(Vector2 position) => Input.MousePosition = position;
@@ -62,6 +69,14 @@ public sealed class HeadlessPlatform : IPlatform
     {
         Input.MousePosition = position;
         Input.MouseHeld[button] = false;
+    }
+
+    /// <summary>A press and its release before the next frame reads the pointer.</summary>
+    public void ClickWithinFrame(Vector2 position, int button = 0)
+    {
+        Input.MousePosition = position;
+        Input.MouseHeld[button] = false;
+        Input.MouseClickedWithin[button] = true;
     }
 
     public void Type(string text) => Input.TypedText += text;

@@ -18,7 +18,8 @@ public partial class GamePanel
     public void OnClickSkill(int i)
     {
         var data = Data;
-        if (i == 2 && (!isHasPet && data.curPetI == -1 || !PetOwned(data.curPetI)))
+        // A pet lent for the level plays as an owned one: its lesson is answered by this button.
+        if (i == 2 && (!isHasPet && data.curPetI == -1 || !(PetOwned(data.curPetI) || IsPetLent())))
         {
             UiRequests.ShowWordTips(PetLockedTip);
             return;
@@ -174,7 +175,7 @@ public partial class GamePanel
     public void OnClickSwitchRole()
     {
         var data = Data;
-        if (data.savePassChapterI == 0 && HasSecondMember)
+        if (data.savePassChapterI == 0 && (HasSecondMember || TutorialOpen))
         {
             if (!data.isFirstChangePet || changeCd > 0) return;
             if (!isTeachChangePet)

@@ -12,6 +12,7 @@ public partial class GamePanel
     public Image? imgBossHp;
     public Text? textBossName;
     public SceneObject? objStruggleTip;
+    public Image? imgStruggleRate;
 
     /// <summary>The boss bar: named and laid out on first show, told every change of health, hidden at 0.</summary>
     public void UpdateMonsterHp(bool isExist, float cur, float max, EnemyType type)
@@ -32,6 +33,12 @@ public partial class GamePanel
     }
 
     public void SetStruggleTip(bool isSet) => objStruggleTip?.SetActive(isSet);
+
+    /// <summary>The struggle's progress, 0 to 1; nothing in the fight reports it, the template's controls may.</summary>
+    public void UpdateStruggle(float rate)
+    {
+        if (imgStruggleRate != null) imgStruggleRate.FillAmount = Math.Clamp(rate, 0f, 1f);
+    }
 
     public void SetNuvrelaSwallow() { }
 }

@@ -1,5 +1,6 @@
 using Lanestrike.Engine.Input;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.UI;
 using Lanestrike.Hero;
 using Lanestrike.Level;
 using Lanestrike.Menus.Heroes;
@@ -10,32 +11,40 @@ namespace Lanestrike.Hud;
 
 /// <summary>
 /// The first levels teach the controls: the attack step when the first enemy comes, the skill step
-/// with the second wave, the roll step at the first boss blow. A step asked for while the hero is
-/// busy waits for the first frame it can be interrupted. On the desktop the hero's keys are its
-/// buttons: a step that waits for a pad or a button also ends on its key.
+/// with the second wave, the roll step at the first boss blow; the level after the first clear the
+/// climb, the pet's skill (pet 0 lent for the level) and the partner swap, the last two only for a
+/// player without a pet. A step asked for while the hero is busy waits for the first frame it can
+/// be interrupted. On the desktop the hero's keys are its buttons: a step that waits for a pad or a
+/// button also ends on its key.
 /// </summary>
 public partial class GamePanel
 {
     /// <summary>
-    /// The key that answers each step. A held key counts, so a move step shown while walking ends at
-    /// once; the climb steps come while the hero walks on, so only a fresh press answers them.
+    /// The key that answers each step. A held key counts, so a move or climb step shown while the
+    /// player walks on ends as he keeps walking, once it has been up long enough to be read.
     /// </summary>
-    private static readonly (TeachEnum Step, Key[] Keys, bool Fresh)[] TeachKeys =
+    private static readonly (TeachEnum Step, Key[] Keys)[] TeachKeys =
     [
-        (TeachEnum.GamePanel_Forward, [Key.A, Key.D], false),
-        (TeachEnum.GamePanel_Corss, [Key.A, Key.D], false),
-        (TeachEnum.GamePanel_ClimbForward, [Key.D], true),
-        (TeachEnum.GamePanel_ClimbCorss, [Key.D], true),
-        (TeachEnum.GamePanel_Attack, [Key.J], false),
-        (TeachEnum.GamePanel_Skill0, [Key.Y, Key.K], false),
-        (TeachEnum.GamePanel_PetSkill, [Key.I], false),
-        (TeachEnum.GamePanel_ChangePet, [Key.L], false),
-        (TeachEnum.GamePanel_Rolling, [Key.Space], false),
+        (TeachEnum.GamePanel_Forward, [Key.A, Key.D]),
+        (TeachEnum.GamePanel_Corss, [Key.A, Key.D]),
+        (TeachEnum.GamePanel_ClimbForward, [Key.D]),
+        (TeachEnum.GamePanel_ClimbCorss, [Key.D]),
+        (TeachEnum.GamePanel_Attack, [Key.J]),
+        (TeachEnum.GamePanel_Skill0, [Key.Y, Key.K]),
+        (TeachEnum.GamePanel_PetSkill, [Key.I]),
+        (TeachEnum.GamePanel_ChangePet, [Key.L]),
+        (TeachEnum.GamePanel_Rolling, [Key.Space]),
     ];
 
+    /// <summary>Real seconds a step stays up before a key or pad held from before it answers it.</summary>
+    public const float HeldAnswerSeconds = 0.5f;
+
+    private PanelTutorial.TeachStage? answering;
+    private float answeringSince;
+
     public TeachStep? tutorialAttack, tutorialSkill0, tutorialRolling;
-    public TeachStep? tutorialClimbForward, tutorialClimbCorss, tutorialPetSkill, tutorialChangePet;
-    public bool isCheckAttack, isCheckSkill0, isCheckRolling;
+    public TeachStep? tutorialClimbForward, tutorialClimbCorss, tutorialPetSkill, tutorialChangePet, tutorialPetTime;
+    public bool isCheckAttack, isCheckSkill0, isCheckRolling, isCheckPetSkill, isCheckChangePet;
 
     private static bool HeroFree => !Player.Instance.IsAlive() || Player.Instance!.isCanBeInterrupt();
 
@@ -87,6 +96,7 @@ public partial class GamePanel
     private void CheckDeferredTeach()
     {
         if (!HeroFree) return;
+        if (isCheckPetSkill) SetPetSkillTeach();
         if (isCheckAttack)
         {
             isCheckAttack = false;
@@ -102,34 +112,109 @@ public partial class GamePanel
             isCheckRolling = false;
             Data.SetStartTeach(tutorialRolling);
         }
+        if (isCheckChangePet) SetChangePetTeach();
     }
 
-    /// <summary>A level's tutorial volume was reached: only on the first level do climb, pet-skill and partner-swap steps start; move and attack start nothing.</summary>
+    /// <summary>A tutorial volume of the level after the first clear was reached: climb, pet-skill or partner-swap step; other volumes start nothing.</summary>
     public void SetTeach(TriggerTeachEnum teach)
     {
         var data = Data;
         if (data.savePassChapterI != 0) return;
-        var step = teach switch
+        switch (teach)
         {
-            TriggerTeachEnum.Climb => data.controlKind switch { 0 or 1 => tutorialClimbForward, 2 => tutorialClimbCorss, _ => null },
-            TriggerTeachEnum.PetSkill => tutorialPetSkill,
-            TriggerTeachEnum.ChangePet => tutorialChangePet,
-            _ => null,
-        };
-        data.SetStartTeach(step);
+            case TriggerTeachEnum.Climb:
+                data.SetStartTeach(data.controlKind switch { 0 or 1 => tutorialClimbForward, 2 => tutorialClimbCorss, _ => null });
+                break;
+            case TriggerTeachEnum.PetSkill:
+                if (HeroFree) SetPetSkillTeach();
+                else isCheckPetSkill = true;
+                break;
+            case TriggerTeachEnum.ChangePet:
+                if (HeroFree) SetChangePetTeach();
+                else isCheckChangePet = true;
+                break;
+        }
     }
 
-    /// <summary>Ends the shown step when its key is held, or for a fresh-press step pressed this frame.</summary>
+    /// <summary>
+    /// A player without a pet is lent pet 0 for the level, its skill button is shown and lit, and a
+    /// tap on it (or its key) ends the step; a player who owns a pet already knows it.
+    /// </summary>
+    public void SetPetSkillTeach()
+    {
+        isCheckPetSkill = false;
+        var data = Data;
+        if (data.isHavePet()) return;
+        Buttons?.btnSkill.ElementAtOrDefault(2)?.SetActive(true);
+        if (data.curPetI < 0) data.curPetI = 0;
+        if (data.curPetI < data._savePets.Length) data._savePets[data.curPetI].isTempUse = true;
+        isHasPet = true;
+        var scene = GameSceneManager.Instance;
+        scene?.InstatiatePet();
+        UpdateDisplay();
+        SetPetHead();
+        InitChangePet();
+        if (scene != null) scene.teachPetSkill = true;
+        data.SetStartTeach(tutorialPetSkill);
+    }
+
+    /// <summary>The partner swap: its switch opens, and a tap on it (or its key) ends the step; skipped for a pet owner.</summary>
+    public void SetChangePetTeach()
+    {
+        isCheckChangePet = false;
+        var data = Data;
+        if (data.isHavePet()) return;
+        isTeachChangePet = false;
+        data.isFirstChangePet = true;
+        data.SetStartTeach(tutorialChangePet);
+    }
+
+    /// <summary>The partner came on at the hero's low health: while it plays, the overlay tells so and points at the way back.</summary>
+    public void SetPetTime()
+    {
+        if (Levels is not { CurIsUsePet: true } || tutorialPetTime == null) return;
+        var ui = UIManager.mInstance;
+        ui.OpenUI(EnumUIType.PanelTutorial);
+        ui.GetUI<PanelTutorial>(EnumUIType.PanelTutorial)?.ShowTip(tutorialPetTime);
+    }
+
+    /// <summary>Ends the shown step when its key goes down, or once read while its key (a climb step: the pad forward) is held.</summary>
     private void AnswerTeachKeys()
     {
         var shown = UIManager.mInstance.GetUI<PanelTutorial>(EnumUIType.PanelTutorial)?.curTeachStage;
+        float now = World.Time.UnscaledTime;
+        if (shown != answering)
+        {
+            answering = shown;
+            answeringSince = now;
+        }
         if (shown == null) return;
         var input = World.Input;
-        foreach (var (step, keys, fresh) in TeachKeys)
-            if (step == shown.teachEnum && keys.Any(fresh ? input.GetKeyDown : input.GetKey))
+        bool read = now - answeringSince >= HeldAnswerSeconds;
+        foreach (var (step, keys) in TeachKeys)
+            if (step == shown.teachEnum && (keys.Any(input.GetKeyDown) || read && (keys.Any(input.GetKey) || PadHeldForward(step))))
             {
                 Data.SetEndTeach();
                 return;
             }
+    }
+
+    /// <summary>
+    /// The climb steps point at the pad: a finger held on its forward half answers them as holding D
+    /// does. The step's opening lets go of the pads, so the finger is read, not the pad.
+    /// </summary>
+    private bool PadHeldForward(TeachEnum step)
+    {
+        var pad = step switch
+        {
+            TeachEnum.GamePanel_ClimbForward => controlPad.ElementAtOrDefault(0),
+            TeachEnum.GamePanel_ClimbCorss => controlPad.ElementAtOrDefault(1),
+            _ => null,
+        };
+        var input = World.Input;
+        if (pad is not { ActiveInHierarchy: true } || pad.Transform is not RectTransform rt || !input.GetMouseButton(0)) return false;
+        var rect = UIGeometry.ScreenRect(rt, pad.GetComponentInParent<Canvas>());
+        var finger = input.MousePosition;
+        return rect.Contains(finger) && finger.X > rect.Center.X;
     }
 }

@@ -253,6 +253,8 @@ public partial class GamePanel : Behaviour
     /// <summary>True releases every input and hides the HUD's elements; false shows them again.</summary>
     public void HideAllUI(bool isHideAll)
     {
+        // The pause button goes with the HUD (a story dialog's 跳过 takes its corner), and never shows in the side modes.
+        Buttons?.btnPause?.SetActive(!isHideAll && Data.selectChapterI >= 0);
         if (isHideAll)
         {
             AllPressUp();

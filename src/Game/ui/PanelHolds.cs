@@ -15,6 +15,11 @@ internal sealed class PanelHolds : Behaviour
 
     public int Pauses => pauses;
 
+    /// <summary>When this holder last started holding back actions: it orders a free overlay among the panels.</summary>
+    public int Stamp { get; private set; }
+
+    public IReadOnlyList<Action> BackActions => backActions;
+
     public static PanelHolds Of(Component panel) => panel.SceneObject.GetOrAddComponent<PanelHolds>();
 
     public static PanelHolds? Find(Component panel) => panel.SceneObject.GetComponent<PanelHolds>();
@@ -23,13 +28,20 @@ internal sealed class PanelHolds : Behaviour
     public void AddBackAction(Action action)
     {
         if (backActions.Contains(action)) return;
+        var ui = UIManager.mInstance;
+        if (backActions.Count == 0)
+        {
+            Stamp = ui.NextStamp();
+            ui.backHolders.Add(this);
+        }
         backActions.Add(action);
-        UIManager.mInstance.PanelAction.Add(action);
+        ui.PanelAction.Add(action);
     }
 
     public void RemoveBackAction(Action action)
     {
         if (!backActions.Remove(action)) return;
+        if (backActions.Count == 0) UIManager.mInstance.backHolders.Remove(this);
         var stack = UIManager.mInstance.PanelAction;
         int i = stack.LastIndexOf(action);
         if (i >= 0) stack.RemoveAt(i);

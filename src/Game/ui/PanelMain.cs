@@ -43,6 +43,7 @@ public class PanelMain : Behaviour
     public SceneObject? activityRect;
     public SceneObject? legalObj;
     public SceneObject? policyTut;
+    public SceneObject? exitAsk;
     public bool agreeprivacypolicy = true;
 
 
@@ -87,7 +88,7 @@ public class PanelMain : Behaviour
         World.Log.Info("Screen.width " + w);
         FitTitle(w, h);
         StartRoutine(Settle());
-        UIManager.mInstance.AddBackAction(this, OnClickExit);
+        UIManager.mInstance.AddBackAction(this, OnBackKeyExit);
         var data = DataManager.Instance;
         if (data != null && data.isPassStartCG) data.selectChapterI = 0;
         SetShown(btnDovrek, false);
@@ -161,7 +162,27 @@ public class PanelMain : Behaviour
     public void OnClickExit()
     {
         SoundManager.self?.SetEffectAC(SoundManager.self.exit);
+        SetShown(exitAsk, false);
         Payment.ExitGame();
+    }
+
+    /// <summary>The back key asks before quitting, as the pause screen's 退出 does; a second press takes the question away.</summary>
+    public void OnBackKeyExit()
+    {
+        if (exitAsk == null)
+        {
+            OnClickExit();
+            return;
+        }
+        SoundManager.self?.SetEffectAC(SoundManager.self.exit);
+        exitAsk.SetActive(true);
+        UIManager.mInstance.AddBackAction(this, OnClickExitCancel);
+    }
+
+    public void OnClickExitCancel()
+    {
+        SetShown(exitAsk, false);
+        UIManager.mInstance.RemoveBackAction(this, OnClickExitCancel);
     }
 
     public void OnClickShowButton(bool isShow)
@@ -255,6 +276,13 @@ public class PanelMain : Behaviour
     {
         if (activityText != null) activityText.Content = text;
         SetShown(activityRect, true);
+        UIManager.mInstance.AddBackAction(this, HideMessage);
+    }
+
+    public void HideMessage()
+    {
+        SetShown(activityRect, false);
+        UIManager.mInstance.RemoveBackAction(this, HideMessage);
     }
 
     private static void SetShown(SceneObject? o, bool on)

@@ -18,6 +18,11 @@ public sealed class UIManager : Singleton<UIManager>
     private Transform? parent;
     private int maxSortingOrder;
     private bool isCanCallEvent;
+    private readonly Dictionary<EnumUIType, int> openStamps = new();
+    private int stamp;
+
+    /// <summary>The objects holding back actions now; the back key finds each action's panel through them.</summary>
+    internal readonly List<PanelHolds> backHolders = new();
 
     public GamePanel? panelGame;
 
@@ -139,13 +144,25 @@ public sealed class UIManager : Singleton<UIManager>
             var info = stackOpenUIs.Pop();
             var template = info.Path.Length == 0 ? null : World.Current.Assets.Load<Template>(info.Path);
             if (template == null) continue;
+            int opened = NextStamp();
             var ui = World.Current.Instantiate(template);
             var canvas = mParent;
             if (canvas != null) ui.Transform.SetParent(canvas, false);
             ui.GetComponent<BaseUI>()?.SetUIWhenOpening(info.UIParams);
             dicOpenUIs[info.UIType] = ui;
+            openStamps[info.UIType] = opened;
         }
         yield return null;
+    }
+
+    /// <summary>A rising number that orders panel openings and back-action holders, latest on top.</summary>
+    internal int NextStamp() => ++stamp;
+
+    /// <summary>The open panels shown now, each with the stamp of its opening.</summary>
+    internal IEnumerable<(EnumUIType Type, SceneObject Panel, int Stamp)> ShownPanels()
+    {
+        foreach (var (type, obj) in dicOpenUIs)
+            if (obj.IsAlive() && obj.ActiveInHierarchy) yield return (type, obj, openStamps.GetValueOrDefault(type));
     }
 
     public void PreloadUI(EnumUIType type)

@@ -36,7 +36,6 @@ public class UIStart : Behaviour
         if (World.Input.BackKeyDown) OnBackKey();
     }
 
-    /// <summary>Runs the top back action unless loading, the tutorial or a blocker holds the key.</summary>
     /// <summary>Shows the up-tip of a kind (level up, star up…) over an element.</summary>
     public static void WaitTips(Transform father, int kind) => instance?.WaitTipsShow(father, kind);
 
@@ -53,12 +52,13 @@ public class UIStart : Behaviour
         tip.GetComponent<UiTips>()?.Init(father, kind);
     }
 
+    /// <summary>Answers the top panel (see <see cref="PanelBack"/>) unless loading, the tutorial or a blocker holds the key.</summary>
     public void OnBackKey()
     {
         var ui = UIManager.mInstance;
         if (ui.IsOpen(EnumUIType.PanelLoading) || ui.IsOpen(EnumUIType.PanelTutorial)) return;
         if (DataManager.Instance is { isStopEnterMobileBack: true }) return;
-        if (!isBack || ui.PanelAction.Count == 0) return;
-        ui.PanelAction[^1]();
+        if (!isBack) return;
+        PanelBack.Run(ui);
     }
 }

@@ -25,6 +25,34 @@ public class InputTests
     }
 
     [Fact]
+    public void AKeyPressedAndReleasedWithinOneFrameIsSeenGoingDownAndUpInThatFrame()
+    {
+        using var t = new TestWorld();
+        var input = t.World.Input;
+        t.Platform.TapKey(Key.Escape);
+        t.Step();
+        Assert.True(input.BackKeyDown);
+        Assert.True(input.GetKeyUp(Key.Escape));
+        Assert.True(input.AnyKeyDown);
+        Assert.False(input.GetKey(Key.Escape));
+        t.Step();
+        Assert.False(input.GetKeyDown(Key.Escape));
+        Assert.False(input.GetKeyUp(Key.Escape));
+    }
+
+    [Fact]
+    public void AScriptedKeyAndKeyUpInOneFrameAreATap()
+    {
+        var script = InputScript.Parse("2 key J\n2 keyup J\n");
+        var state = new InputState();
+        script.Apply(1, state, 720);
+        Assert.Empty(state.KeysTappedWithin);
+        script.Apply(2, state, 720);
+        Assert.Equal([Key.J], state.KeysTappedWithin);
+        Assert.DoesNotContain(Key.J, state.KeysHeld);
+    }
+
+    [Fact]
     public void TheMouseActsAsOneTouch()
     {
         using var t = new TestWorld();

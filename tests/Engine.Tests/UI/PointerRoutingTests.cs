@@ -133,6 +133,26 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void APressAndReleaseWithinOneFrameClicksOnceAndLeavesNothingPressed()
+    {
+        using var f = new UiFixture();
+        var clicks = new List<string>();
+        var c = f.Canvas("C");
+        var button = f.Button("A", c.Transform, 100, 100, 100, 100, clicks);
+
+        f.Platform.ClickWithinFrame(Spot);
+        f.Step();
+        Assert.Equal(["A"], clicks);
+        Assert.True(f.World.Input.GetMouseButtonDown(0));
+        Assert.True(f.World.Input.GetMouseButtonUp(0));
+        f.Step(3);
+
+        Assert.Equal(["A"], clicks);
+        Assert.False(f.World.Input.GetMouseButtonDown(0));
+        Assert.NotEqual(SelectionState.Pressed, button.CurrentState);
+    }
+
+    [Fact]
     public void RaycastAllListsEveryElementUnderThePointerTopmostFirst()
     {
         using var f = new UiFixture();

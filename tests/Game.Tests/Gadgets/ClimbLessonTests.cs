@@ -1,4 +1,5 @@
 using Lanestrike.Content.Gadgets;
+using Lanestrike.Core;
 using Lanestrike.Engine.Input;
 using Lanestrike.Hero;
 using Lanestrike.Level;
@@ -10,7 +11,7 @@ namespace Lanestrike.Game.Tests.Gadgets;
 public class ClimbLessonTests
 {
     [Fact]
-    public void A_new_player_on_level_2_is_shown_the_climb_step_and_climbs_the_crate_by_walking_on()
+    public void A_new_player_on_level_2_is_shown_the_climb_step_and_climbs_the_crate_by_holding_the_key_on()
     {
         using var run = new RoadRun(ClimbLesson.Level, passed: 0);
         var hero = run.Hero;
@@ -18,15 +19,13 @@ public class ClimbLessonTests
         run.Game.Platform.PressKey(Key.D);
         run.StepUntil(() => tutorial() != null, 10f, "the climb step");
         Assert.Equal(TeachEnum.GamePanel_ClimbForward, tutorial()!.teachEnum);
-        // The forward key held on the way in does not answer it: a fresh press does.
+        // The forward key held on the way in answers it, as the step's text asks, once it has been read.
         run.Game.Step(10, RoadRun.Dt);
         Assert.NotNull(tutorial());
-        run.Game.Platform.ReleaseKey(Key.D);
-        run.Game.Step(1, RoadRun.Dt);
+        run.StepUntil(() => tutorial() == null, 2f, "the climb step answered by the held key");
 
         var seen = new HashSet<string>();
         float top = 0f;
-        run.Game.Platform.PressKey(Key.D);
         run.StepUntil(() => hero.Transform.Position.Z > ClimbLesson.CrateZ + 1f && hero.isGround, 20f, "the walk over the crate", () =>
         {
             seen.Add(hero.CurrentStateInfo.Name);
@@ -35,6 +34,32 @@ public class ClimbLessonTests
         Assert.Contains(Player.ClimbLowState, seen);
         Assert.True(top >= GadgetRoad.LowCrateSize.Y, "the hero stood on the crate, top " + top);
         Assert.Null(tutorial());
+        Assert.Equal(GameState.GameRun, run.State);
+    }
+
+    [Fact]
+    public void On_level_2_a_new_player_walks_through_the_climb_then_answers_the_pet_and_partner_steps_by_their_lit_buttons()
+    {
+        using var run = new RoadRun(ClimbLesson.Level, passed: 0);
+        foreach (var pet in DataManager.Instance!._savePets) pet.isHave = false;
+        var shown = () => UIManager.mInstance.GetUI<PanelTutorial>(EnumUIType.PanelTutorial)?.curTeachStage?.teachEnum;
+        var buttons = UIManager.mInstance.GetUI<Lanestrike.Hud.BtnControlGame>(EnumUIType.GamePanel)!;
+        void Tap(Lanestrike.Engine.Objects.SceneObject? button)
+        {
+            Lanestrike.Ui.EventTriggerListener.Get(button!).OnPointerClick(new Lanestrike.Engine.UI.Events.PointerEventData());
+            run.Game.Step(10, RoadRun.Dt);
+        }
+        run.Game.Platform.PressKey(Key.D);
+
+        run.StepUntil(() => shown() == TeachEnum.GamePanel_PetSkill, 30f, "the pet-skill step");
+        Assert.Equal(0, DataManager.Instance.curPetI);
+        Tap(buttons.btnSkill[2]);
+        Assert.Null(shown());
+
+        run.StepUntil(() => shown() == TeachEnum.GamePanel_ChangePet, 30f, "the partner step");
+        Tap(buttons.btnSwitch[0]);
+        Assert.Null(shown());
+        Assert.Equal(0, TimeScale.PauseNum);
         Assert.Equal(GameState.GameRun, run.State);
     }
 

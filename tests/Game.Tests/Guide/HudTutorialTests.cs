@@ -188,6 +188,40 @@ public class HudTutorialTests
         Assert.Equal(GamePanel.HudCameraDepth, camera.Depth);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void The_pause_button_hides_with_the_HUD_and_comes_back_with_it_except_in_the_side_modes(int level, bool back)
+    {
+        using var f = new HudFixture();
+        f.Data.selectChapterI = level;
+        f.SpawnHero();
+        var hud = f.OpenHud();
+        hud.HideAllUI(true);
+        Assert.False(hud.btnPause!.ActiveSelf);
+
+        hud.HideAllUI(false);
+        Assert.Equal(back, hud.btnPause.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_struggle_tip_carries_its_fill_which_shows_the_rate_it_is_given()
+    {
+        using var f = new HudFixture();
+        f.SpawnHero();
+        var hud = f.OpenHud();
+        hud.SetStruggleTip(true);
+        Assert.True(hud.imgStruggleRate!.SceneObject.ActiveInHierarchy);
+        Assert.Equal(0f, hud.imgStruggleRate.FillAmount);
+
+        hud.UpdateStruggle(0.4f);
+        Assert.Equal(0.4f, hud.imgStruggleRate.FillAmount);
+        hud.UpdateStruggle(3f);
+        Assert.Equal(1f, hud.imgStruggleRate.FillAmount);
+        hud.SetStruggleTip(false);
+        Assert.False(hud.imgStruggleRate.SceneObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_boss_warning_shows_for_three_seconds()
     {

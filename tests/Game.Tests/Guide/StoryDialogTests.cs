@@ -163,6 +163,24 @@ public class StoryDialogTests
         Assert.False(UIManager.mInstance.IsOpen(EnumUIType.PanelJuqing));
     }
 
+    [Fact]
+    public void The_back_key_skips_the_dialog_as_its_skip_button_does()
+    {
+        using var s = new Story();
+        s.Ui.Canvas.Parent!.SceneObject.AddComponent<UIStart>();
+        s.Start(0, DialogPath.Path_ChapterStart);
+        s.Step(3);
+        Assert.True(UIManager.mInstance.IsOpen(EnumUIType.PanelJuqing));
+
+        s.Ui.G.Platform.PressKey(Lanestrike.Engine.Input.Key.Escape);
+        s.Step();
+        s.Ui.G.Platform.ReleaseKey(Lanestrike.Engine.Input.Key.Escape);
+        s.Step(300);
+
+        Assert.False(UIManager.mInstance.IsOpen(EnumUIType.PanelJuqing));
+        Assert.Equal(0, TimeScale.PauseNum);
+    }
+
     [Theory]
     [InlineData(true, 0, 1, true)]
     [InlineData(true, 2, 2, false)]

@@ -86,14 +86,42 @@ public class MainMenuTests
         Assert.Equal(0, DataManager.Instance.selectChapterI);
     }
 
-    [Fact]
-    public void TheBackKeyOnTheStartScreenQuits()
+    private static void PressBack(GameWorld g)
     {
-        using var g = Menu();
-        Assert.False(g.World.QuitRequested);
         g.Platform.PressKey(Key.Escape);
         g.Step();
+        g.Platform.ReleaseKey(Key.Escape);
+        g.Step();
+    }
+
+    [Fact]
+    public void TheBackKeyOnTheStartScreenAsksFirstAndASecondPressTakesTheQuestionAway()
+    {
+        using var g = Menu();
+        PressBack(g);
+        Assert.False(g.World.QuitRequested);
+        Assert.True(Screen.exitAsk!.ActiveSelf);
+
+        PressBack(g);
+        Assert.False(Screen.exitAsk.ActiveSelf);
+        Assert.False(g.World.QuitRequested);
+
+        PressBack(g);
+        Screen.exitAsk.Transform.Find("Box/btnSure")!.SceneObject.GetComponent<Lanestrike.Engine.UI.Widgets.Button>()!.OnClick.Invoke();
         Assert.True(g.World.QuitRequested);
+    }
+
+    [Fact]
+    public void TheBackKeyTakesTheMessageBoxAwayBeforeAskingToQuit()
+    {
+        using var g = Menu();
+        Tap(g, b => b.btnActivity);
+        Assert.True(Screen.activityRect!.ActiveSelf);
+
+        PressBack(g);
+
+        Assert.False(Screen.activityRect.ActiveSelf);
+        Assert.False(Screen.exitAsk!.ActiveSelf);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ internal static class PanelDrawTemplate
     {
         var root = GearUi.Screen("PanelDraw", "抽 奖");
         var p = root.SceneObject.AddComponent<PanelDraw>();
-        p.btnClose = UiKit.Button("btnClose", root, TopLeft, new Vector2(60, -40), new Vector2(90, 50), "返回", UiKit.LightBlue);
+        p.btnClose = UiKit.Button("btnClose", root, TopLeft, new Vector2(60, -40), new Vector2(90, 50), "返回", UiKit.LightBlue).AsBack();
         var draw = GearUi.Area("tfDraw", root, new Vector2(0, -20), new Vector2(700, 420));
         p.tfDraw = draw;
         Picture("Chest", draw, new Vector2(0, 60), new Vector2(200, 200), GeneratedSprites.Shape("draw_chest", SpriteShape.RoundedSquare, UiKit.Gold, "奖", 96));
@@ -40,7 +40,7 @@ internal static class PanelDrawTemplate
         p.imgItem = Rewards.Select((r, i) => (Image?)Picture("imgItem" + i, reward, new Vector2(-240 + i * 120, 60), new Vector2(96, 96),
             GeneratedSprites.Icon("draw_item" + i, r.Category, r.Glyph))).ToArray();
         p.btnAgain = UiKit.Button("btnAgain", reward, Center, new Vector2(-130, -150), new Vector2(200, 60), "再抽一次", UiKit.Gold, 24);
-        p.btnExit = UiKit.Button("btnExit", reward, Center, new Vector2(130, -150), new Vector2(200, 60), "确 定", UiKit.LightBlue, 24);
+        p.btnExit = UiKit.Button("btnExit", reward, Center, new Vector2(130, -150), new Vector2(200, 60), "确 定", UiKit.LightBlue, 24).AsBack();
         reward.SceneObject.SetActive(false);
         return root.SceneObject;
     }

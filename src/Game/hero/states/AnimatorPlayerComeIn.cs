@@ -2,6 +2,7 @@ using Lanestrike.Core;
 using Lanestrike.Engine.Animation;
 using Lanestrike.Hero.Riding;
 using Lanestrike.Level;
+using Lanestrike.Ui;
 
 namespace Lanestrike.Hero.States;
 
@@ -45,5 +46,23 @@ public sealed class AnimatorPlayerComeIn : StateMachineBehaviour
         if (mode != GameMode.Attack) p.SetAnimation(PlayerStateType.Stand);
         else if (p.isHaveUpSky) p.PlayAnimation("UpSky");
         else p.SetAnimation(PlayerStateType.Move);
+        ShowPetTipOnce();
+    }
+
+    public const float PetTipSeconds = 3f;
+
+    /// <summary>The partner called in at low health shows the pet-time tip once: it goes after three real seconds and is not shown again.</summary>
+    internal static void ShowPetTipOnce()
+    {
+        if (DataManager.Instance is not { isCanSetPetTip: true } data) return;
+        data.isCanSetPetTip = false;
+        UIManager.mInstance.panelGame?.SetPetTime();
+        if (CoroutineController.mInstance is not { } runner) return;
+        Tool.SetCoroutine(runner, () =>
+        {
+            data.isNoHpChangePet = true;
+            data.SetSaveData();
+            data.SetEndTeach();
+        }, PetTipSeconds, true);
     }
 }

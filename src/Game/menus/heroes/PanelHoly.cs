@@ -138,16 +138,36 @@ public class PanelHoly : Behaviour
         if (textDiamond != null) textDiamond.Content = row?.costDiamond.ToString() ?? "";
     }
 
-    /// <summary>The bonus line of a relic, each fraction shown as a whole percentage cut toward zero; none for an unknown relic.</summary>
-    public static string? BonusText(int relic, HallowData row) => relic switch
+    /// <summary>
+    /// The bonus line of a relic row, naming the bonus the row itself carries (the tables give the
+    /// relics their bonuses in another order than their numbers), each fraction shown as a whole
+    /// percentage cut toward zero. A row without any bonus takes the line of its relic's number;
+    /// none for an unknown relic.
+    /// </summary>
+    public static string? BonusText(int relic, HallowData row)
     {
-        0 => string.Format("增加生命值{0}%", Percent(row.lifeAddPercent)),
-        1 => string.Format("增加暴击率{0}%", Percent(row.critRateAddPercent)),
-        2 => string.Format("增加攻击力{0}%", Percent(row.atkAddPercent)),
-        3 => string.Format("增加暴击伤害{0}%", Percent(row.critDamageAddPercent)),
-        4 => string.Format("增加生命值{0}%和攻击力{1}%", Percent(row.lifeAddPercent), Percent(row.atkAddPercent)),
-        _ => null,
-    };
+        if (row.lifeAddPercent != 0 && row.atkAddPercent != 0) return LifeAndAttack(row);
+        if (row.lifeAddPercent != 0) return Line(0, row.lifeAddPercent);
+        if (row.critRateAddPercent != 0) return Line(1, row.critRateAddPercent);
+        if (row.atkAddPercent != 0) return Line(2, row.atkAddPercent);
+        if (row.critDamageAddPercent != 0) return Line(3, row.critDamageAddPercent);
+        if (row.dodgeRateAddPercent != 0) return string.Format(DodgeLine, Percent(row.dodgeRateAddPercent));
+        return relic switch
+        {
+            >= 0 and < 4 => Line(relic, 0),
+            4 => LifeAndAttack(row),
+            _ => null,
+        };
+    }
+
+    private static readonly string[] Lines = ["增加生命值{0}%", "增加暴击率{0}%", "增加攻击力{0}%", "增加暴击伤害{0}%"];
+
+    public const string DodgeLine = "增加闪避率{0}%";
+
+    private static string Line(int kind, float fraction) => string.Format(Lines[kind], Percent(fraction));
+
+    private static string LifeAndAttack(HallowData row)
+        => string.Format("增加生命值{0}%和攻击力{1}%", Percent(row.lifeAddPercent), Percent(row.atkAddPercent));
 
     private static int Percent(float fraction) => (int)(fraction * 100);
 

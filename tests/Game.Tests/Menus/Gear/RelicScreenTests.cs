@@ -63,6 +63,28 @@ public class RelicScreenTests
     public void Bonus_fractions_show_as_whole_percentages_cut_toward_zero(int relic, float life, float attack, string text)
         => Assert.Equal(text, PanelHoly.BonusText(relic, new HallowData { lifeAddPercent = life, atkAddPercent = attack }));
 
+    /// <summary>The shipped table: each relic's line names the bonus its own rows carry, at the level shown.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Each_shipped_relic_names_the_bonus_of_its_own_row(int relic)
+    {
+        using var w = new GearWorld();
+        var screen = Open(w, relic, true, 3);
+        var row = ConfigData.Instance().hallowConfigData[relic][3];
+        var carried = new (float Fraction, string Word)[]
+        {
+            (row.lifeAddPercent, "生命值"), (row.critRateAddPercent, "暴击率"), (row.atkAddPercent, "攻击力"),
+            (row.critDamageAddPercent, "暴击伤害"), (row.dodgeRateAddPercent, "闪避率"),
+        }.Where(b => b.Fraction != 0).ToArray();
+
+        Assert.NotEmpty(carried);
+        foreach (var (fraction, word) in carried) Assert.Contains(word + (int)(fraction * 100) + "%", screen.textAdd!.Content);
+    }
+
     [Fact]
     public void Buying_a_relic_spends_its_template_price_shows_level_1_and_the_reward()
     {
