@@ -1,8 +1,8 @@
 namespace Lanestrike.Smoke;
 
 /// <summary>
-/// Level 14 entered at its first arena with D held into it and let go beside the ship: the arena's
-/// enemies make for the ship, which stands among them on screen.
+/// Level 14 entered at its first arena with D held into it and let go beside the raised board: the
+/// arena's enemies climb to the ship on the board and wear its health down, on screen.
 /// </summary>
 public sealed class GuardShipRun() : WindowRun("guard-ship", Level(14, Frames, "--enter-arena", "1"), "200 key D\n640 keyup D\n")
 {
@@ -15,7 +15,7 @@ public sealed class GuardShipRun() : WindowRun("guard-ship", Level(14, Frames, "
 public sealed class GuardShipRunTests(GuardShipRun run) : IClassFixture<GuardShipRun>
 {
     [WindowFact]
-    public void TheShipStandsAmongTheArenasEnemiesTakingTheirBlows()
+    public void TheArenasEnemiesReachTheShipOnTheRaisedBoardAndWearItsHealthDown()
     {
         run.AssertClean();
         var report = run.Report;
@@ -25,6 +25,7 @@ public sealed class GuardShipRunTests(GuardShipRun run) : IClassFixture<GuardShi
         Assert.False(ship!.Dead);
         Assert.Equal(20000f, ship.MaxHealth);
         Assert.True(ship.EnemiesNear > 0, "no enemy came to the ship");
+        Assert.True(ship.Health < ship.MaxHealth, $"the ship is still at {ship.Health} of {ship.MaxHealth}");
         Assert.True(ship.Box is { Length: 4 }, "the ship is not in view");
         var box = ship.Box!;
         int hull = run.Count(box[0], box[1], box[0] + box[2], box[1] + box[3], GuardShipRun.Hull);
