@@ -19,10 +19,10 @@ public class ClimbLessonTests
         run.StepUntil(() => tutorial() != null, 10f, "the climb step");
         Assert.Equal(TeachEnum.GamePanel_ClimbForward, tutorial()!.teachEnum);
         // The forward key held on the way in does not answer it: a fresh press does.
-        run.Game.Step(10, RoadRun.Dt);
+        run.Game.Step(10, run.Dt);
         Assert.NotNull(tutorial());
         run.Game.Platform.ReleaseKey(Key.D);
-        run.Game.Step(1, RoadRun.Dt);
+        run.Game.Step(1, run.Dt);
 
         var seen = new HashSet<string>();
         float top = 0f;
