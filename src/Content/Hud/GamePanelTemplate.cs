@@ -127,7 +127,7 @@ internal static class GamePanelTemplate
         relay.onPress = buttons.OnClickButtonEnter;
         relay.onRelease = buttons.OnClickButtonUp;
         var shoot = UiKit.Label(attack.Transform, "ShootWord", "射击", 22, UiKit.Gold);
-        shoot.RectTransform.AnchoredPosition = new Vector2(0, -78);
+        shoot.RectTransform.AnchoredPosition = new Vector2(0, -40);
         shoot.OutlineWidth = 1.5f;
         shoot.SceneObject.SetActive(false);
         buttons.shootWord = shoot.SceneObject;
