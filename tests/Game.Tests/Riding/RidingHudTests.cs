@@ -7,6 +7,7 @@ using Lanestrike.Engine.Rendering;
 using Lanestrike.Engine.UI;
 using Lanestrike.Game.Tests.Gadgets;
 using Lanestrike.Hero.Riding;
+using Lanestrike.Level;
 using Lanestrike.Ui;
 
 namespace Lanestrike.Game.Tests.Riding;
@@ -77,5 +78,22 @@ public class RidingHudTests
     {
         for (int i = 0; i < 8; i++)
             yield return view.Transform.TransformPoint(new Vector3((i & 1) - 0.5f, ((i >> 1) & 1) - 0.5f, ((i >> 2) & 1) - 0.5f));
+    }
+
+    [Fact]
+    public void The_arrived_sled_sets_the_views_lead_by_its_place_on_screen_and_the_lead_keeps_the_scroll_speed()
+    {
+        using var run = Aboard();
+        var v = Vehicle.Instance!;
+        var camera = CameraManager.Instance!;
+        var lead = run.Game.World.Find("TargetMove")!.Transform;
+        float view = camera.GetCameraView();
+        Assert.True(view > 1f, $"the view is {view} wide");
+        float offset = lead.Position.Z - v.thisTF.Position.Z;
+        Assert.Equal((0.5f - v.initPositionOfScreen) * view, offset, 1);
+        float from = lead.Position.Z;
+        run.Game.Step(30, run.Dt);
+        Assert.Equal(camera.flyShootSpeed * camera.flyShootSpeedAddRate * 30 * run.Dt, lead.Position.Z - from, 1);
+        Assert.Equal(v.thisTF.Position.Y, lead.Position.Y, 3);
     }
 }
