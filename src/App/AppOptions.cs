@@ -16,6 +16,7 @@ public sealed class AppOptions
           --data-dir DIR        where preferences and logs live (default $XDG_DATA_HOME/lanestrike)
           --frames N            quit after N frames
           --screenshot PATH     save the last frame as a PNG before quitting
+          --screenshot-at N     with --screenshot: also save frame N, as PATH's name with -at-N (repeatable)
           --input-script FILE   replay timed pointer and key events
           --headless            no window (scripted checks)
           --scene NAME          start this scene instead of the first
@@ -39,6 +40,7 @@ public sealed class AppOptions
     public string DataDirectory { get; private set; } = "";
     public int? Frames { get; private set; }
     public string? ScreenshotPath { get; private set; }
+    public IReadOnlyList<int> ScreenshotFrames => screenshotFrames;
     public string? InputScriptPath { get; private set; }
     public bool Headless { get; private set; }
     public string? Scene { get; private set; }
@@ -52,6 +54,12 @@ public sealed class AppOptions
     public bool OlderMenus { get; private set; }
     public bool Offline { get; private set; }
     public bool Help { get; private set; }
+
+    private readonly List<int> screenshotFrames = new();
+
+    /// <summary>Where frame N's screenshot goes: beside the last frame's, its name ending in -at-N.</summary>
+    public static string FrameScreenshotPath(string screenshotPath, int frame)
+        => Path.Combine(Path.GetDirectoryName(screenshotPath) ?? "", Path.GetFileNameWithoutExtension(screenshotPath) + "-at-" + frame.ToString(CultureInfo.InvariantCulture) + ".png");
 
     /// <summary>Reads the arguments; a bad one throws an ArgumentException that says which and why.</summary>
     public static AppOptions Parse(IReadOnlyList<string> args, Func<string, string?>? environment = null)
@@ -77,6 +85,7 @@ public sealed class AppOptions
                 case "--data-dir": dataDir = Value(); break;
                 case "--frames": o.Frames = ParseFrames(Value()); break;
                 case "--screenshot": o.ScreenshotPath = Value(); break;
+                case "--screenshot-at": o.screenshotFrames.Add(ParseFrames(Value(), a)); break;
                 case "--input-script": o.InputScriptPath = Value(); break;
                 case "--headless": o.Headless = true; break;
                 case "--scene": o.Scene = Value(); break;
@@ -94,6 +103,7 @@ public sealed class AppOptions
             }
         }
         if (o.EnterArena != null && o.EnterLevel == null) throw new ArgumentException("--enter-arena needs --enter-level");
+        if (o.screenshotFrames.Count > 0 && o.ScreenshotPath == null) throw new ArgumentException("--screenshot-at needs --screenshot");
         o.DataDirectory = Path.GetFullPath(dataDir ?? DefaultDataDirectory(environment ?? Environment.GetEnvironmentVariable));
         return o;
     }
@@ -163,9 +173,9 @@ public sealed class AppOptions
         throw new ArgumentException($"--boss-index wants a boss index from 0 to {Content.Bosses.BossKinds.All.Count - 1}, not '{s}'");
     }
 
-    private static int ParseFrames(string s)
+    private static int ParseFrames(string s, string option = "--frames")
     {
         if (int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 1) return n;
-        throw new ArgumentException($"--frames wants a whole number of at least 1, not '{s}'");
+        throw new ArgumentException($"{option} wants a whole number of at least 1, not '{s}'");
     }
 }

@@ -25,6 +25,10 @@ internal sealed class ClosingReport : Behaviour
     // Where the hero stood when first seen in a level, to tell how far along the road it has come.
     private float? heroStartZ;
 
+    // Where the hero's current state began, to tell how far that state alone has carried him.
+    private PlayerStateType? heroState;
+    private float heroStateZ;
+
     // Every enemy seen riding a springboard path in this run.
     private readonly HashSet<Enemies.Enemy> rode = new();
 
@@ -38,6 +42,11 @@ internal sealed class ClosingReport : Behaviour
     {
         WatchToasts();
         if (heroStartZ == null && Player.Instance is { } hero) heroStartZ = hero.Transform.Position.Z;
+        if (Player.Instance is { } now && now.stateType != heroState)
+        {
+            heroState = now.stateType;
+            heroStateZ = now.Transform.Position.Z;
+        }
         gadgets.Watch(Player.Instance);
         if (LevelManger.Instance is { } level)
             foreach (var e in level.LevelEnemys)
@@ -77,7 +86,8 @@ internal sealed class ClosingReport : Behaviour
             LiveEnemies = levels?.LevelEnemys.Count(e => e.IsAlive() && e.IsExist) ?? 0,
             Panels = Enum.GetValues<EnumUIType>().Where(UIManager.mInstance.IsOpen).Select(t => t.ToString()).ToArray(),
             Paused = TimeScale.GetCurIsPause(),
-            Hero = hero.IsAlive() ? new HeroState(hero!.curHp, hero.HP, hero.stateType.ToString(), hero.Transform.Position.Z - (heroStartZ ?? hero.Transform.Position.Z), heroStartZ ?? hero.Transform.Position.Z) : null,
+            Hero = hero.IsAlive() ? new HeroState(hero!.curHp, hero.HP, hero.stateType.ToString(), hero.Transform.Position.Z - (heroStartZ ?? hero.Transform.Position.Z), heroStartZ ?? hero.Transform.Position.Z,
+                hero.stateType == heroState ? hero.Transform.Position.Z - heroStateZ : 0f) : null,
             LiftedEnemies = levels?.LevelEnemys.Count(e => e.IsAlive() && e.Transform.Position.Y > 0.5f) ?? 0,
             Wallet = Wallet(),
             Hud = HudButtons(),

@@ -91,6 +91,8 @@ while (true)
 {
     frame++;
     bool lastFrame = options.Frames is { } n && frame >= n;
+    if (!lastFrame && options.ScreenshotPath != null && options.ScreenshotFrames.Contains(frame))
+        platform.RequestScreenshot(AppOptions.FrameScreenshotPath(options.ScreenshotPath, frame));
     if (lastFrame && options.ScreenshotPath != null)
     {
         platform.RequestScreenshot(options.ScreenshotPath);

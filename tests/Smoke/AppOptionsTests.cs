@@ -12,7 +12,7 @@ public sealed class AppOptionsTests
         var o = AppOptions.Parse(new[]
         {
             "--fullscreen", "--size", "1920x1080", "--font", "/f.ttf", "--data-dir", "/tmp/d", "--frames", "12",
-            "--screenshot", "s.png", "--input-script", "in.txt", "--headless", "--scene", "Level 1", "--older-menus", "--full-fatal",
+            "--screenshot", "shots/s.png", "--screenshot-at", "5", "--screenshot-at", "9", "--input-script", "in.txt", "--headless", "--scene", "Level 1", "--older-menus", "--full-fatal",
         }, NoEnvironment);
         Assert.True(o.OlderMenus);
         Assert.True(o.FullFatal);
@@ -21,7 +21,9 @@ public sealed class AppOptionsTests
         Assert.Equal("/f.ttf", o.FontPath);
         Assert.Equal("/tmp/d", o.DataDirectory);
         Assert.Equal(12, o.Frames);
-        Assert.Equal("s.png", o.ScreenshotPath);
+        Assert.Equal("shots/s.png", o.ScreenshotPath);
+        Assert.Equal(new[] { 5, 9 }, o.ScreenshotFrames);
+        Assert.Equal(Path.Combine("shots", "s-at-5.png"), AppOptions.FrameScreenshotPath(o.ScreenshotPath!, 5));
         Assert.Equal("in.txt", o.InputScriptPath);
         Assert.True(o.Headless);
         Assert.Equal("Level 1", o.Scene);
@@ -57,6 +59,8 @@ public sealed class AppOptionsTests
     [InlineData("--frames", "0")]
     [InlineData("--frames", "ten")]
     [InlineData("--frames", "--headless")]
+    [InlineData("--screenshot-at", "0")]
+    [InlineData("--screenshot-at", "5")]
     [InlineData("--enter-level", "0")]
     [InlineData("--enter-level", "41")]
     [InlineData("--enter-arena", "0")]

@@ -4,11 +4,12 @@ namespace Lanestrike.Smoke;
 /// Level 14 from just before its first arena (the page's other levels open on gadgets, a switch door
 /// or the pet): the spider mother and her two guards come; she takes her post and throws exploding
 /// spiders while the guards patrol. The closing report counts the creatures seen; the last frame
-/// shows the mother, her guards and her spiders.
+/// shows the mother, her guards and her spiders; a frame of the walk in, before they come, is the control.
 /// </summary>
-public sealed class SpiderMotherRun() : WindowRun("spider-mother", Level(14, Frames, "--enter-arena", "1"), Script, SeededProgress.PastFirstLevels)
+public sealed class SpiderMotherRun() : WindowRun("spider-mother", Level(14, Frames, "--enter-arena", "1"), Script, SeededProgress.PastFirstLevels, new[] { NoCreatureFrame })
 {
     public const int Frames = 1100;
+    public const int NoCreatureFrame = 210;
 
     // Into the arena and on past its trigger, so she posts herself by the far wall in view.
     private const string Script = "200 key D\n640 keyup D\n";
@@ -39,6 +40,12 @@ internal static class CreaturePixels
     public static bool Rose((byte R, byte G, byte B) p) => p.R > 180 && p.G < 100 && p.B > 70 && p.B < 170;
 
     public static bool Lime((byte R, byte G, byte B) p) => p.G > 190 && p.R > 110 && p.G > p.R + 15 && p.B < 100;
+
+    /// <summary>The mother's violet, her guards' rose and her spiders' lime over the whole frame.</summary>
+    public static (int Violet, int Rose, int Lime) Colours(PngImage image)
+        => (image.Count(0, 0, image.Width, image.Height, Violet), image.Count(0, 0, image.Width, image.Height, Rose), image.Count(0, 0, image.Width, image.Height, Lime));
+
+    public static bool ShowsAll((int Violet, int Rose, int Lime) c) => c.Violet > 30 && c.Rose > 10 && c.Lime > 10;
 }
 
 public sealed class SpiderMotherRunTests(SpiderMotherRun run) : IClassFixture<SpiderMotherRun>
@@ -53,12 +60,18 @@ public sealed class SpiderMotherRunTests(SpiderMotherRun run) : IClassFixture<Sp
         Assert.Equal(1, creatures.Mothers);
         Assert.Equal(2, creatures.Guards);
         Assert.True(creatures.Spiders >= 1, "no exploding spider was called");
-        int violet = run.Count(0, 0, run.Image.Width, run.Image.Height, CreaturePixels.Violet);
-        int rose = run.Count(0, 0, run.Image.Width, run.Image.Height, CreaturePixels.Rose);
+        var (violet, rose, lime) = CreaturePixels.Colours(run.Image);
         Assert.True(violet > 30, $"{violet} pixels of the mother's violet");
-        int lime = run.Count(0, 0, run.Image.Width, run.Image.Height, CreaturePixels.Lime);
         Assert.True(rose > 10, $"{rose} pixels of the guards' rose");
         Assert.True(lime > 10, $"{lime} pixels of the exploding spiders' lime");
+    }
+
+    [WindowFact]
+    public void The_creatures_colours_fail_before_they_come()
+    {
+        var control = CreaturePixels.Colours(run.Frame(SpiderMotherRun.NoCreatureFrame));
+        Assert.False(CreaturePixels.ShowsAll(control), $"the creatures' colours are met before they came: {control}");
+        Assert.True(control.Violet <= 30 && control.Rose <= 10 && control.Lime <= 10, $"one colour is met before they came: {control}");
     }
 }
 

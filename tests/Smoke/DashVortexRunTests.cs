@@ -2,10 +2,13 @@ namespace Lanestrike.Smoke;
 
 /// <summary>
 /// Enters level 2, walks into its first arena, turns back on the enemies that follow and dashes into
-/// them: the last frame is mid-dash, with the enemies gathered in the vortex above the road.
+/// them: the last frame is mid-dash, with the enemies gathered in the vortex above the road. The
+/// frame where the walk ends, the enemies still on the road, is kept as the control.
 /// </summary>
-public sealed class DashVortexRun() : WindowRun("dash-vortex", Level(2, Frames), Script(), SeededProgress.PastFirstLevels)
+public sealed class DashVortexRun() : WindowRun("dash-vortex", Level(2, Frames), Script(), SeededProgress.PastFirstLevels, new[] { WalkEndFrame })
 {
+    public const int WalkEndFrame = 1040;
+
     // About 8 s of walking reaches the arena's far door; the enemies are then behind the hero.
     public const int DashFrame = 1070;
     public const int Frames = DashFrame + 12;
@@ -23,11 +26,22 @@ public sealed class DashVortexRunTests(DashVortexRun run) : IClassFixture<DashVo
         var report = run.Report;
         Assert.Equal("GameRun", report.GameState);
         Assert.True(report.Hero is { Travelled: > 20f }, $"the hero has not come along the road: {report.Hero}");
+        // The walk before it covers the road; the dash's own travel is what it carried him.
+        Assert.Equal("RushAttack", report.Hero!.State);
+        Assert.True(MathF.Abs(report.Hero.StateTravelled) > 1.5f, $"the dash carried the hero only {report.Hero.StateTravelled}: {report.Hero}");
         Assert.True(report.LiftedEnemies >= 2, $"only {report.LiftedEnemies} enemies off the road");
-        // The gathered enemies' near-black bodies hang in the air above the road, in the middle of the view.
-        var image = run.Image;
-        int dark = run.Count(image.Width / 4, image.Height * 15 / 100, image.Width * 3 / 4, image.Height * 38 / 100,
-            p => p.R < 60 && p.G < 60 && p.B < 60);
+        int dark = DarkAboveTheirHeads(run.Image);
         Assert.True(dark > 1200, $"only {dark} dark pixels above the road");
     }
+
+    [WindowFact]
+    public void The_vortex_check_fails_while_the_enemies_stand_on_the_road()
+    {
+        int dark = DarkAboveTheirHeads(run.Frame(DashVortexRun.WalkEndFrame));
+        Assert.True(dark <= 1200, $"{dark} dark pixels above the road before the dash");
+    }
+
+    /// <summary>The gathered enemies' near-black bodies, in the middle of the view above where standing heads reach.</summary>
+    private static int DarkAboveTheirHeads(PngImage image)
+        => image.Count(image.Width / 4, 100, image.Width * 3 / 4, 200, p => p.R < 60 && p.G < 60 && p.B < 60);
 }

@@ -5,8 +5,11 @@ namespace Lanestrike.Smoke;
 /// both. One run stops on top of the tall crate, one carries on, tapping the mechanism button until
 /// the platform has ridden him on.
 /// </summary>
-public class GadgetRoadRun(string name, int frames) : WindowRun(name, Level(12, frames), Script(), SeededProgress.PastFirstLevels)
+public class GadgetRoadRun(string name, int frames, int[]? controlFrames = null) : WindowRun(name, Level(12, frames), Script(), SeededProgress.PastFirstLevels, controlFrames)
 {
+    /// <summary>The level's opening, before the view has come to the crates.</summary>
+    public const int OpeningFrame = 210;
+
     /// <summary>The mechanism button's centre in a 1280×720 window.</summary>
     public const int ButtonX = 947, ButtonY = 280;
 
@@ -21,7 +24,7 @@ public class GadgetRoadRun(string name, int frames) : WindowRun(name, Level(12, 
     public static bool Wood((byte R, byte G, byte B) p) => p.R > 140 && p.R > p.G + 50 && p.G > p.B + 20;
 }
 
-public sealed class GadgetClimbRun() : GadgetRoadRun("gadget-climb", 650);
+public sealed class GadgetClimbRun() : GadgetRoadRun("gadget-climb", 650, new[] { OpeningFrame });
 
 public sealed class GadgetRideRun() : GadgetRoadRun("gadget-ride", 1500);
 
@@ -40,6 +43,8 @@ public sealed class GadgetRoadRunTests(GadgetClimbRun climb, GadgetRideRun ride)
         var tall = gadgets.CrateBoxes.MaxBy(b => b[3])!;
         int wood = climb.Count(tall[0], tall[1], tall[0] + tall[2], tall[1] + tall[3], GadgetRoadRun.Wood);
         Assert.True(wood > tall[2] * tall[3] / 3, $"only {wood} wood pixels in the tall crate's box {string.Join(",", tall)}");
+        int before = climb.Frame(GadgetRoadRun.OpeningFrame).Count(tall[0], tall[1], tall[0] + tall[2], tall[1] + tall[3], GadgetRoadRun.Wood);
+        Assert.True(before <= tall[2] * tall[3] / 3, $"{before} wood pixels in that box before the view came to the crates");
     }
 
     [WindowFact]

@@ -2,19 +2,25 @@ namespace Lanestrike.Smoke;
 
 /// <summary>
 /// Enters the first column level (11) and walks into its first arena: the last frame shows the
-/// three ranged enemies stacked in the hero's lane, their warning colour at three heights.
+/// three ranged enemies stacked in the hero's lane, their warning colour at three heights. An earlier
+/// frame, with the first of them come but the column not yet formed, is kept as the control.
 /// </summary>
-public sealed class ColumnRun() : WindowRun("column", Level(11, Frames), Script(), SeededProgress.PastFirstLevels)
+public sealed class ColumnRun() : WindowRun("column", Level(11, Frames), Script(), SeededProgress.PastFirstLevels, new[] { NoColumnFrame })
 {
     public const int Frames = 1050;
+    public const int NoColumnFrame = 920;
 
     private static string Script() => "200 key D\n720 keyup D\n";
 }
 
-/// <summary>Enters a flock level (17) at its first arena and walks into it: flyers ring the hero above the road.</summary>
-public sealed class FlockRun() : WindowRun("flock", Level(17, Frames, "--enter-arena", "1"), Script(), SeededProgress.PastFirstLevels)
+/// <summary>
+/// Enters a flock level (17) at its first arena and walks into it: flyers ring the hero above the
+/// road. A frame of the walk in, before any flyer has come, is kept as the control.
+/// </summary>
+public sealed class FlockRun() : WindowRun("flock", Level(17, Frames, "--enter-arena", "1"), Script(), SeededProgress.PastFirstLevels, new[] { NoFlyerFrame })
 {
     public const int Frames = 1050;
+    public const int NoFlyerFrame = 450;
 
     private static string Script() => "200 key D\n720 keyup D\n";
 }
@@ -22,11 +28,11 @@ public sealed class FlockRun() : WindowRun("flock", Level(17, Frames, "--enter-a
 internal static class KindPixels
 {
     /// <summary>The window rows that show a colour, bunched into runs of rows with gaps between them.</summary>
-    public static List<(int From, int To)> Bands(WindowRun run, Func<(byte R, byte G, byte B), bool> colour, int minPerRow = 2)
+    public static List<(int From, int To)> Bands(PngImage image, Func<(byte R, byte G, byte B), bool> colour, int minPerRow = 2)
     {
         var rows = new List<int>();
-        for (int y = 0; y < run.Image.Height; y++)
-            if (run.Count(0, y, run.Image.Width, y + 1, colour) >= minPerRow) rows.Add(y);
+        for (int y = 0; y < image.Height; y++)
+            if (image.Count(0, y, image.Width, y + 1, colour) >= minPerRow) rows.Add(y);
         var bands = new List<(int, int)>();
         foreach (int y in rows)
         {
@@ -36,9 +42,21 @@ internal static class KindPixels
         return bands;
     }
 
-    public static bool Magenta((byte R, byte G, byte B) p) => p.R > 170 && p.B > 140 && p.G < 110;
+    /// <summary>The ranged enemies' magenta, lit or shaded: red a little over blue, unlike the spider mother's violet or her guards' rose.</summary>
+    public static bool RangedMagenta((byte R, byte G, byte B) p) => p.G < 110 && p.R > 120 && p.B > 0.75f * p.R && p.B < p.R;
 
-    public static bool Blue((byte R, byte G, byte B) p) => p.B > 180 && p.R < 110 && p.G > 90 && p.G < 210;
+    /// <summary>How many rows the colour's bands span, from the first to the last.</summary>
+    public static int Spread(PngImage image, Func<(byte R, byte G, byte B), bool> colour)
+    {
+        var bands = Bands(image, colour);
+        return bands.Count == 0 ? 0 : bands[^1].To - bands[0].From;
+    }
+
+    /// <summary>The flyers' wing blue, brighter than the hero's armour and the HUD's blues.</summary>
+    public static bool Blue((byte R, byte G, byte B) p) => p.B > 230 && p.R < 110 && p.G > 90 && p.G < 210;
+
+    /// <summary>The flyers' blue in the band over the road, clear of the HUD's top row and its right column.</summary>
+    public static int FlyerBlue(PngImage image) => image.Count(0, 100, 1130, 450, Blue);
 }
 
 public sealed class ColumnRunTests(ColumnRun run) : IClassFixture<ColumnRun>
@@ -51,9 +69,15 @@ public sealed class ColumnRunTests(ColumnRun run) : IClassFixture<ColumnRun>
         Assert.Equal("GameRun", report.GameState);
         Assert.True(report.Hero is { Health: > 0 }, "the hero has fallen");
         Assert.True(report.LiftedEnemies >= 2, $"{report.LiftedEnemies} enemies above the road");
-        var bands = KindPixels.Bands(run, KindPixels.Magenta);
-        int spread = bands.Count == 0 ? 0 : bands[^1].To - bands[0].From;
-        Assert.True(spread > run.Image.Height / 5, $"the warning colour spans {spread} rows: {string.Join(", ", bands)}");
+        int spread = KindPixels.Spread(run.Image, KindPixels.RangedMagenta);
+        Assert.True(spread > run.Image.Height / 5, $"the warning colour spans {spread} rows: {string.Join(", ", KindPixels.Bands(run.Image, KindPixels.RangedMagenta))}");
+    }
+
+    [WindowFact]
+    public void The_columns_spread_fails_before_the_column_forms()
+    {
+        int spread = KindPixels.Spread(run.Frame(ColumnRun.NoColumnFrame), KindPixels.RangedMagenta);
+        Assert.True(spread <= run.Frame(ColumnRun.NoColumnFrame).Height / 5, $"the spread is {spread} rows before the column formed");
     }
 }
 
@@ -67,6 +91,10 @@ public sealed class FlockRunTests(FlockRun run) : IClassFixture<FlockRun>
         Assert.Equal("GameRun", report.GameState);
         Assert.True(report.Hero is { Health: > 0 }, "the hero has fallen");
         Assert.True(report.LiftedEnemies >= 3, $"{report.LiftedEnemies} enemies above the road");
-        Assert.True(run.Count(0, 0, run.Image.Width, run.Image.Height, KindPixels.Blue) > 40, "no flyer's blue on screen");
+        Assert.True(KindPixels.FlyerBlue(run.Image) > 400, "no flyer's blue on screen");
     }
+
+    [WindowFact]
+    public void The_flyers_blue_fails_before_any_flyer_came()
+        => Assert.True(KindPixels.FlyerBlue(run.Frame(FlockRun.NoFlyerFrame)) <= 400, "the flyers' blue is met with no flyer in view");
 }

@@ -2,25 +2,29 @@ namespace Lanestrike.Smoke;
 
 /// <summary>
 /// Enters the first riding level (9) and holds P from the moment the hero is aboard: the last frame
-/// shows the hero on his sled, his bolts in flight and the first team of flyers over the road.
+/// shows the hero on his sled, his bolts in flight and the first team of flyers over the road. Two
+/// earlier frames are kept as controls: one before the sled glides into view, one with the sled in
+/// view before any flyer has come.
 /// </summary>
-public sealed class RidingRun() : WindowRun("riding", Level(9, Frames), Script(), SeededProgress.PastFirstLevels)
+public sealed class RidingRun() : WindowRun("riding", Level(9, Frames), Script(), SeededProgress.PastFirstLevels, new[] { NoSledFrame, NoFlyerFrame })
 {
     public const int Frames = 700;
+    public const int NoSledFrame = 330;
+    public const int NoFlyerFrame = 415;
 
     private static string Script() => "420 key P\n";
 }
 
 internal static class RidingPixels
 {
-    /// <summary>The flyers' cyan.</summary>
+    /// <summary>The flyers' cyan, and the sled's glowing stripe.</summary>
     public static bool Cyan((byte R, byte G, byte B) p) => p.R < 120 && p.G > 190 && p.B > 200;
 
-    /// <summary>The hero's bolts: pale yellow.</summary>
-    public static bool Bolt((byte R, byte G, byte B) p) => p.R > 235 && p.G > 215 && p.B < 200 && p.B > 90;
+    /// <summary>The band over the road where the flyers keep, clear of the HUD's top row and its right column.</summary>
+    public static int FlyerCyan(PngImage image) => image.Count(0, 100, 1130, 450, Cyan);
 
-    /// <summary>The sled's blue trim.</summary>
-    public static bool Trim((byte R, byte G, byte B) p) => p.R < 80 && p.G > 100 && p.G < 180 && p.B > 200;
+    /// <summary>Where the sled rides once the hero is aboard: right of the movement pad, below the road's edge.</summary>
+    public static int SledStripe(PngImage image) => image.Count(380, 490, 800, 570, Cyan);
 }
 
 public sealed class RidingRunTests(RidingRun run) : IClassFixture<RidingRun>
@@ -35,11 +39,18 @@ public sealed class RidingRunTests(RidingRun run) : IClassFixture<RidingRun>
         Assert.Equal("FlyShoot", riding.Mode);
         Assert.True(riding.OnVehicle && riding.Driving, $"not riding: {riding}");
         Assert.True(riding.Scrollers >= 1, $"{riding.Scrollers} scroller enemies");
+        // The bolts are too small and too like the HUD's gold to tell on screen: the report counts them.
         Assert.True(riding.Shots >= 1, $"{riding.Shots} bolts in flight");
-        int w = run.Image.Width, h = run.Image.Height;
-        Assert.True(run.Count(0, 0, w, h, RidingPixels.Cyan) > 40, "no flyer's cyan on screen");
-        Assert.True(run.Count(0, 0, w, h, RidingPixels.Bolt) > 4, "no bolt on screen");
-        Assert.True(run.Count(0, 0, w, h, RidingPixels.Trim) > 10, "no sled on screen");
+        Assert.True(RidingPixels.FlyerCyan(run.Image) > 200, "no flyer's cyan on screen");
+        Assert.True(RidingPixels.SledStripe(run.Image) > 500, "no sled on screen");
+    }
+
+    [WindowFact]
+    public void The_flyer_and_sled_checks_fail_on_frames_without_them()
+    {
+        Assert.True(RidingPixels.FlyerCyan(run.Frame(RidingRun.NoFlyerFrame)) <= 200, "the flyers' check passes before any flyer came");
+        Assert.True(RidingPixels.SledStripe(run.Frame(RidingRun.NoSledFrame)) <= 500, "the sled's check passes before the sled is in view");
+        Assert.True(RidingPixels.SledStripe(run.Frame(RidingRun.NoFlyerFrame)) > 500, "the control frame for the flyers has no sled: it is not the same scene");
     }
 }
 

@@ -16,7 +16,8 @@ public class WindowRun : IDisposable
     /// <param name="arguments">the App's arguments besides the screenshot, data folder and script</param>
     /// <param name="script">input-script lines, if any</param>
     /// <param name="prepareData">fills the data folder before the App starts</param>
-    public WindowRun(string name, IEnumerable<string> arguments, string? script = null, Action<string>? prepareData = null)
+    /// <param name="controlFrames">earlier frames kept too, for checks that must fail without their subject</param>
+    public WindowRun(string name, IEnumerable<string> arguments, string? script = null, Action<string>? prepareData = null, IReadOnlyList<int>? controlFrames = null)
     {
         Name = name;
         Folder = Path.Combine(Path.GetTempPath(), $"lanestrike-{name}-" + Guid.NewGuid().ToString("N"));
@@ -27,6 +28,7 @@ public class WindowRun : IDisposable
             prepareData?.Invoke(DataDir);
             var shot = Path.Combine(Folder, name + ".png");
             var common = new List<string> { "--screenshot", shot, "--data-dir", DataDir };
+            foreach (int f in controlFrames ?? Array.Empty<int>()) common.AddRange(new[] { "--screenshot-at", f.ToString(CultureInfo.InvariantCulture) });
             if (script != null)
             {
                 var file = Path.Combine(Folder, name + ".txt");
@@ -62,6 +64,14 @@ public class WindowRun : IDisposable
     public AppProcess.Result Result => run.Value.GetAwaiter().GetResult().Result;
     public ClosingState Report => Result.Report;
     public PngImage Image => run.Value.GetAwaiter().GetResult().Image ?? throw new Xunit.Sdk.XunitException($"{Name}: no screenshot was saved. App said:\n{Result.Errors}");
+
+    /// <summary>An earlier frame the run was asked to keep (<c>controlFrames</c>).</summary>
+    public PngImage Frame(int frame)
+    {
+        _ = Result;
+        var path = AppOptions.FrameScreenshotPath(Path.Combine(Folder, Name + ".png"), frame);
+        return File.Exists(path) ? PngImage.Load(path) : throw new Xunit.Sdk.XunitException($"{Name}: frame {frame} was not saved");
+    }
 
     /// <summary>Exit 0 and no error in the log.</summary>
     public void AssertClean()

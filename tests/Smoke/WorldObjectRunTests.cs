@@ -211,9 +211,12 @@ public sealed class RaisedBoardRun() : WindowRun("raised-board", Level(4, Frames
 /// Level 4 from just before its raised-board arena, the same jumps and swings as the whole-road run: it
 /// ends while an enemy hops the springboard up onto the raised board, at the top of its arc.
 /// </summary>
-public sealed class SpringboardAirRun() : WindowRun("springboard-air", Level(4, Frames, "--enter-arena", "1"), RaisedBoardRun.Script(Frames))
+public sealed class SpringboardAirRun() : WindowRun("springboard-air", Level(4, Frames, "--enter-arena", "1"), RaisedBoardRun.Script(Frames), controlFrames: new[] { OpeningFrame })
 {
     public const int Frames = 572;
+
+    /// <summary>The level's opening, before any enemy has come.</summary>
+    public const int OpeningFrame = 210;
 }
 
 public sealed class RaisedBoardRunTests(RaisedBoardRun run, SpringboardAirRun air) : IClassFixture<RaisedBoardRun>, IClassFixture<SpringboardAirRun>
@@ -237,7 +240,11 @@ public sealed class RaisedBoardRunTests(RaisedBoardRun run, SpringboardAirRun ai
         float lift = Lanestrike.Content.WorldObjects.RaisedBoardArena.RaisedHeight + 0.3f;
         Assert.True(objects.RiderFeetY > lift, $"the rider's feet are at {objects.RiderFeetY}");
         var box = objects.RiderBox ?? throw new Xunit.Sdk.XunitException("the rider is not in view");
-        int body = air.Count(box[0], box[1], box[0] + box[2], box[1] + box[3], p => p.R < 60 && p.G < 60 && p.B < 70);
+        int body = air.Count(box[0], box[1], box[0] + box[2], box[1] + box[3], DarkBody);
         Assert.True(body > box[2] * box[3] / 10, $"only {body} pixels of the rider's dark body in its box");
+        int before = air.Frame(SpringboardAirRun.OpeningFrame).Count(box[0], box[1], box[0] + box[2], box[1] + box[3], DarkBody);
+        Assert.True(before <= box[2] * box[3] / 10, $"{before} dark pixels in the rider's box before any enemy came");
     }
+
+    private static bool DarkBody((byte R, byte G, byte B) p) => p.R < 60 && p.G < 60 && p.B < 70;
 }

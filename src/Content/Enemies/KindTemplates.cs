@@ -87,6 +87,7 @@ public static class KindTemplates
             .Use("Provoke", () => new ProvokeDefenseEnemy())
             .Use("Adsorption", () => new AdsorptionDefenseEnemy())
             .Use("Dead", () => new DeadDefenseEnemy())
+            .Use("Guide", () => new GuideDefenseEnemy())
             .Add("DefenseIdle", Enemy.StateType.DefenseState, ClipLibrary.Idle, false,
                 () => new DefenseStateDefenseEnemy { defensePrefab = shield, pos = new Vector3(0, 0, 1.1f), defenseTime = 8f })
             .Add("FindTarget", Enemy.StateType.FindTarget, ClipLibrary.Run, false, () => new FindTargetDefenseEnemy());

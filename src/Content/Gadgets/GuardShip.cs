@@ -4,6 +4,8 @@ using Lanestrike.Content.WorldObjects;
 using Lanestrike.Engine.Animation;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Physics;
+using Lanestrike.Core;
 using Lanestrike.Engine.Rendering;
 using Lanestrike.Hero;
 
@@ -19,6 +21,7 @@ public static class GuardShip
     public const float ShipX = -2f;
     public const float HoverY = 1.1f;
     public const float FlySeconds = 2.5f;
+    public const float HullRadius = 0.6f;
 
     /// <summary>A friendly teal hull with white trim: it reads against the pale pages and the dark ones, and is no enemy's warning colour.</summary>
     public static readonly Color HullColor = new(0.15f, 0.72f, 0.58f);
@@ -30,7 +33,7 @@ public static class GuardShip
         var root = new SceneObject("SpaceShip");
         root.SetActive(false);
         root.Transform.SetParent(parent, false);
-        root.Transform.LocalPosition = new Vector3(ShipX, 0f, ShipZ);
+        root.Transform.LocalPosition = new Vector3(ShipX, StandY(levelId), ShipZ);
         var model = WorldKit.Empty("Model", root.Transform, Vector3.Zero);
         var hull = WorldKit.Empty("Hull", model.Transform, new Vector3(0, HoverY, 0));
 
@@ -43,6 +46,13 @@ public static class GuardShip
         WorldKit.Shape("Cockpit", hull.Transform, PrimitiveShape.Sphere, new Vector3(0, 0.3f, 0.9f), new Vector3(0.55f, 0.35f, 0.8f), new Color(0.3f, 0.9f, 1f), new Color(0.1f, 0.4f, 0.5f));
         WorldKit.Shape("Engine", hull.Transform, PrimitiveShape.Cylinder, new Vector3(0, 0, -1.75f), new Vector3(0.5f, 0.2f, 0.5f), new Color(1f, 0.6f, 0.2f), new Color(0.9f, 0.4f, 0.1f));
         WorldKit.Shape("Stand", model.Transform, PrimitiveShape.Cylinder, new Vector3(0, 0.3f, 0), new Vector3(1.4f, 0.3f, 1.4f), WorldKit.Shade(TrimColor, 0.5f));
+
+        // The hull's volume, on its own layer: enemies' shots aimed at the ship strike it, fighters pass by.
+        root.Layer = ConstData.ShipLayer;
+        var hullVolume = root.AddComponent<CharacterController>();
+        hullVolume.Radius = HullRadius;
+        hullVolume.Height = HoverY * 2f;
+        hullVolume.Center = new Vector3(0, HoverY, 0);
 
         var ship = root.AddComponent<SpaceShip>();
         ship.roleBaseType = RoleBaseType.SpaceShip;
@@ -59,6 +69,10 @@ public static class GuardShip
         root.SetActive(true);
         return ship;
     }
+
+    /// <summary>Where a raised board holds the arena's middle the ship stands on it, not inside it.</summary>
+    public static float StandY(int levelId)
+        => levelId == WorldPlacements.RaisedBoardLevel(levelId / LevelTables.LevelsPerChapter) ? RaisedBoardArena.RaisedHeight : 0f;
 
     private static SpaceShip.SkinAbout Skin(Transform parent, string name, PrimitiveShape shape, Vector3 at, Vector3 size, Color color)
     {

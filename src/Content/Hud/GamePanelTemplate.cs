@@ -126,6 +126,11 @@ internal static class GamePanelTemplate
         var relay = attack.AddComponent<PointerPressRelay>();
         relay.onPress = buttons.OnClickButtonEnter;
         relay.onRelease = buttons.OnClickButtonUp;
+        var shoot = UiKit.Label(attack.Transform, "ShootWord", "射击", 22, UiKit.Gold);
+        shoot.RectTransform.AnchoredPosition = new Vector2(0, -40);
+        shoot.OutlineWidth = 1.5f;
+        shoot.SceneObject.SetActive(false);
+        buttons.shootWord = shoot.SceneObject;
 
         buttons.btnJump = HudKit.RoundButton("btnJump", area, new Vector2(140, 40), 76, UiKit.LightBlue, "", 24, HudSprites.Jump);
 

@@ -64,7 +64,9 @@ public static class VehicleTemplate
         vehicle.VehicleBack = Point(root, "VehicleBack", -Length / 2f);
         vehicle.rightSpeedRate = 1.6f;
         vehicle.leftSpeedRate = 0.5f;
-        vehicle.initPositionOfScreen = 0.35f;
+        // Right of the movement pads and left of the buttons, so neither hides the sled or its rider: a
+        // little left of the middle, once the rig's own lead ahead of its target is counted.
+        vehicle.initPositionOfScreen = 0.63f;
         return root;
     }
 

@@ -13,6 +13,7 @@ public static class ConstData
     public static readonly int VehicleLayer = ProjectLayers.NameToLayer("Vehicle");
     public static readonly int BridgeLayer = ProjectLayers.NameToLayer("Bridge");
     public static readonly int ShieldLayer = ProjectLayers.NameToLayer("Shield");
+    public static readonly int ShipLayer = ProjectLayers.NameToLayer("Ship");
 
     public static readonly int DefaultLayerMask = Mask(DefaultLayer);
     public static readonly int PlayerLayerMask = Mask(PlayerLayer);

@@ -27,6 +27,7 @@ public static class ProjectLayers
         Names[14] = "Vehicle";
         Names[15] = "Bridge";
         Names[16] = "Shield";
+        Names[17] = "Ship";
     }
 
     /// <summary>Names every project layer in the engine's registry and sets which layers pass through each other.</summary>
@@ -45,6 +46,9 @@ public static class ProjectLayers
         // of the enemies' stops the sled: it keeps pace with the view.
         PhysicsLayers.IgnoreLayerCollision(enemy, NameToLayer("Bridge"));
         PhysicsLayers.IgnoreLayerCollision(enemy, NameToLayer("Vehicle"));
+        // The guarded ship's hull stands beside the lanes for the enemies' shots; no fighter bumps it.
+        foreach (int fighter in new[] { player, enemy, pet })
+            PhysicsLayers.IgnoreLayerCollision(fighter, NameToLayer("Ship"));
     }
 
     /// <summary>The number of a named layer, or −1 when the project has no such layer.</summary>

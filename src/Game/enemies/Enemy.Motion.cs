@@ -149,8 +149,13 @@ public partial class Enemy
             curSpeedZ *= 1f - slow;
         }
         float dt = World.Time.DeltaTime;
-        if (ControllerOn) MoveBy(new Vector3(0, curSpeedY * dt, curSpeedZ * dt));
+        var step = new Vector3(0, curSpeedY * dt, curSpeedZ * dt);
+        if (ControllerOn) MoveBy(step);
+        else if (MovesWhileCarried) Transform.Position += step;
     }
+
+    /// <summary>Whether a steady-speed move carries the enemy while its controller is off (a ring member's dive).</summary>
+    protected virtual bool MovesWhileCarried => false;
 
     /// <summary>A rebound trigger of the level reverses the knock-back.</summary>
     public void BoundRebound()

@@ -1,5 +1,6 @@
 using Lanestrike.Core;
 using Lanestrike.Engine.Animation;
+using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Physics;
 using Lanestrike.Engine.Rendering;
@@ -96,8 +97,22 @@ public class SpaceShip : RoleBase
     }
 
 
+    /// <summary>
+    /// The board the ship stands on, so enemies on another board take the springboards to it; found
+    /// once the level's boards are in the physics world.
+    /// </summary>
+    private void FindBoard()
+    {
+        var from = Transform.Position + MathX.Up * BoardProbeHeight;
+        if (!World.GetSystem<PhysicsSystem>().Raycast(from, -MathX.Up, out var hit, BoardProbeHeight + 0.5f, ConstData.GroundLayerMask)) return;
+        curGroundBoard = hit.GetComponent<GroundBoard>();
+    }
+
+    private const float BoardProbeHeight = 0.5f;
+
     protected override void Update()
     {
+        if (curGroundBoard == null) FindBoard();
         if (animator == null) return;
         stateInfo = animator.GetCurrentAnimatorStateInfo(0);
         if (winCamera != null && winCamera.ActiveSelf && stateInfo.IsName(FlyState) && stateInfo.NormalizedTime >= 1f)

@@ -7,7 +7,10 @@ using Lanestrike.Ui;
 
 namespace Lanestrike.Hud;
 
-/// <summary>Binds every HUD button to the panel's handlers and serves the attack button, which repeats while it is held.</summary>
+/// <summary>
+/// Binds every HUD button to the panel's handlers and serves the attack button, which repeats while it
+/// is held; in the riding levels it is the shoot button, firing every frame it is held, as P does.
+/// </summary>
 public class BtnControlGame : Behaviour
 {
     /// <summary>Real seconds an attack press is held before it repeats (and before its release drops a queued attack).</summary>
@@ -35,6 +38,11 @@ public class BtnControlGame : Behaviour
     public float time;
     public bool isEnterAttack;
     public SceneObject?[] btnEnlarge = [];
+
+    /// <summary>The word on the attack button that says it shoots, shown while the level is ridden.</summary>
+    public SceneObject? shootWord;
+
+    private static bool IsFlyShoot => Level.LevelManger.Instance?.curGameMode == Hero.Riding.GameMode.FlyShoot;
 
     protected override void Start()
     {
@@ -93,7 +101,11 @@ public class BtnControlGame : Behaviour
         var hero = Player.Instance;
         if (hero.IsAlive()) hero!.QuickClick();
         time = World.Time.UnscaledTime;
-        if (hero.IsAlive()) hero!.SetAttack();
+        if (hero.IsAlive())
+        {
+            if (IsFlyShoot) hero!.Shoot();
+            else hero!.SetAttack();
+        }
         var data = DataManager.Instance!;
         if (data.savePassChapterI <= 0 && gamePanel is { isInAttack: true }) data.SetEndTeach();
         if (!hero.IsAlive()) return;
@@ -121,8 +133,11 @@ public class BtnControlGame : Behaviour
 
     protected override void Update()
     {
-        if (isEnterAttack && World.Time.UnscaledTime - time > AttackRepeatDelay && Player.Instance.IsAlive())
-            Player.Instance!.SetAttack();
+        bool riding = IsFlyShoot;
+        if (shootWord != null && shootWord.ActiveSelf != riding) shootWord.SetActive(riding);
+        if (!isEnterAttack || !Player.Instance.IsAlive()) return;
+        if (riding) Player.Instance!.Shoot();
+        else if (World.Time.UnscaledTime - time > AttackRepeatDelay) Player.Instance!.SetAttack();
     }
 
     public void Enlarge(int i)

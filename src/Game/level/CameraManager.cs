@@ -263,7 +263,11 @@ public partial class CameraManager : Behaviour
     {
         var player = Player.Instance;
         float x = player.IsAlive() ? player!.curTransform.Position.X : 0f;
-        return HalfHeightAt(x) * Aspect * 2f;
+        float half = HalfHeightAt(x);
+        // Before the rig has taken its place (a riding level's sled arrives before the hero), the view it will have there.
+        if (half <= 0f && MainCamera != null)
+            half = MathF.Abs(tempDistance) * MathF.Tan(MainCamera.FieldOfView * 0.5f * Tool.angleToRadianConstant);
+        return half * Aspect * 2f;
     }
 
     /// <summary>True when the target is inside the view widened by distance (despite the name).</summary>

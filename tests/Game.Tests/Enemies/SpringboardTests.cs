@@ -47,17 +47,25 @@ public sealed class SpringboardTests
         return path;
     }
 
+    /// <summary>The low board, the raised one with its springboard path from the low side, and the hero settled on the raised one at <paramref name="heroZ"/>.</summary>
+    private static GroundBoard HeroOnTheHighBoard(EnemyLevel level, float heroZ)
+    {
+        var hero = level.Hero!;
+        Board("Low", new Vector3(0, 0.25f, -10f), new Vector3(8, 0.5f, 40));
+        var high = Board("High", new Vector3(0, 1f, 25f), new Vector3(8, 2f, 30));
+        high.springPathLeft = Path(7f, 0.5f, 13f, 2f);
+        hero.Transform.Position = new Vector3(0, 2.2f, heroZ);
+        level.StepUntil(() => hero.isGround && hero.stateType == PlayerStateType.Move);
+        level.Level.SortBoards();
+        return high;
+    }
+
     [Fact]
     public void An_enemy_on_the_low_board_walks_to_the_springboard_rides_onto_the_heros_board_lands_and_attacks()
     {
         using var level = new EnemyLevel(withHero: true);
         var hero = level.Hero!;
-        var low = Board("Low", new Vector3(0, 0.25f, -10f), new Vector3(8, 0.5f, 40));
-        var high = Board("High", new Vector3(0, 1f, 25f), new Vector3(8, 2f, 30));
-        high.springPathLeft = Path(7f, 0.5f, 13f, 2f);
-        hero.Transform.Position = new Vector3(0, 2.2f, 16f);
-        level.StepUntil(() => hero.isGround && hero.stateType == PlayerStateType.Move);
-        level.Level.SortBoards();
+        var high = HeroOnTheHighBoard(level, 16f);
         Assert.Equal(high, hero.curGroundBoard);
 
         var enemy = level.Spawn(EnemyTemplates.WalkerPath, -2f);
@@ -105,5 +113,25 @@ public sealed class SpringboardTests
         Assert.Null(enemy.pathTF);
         Assert.True(enemy.isGravity);
         Assert.False(enemy.isGuiding);
+    }
+
+    [Fact]
+    public void A_commanded_bearer_rides_the_springboard_to_the_heros_board_and_runs_on_to_guard_there()
+    {
+        using var level = new EnemyLevel(withHero: true);
+        var hero = level.Hero!;
+        var high = HeroOnTheHighBoard(level, 20f);
+
+        var shooter = level.Spawn(KindTemplates.RangedPath, -8f) as Lanestrike.Enemies.Kinds.RemoteEnemy;
+        var bearer = (Lanestrike.Enemies.Kinds.DefenseEnemy)level.Spawn(KindTemplates.BearerPath, -2f);
+        bearer.Transform.Position = new Vector3(0, 0.6f, -2f);
+        level.StepUntil(() => bearer.isBorned && bearer.curStateType == Enemy.StateType.Move, 60 * 15);
+        bearer.SetBeCommand(shooter!);
+        level.StepUntil(() => bearer.curStateType == Enemy.StateType.Guide, 60 * 15);
+        level.StepUntil(() => bearer.curStateType != Enemy.StateType.Guide, 60 * 5);
+        Assert.Equal(Enemy.StateType.FindTarget, bearer.curStateType);
+        level.StepUntil(() => bearer.isDefenseState, 60 * 10);
+        Assert.Equal(high, bearer.curGroundBoard);
+        Assert.InRange(hero.Transform.Position.Z - bearer.Transform.Position.Z, 2f, 4f);
     }
 }

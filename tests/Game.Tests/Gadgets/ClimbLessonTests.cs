@@ -20,7 +20,7 @@ public class ClimbLessonTests
         run.StepUntil(() => tutorial() != null, 10f, "the climb step");
         Assert.Equal(TeachEnum.GamePanel_ClimbForward, tutorial()!.teachEnum);
         // The forward key held on the way in answers it, as the step's text asks, once it has been read.
-        run.Game.Step(10, RoadRun.Dt);
+        run.Game.Step(10, run.Dt);
         Assert.NotNull(tutorial());
         run.StepUntil(() => tutorial() == null, 2f, "the climb step answered by the held key");
 
@@ -47,7 +47,7 @@ public class ClimbLessonTests
         void Tap(Lanestrike.Engine.Objects.SceneObject? button)
         {
             Lanestrike.Ui.EventTriggerListener.Get(button!).OnPointerClick(new Lanestrike.Engine.UI.Events.PointerEventData());
-            run.Game.Step(10, RoadRun.Dt);
+            run.Game.Step(10, run.Dt);
         }
         run.Game.Platform.PressKey(Key.D);
 

@@ -1,4 +1,6 @@
 using Lanestrike.Content.Gadgets;
+using Lanestrike.Content.WorldObjects;
+using Lanestrike.Enemies.Attacks;
 using Lanestrike.Game.Tests.Enemies;
 using Lanestrike.Engine.Input;
 using Lanestrike.Hero;
@@ -41,7 +43,7 @@ public class GadgetRoadRunTests
     }
 
     [Fact]
-    public void Level_6s_ship_stands_among_the_enemies_takes_their_blows_and_flies_away_when_its_arena_is_cleared()
+    public void Level_6s_ship_takes_the_enemies_blows_and_flies_away_when_its_arena_is_cleared_by_1e7_hits_on_every_enemy()
     {
         const int level6 = 5;
         using var run = new RoadRun(level6);
@@ -66,5 +68,40 @@ public class GadgetRoadRunTests
         });
         Assert.False(ship.isDead);
         Assert.True(ship.animator!.GetCurrentAnimatorStateInfo(0).IsName(SpaceShip.FlyState));
+    }
+
+    [Fact]
+    public void Level_14s_ship_on_the_raised_board_is_reached_shot_and_struck_and_its_loss_loses_the_level()
+    {
+        const int level14 = 13;
+        using var run = new RoadRun(level14);
+        var ship = run.Level.spaceShip!;
+        Assert.Equal(RaisedBoardArena.RaisedHeight, ship.Transform.Position.Y, 2);
+        run.Game.Platform.PressKey(Key.D);
+        run.StepUntil(() => run.Level.LevelEnemys.Count > 0, 90f, "the first arena's enemies");
+        // The hero hops over the raised board and waits past it, out of the shots' way, and lets the enemies have the ship.
+        int frame = 0;
+        run.StepUntil(() => run.Hero.Transform.Position.Z > GuardShip.ShipZ + 7f, 15f, "the hop past the ship", () =>
+        {
+            if (frame % 15 == 0) run.Game.Platform.PressKey(Key.W);
+            else if (frame % 15 == 2) run.Game.Platform.ReleaseKey(Key.W);
+            frame++;
+        });
+        run.Game.Platform.ReleaseKey(Key.D);
+        run.Game.Platform.ReleaseKey(Key.W);
+        bool shot = false, climbed = false;
+        run.StepUntil(() => ship.isDead, 90f, "the ship's loss", () =>
+        {
+            var world = run.Game.World;
+            shot |= world.FindObjectsOfType<EnemyBullet>(true).Any(b => b.target == ship && b.isColliderOnce)
+                    || world.FindObjectsOfType<ParabolaBullet>(true).Any(b => b.target == ship && b.isColliderPlayer);
+            climbed |= run.Level.LevelEnemys.Any(e => e.target == ship && e.curGroundBoard == ship.curGroundBoard);
+        });
+        Assert.NotNull(ship.curGroundBoard);
+        Assert.True(shot, "no shot struck the ship's hull");
+        Assert.True(climbed, "no enemy reached the ship's board");
+        Assert.True(run.Hero.curHp > 0, "the hero fell before the ship");
+        run.StepUntil(() => run.State == GameState.Failed, 2f, "the lost level");
+        Assert.True(UIManager.mInstance.IsOpen(EnumUIType.PanelFailure_New));
     }
 }

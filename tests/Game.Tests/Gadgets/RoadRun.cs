@@ -10,17 +10,22 @@ namespace Lanestrike.Game.Tests.Gadgets;
 /// <summary>A level of the game's own content, entered from the start screen as the preparation panel would, until the hero stands on the road.</summary>
 public sealed class RoadRun : IDisposable
 {
-    public const float Dt = 1f / 30f;
+    public const float DefaultDt = 1f / 30f;
 
     public readonly GameWorld Game;
 
+    /// <summary>The game clock's step of every frame.</summary>
+    public readonly float Dt;
+
     /// <param name="passed">The highest level passed; by default a seasoned player past the first page.</param>
-    public RoadRun(int level, int? passed = null)
+    /// <param name="dt">the frame step; the clock's step decides no outcome a player's timing does</param>
+    public RoadRun(int level, int? passed = null, float dt = DefaultDt)
     {
+        Dt = dt;
         Game = new GameWorld();
         GameContent.Register(Game.World);
         Game.World.Scenes.LoadImmediate(GameContent.FirstScene);
-        Game.Step(70, Dt);
+        Game.Step(70, DefaultDt);
         var data = DataManager.Instance!;
         data.savePassChapterI = passed ?? Math.Max(level - 1, LevelTables.LevelsPerChapter);
         data.selectChapterMode = 0;

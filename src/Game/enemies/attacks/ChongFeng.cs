@@ -25,7 +25,7 @@ public class ChongFeng : Hero.Skills.RoleSpawn
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (isAttackOnce || attackParam == null || target == null || !IsVictim(other.SceneObject.Layer)) return;
+        if (isAttackOnce || attackParam == null || target == null || (!IsVictim(other.SceneObject.Layer) && !ShipHull.IsAimedShip(other, target))) return;
         isAttackOnce = true;
         target.ReceiveAttack(attackParam, specialAttack);
         if (playerTem != null && spawnParent is Enemy launcher) playerTem.SetDodgeSuccess(false, launcher);

@@ -33,7 +33,7 @@ public class EnemyBullet : Hero.Skills.RoleSpawn
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (isColliderOnce || spawnParent == null || damagePoint == null || !ChongFeng.IsVictim(other.SceneObject.Layer)) return;
+        if (isColliderOnce || spawnParent == null || damagePoint == null || (!ChongFeng.IsVictim(other.SceneObject.Layer) && !ShipHull.IsAimedShip(other, target))) return;
         var victim = other.GetComponentInParent<RoleBase>();
         if (victim == null) return;
         isColliderOnce = true;

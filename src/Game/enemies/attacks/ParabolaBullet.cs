@@ -73,7 +73,7 @@ public class ParabolaBullet : RoleSpawn
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (isColliderPlayer || spawnParent == null || damagePoint == null || target == null || !ChongFeng.IsVictim(other.SceneObject.Layer)) return;
+        if (isColliderPlayer || spawnParent == null || damagePoint == null || target == null || (!ChongFeng.IsVictim(other.SceneObject.Layer) && !ShipHull.IsAimedShip(other, target))) return;
         isColliderPlayer = true;
         target.ReceiveAttack(new AttackParam(spawnParent, damagePoint));
         if (playerTem != null && spawnParent is Enemy launcher) playerTem.SetDodgeSuccess(false, launcher);

@@ -36,7 +36,7 @@ public class Venom : Hero.Skills.RoleSpawn
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (ChongFeng.IsVictim(other.SceneObject.Layer)) inside = other.GetComponentInParent<RoleBase>();
+        if (ChongFeng.IsVictim(other.SceneObject.Layer) || ShipHull.IsAimedShip(other, target)) inside = other.GetComponentInParent<RoleBase>();
     }
 
     protected override void OnTriggerExit(Collider other)

@@ -104,6 +104,9 @@ public class FlyEnemy : Enemy
 
     public override bool GetIsCanShowBloodAndAnimation() => !isAdsorptionState && !isFormation;
 
+    /// <summary>A ring member is carried with its controller off: its dive moves it all the same.</summary>
+    protected override bool MovesWhileCarried => isFormation;
+
     public override void SetBack()
     {
         if (isWantToJoin) ChangeState(StateType.ToFormation);

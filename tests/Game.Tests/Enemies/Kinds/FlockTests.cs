@@ -41,17 +41,26 @@ public sealed class FlockTests
         k.Seconds(0.6f);
         var seen = new HashSet<FlyEnemyManager.StateType>();
         bool dived = false;
+        // How far each diver's dive carried it.
+        var diveFrom = new Dictionary<FlyEnemy, Vector3>();
+        float dove = 0f;
         for (int i = 0; i < 60 * 25 && !seen.Contains(FlyEnemyManager.StateType.MoveUp); i++)
         {
             k.Level.Step();
             seen.Add(manager.curStateType);
-            dived |= flock.Any(f => f.curStateType == Enemy.StateType.Skill);
+            foreach (var f in flock.Where(f => f.curStateType == Enemy.StateType.Skill))
+            {
+                dived = true;
+                if (!diveFrom.TryGetValue(f, out var from)) diveFrom[f] = from = f.Transform.Position;
+                dove = MathF.Max(dove, Vector3.Distance(from, f.Transform.Position));
+            }
         }
         Assert.Contains(FlyEnemyManager.StateType.MoveToCenter, seen);
         Assert.Contains(FlyEnemyManager.StateType.AttackPre, seen);
         Assert.Contains(FlyEnemyManager.StateType.Attack, seen);
         Assert.Contains(FlyEnemyManager.StateType.MoveAway, seen);
         Assert.True(dived);
+        Assert.True(dove > 0.2f, $"the dive carried its diver only {dove}");
     }
 
     [Theory]

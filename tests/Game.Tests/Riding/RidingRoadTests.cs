@@ -1,0 +1,34 @@
+using Lanestrike.Content.Riding;
+using Lanestrike.Engine.Input;
+using Lanestrike.Game.Tests.Gadgets;
+using Lanestrike.Hero.Riding;
+using Lanestrike.Level;
+using Lanestrike.Ui;
+
+namespace Lanestrike.Game.Tests.Riding;
+
+/// <summary>Level 9 ridden as a player rides it: P held, the jump button pressed as the sled nears each gap.</summary>
+public class RidingRoadTests
+{
+    /// <summary>How far before a gap's edge the sled is when the player jumps.</summary>
+    private const float JumpLead = 1.5f;
+
+    [Theory]
+    [InlineData(1f / 60f)]
+    [InlineData(0.02f)]
+    public void A_jump_timed_by_the_road_crosses_every_gap_at_either_clock_step(float dt)
+    {
+        using var run = new RoadRun(RidingLevels.Ids[0], dt: dt);
+        var hero = run.Hero;
+        run.Game.Platform.PressKey(Key.P);
+        foreach (float gap in RidingLevels.Gaps)
+        {
+            run.StepUntil(() => Vehicle.Instance is { } v && v.thisTF.Position.Z > gap - JumpLead, 30f, $"the sled nearing the gap at {gap}");
+            Assert.True(hero.isOnVehicle, $"the hero was not aboard before the gap at {gap}");
+            UIManager.mInstance.panelGame!.OnClickJump();
+            run.StepUntil(() => hero.isOnVehicle && Vehicle.Instance!.thisTF.Position.Z > gap + RidingLevels.GapWidth + 1f, 15f, $"the hero back aboard past the gap at {gap}");
+            Assert.False(Vehicle.Instance!.isWillDead, $"the sled fell into the gap at {gap}");
+            Assert.Equal(GameState.GameRun, run.State);
+        }
+    }
+}
