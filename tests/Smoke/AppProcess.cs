@@ -16,14 +16,15 @@ public static class AppProcess
     public static string AppDll => Path.Combine(AppContext.BaseDirectory, "Lanestrike.App.dll");
 
     /// <param name="environment">Variables to set for the App; a null value removes the variable.</param>
-    public static Result Run(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout = null, IReadOnlyDictionary<string, string?>? environment = null)
+    /// <param name="app">Another copy of the App to start (a copy of the build with damaged files); the built one by default.</param>
+    public static Result Run(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout = null, IReadOnlyDictionary<string, string?>? environment = null, string? app = null)
     {
         var list = args.ToList();
         AdvertConfig.NoneUnlessGiven(list);
-        if (!underXvfb) return RunApp(list, null, timeout, environment);
+        if (!underXvfb) return RunApp(app ?? AppDll, list, null, timeout, environment);
         using var slot = WindowSlots.Take(Cost(list));
         using var display = VirtualDisplay.Start();
-        return RunApp(list, display.Name, timeout, environment);
+        return RunApp(app ?? AppDll, list, display.Name, timeout, environment);
     }
 
     /// <summary>What a windowed run costs, to order the waiting ones: frames times window pixels.</summary>
@@ -36,12 +37,12 @@ public static class AppProcess
         return frames * pixels;
     }
 
-    private static Result RunApp(List<string> args, string? display, TimeSpan? timeout, IReadOnlyDictionary<string, string?>? environment)
+    private static Result RunApp(string app, List<string> args, string? display, TimeSpan? timeout, IReadOnlyDictionary<string, string?>? environment)
     {
-        if (!File.Exists(AppDll)) throw new FileNotFoundException("The App was not built beside the smoke tests", AppDll);
+        if (!File.Exists(app)) throw new FileNotFoundException("The App was not built beside the smoke tests", app);
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
         var psi = new ProcessStartInfo(dotnet) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        psi.ArgumentList.Add(AppDll);
+        psi.ArgumentList.Add(app);
         foreach (var a in args) psi.ArgumentList.Add(a);
         if (display != null)
         {

@@ -126,10 +126,11 @@ public class ResourcePool : Behaviour
         return lines;
     }
 
-    /// <summary>Builds the entries from the list; blank lines and repeated keys are logged and skipped.</summary>
+    /// <summary>Builds the entries from the list; blank lines and repeated keys are logged and skipped, a line naming no template is logged.</summary>
     public void init()
     {
         prefabNames = GetListFile(World.Assets.LoadText(ListPath));
+        if (prefabNames.Count == 0) DebugUtil.Error("pool list " + ListPath + " is missing or empty: nothing is pooled");
         var targets = new List<TargetClass>();
         TargetDic.Clear();
         foreach (var line in prefabNames)
@@ -137,9 +138,11 @@ public class ResourcePool : Behaviour
             var key = KeyOf(line);
             if (key.Length == 0 || TargetDic.ContainsKey(key))
             {
-                DebugUtil.Error("pool list line \"" + line + "\" skipped: " + (key.Length == 0 ? "no template name" : "repeated key " + key));
+                DebugUtil.Error("pool list " + ListPath + " line \"" + line + "\" skipped: " + (key.Length == 0 ? "no template name" : "repeated key " + key));
                 continue;
             }
+            // Kept: its spawns fall back to the caller's template.
+            if (World.Assets.Load<Template>(PrefabRoot + line) == null) DebugUtil.Error("pool list " + ListPath + " line \"" + line + "\" names no template under " + PrefabRoot);
             var holder = new SceneObject(line);
             holder.Transform.SetParent(ThisTF, true);
             TargetDic[key] = targets.Count;
