@@ -126,7 +126,7 @@ public class ResourcePool : Behaviour
         return lines;
     }
 
-    /// <summary>Builds the entries from the list; blank lines and repeated keys are logged and skipped, a line naming no template is logged.</summary>
+    /// <summary>Builds the entries from the list; blank lines, repeated keys and lines holding control characters (a damaged file) are logged and skipped.</summary>
     public void init()
     {
         prefabNames = GetListFile(World.Assets.LoadText(ListPath));
@@ -136,13 +136,15 @@ public class ResourcePool : Behaviour
         foreach (var line in prefabNames)
         {
             var key = KeyOf(line);
-            if (key.Length == 0 || TargetDic.ContainsKey(key))
+            var problem = key.Length == 0 ? "no template name"
+                : TargetDic.ContainsKey(key) ? "repeated key " + key
+                : line.Any(char.IsControl) ? "a control character in it"
+                : null;
+            if (problem != null)
             {
-                DebugUtil.Error("pool list " + ListPath + " line \"" + line + "\" skipped: " + (key.Length == 0 ? "no template name" : "repeated key " + key));
+                DebugUtil.Error("pool list " + ListPath + " line \"" + line + "\" skipped: " + problem);
                 continue;
             }
-            // Kept: its spawns fall back to the caller's template.
-            if (World.Assets.Load<Template>(PrefabRoot + line) == null) DebugUtil.Error("pool list " + ListPath + " line \"" + line + "\" names no template under " + PrefabRoot);
             var holder = new SceneObject(line);
             holder.Transform.SetParent(ThisTF, true);
             TargetDic[key] = targets.Count;

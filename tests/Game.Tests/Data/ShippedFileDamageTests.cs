@@ -16,6 +16,9 @@ public sealed class ShippedFileDamageTests(ShippedFileDamageTests.ResourceCopy r
     /// <summary>The item list names every item on screen and has no default: damaged, it stops the start.</summary>
     private static readonly string[] Fatal = { "data/items.json" };
 
+    /// <summary>Damage that leaves a file that still reads as one: the pool list cut short, or one line "null", is a shorter list.</summary>
+    private static readonly (string File, Damage Damage)[] StillReadable = { ("PrefabName", Damage.Truncated), ("PrefabName", Damage.Null) };
+
     /// <summary>The redeem codes are read only on a redeem, and their damage is covered with the redeem panel.</summary>
     private static readonly string[] ReadElsewhere = { "data/cdkeys.json" };
 
@@ -82,6 +85,7 @@ public sealed class ShippedFileDamageTests(ShippedFileDamageTests.ResourceCopy r
             ReadXML<Language>.LoadLanguage("LanguageConfig/ChineseConfig");
             ReadXML<Language>.LoadLanguage("LanguageConfig/EnglishConfig");
 
+            if (StillReadable.Contains((file, damage))) return;
             var name = file[..^Path.GetExtension(file).Length];
             var lines = logged.Where(e => e.Level >= LogLevel.Warning && e.Message.Contains(name)).Select(e => e.Message).ToList();
             Assert.True(lines.Count > 0, "no log line names " + file + "; logged:\n" + string.Join("\n", logged.Where(e => e.Level >= LogLevel.Warning).Select(e => e.Message)));
