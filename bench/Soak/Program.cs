@@ -37,8 +37,9 @@ StepUntil(() => world.Scenes.ActiveSceneName == "UI" && UIManager.mInstance.GetU
 
 var clock = Stopwatch.StartNew();
 var rounds = new List<Sample>();
-Console.WriteLine("| round | level | end | boss met | game s | objects | managed MB | RSS MB |");
-Console.WriteLine("|---:|---:|---|---|---:|---:|---:|---:|");
+Dictionary<string, int>? census = null;
+Console.WriteLine("| round | level | end | boss met | game s | objects | hold bars | managed MB | RSS MB |");
+Console.WriteLine("|---:|---:|---|---|---:|---:|---:|---:|---:|");
 while (clock.Elapsed.TotalMinutes < minutes)
 {
     int level = levels[rounds.Count % levels.Length];
@@ -46,8 +47,10 @@ while (clock.Elapsed.TotalMinutes < minutes)
     var sample = Measure(rounds.Count + 1, level, end, bossMet, frames * Dt);
     rounds.Add(sample);
     Console.WriteLine(sample);
+    if (rounds.Count == 100) census = Census();
 }
 Summary();
+PrintGrowers();
 return 0;
 
 (string End, bool BossMet, int Frames) PlayRound(int level)
@@ -124,21 +127,44 @@ Sample Measure(int round, int level, string end, bool bossMet, float seconds)
     long managed = GC.GetTotalMemory(forceFullCollection: true);
     using var self = Process.GetCurrentProcess();
     int objects = world.Objects.Count;
-    return new Sample(round, level, end, bossMet, seconds, objects, managed / 1048576.0, self.WorkingSet64 / 1048576.0);
+    // The swallow's and the bite's timer bars, shown or pooled: one is enough for the whole run.
+    int bars = world.FindObjectsOfType<TimeReduce>(includeInactive: true).Length;
+    return new Sample(round, level, end, bossMet, seconds, objects, bars, managed / 1048576.0, self.WorkingSet64 / 1048576.0);
 }
 
 void Summary()
 {
     if (rounds.Count == 0) return;
+    // Levels differ in what they hold: round 100 is set against the last round of the same level.
     var from = rounds[Math.Min(100, rounds.Count) - 1];
-    var last = rounds[^1];
+    var last = rounds.Last(r => r.Level == from.Level);
     Console.WriteLine();
     Console.WriteLine($"{rounds.Count} rounds in {clock.Elapsed.TotalMinutes:F1} min, {rounds.Count(r => r.BossMet)} with a boss met; levels {string.Join(",", levels)}");
-    Console.WriteLine($"growth from round {from.Round} to round {last.Round}: objects {from.Objects} → {last.Objects} ({Percent(from.Objects, last.Objects)}), " +
+    Console.WriteLine($"growth from round {from.Round} to round {last.Round} (level {from.Level}): objects {from.Objects} → {last.Objects} ({Percent(from.Objects, last.Objects)}), hold bars {from.HoldBars} → {last.HoldBars}, " +
                       $"managed {from.ManagedMb:F1} → {last.ManagedMb:F1} MB ({Percent(from.ManagedMb, last.ManagedMb)}), RSS {from.RssMb:F0} → {last.RssMb:F0} MB ({Percent(from.RssMb, last.RssMb)})");
+    // One round's count depends on what its level left in the pools: the means over one turn of the levels say more.
+    int turn = levels.Length, upTo = Math.Min(100, rounds.Count);
+    var early = rounds.Skip(Math.Max(0, upTo - turn)).Take(turn).ToList();
+    var late = rounds.Skip(Math.Max(0, rounds.Count - turn)).ToList();
+    Console.WriteLine($"mean over one turn of the levels, rounds {early[0].Round}–{early[^1].Round} against {late[0].Round}–{late[^1].Round}: " +
+                      $"objects {early.Average(r => r.Objects):F0} → {late.Average(r => r.Objects):F0} ({Percent(early.Average(r => r.Objects), late.Average(r => r.Objects))}), " +
+                      $"RSS {early.Average(r => r.RssMb):F0} → {late.Average(r => r.RssMb):F0} MB ({Percent(early.Average(r => r.RssMb), late.Average(r => r.RssMb))})");
 }
 
-static string Percent(double from, double to) => (to - from) / from * 100 is var p ? $"{p:+0.0;-0.0;0.0} %" : "";
+// The world's objects by name (copy numbers left out), to say what grew.
+Dictionary<string, int> Census() => world.Objects.GroupBy(o => o.Name.TrimEnd('0', '1', '2', '3', '4', '5', '6', '7', '8', '9'))
+    .ToDictionary(g => g.Key, g => g.Count());
+
+void PrintGrowers()
+{
+    if (census == null) return;
+    var now = Census();
+    var grown = now.Select(p => (Name: p.Key, From: census.GetValueOrDefault(p.Key), To: p.Value)).Where(g => g.To > g.From)
+        .OrderByDescending(g => g.To - g.From).Take(8).ToList();
+    Console.WriteLine("grown since round 100: " + (grown.Count == 0 ? "nothing" : string.Join(", ", grown.Select(g => $"{g.Name} {g.From} → {g.To}"))));
+}
+
+static string Percent(double from, double to) => $"{(to - from) / from * 100:+0.0;-0.0;0.0} %";
 
 static int[] Levels(string text) => text.Split(',').SelectMany(part =>
 {
@@ -152,10 +178,10 @@ string Option(string name, string fallback)
     return i >= 0 && i + 1 < args.Length ? args[i + 1] : fallback;
 }
 
-internal sealed record Sample(int Round, int Level, string End, bool BossMet, float Seconds, int Objects, double ManagedMb, double RssMb)
+internal sealed record Sample(int Round, int Level, string End, bool BossMet, float Seconds, int Objects, int HoldBars, double ManagedMb, double RssMb)
 {
     public override string ToString()
-        => $"| {Round} | {Level} | {End} | {(BossMet ? "yes" : "no")} | {Seconds:F0} | {Objects} | {ManagedMb:F1} | {RssMb:F0} |";
+        => $"| {Round} | {Level} | {End} | {(BossMet ? "yes" : "no")} | {Seconds:F0} | {Objects} | {HoldBars} | {ManagedMb:F1} | {RssMb:F0} |";
 }
 
 /// <summary>Once the entered level is up, and before its hero comes, places the hero just before its last arena (the boss's on a boss level), as --enter-arena does.</summary>
