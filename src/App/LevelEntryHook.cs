@@ -16,20 +16,27 @@ public sealed class LevelEntryHook : Behaviour
     protected override void Update()
     {
         if (World.Scenes.ActiveSceneName != "UI" || UIManager.mInstance.GetUIObject(EnumUIType.PanelMain) == null) return;
-        if (DataManager.Instance is not { } data || LevelManger.Instance is not { } levels) return;
+        if (!Enter(LevelIndex)) return;
+        World.Destroy(SceneObject);
+    }
+
+    /// <summary>Enters the level from the menus now; false while the data hub or the level manager is not up yet.</summary>
+    public static bool Enter(int levelIndex)
+    {
+        if (DataManager.Instance is not { } data || LevelManger.Instance is not { } levels) return false;
         data.selectChapterMode = 0;
-        data.selectChapterI = LevelIndex;
+        data.selectChapterI = levelIndex;
         // As for a player who got there, the levels before it are passed: level 1's steps stay in level 1.
-        data.savePassChapterI = Math.Max(data.savePassChapterI, LevelIndex - 1);
+        data.savePassChapterI = Math.Max(data.savePassChapterI, levelIndex - 1);
         UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
         // Scripted checks look at the level itself: its story dialogs count as seen.
-        World.Scenes.SceneLoaded += _ =>
+        Lanestrike.Engine.World.Current.Scenes.SceneLoaded += _ =>
         {
             foreach (var dialog in StoryDialogMgr.self?.storyDialog ?? []) dialog.beShow = true;
         };
-        levels.loadGameLevel(LevelIndex);
-        ClosingReport.EnteredLevelIndex = LevelIndex;
-        World.Destroy(SceneObject);
+        levels.loadGameLevel(levelIndex);
+        ClosingReport.EnteredLevelIndex = levelIndex;
+        return true;
     }
 
     public static void Attach(int levelIndex)

@@ -3,6 +3,7 @@ using Lanestrike.App;
 using Lanestrike.Content;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Backend;
+using Lanestrike.Engine.Data;
 using Lanestrike.Engine.Input;
 using Lanestrike.Engine.Platform;
 using Lanestrike.Engine.UI.Typography;
@@ -74,7 +75,17 @@ if (!world.Scenes.Has(scene))
     return 2;
 }
 if (options.Offline) world.Services.IsNetworkReachable = false;
-world.Scenes.LoadImmediate(scene);
+try
+{
+    world.Scenes.LoadImmediate(scene);
+}
+catch (ShippedFileException e)
+{
+    // A damaged install: say which file and what is wrong, and stop before anything is played or saved.
+    Console.Error.WriteLine($"Lanestrike cannot start: the shipped file Resources/{e.File} is damaged: {e.Problem}");
+    platform.Dispose();
+    return 1;
+}
 ClosingReport.Attach();
 CannotSaveNotice.AttachIfNeeded(world);
 if (options.EnterLevel is { } level) LevelEntryHook.Attach(level - 1);

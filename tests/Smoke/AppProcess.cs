@@ -17,15 +17,16 @@ public static class AppProcess
 
     /// <param name="environment">Variables to set for the App; a null value removes the variable.</param>
     /// <param name="whileRunning">Runs beside the App under Xvfb, given the display's name and the App's process, until it returns or the App ends.</param>
+    /// <param name="app">Another copy of the App to start (a copy of the build with damaged files); the built one by default.</param>
     public static Result Run(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout = null, IReadOnlyDictionary<string, string?>? environment = null,
-        Action<string, Process>? whileRunning = null)
+        Action<string, Process>? whileRunning = null, string? app = null)
     {
         var list = args.ToList();
         AdvertConfig.NoneUnlessGiven(list);
-        if (!underXvfb) return RunApp(list, null, timeout, environment, null);
+        if (!underXvfb) return RunApp(app ?? AppDll, list, null, timeout, environment, null);
         using var slot = WindowSlots.Take(Cost(list));
         using var display = VirtualDisplay.Start();
-        return RunApp(list, display.Name, timeout, environment, whileRunning);
+        return RunApp(app ?? AppDll, list, display.Name, timeout, environment, whileRunning);
     }
 
     /// <summary>What a windowed run costs, to order the waiting ones: frames times window pixels.</summary>
@@ -38,13 +39,13 @@ public static class AppProcess
         return frames * pixels;
     }
 
-    private static Result RunApp(List<string> args, string? display, TimeSpan? timeout, IReadOnlyDictionary<string, string?>? environment,
+    private static Result RunApp(string app, List<string> args, string? display, TimeSpan? timeout, IReadOnlyDictionary<string, string?>? environment,
         Action<string, Process>? whileRunning)
     {
-        if (!File.Exists(AppDll)) throw new FileNotFoundException("The App was not built beside the smoke tests", AppDll);
+        if (!File.Exists(app)) throw new FileNotFoundException("The App was not built beside the smoke tests", app);
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
         var psi = new ProcessStartInfo(dotnet) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        psi.ArgumentList.Add(AppDll);
+        psi.ArgumentList.Add(app);
         foreach (var a in args) psi.ArgumentList.Add(a);
         // A link the game opens is written down in the closing report; no browser starts.
         psi.Environment["LANESTRIKE_NO_BROWSER"] = "1";

@@ -33,7 +33,7 @@ public static class CombatTemplates
 
     /// <summary>The fight's screen widgets, pooled on the UI root's canvas so they draw over the level.</summary>
     public static readonly string[] PooledPaths =
-        { DamagePath, CritPath, TipsPath, BiontHpPath, FeedbackTemplates.GetHurtPath, FeedbackTemplates.HpAddPath };
+        { DamagePath, CritPath, TipsPath, BiontHpPath, FeedbackTemplates.GetHurtPath, FeedbackTemplates.HpAddPath, TimeReducePath };
 
     /// <summary>Gives the data hub the fight templates and, on a stage without the UI root, a screen pool of its own.</summary>
     public static void Assign(World world, DataManager data)

@@ -1,5 +1,6 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using Lanestrike.Engine;
+using Lanestrike.Engine.Data;
 using Lanestrike.Engine.UI.Sprites;
 
 namespace Lanestrike.Content.Shop;
@@ -8,6 +9,8 @@ namespace Lanestrike.Content.Shop;
 internal static class ItemSprites
 {
     public const int Count = 140;
+
+    public const string ItemsPath = "data/items.json";
 
     public static Sprite?[] Build(World world)
     {
@@ -48,15 +51,24 @@ internal static class ItemSprites
         return first.Length <= 4 ? first : first[..4];
     }
 
+    /// <summary>The item names by id from the shipped item list; a list that cannot be read stops the start, naming the file.</summary>
     private static Dictionary<int, string> ItemNames(World world)
     {
         var result = new Dictionary<int, string>();
-        var text = world.Assets.LoadText("data/items");
+        var text = world.Assets.LoadText(ItemsPath);
         if (text == null) return result;
-        using var doc = JsonDocument.Parse(text);
-        foreach (var item in doc.RootElement.EnumerateArray())
-            if (item.TryGetProperty("itemId", out var id) && item.TryGetProperty("name", out var name))
-                result[id.GetInt32()] = name.GetString() ?? "";
+        if (Json.Parse(text, out var error) is not JsonArray items)
+            throw new ShippedFileException(ItemsPath, error ?? "not a list of items");
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i] is not JsonObject item)
+                throw new ShippedFileException(ItemsPath, $"entry {i + 1} is not an item object");
+            if (item["itemId"] is not JsonValue id || !id.TryGetValue<int>(out var itemId))
+                throw new ShippedFileException(ItemsPath, $"entry {i + 1}: \"itemId\" is not a whole number");
+            if (item["name"] is not JsonValue name || !name.TryGetValue<string>(out var itemName))
+                throw new ShippedFileException(ItemsPath, $"entry {i + 1}: \"name\" is not a text");
+            result[itemId] = itemName;
+        }
         return result;
     }
 }

@@ -24,6 +24,8 @@ public static class ReadXML<T> where T : class, new()
         target = null;
     });
 
+    private const int LoggedSkips = 3;
+
     public static void SetXmlPath(string p) => path = p;
 
     /// <summary>
@@ -37,7 +39,7 @@ public static class ReadXML<T> where T : class, new()
         var rows = new List<T>();
         var root = LoadXML();
         if (root == null) return rows;
-        int index = 0;
+        int index = 0, skipped = 0;
         foreach (XmlNode node in root.ChildNodes)
         {
             if (node is not XmlElement row) continue;
@@ -47,10 +49,12 @@ public static class ReadXML<T> where T : class, new()
             }
             catch (FormatException e)
             {
-                Log.Error("Table " + tablePath + ": row " + index + " skipped: " + e.Message);
+                if (++skipped <= LoggedSkips) Log.Error("Table " + tablePath + ": row " + index + " skipped: " + e.Message);
             }
             index++;
         }
+        // A damaged file can spoil every row: a few lines say how, one more how many.
+        if (skipped > LoggedSkips) Log.Error("Table " + tablePath + ": " + skipped + " of " + index + " rows skipped in all");
         return rows;
     }
 
@@ -66,15 +70,27 @@ public static class ReadXML<T> where T : class, new()
         }
         try
         {
-            var doc = new XmlDocument();
-            doc.LoadXml(text);
-            return doc.DocumentElement;
+            return Parse(text).DocumentElement;
         }
         catch (XmlException e)
         {
             Log.Error("Table " + path + " is not well-formed XML: " + e.Message);
             return null;
         }
+    }
+
+    /// <summary>Tables and language files are a root and flat rows: a document nested deeper than that is damaged, and is refused before its depth can exhaust the stack.</summary>
+    private const int MaxDepth = 16;
+
+    private static XmlDocument Parse(string text)
+    {
+        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+        using (var reader = XmlReader.Create(new StringReader(text), settings))
+            while (reader.Read())
+                if (reader.Depth > MaxDepth) throw new XmlException("nested deeper than " + MaxDepth + " levels");
+        var doc = new XmlDocument { XmlResolver = null };
+        doc.LoadXml(text);
+        return doc;
     }
 
     public static void CreateInitiate() => target = new T();
@@ -115,7 +131,7 @@ public static class ReadXML<T> where T : class, new()
 
     /// <summary>
     /// The texts of a language file (root "Languages", one element per text). Null, with a log
-    /// line, when the file is missing, malformed, has another root or repeats a name.
+    /// line, when the file is missing, malformed, has another root, holds an element where a text goes or repeats a name.
     /// </summary>
     public static Dictionary<string, string>? LoadLanguage(string name)
     {
@@ -127,9 +143,7 @@ public static class ReadXML<T> where T : class, new()
         }
         try
         {
-            var doc = new XmlDocument();
-            doc.LoadXml(text);
-            var root = doc.DocumentElement;
+            var root = Parse(text).DocumentElement;
             if (root == null || root.Name != "Languages")
             {
                 Log.Error("Language file " + name + " has no root element \"Languages\"");
@@ -139,6 +153,11 @@ public static class ReadXML<T> where T : class, new()
             foreach (XmlNode node in root.ChildNodes)
             {
                 if (node is not XmlElement e) continue;
+                if (e.HasChildNodes && e.ChildNodes.OfType<XmlElement>().Any())
+                {
+                    Log.Error("Language file " + name + ": the text " + e.Name + " holds elements, not a text");
+                    return null;
+                }
                 if (!map.TryAdd(e.Name, e.InnerText))
                 {
                     Log.Error("Language file " + name + " repeats the text " + e.Name);

@@ -68,7 +68,7 @@ public static class RecordUtil
         return Json.Write(list, true);
     }
 
-    /// <summary>The records in the text; none (with the reason) when it is not a JSON list of records.</summary>
+    /// <summary>The records in the text; none (with the reason) when it is not a JSON list of records or a record's template id is not a whole number.</summary>
     public static List<RecordData> ReadJson(string? text, out string? error)
     {
         var records = new List<RecordData>();
@@ -77,12 +77,17 @@ public static class RecordUtil
             error ??= "not a list of records";
             return records;
         }
-        foreach (var node in list)
+        for (int i = 0; i < list.Count; i++)
         {
-            if (node is not JsonObject o) continue;
+            if (list[i] is not JsonObject o) continue;
+            if (o["prefabId"] is not JsonValue id || !id.TryGetValue<int>(out var prefabId))
+            {
+                error = "record " + (i + 1) + ": \"prefabId\" is not a whole number";
+                return new List<RecordData>();
+            }
             var r = new RecordData
             {
-                prefabId = o.GetInt("prefabId"),
+                prefabId = prefabId,
                 position = Vector3Of(o["position"], Vector3.Zero),
                 localScale = Vector3Of(o["localScale"], Vector3.One),
             };

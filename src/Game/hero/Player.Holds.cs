@@ -233,12 +233,13 @@ public partial class Player
         clickTimeAdd = 0f;
     }
 
-    /// <summary>Shows the hold timer bar for the hold in force.</summary>
+    /// <summary>Shows the hold timer bar for the hold in force: the one already up when a hold follows another, else one from the pool.</summary>
     public void SpawnTimeReduce()
     {
         var pool = DataManager.Instance?.UIPool;
         var template = DataManager.Instance?.timeReduceObj;
-        if (pool != null && template != null)
+        bool shown = tr.IsAlive() && tr!.SceneObject.ActiveInHierarchy;
+        if (!shown && pool != null && template != null)
             tr = pool.SetSpawn(template, Vector3.Zero, Quaternion.Identity, pool.Transform, true).GetComponent<TimeReduce>();
         curSpecialStateContinueTm = curSpecialAttack?.continueTm ?? 0f;
         tr?.showTimeNum(curSpecialStateContinueTm, curSpecialStateContinueTm);
@@ -248,10 +249,14 @@ public partial class Player
 
     public void HideTimeReduce()
     {
-        if (tr == null) return;
+        if (tr is not { } bar || !bar.IsAlive())
+        {
+            tr = null;
+            return;
+        }
         var pool = DataManager.Instance?.UIPool;
-        if (pool != null) pool.SetRecycleOrDestroy(tr.SceneObject);
-        else tr.SceneObject.SetActive(false);
+        if (pool != null) pool.SetRecycleOrDestroy(bar.SceneObject);
+        else bar.SceneObject.SetActive(false);
         tr = null;
     }
 

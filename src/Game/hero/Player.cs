@@ -121,6 +121,8 @@ public partial class Player : RoleBase
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
+        // A level left in the middle of a hold hands its bar back to the persistent pool.
+        HideTimeReduce();
     }
 
     // ---- state model ----

@@ -126,18 +126,23 @@ public class ResourcePool : Behaviour
         return lines;
     }
 
-    /// <summary>Builds the entries from the list; blank lines and repeated keys are logged and skipped.</summary>
+    /// <summary>Builds the entries from the list; blank lines, repeated keys and lines holding control characters (a damaged file) are logged and skipped.</summary>
     public void init()
     {
         prefabNames = GetListFile(World.Assets.LoadText(ListPath));
+        if (prefabNames.Count == 0) DebugUtil.Error("pool list " + ListPath + " is missing or empty: nothing is pooled");
         var targets = new List<TargetClass>();
         TargetDic.Clear();
         foreach (var line in prefabNames)
         {
             var key = KeyOf(line);
-            if (key.Length == 0 || TargetDic.ContainsKey(key))
+            var problem = key.Length == 0 ? "no template name"
+                : TargetDic.ContainsKey(key) ? "repeated key " + key
+                : line.Any(char.IsControl) ? "a control character in it"
+                : null;
+            if (problem != null)
             {
-                DebugUtil.Error("pool list line \"" + line + "\" skipped: " + (key.Length == 0 ? "no template name" : "repeated key " + key));
+                DebugUtil.Error("pool list " + ListPath + " line \"" + line + "\" skipped: " + problem);
                 continue;
             }
             var holder = new SceneObject(line);

@@ -17,8 +17,8 @@ public static class LFileUtil
 
     /// <summary>
     /// Fills <paramref name="result"/> from the configuration <paramref name="fileName"/>. A text
-    /// stored in encoded form is decoded first; a missing or unreadable configuration is logged
-    /// and leaves <paramref name="result"/> as it was.
+    /// stored in encoded form is decoded first; a missing or unreadable configuration (null, or a list with a
+    /// null entry, included) is logged and leaves <paramref name="result"/> as it was.
     /// </summary>
     public static void loadConfig<T>(string fileName, ref T result, Action<string>? onUpdateCallback, bool isDefault)
     {
@@ -33,11 +33,13 @@ public static class LFileUtil
         try
         {
             var parsed = JsonSerializer.Deserialize<T>(trimmed, Options);
-            if (parsed != null) result = parsed;
+            if (parsed == null) throw new JsonException("the configuration is null");
+            if (parsed is System.Collections.IList list && list.Contains(null)) throw new JsonException("the list holds a null entry");
+            result = parsed;
         }
         catch (JsonException e)
         {
-            LLog.e("解析出错 : " + e.Message);
+            LLog.e("解析出错 : data/" + fileName + ": " + e.Message);
         }
     }
 }

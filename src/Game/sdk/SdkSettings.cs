@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Data;
 using Lanestrike.Engine.Logging;
@@ -24,6 +25,14 @@ public sealed class SdkSettings
             Log.Warning("SDK settings " + Path + " missing or not a JSON object; defaults used");
             return new SdkSettings();
         }
+        if (!IsTextOrAbsent(json, "channelId") || !IsTextOrAbsent(json, "testCode"))
+        {
+            Log.Warning("SDK settings " + Path + ": channelId and testCode must be texts; defaults used");
+            return new SdkSettings();
+        }
         return new SdkSettings { channelId = json.GetString("channelId") ?? "", testCode = json.GetString("testCode") ?? "" };
     }
+
+    private static bool IsTextOrAbsent(JsonObject json, string key)
+        => json[key] is null || (json[key] is JsonValue v && v.TryGetValue<string>(out _));
 }

@@ -72,7 +72,15 @@ public sealed class AdvertNetworkStandIn : IPlat
         return text ?? "";
     }
 
-    public override string GetDefaultAdConfig() => world.Assets.LoadText(ShippedConfig) ?? "";
+    /// <summary>The shipped configuration; a damaged one is logged and gives none, as if nothing were shipped.</summary>
+    public override string GetDefaultAdConfig()
+    {
+        var text = world.Assets.LoadText(ShippedConfig);
+        if (text == null) return "";
+        if (Json.Parse(text, out var error) is JsonObject json && json["status"] is JsonValue status && status.TryGetValue<int>(out _)) return text;
+        Log.Error("Advert configuration " + ShippedConfig + " is damaged (" + (error ?? "not an object with a numeric status") + "); no advert is configured");
+        return "";
+    }
 
     public override void setEventObjName(string name) => eventObject = name;
 

@@ -182,8 +182,9 @@ public sealed class PublisherSdkStandIn : IBridgeClass
     private string PackageData()
     {
         var text = world.Assets.LoadText(PackageDataPath);
-        if (Json.ParseObject(text) != null) return text!;
-        Log.Error("Package data " + PackageDataPath + " missing or not a JSON object; the server switches keep their defaults");
+        if (Json.ParseObject(text) is { } json && json["status"] is JsonValue status && status.TryGetValue<int>(out _)
+            && json["param"] is null or JsonObject) return text!;
+        Log.Error("Package data " + PackageDataPath + " missing or not a JSON object with a numeric status; the server switches keep their defaults");
         return Refused;
     }
 
