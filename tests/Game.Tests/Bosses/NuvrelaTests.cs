@@ -221,4 +221,33 @@ public sealed class NuvrelaTests
         Assert.False(boss.isHoldingHeroForOpening);
         Assert.Equal(walks, hero.beMove);
     }
+
+    [Fact]
+    public void A_hero_whose_health_a_hit_empties_while_the_hold_lets_go_dies_on_landing_and_gets_the_revive_countdown()
+    {
+        var (arena, boss) = Fight();
+        using var _ = arena;
+        var hero = arena.Hero!;
+        hero.HP = hero.curHp = 1e6f;
+        var revive = new Engine.Objects.SceneObject("Revive");
+        revive.SetActive(false);
+        arena.Kit.Panel.tfRevive = revive;
+        var grab = boss.GetComponentsInChildren<TentacleCatch>(true).First();
+        grab.Transform.Parent!.SceneObject.SetActive(true);
+        grab.SceneObject.SetActive(true);
+        grab.Transform.Position = hero.Transform.Position + new Vector3(0, 1f, 0);
+        arena.Level.StepUntil(() => hero.curSpecialType == SpecialType.Bind, 300);
+        // The hold runs out: the release is decided, the drop waits for its delay.
+        arena.Level.StepUntil(() => hero.isPlayerDivorce, 60 * 30);
+        Assert.Equal(SpecialType.Bind, hero.curSpecialType);
+        Assert.True(hero.CheckCanReceiveAttack());
+
+        hero.ReceiveAttack(new AttackParam { damage = 2e6f, hurtType = HurtType.NormalHurt }, null);
+        Assert.True(hero.curHp <= 0f);
+
+        arena.Level.StepUntil(() => revive.ActiveSelf, 60 * 10);
+        Assert.Equal(PlayerStateType.WillDead, hero.stateType);
+        Assert.Equal(SpecialType.None, hero.curSpecialType);
+        Assert.Equal(GameState.Failed, GameManager.Instance!.gamestate);
+    }
 }
