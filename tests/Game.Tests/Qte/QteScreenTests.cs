@@ -213,4 +213,38 @@ public sealed class QteScreenTests
         Assert.True(panel.effectClick[0]!.ActiveSelf);
         Assert.Equal(panel.effectClick[0]!.Transform.LocalPosition, panel.damage!.Transform.LocalPosition);
     }
+
+    [Fact]
+    public void A_boss_bar_puts_the_map_away_and_in_the_duel_only_the_duel_s_bar_stays_up()
+    {
+        using var fx = new HudFixture();
+        fx.Data.savePassChapterI = 3;
+        // The road's two ends, which the map measures.
+        new Engine.Objects.SceneObject("StartPoint");
+        new Engine.Objects.SceneObject("EndPoint").Transform.Position = new Vector3(0f, 0f, 100f);
+        fx.SpawnHero();
+        var panel = fx.OpenHud();
+        var map = panel.gObjGameMap!;
+        Assert.True(map.ActiveInHierarchy);
+        panel.UpdateMonsterHp(true, 6000f, 8000f, Lanestrike.Enemies.EnemyType.VemDrosa);
+        Assert.True(panel.objBossHp!.ActiveInHierarchy);
+        Assert.False(map.ActiveInHierarchy);
+
+        panel.SetQte(true);
+        Assert.True(panel.objBossHp.ActiveInHierarchy);
+        panel.SetQte();
+        fx.Step(30);
+        // The spawner keeps feeding the bar through the duel; it stays out of sight all the same.
+        panel.UpdateMonsterHp(true, 5000f, 8000f, Lanestrike.Enemies.EnemyType.VemDrosa);
+        var duelBar = panel.mBloodBar!.qmbb!;
+        Assert.True(duelBar.SceneObject.ActiveInHierarchy);
+        Assert.False(panel.objBossHp.ActiveInHierarchy);
+        Assert.False(map.ActiveInHierarchy);
+
+        panel.HideAllUI(false);
+        Assert.True(panel.objBossHp.ActiveInHierarchy);
+        panel.UpdateMonsterHp(true, 0f, 8000f, Lanestrike.Enemies.EnemyType.VemDrosa);
+        Assert.False(panel.objBossHp.ActiveInHierarchy);
+        Assert.True(map.ActiveInHierarchy);
+    }
 }
