@@ -41,6 +41,8 @@ public static class QuickTimeScript
             using var world = new World(new HeadlessPlatform(), new WorldOptions { LogToConsole = false, DataDirectory = dataDir });
             world.Prefs.SetInt("savePassChapterI", SeededProgress.PastTheGuide);
             world.Prefs.SetInt("Player0Level", 40);
+            // Past the quick-time tutorial too, so her offer is the plain three-button event.
+            world.Prefs.SetInt("isQteTaught", 1);
             world.Prefs.Save();
         }
     }

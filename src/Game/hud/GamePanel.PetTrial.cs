@@ -2,6 +2,8 @@ using System.Collections;
 using Lanestrike.Engine.Routines;
 using Lanestrike.Hero;
 using Lanestrike.Level;
+using Lanestrike.Shop;
+using Lanestrike.Ui;
 
 namespace Lanestrike.Hud;
 
@@ -11,14 +13,19 @@ public partial class GamePanel
     private bool isPetTrialDue;
 
     /// <summary>
-    /// A party without a second member has nothing to switch to, so the trial waits for one that has. A
-    /// held hero cannot switch: the trial is spent on the switch once he is free again.
+    /// The offer's page comes up; its button takes the trial. A party without a second member has nothing
+    /// to switch to, so the trial waits for one that has. A held hero cannot switch: the trial is spent on
+    /// the switch once he is free again.
     /// </summary>
     public void Change2Pet(int petI)
     {
         if (!HasSecondMember || isPetTrialDue) return;
         isPetTrialDue = true;
-        StartRoutine(PetTrialWhenFree(petI));
+        void take() => StartRoutine(PetTrialWhenFree(petI));
+        var ui = UIManager.mInstance;
+        ui.OpenUI(EnumUIType.PanelGift);
+        if (ui.GetUI<PanelGift>(EnumUIType.PanelGift) is { } offer) offer.Init(PanelGift.PetTrialKind, take, null, null, null);
+        else take();
     }
 
     private IEnumerator PetTrialWhenFree(int petI)

@@ -62,7 +62,11 @@ public sealed class NuvrelaLevelTests
             d.curPlayerArray = [0, 1];
         });
         var (boss, hero) = WalkIntoTheSwallow(run);
-        // Held in her mouth the hero cannot switch, so the trial is not spent yet.
+        // The offer's page; its button takes the trial. Held in her mouth the hero cannot switch, so it is not spent yet.
+        var offer = UIManager.mInstance.GetUI<Lanestrike.Shop.PanelGift>(EnumUIType.PanelGift);
+        Assert.True(offer is { SceneObject.ActiveInHierarchy: true } && offer.gObjGift[Lanestrike.Shop.PanelGift.PetTrialKind]!.ActiveSelf, "no pet-trial page");
+        offer!.OnClickClose();
+        run.Seconds(0.2f);
         Assert.False(DataManager.Instance!.isTryUseVestrom);
         run.StepUntil(() =>
         {

@@ -5,6 +5,7 @@ using Lanestrike.Game.Tests.Hud;
 using Lanestrike.Hero;
 using Lanestrike.Hud;
 using Lanestrike.Level;
+using Lanestrike.Ui;
 
 namespace Lanestrike.Game.Tests.Qte;
 
@@ -14,7 +15,9 @@ public sealed class QteScreenTests
     private static (HudFixture Fx, GamePanel Panel, HudHero Hero) OpenScreen(bool firstEvent = false)
     {
         var fx = new HudFixture();
-        fx.Data.savePassChapterI = firstEvent ? -1 : 3;
+        // Four levels passed, as when the first boss comes.
+        fx.Data.savePassChapterI = 3;
+        fx.Data.isQteTaught = !firstEvent;
         var hero = fx.SpawnHero();
         var panel = fx.OpenHud();
         return (fx, panel, hero);
@@ -81,7 +84,7 @@ public sealed class QteScreenTests
     }
 
     [Fact]
-    public void A_new_player_s_first_event_has_two_buttons_that_never_run_out_and_the_second_tap_begins_it()
+    public void A_player_s_first_event_at_the_first_boss_has_two_buttons_that_never_run_out_the_second_tap_begins_it_and_it_is_taught_once()
     {
         var (fx, panel, hero) = OpenScreen(firstEvent: true);
         using var _fx = fx;
@@ -95,6 +98,16 @@ public sealed class QteScreenTests
         fx.Step(40);
         Assert.True(panel.beQTE);
         Assert.True(hero.BeStartQTE);
+        // The tap area shows a moment later, and the tapping step with it.
+        fx.Step(30);
+        Assert.True(fx.Data.isQteTaught);
+        Assert.True(fx.Ui.IsOpen(EnumUIType.PanelTutorial));
+        panel.OnClickSky(new Engine.UI.Events.PointerEventData { Position = new Vector2(600, 300) });
+        Assert.Equal(1, panel.clickNum);
+
+        // The next level's first event is a plain one.
+        fx.Data.isFirstQte = true;
+        Assert.False(fx.Data.IsFirstQteEvent);
     }
 
     [Fact]
