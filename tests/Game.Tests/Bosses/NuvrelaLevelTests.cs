@@ -82,7 +82,11 @@ public sealed class NuvrelaLevelTests
     [Fact]
     public void The_page_one_boss_swallows_a_lone_hero_keeps_the_pet_trial_for_a_party_loses_a_quick_time_duel_and_falls()
     {
-        using var run = new BossLevelRun(4, progress: d => d.savePassChapterI = 3);
+        using var run = new BossLevelRun(4, progress: d =>
+        {
+            d.savePassChapterI = 3;
+            d.isQteTaught = false;
+        });
         Assert.Equal(-1, DataManager.Instance!.curPlayerArray[1]);
         int pet = DataManager.Instance.curPetI;
         var (boss, hero) = WalkIntoTheSwallow(run);
@@ -110,6 +114,8 @@ public sealed class NuvrelaLevelTests
             foreach (var b in GamePanel.currentButton.Where(b => !b.hadClick).ToList()) b.btnObj!.GetComponent<ButtonQTE>()!.OnClickQTE();
             return panel.beQTE;
         }, 5f, "the duel");
+        // Her first offer was the player's first event, which the tutorial walked him through.
+        run.StepUntil(() => DataManager.Instance.isQteTaught, 2f, "the tapping step of the tutorial");
         run.StepUntil(() => hero.BeQTERun(), 5f, "the leap");
         float before = boss.curHp;
         for (int i = 0; i < 10; i++) panel.OnClickSky(new Engine.UI.Events.PointerEventData { Position = new System.Numerics.Vector2(600, 300) });
