@@ -210,7 +210,10 @@ internal sealed class ClosingReport : Behaviour
         var buttons = GamePanel.currentButton.Where(b => !b.hadClick).Select(b => WindowRect(b.btnObj, height)).OfType<int[]>().ToArray();
         var boss = hero?.CurQTEs.CurQTEBoss;
         return new QteView(panel.isQteButtonPhase, buttons, panel.beQTE, hero?.CurQTEState.ToString() ?? "none", panel.clickNum,
-            hero?.Transform.Position.Y ?? 0f, boss.IsAlive() ? boss!.Transform.Position.Y : 0f);
+            hero?.Transform.Position.Y ?? 0f, boss.IsAlive() ? boss!.Transform.Position.Y : 0f,
+            panel.objBossHp is { ActiveInHierarchy: true }, panel.gObjGameMap is { ActiveInHierarchy: true },
+            panel.mBloodBar?.qmbb is { SceneObject.ActiveInHierarchy: true },
+            panel.qteTips is { ActiveInHierarchy: true } ? WindowRect(panel.qteTips, height) : null, WindowRect(panel.objBossHp, height));
     }
 
     /// <summary>Where the battle HUD's pause and attack buttons lie in the window, while the HUD is up.</summary>

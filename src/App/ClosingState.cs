@@ -84,7 +84,8 @@ public sealed record ArenaView(float Z, bool Active, bool Started, bool Over);
 /// height; origin top-left), whether the duel runs, the hero's phase, the taps of the duel so far, and
 /// how high the hero and the boss stand.
 /// </summary>
-public sealed record QteView(bool ButtonPhase, IReadOnlyList<int[]> Buttons, bool Duel, string HeroPhase, int Taps, float HeroY, float BossY);
+public sealed record QteView(bool ButtonPhase, IReadOnlyList<int[]> Buttons, bool Duel, string HeroPhase, int Taps, float HeroY, float BossY,
+    bool BossBar = false, bool Map = false, bool DuelBar = false, int[]? Tip = null, int[]? Plate = null);
 
 /// <summary>Creatures seen in the run: spider mothers, exploding spiders and guards; dogs that bit, whether a bite had its struggle prompt up, and dogs thrown off.</summary>
 public sealed record CreatureView(int Mothers, int Spiders, int Guards, int Biters, bool PromptWithBite, int Thrown);

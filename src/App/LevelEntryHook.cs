@@ -28,6 +28,8 @@ public sealed class LevelEntryHook : Behaviour
         data.selectChapterI = levelIndex;
         // As for a player who got there, the levels before it are passed: level 1's steps stay in level 1.
         data.savePassChapterI = Math.Max(data.savePassChapterI, levelIndex - 1);
+        // Past the first boss, such a player has been through its quick-time tutorial too.
+        if (levelIndex > Content.Bosses.BossKinds.Nuvrela.PageEndLevel) data.isQteTaught = true;
         UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
         // Scripted checks look at the level itself: its story dialogs count as seen.
         Lanestrike.Engine.World.Current.Scenes.SceneLoaded += _ =>

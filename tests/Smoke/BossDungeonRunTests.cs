@@ -50,6 +50,8 @@ public sealed class BossDungeonWinRun() : WindowRun("boss-dungeon-win", Stepped(
             using var world = new World(new HeadlessPlatform(), new WorldOptions { LogToConsole = false, DataDirectory = dataDir });
             world.Prefs.SetInt("savePassChapterI", 10);
             world.Prefs.SetInt("Player0Level", 40);
+            // Past two page ends, the player has been through the quick-time tutorial.
+            world.Prefs.SetInt("isQteTaught", 1);
             world.Prefs.Save();
         }
     }

@@ -41,6 +41,8 @@ public static class QuickTimeScript
             using var world = new World(new HeadlessPlatform(), new WorldOptions { LogToConsole = false, DataDirectory = dataDir });
             world.Prefs.SetInt("savePassChapterI", SeededProgress.PastTheGuide);
             world.Prefs.SetInt("Player0Level", 40);
+            // Past the quick-time tutorial too, so her offer is the plain three-button event.
+            world.Prefs.SetInt("isQteTaught", 1);
             world.Prefs.Save();
         }
     }
@@ -66,6 +68,50 @@ public sealed class QuickTimeRunTests(QuickTimeButtonsRun buttons, QuickTimeDuel
         Assert.InRange(QuickTimeScript.ButtonY, rect[1], rect[1] + rect[3]);
         int gold = buttons.Count(rect[0], rect[1], rect[0] + rect[2], rect[1] + rect[3], p => p.R > 200 && p.G > 150 && p.G < 215 && p.B < 120);
         Assert.True(gold > 400, $"only {gold} gold pixels of the button");
+    }
+
+    [WindowFact]
+    public void While_her_buttons_stand_the_tip_sits_above_her_plate_in_the_place_the_map_leaves_for_her_bar()
+    {
+        buttons.AssertClean();
+        var qte = buttons.Report.Qte!;
+        Assert.True(qte.BossBar);
+        Assert.False(qte.Map);
+        var tip = qte.Tip ?? throw new Xunit.Sdk.XunitException("no tip shown");
+        var plate = qte.Plate ?? throw new Xunit.Sdk.XunitException("no boss plate shown");
+        Assert.True(tip[1] + tip[3] <= plate[1], $"tip {string.Join(",", tip)} over the plate {string.Join(",", plate)}");
+        // The tip's gold words above the plate, none among the plate's portrait and name (above its bar, whose top layer is yellow), and no map line in their place.
+        Func<(byte R, byte G, byte B), bool> gold = p => p.R > 200 && p.G > 150 && p.G < 225 && p.B < 110;
+        int abovePlate = buttons.Count(tip[0], tip[1], tip[0] + tip[2], tip[1] + tip[3], gold);
+        int onPlate = buttons.Count(tip[0], plate[1], tip[0] + tip[2], plate[1] + plate[3] * 45 / 100, gold);
+        Assert.True(abovePlate > 800 && onPlate < 100, $"{abovePlate} gold pixels of the tip above the plate, {onPlate} on it");
+        Assert.True(MapDots(buttons) < 30, $"{MapDots(buttons)} pixels of the map's hero marker");
+    }
+
+    [WindowFact]
+    public void In_the_duel_only_the_duel_s_bar_is_up_and_she_stands_whole_in_the_frame()
+    {
+        duel.AssertClean();
+        var qte = duel.Report.Qte!;
+        Assert.True(qte is { Duel: true, DuelBar: true, BossBar: false, Map: false }, $"{qte}");
+        int w = duel.Image.Width, h = duel.Image.Height;
+        // The duel's bar across the top, the main bar's place under it empty, and no map line.
+        int duelBar = duel.Count(w * 31 / 100, h * 7 / 100, w * 3 / 4, h * 12 / 100, p => p.R > 180 && p.G < 90 && p.B < 90);
+        int mainBar = duel.Count(w * 44 / 100, h * 14 / 100, w * 84 / 100, h * 19 / 100, p => (p.R > 180 && p.G < 90 && p.B < 90) || (p.R < 40 && p.G < 40 && p.B < 60));
+        Assert.True(duelBar > 2000 && mainBar < 300, $"{duelBar} pixels of the duel's bar, {mainBar} of a main bar under it");
+        Assert.True(MapDots(duel) < 30, $"{MapDots(duel)} pixels of the map's hero marker");
+        // Her head and feet within the frame: her body's dark purple neither at the top edge nor cut off at the bottom.
+        Func<(byte R, byte G, byte B), bool> body = p => p.R < 120 && p.B < 120 && p.G < 80 && p.R + p.B > 40;
+        int topEdge = duel.Count(w / 4, 0, w * 3 / 4, h / 40, body);
+        int inFrame = duel.Count(w / 4, h / 40, w * 3 / 4, h * 3 / 4, body);
+        Assert.True(inFrame > 3000 && topEdge == 0, $"{inFrame} pixels of her body in the frame, {topEdge} at its top edge");
+    }
+
+    /// <summary>The map's cyan hero marker on its line across the top of the frame.</summary>
+    private static int MapDots(WindowRun run)
+    {
+        int w = run.Image.Width, h = run.Image.Height;
+        return run.Count(w * 30 / 100, h * 3 / 100, w * 70 / 100, h * 8 / 100, p => p.R < 120 && p.G > 180 && p.B > 200 && p.G - p.R > 100);
     }
 
     [WindowFact]

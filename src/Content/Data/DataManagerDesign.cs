@@ -61,24 +61,24 @@ public static class DataManagerDesign
         return rows;
     }
 
-    /// <summary>Drop libraries 1..10, one per boss level (boss index + 1).</summary>
+    /// <summary>The first of a boss's four drop libraries; its drop row names them in order.</summary>
+    public static int BossLibrary(int boss) => (boss + 1) * 10;
+
+    /// <summary>Four one-item libraries per boss (coins, diamonds, a gear piece, stones), each shown in previews by what it pays.</summary>
     public static List<DropLibriay> BossDrops()
     {
         var libraries = new List<DropLibriay>();
         for (int b = 0; b < 10; b++)
         {
-            libraries.Add(new DropLibriay
-            {
-                LibriayId = b + 1,
-                IconId = 2,
-                listItem = new List<DropItem>
-                {
-                    new() { dropId = 2, dropNum = 5000 + 2500 * b, dropWeight = 50 },
-                    new() { dropId = 1, dropNum = 30 + 10 * b, dropWeight = 25 },
-                    new() { dropId = 86 + 5 * (b % 6) + Math.Min(4, b / 2), dropNum = 1, dropWeight = 15 },
-                    new() { dropId = 81 + b % 5, dropNum = 5, dropWeight = 10 },
-                },
-            });
+            DropItem[] pays =
+            [
+                new() { dropId = 2, dropNum = 5000 + 2500 * b, dropWeight = 1 },
+                new() { dropId = 1, dropNum = 30 + 10 * b, dropWeight = 1 },
+                new() { dropId = 86 + 5 * (b % 6) + Math.Min(4, b / 2), dropNum = 1, dropWeight = 1 },
+                new() { dropId = 81 + b % 5, dropNum = 5, dropWeight = 1 },
+            ];
+            for (int k = 0; k < pays.Length; k++)
+                libraries.Add(new DropLibriay { LibriayId = BossLibrary(b) + k, IconId = pays[k].dropId, listItem = [pays[k]] });
         }
         return libraries;
     }

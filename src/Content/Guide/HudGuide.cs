@@ -17,11 +17,11 @@ namespace Lanestrike.Content.Guide;
 /// </summary>
 internal static class HudGuide
 {
-    /// <summary>The boss kinds in name-picture order.</summary>
+    /// <summary>The boss kinds in name-picture order; the fifth picture, which the ranged soldiers share, names Vortak.</summary>
     public static readonly EnemyType[] PlateKinds =
     [
         EnemyType.GrisPolk, EnemyType.KrulVessa, EnemyType.TorVasken, EnemyType.HodrainBoss,
-        EnemyType.KravoSelTun, EnemyType.VemDrosa, EnemyType.SkoVelDraBoss, EnemyType.IceDragon,
+        EnemyType.LandCloseEnemyBoss, EnemyType.VemDrosa, EnemyType.SkoVelDraBoss, EnemyType.IceDragon,
     ];
 
     public static void Build(RectTransform hud, GamePanel panel, BtnControlGame buttons)
@@ -33,6 +33,14 @@ internal static class HudGuide
         Plate(hud, panel);
     }
 
+    /// <summary>
+    /// The name on a boss's plate: its kind's name, but for the flyer of page four, whose kind shares its
+    /// listed name with a soldier of page one.
+    /// </summary>
+    public static string PlateName(EnemyType kind) => kind == EnemyType.SkoVelDraBoss ? SkorvathPlate : LevelManger.EnemyName((int)kind);
+
+    public const string SkorvathPlate = "斯科瓦斯";
+
     /// <summary>A dark strip that fills from the left, then the boss's name over it.</summary>
     private static void Plate(RectTransform hud, GamePanel panel)
     {
@@ -42,7 +50,7 @@ internal static class HudGuide
         panel.imgBackName = back;
         panel.monsterName = PlateKinds.Select(kind =>
         {
-            var name = UiKit.Label(plate, "Name" + kind, LevelManger.EnemyName((int)kind), 44, new Color(1f, 0.35f, 0.25f));
+            var name = UiKit.Label(plate, "Name" + kind, PlateName(kind), 44, new Color(1f, 0.35f, 0.25f));
             name.OutlineWidth = 3;
             name.SceneObject.SetActive(false);
             return (SceneObject?)name.SceneObject;

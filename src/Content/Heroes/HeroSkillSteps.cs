@@ -33,13 +33,15 @@ public static class HeroSkillSteps
                 CatchingFinisher(hero.KOSkills[0].normalSkill!);
                 Shockwave(hero.skills[1].MidSkill!, 1, 3.2f, new Vector3(0f, 6f, 8f));
                 break;
+            // The HUD casts a hero's first two skills (the third button is the pet's), so the black hole and
+            // the shockwave ride those.
             case RolesId.Vyrnak:
             case RolesId.AnYingVyrnak:
-                BlackHole(hero.skills[2].MidSkill!, 2);
+                BlackHole(hero.skills[0].MidSkill!, 0);
                 KickCombo(hero, holder, hero.skills[1].MidSkill!);
                 break;
             case RolesId.GoldVreKal:
-                Shockwave(hero.skills[2].MidSkill!, 2, 3.5f, new Vector3(0f, 4f, 7f));
+                Shockwave(hero.skills[1].MidSkill!, 1, 3.5f, new Vector3(0f, 4f, 7f));
                 break;
             case RolesId.KolVen:
                 FlyingWave(hero.skills[1].MidSkill!, 1);

@@ -35,8 +35,11 @@ internal static class GamePanelTemplate
         all.Add(LeftThumb(hud, panel, buttons));
         all.Add(Combo(hud));
         DashGauge(hud, panel);
-        panel.gObjGameMap = LevelWidgetTemplates.Map(hud);
-        HudBossBar.Build(hud, panel);
+        // Map and boss bar share a layer the HUD hides as a whole, so the duel's own bar stands alone.
+        var boards = UiKit.Fill("Boards", hud);
+        panel.gObjGameMap = LevelWidgetTemplates.Map(boards);
+        HudBossBar.Build(boards, panel);
+        all.Add(boards.SceneObject);
         panel.AllUI = all.ToArray();
         panel.objWinTips = HudKit.Label(hud, "WinTips", "胜利！", 56, UiKit.Gold, new Vector2(0, 110), new Vector2(400, 80), anchor: HudKit.Centre).SceneObject;
         panel.objWinTips.SetActive(false);

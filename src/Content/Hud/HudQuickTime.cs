@@ -51,7 +51,8 @@ internal static class HudQuickTime
         prompt.SetActive(false);
         panel.btnQte = prompt;
         buttons.btnQte = prompt;
-        panel.qteTips = Banner(hud, "QteTips", "快速点击出现的按钮！", UiKit.Gold, new Vector2(0, -70), new Vector2(0.5f, 1f));
+        // Above the boss's plate, where the map stands while no boss bar is up.
+        panel.qteTips = Banner(hud, "QteTips", "快速点击出现的按钮！", UiKit.Gold, new Vector2(0, -26), new Vector2(0.5f, 1f), 40);
         var failed = Banner(hud, "QteFalse", "QTE失败", new Color(1f, 0.3f, 0.25f), new Vector2(0, 40), HudKit.Centre);
         failed.AddComponent<AutoHide>().life = 1.5f;
         panel.qteFalseRect = failed;
@@ -64,9 +65,9 @@ internal static class HudQuickTime
         panel.gObjSpeedLine = SpeedLines(hud);
     }
 
-    private static SceneObject Banner(RectTransform hud, string name, string words, Color color, Vector2 at, Vector2 anchor)
+    private static SceneObject Banner(RectTransform hud, string name, string words, Color color, Vector2 at, Vector2 anchor, float height = 60)
     {
-        var label = HudKit.Label(hud, name, words, 34, color, at, new Vector2(560, 60), anchor: anchor);
+        var label = HudKit.Label(hud, name, words, 34, color, at, new Vector2(560, height), anchor: anchor);
         label.OutlineWidth = 3;
         label.SceneObject.SetActive(false);
         return label.SceneObject;

@@ -35,13 +35,16 @@ public class Morvex : Boss
     public override bool AttackToSet(AttackParam hit)
     {
         if (!IsHeroInFront() || curStateType is StateType.Attack or StateType.Skill) return true;
-        if (!BossRoll.Passes(backJumpRate, World.Random)) return true;
+        if (!BackJumpDrawDodges(backJumpRate, World.Random.Range(0, 100))) return true;
         if (!isGravity || curStateType == StateType.Controlled || isAdsorptionState) return true;
         var back = -Vector3.Normalize(Transform.Forward) * backJumpForce.Z + MathX.Up * backJumpForce.Y;
         AddForce(back);
         ChangeState(StateType.BackJump);
         return false;
     }
+
+    /// <summary>The back jump's draw over 0..99: a rate of 0 still dodges on a draw of 0, one hit in a hundred.</summary>
+    public static bool BackJumpDrawDodges(float rate, int draw) => rate * 100f >= draw;
 
     private bool IsHeroInFront()
     {

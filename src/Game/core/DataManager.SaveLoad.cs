@@ -129,6 +129,7 @@ public sealed partial class DataManager
         p.SetInt("isOpenChapter4", B(isOpenChapter4));
         p.SetInt("isTryUseVestrom", B(isTryUseVestrom));
         p.SetInt("isTeachLevelUp", B(isTeachLevelUp));
+        p.SetInt("isQteTaught", B(isQteTaught));
         for (int i = 0; i < isPlaySkill2.Length; i++) p.SetInt("isPlaySkill2" + i, B(isPlaySkill2[i]));
         LPlayerUtils.Save();
         // In a level an owned pet always comes along: with none chosen, the last one owned does. Not stored.
@@ -219,6 +220,7 @@ public sealed partial class DataManager
         isOpenChapter4 = p.GetInt("isOpenChapter4", 0) == 1;
         isTryUseVestrom = p.GetInt("isTryUseVestrom", 0) == 1;
         isTeachLevelUp = p.GetInt("isTeachLevelUp", 0) == 1;
+        isQteTaught = p.GetInt("isQteTaught", 0) == 1;
         for (int i = 0; i < isPlaySkill2.Length; i++) isPlaySkill2[i] = p.GetInt("isPlaySkill2" + i, 0) == 1;
         LoadStone();
         LoadStoneIndexDic();
@@ -234,6 +236,7 @@ public sealed partial class DataManager
         isNoDead = false;
         isFirstHurt = false;
         isFirstQte = false;
+        isQteTaught = true;
         isFirstPetSkill = false;
         isFirstChangePet = false;
         isTeachLevelUp = true;

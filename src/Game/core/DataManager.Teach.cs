@@ -24,6 +24,16 @@ public sealed partial class DataManager
         ui.GetUI<PanelTutorial>(EnumUIType.PanelTutorial)?.SetStartTeach(step);
     }
 
+    /// <summary>
+    /// Saved: the player has played the quick-time tutorial. The first boss with a quick-time event comes
+    /// after four levels, so a tutorial for a player with no level passed would never run: it runs on the
+    /// player's first event instead.
+    /// </summary>
+    public bool isQteTaught;
+
+    /// <summary>The event under way is the player's first, which the quick-time tutorial walks through.</summary>
+    public bool IsFirstQteEvent => !isQteTaught && isFirstQte;
+
     public void SetEndTeach()
     {
         UIManager.mInstance.GetUI<PanelTutorial>(EnumUIType.PanelTutorial)?.SetEndTeach();

@@ -61,7 +61,8 @@ public partial class Player
             if (info != null) info.beStartDodgeTime = false;
             return;
         }
-        if (info != null) return;
+        // A window closed by an earlier announcement is replaced: the new attack has not been dodged yet.
+        if (info is { beStartDodgeTime: true }) return;
         CurDodgeEnemyInfos[enemy.Name] = new DodgeEnemyInfo
         {
             beDodgeActionStart = true,

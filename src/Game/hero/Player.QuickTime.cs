@@ -115,6 +115,7 @@ public partial class Player
         }
         QteMove(isMoveToSky);
         CurQTEs.CurQTEBoss?.QteMove(isMoveToSky);
+        if (isMoveToSky && qteCamera != null && CurQTEs.CurQTEBoss is { } boss) DuelFrame.Fit(qteCamera, SceneObject, boss.SceneObject);
     }
 
     public override void QteMove(bool isMoveToSky)

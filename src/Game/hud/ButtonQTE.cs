@@ -24,7 +24,7 @@ public class ButtonQTE : Behaviour
 
     private static DataManager Data => DataManager.Instance!;
 
-    private static bool UnderFirstEventTutorial => Data.savePassChapterI < 0 && Data.isFirstQte;
+    private static bool UnderFirstEventTutorial => Data.IsFirstQteEvent;
 
     protected override void Start()
     {

@@ -27,6 +27,7 @@ public partial class GamePanel
             monsterCurHp = cur;
         }
         objBossHp.SetActive(show);
+        gObjGameMap?.SetActive(!show);
         if (monsterCurHp != cur) mBloodBar?.GetHurt(monsterCurHp - cur);
         monsterCurHp = cur;
         if (imgBossHp != null) imgBossHp.FillAmount = max > 0 ? Math.Clamp(cur / max, 0f, 1f) : 0f;

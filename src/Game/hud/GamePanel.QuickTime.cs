@@ -71,7 +71,10 @@ public partial class GamePanel
     /// <summary>A quick-time event is under way on this screen, in either phase.</summary>
     public bool IsQteRunning => isQteButtonPhase || beQTE;
 
-    private static bool UnderFirstEventTutorial => Data.savePassChapterI < 0 && Data.isFirstQte;
+    private static bool UnderFirstEventTutorial => Data.IsFirstQteEvent;
+
+    // The tapping step of the tutorial is up; the first tap ends it.
+    private bool isTeachingQteTap;
 
     /// <summary>True starts the button phase; false ends the event (the boss died in it).</summary>
     public void SetQte(bool isStart)
@@ -137,6 +140,9 @@ public partial class GamePanel
         rtSky?.SceneObject.SetActive(true);
         if (!UnderFirstEventTutorial) return;
         Data.isFirstQte = false;
+        Data.isQteTaught = true;
+        Data.SetSaveData();
+        isTeachingQteTap = true;
         Data.SetStartTeach(turorialQteAttack);
     }
 
@@ -255,7 +261,11 @@ public partial class GamePanel
         }
         if (damage != null) damage.Transform.LocalPosition = new Vector3(q, 0f);
         if (!beQTE) return;
-        if (Data.savePassChapterI <= 0) Data.SetEndTeach();
+        if (isTeachingQteTap)
+        {
+            isTeachingQteTap = false;
+            Data.SetEndTeach();
+        }
         clickNum++;
         Player.Instance?.SetAttackQTEBoss();
         lastClickScreenTm = World.Time.Time;

@@ -19,6 +19,9 @@ public class PanelGift : Behaviour
     public const float CloseDelay = 0.5f;
     public const string PageName = "礼包界面";
 
+    /// <summary>The page of the swallowing boss's pet trial.</summary>
+    public const int PetTrialKind = 9;
+
     public SceneObject?[] gObjGift = [];
     public SceneObject?[] gObjTan = [];
     public SceneObject?[] btnReceive = [];

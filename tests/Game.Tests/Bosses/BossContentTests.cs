@@ -22,7 +22,8 @@ public sealed class BossContentTests
         var kind = BossKinds.All[index];
         using var f = new LevelFixture();
 
-        // Row 1000 + index: entries of five fields, each drawing from the boss's own library, which holds items to draw.
+        // Row 1000 + index: entries of five fields, each drawing from a library of the boss's own, which
+        // pays one thing and is shown in the challenge's preview by that thing.
         int rowId = f.Data.IndexBossLevelData + index;
         Assert.Equal(1000 + index, rowId);
         var rows = ConfigData.Instance().levelProduceConfigData;
@@ -30,11 +31,18 @@ public sealed class BossContentTests
         var entries = byLevel![1].produces!.Split(';').Select(e => e.Split(',')).ToArray();
         Assert.NotEmpty(entries);
         Assert.All(entries, e => Assert.Equal(5, e.Length));
-        Assert.All(entries, e => Assert.Equal(index + 1, int.Parse(e[0], CultureInfo.InvariantCulture)));
         Assert.Equal(1f, float.Parse(entries[0][4], CultureInfo.InvariantCulture));
-        var library = Assert.Single(DataManagerDesign.BossDrops(), l => l.LibriayId == index + 1);
-        Assert.NotEmpty(library.listItem);
-        Assert.All(library.listItem, i => Assert.True(i.dropWeight > 0 && i.dropNum > 0));
+        var libraries = DataManagerDesign.BossDrops();
+        var pays = entries.Select(e =>
+        {
+            var library = Assert.Single(libraries, l => l.LibriayId == int.Parse(e[0], CultureInfo.InvariantCulture));
+            var item = Assert.Single(library.listItem);
+            Assert.True(item.dropWeight > 0 && item.dropNum > 0);
+            Assert.Equal(item.dropId, library.IconId);
+            return item.dropId;
+        }).ToArray();
+        Assert.Equal(pays.Length, pays.Distinct().Count());
+        Assert.Equal(new[] { 2, 1 }, pays[..2]);
 
         // The boss challenge's entry asks for this boss.
         var challenge = LevelTables.Bosses()[index];

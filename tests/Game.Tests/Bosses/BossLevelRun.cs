@@ -29,6 +29,8 @@ public sealed class BossLevelRun : IDisposable
         Game.Step(70, Dt);
         var data = DataManager.Instance!;
         data.savePassChapterI = Math.Max(level - 1, LevelTables.LevelsPerChapter);
+        // Past page one, the quick-time tutorial of its boss is behind the player.
+        data.isQteTaught = true;
         data.selectChapterMode = bossSlot >= 0 ? 2 : 0;
         data.SelectBossChapter = Math.Max(bossSlot, 0);
         data.selectChapterI = level;

@@ -34,7 +34,6 @@ public sealed class MorvexTests
     [Theory]
     // rate, from behind, boss state, dodged
     [InlineData(1f, false, StateType.Move, true)]
-    [InlineData(0f, false, StateType.Move, false)]
     [InlineData(1f, true, StateType.Move, false)]
     [InlineData(1f, false, StateType.Attack, false)]
     [InlineData(1f, false, StateType.Skill, false)]
@@ -49,6 +48,31 @@ public sealed class MorvexTests
         boss.ReceiveAttack(Enemies.EnemyLevel.Hit(100f, HurtType.NormalHurt), null);
         Assert.Equal(dodged, boss.curStateType == StateType.BackJump);
         Assert.Equal(dodged, boss.curHp == hp);
+    }
+
+    [Theory]
+    [InlineData(0f, 0, true)]
+    [InlineData(0f, 1, false)]
+    [InlineData(0.3f, 30, true)]
+    [InlineData(0.3f, 31, false)]
+    [InlineData(1f, 99, true)]
+    public void The_back_jump_dodges_when_its_rate_in_hundredths_reaches_the_draw(float rate, int draw, bool dodges)
+        => Assert.Equal(dodges, Morvex.BackJumpDrawDodges(rate, draw));
+
+    [Fact]
+    public void At_rate_zero_about_one_frontal_hit_in_a_hundred_is_still_dodged()
+    {
+        var (arena, boss) = Fight();
+        using var _ = arena;
+        boss.backJumpRate = 0f;
+        int dodged = 0;
+        for (int i = 0; i < 2000; i++)
+        {
+            if (boss.AttackToSet(Enemies.EnemyLevel.Hit(1f, HurtType.NormalHurt))) continue;
+            dodged++;
+            boss.ChangeState(StateType.Move);
+        }
+        Assert.InRange(dodged, 5, 45);
     }
 
     [Fact]

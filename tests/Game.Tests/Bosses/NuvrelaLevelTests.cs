@@ -14,10 +14,9 @@ namespace Lanestrike.Game.Tests.Bosses;
 /// <summary>Level 5 of the game's content: Nuvrela swallows the hero, he struggles free, a quick-time event brings her down, the level is won.</summary>
 public sealed class NuvrelaLevelTests
 {
-    [Fact]
-    public void The_page_one_boss_swallows_the_hero_offers_the_pet_trial_loses_a_quick_time_duel_and_falls()
+    /// <summary>Into the boss arena of level 5 until Nuvrela has the hero in her mouth.</summary>
+    private static (Nuvrela Boss, Player Hero) WalkIntoTheSwallow(BossLevelRun run)
     {
-        using var run = new BossLevelRun(4, progress: d => d.savePassChapterI = 3);
         var info = run.Level.levelInfors[4];
         Assert.Equal(ChapterType.BossChapter, info.chapterType);
         Assert.Equal(EnemyType.VemDrosa, info.levelGoals.Single().enemyGoal.Single().enmeyType);
@@ -40,7 +39,6 @@ public sealed class NuvrelaLevelTests
         }, 60f, "Nuvrela's entrance");
         var boss = found!;
         var hero = run.Hero;
-        var panel = UIManager.mInstance.panelGame!;
         Assert.All(run.Level.db, b => Assert.False(b.Enabled && b.destoryI < 0));
 
         // The opening grab: the hero stands in its reach.
@@ -52,9 +50,52 @@ public sealed class NuvrelaLevelTests
         }
         run.StepUntil(() => boss.curStateType == Enemy.StateType.Swallow, 15f, "the swallow");
         run.Seconds(0.1f);
-        Assert.Equal(PlayerStateType.Bind, hero.stateType);
-        Assert.True(DataManager.Instance!.isTryUseVestrom);
+        return (boss, hero);
+    }
+
+    [Fact]
+    public void A_two_member_party_swallowed_at_the_page_one_boss_switches_to_its_partner_with_the_trial_pet_once_free()
+    {
+        using var run = new BossLevelRun(4, progress: d =>
+        {
+            d.savePassChapterI = 3;
+            d.curPlayerArray = [0, 1];
+        });
+        var (boss, hero) = WalkIntoTheSwallow(run);
+        // The offer's page; its button takes the trial. Held in her mouth the hero cannot switch, so it is not spent yet.
+        var offer = UIManager.mInstance.GetUI<Lanestrike.Shop.PanelGift>(EnumUIType.PanelGift);
+        Assert.True(offer is { SceneObject.ActiveInHierarchy: true } && offer.gObjGift[Lanestrike.Shop.PanelGift.PetTrialKind]!.ActiveSelf, "no pet-trial page");
+        offer!.OnClickClose();
+        run.Seconds(0.2f);
+        Assert.False(DataManager.Instance!.isTryUseVestrom);
+        run.StepUntil(() =>
+        {
+            hero.QuickClick();
+            return boss.curStateType is Enemy.StateType.EndSwallow or Enemy.StateType.Weak;
+        }, 10f, "breaking free");
+        run.StepUntil(() => run.Level.CurIsUsePet, 10f, "the switch to the partner");
+        Assert.NotSame(hero, Player.Instance);
+        Assert.True(DataManager.Instance.isTryUseVestrom);
         Assert.Equal(2, DataManager.Instance.curPetI);
+    }
+
+    [Fact]
+    public void The_page_one_boss_swallows_a_lone_hero_keeps_the_pet_trial_for_a_party_loses_a_quick_time_duel_and_falls()
+    {
+        using var run = new BossLevelRun(4, progress: d =>
+        {
+            d.savePassChapterI = 3;
+            d.isQteTaught = false;
+        });
+        Assert.Equal(-1, DataManager.Instance!.curPlayerArray[1]);
+        int pet = DataManager.Instance.curPetI;
+        var (boss, hero) = WalkIntoTheSwallow(run);
+        var panel = UIManager.mInstance.panelGame!;
+        Assert.Equal(PlayerStateType.Bind, hero.stateType);
+        // With no partner to switch to, the one-time trial is not spent and the struggle goes on as ever.
+        Assert.False(DataManager.Instance.isTryUseVestrom);
+        Assert.Equal(pet, DataManager.Instance.curPetI);
+        Assert.True(panel.objStruggleTip is { ActiveSelf: true });
 
         // Struggling: every tap counts toward breaking free and makes the boss wince.
         run.StepUntil(() =>
@@ -73,6 +114,8 @@ public sealed class NuvrelaLevelTests
             foreach (var b in GamePanel.currentButton.Where(b => !b.hadClick).ToList()) b.btnObj!.GetComponent<ButtonQTE>()!.OnClickQTE();
             return panel.beQTE;
         }, 5f, "the duel");
+        // Her first offer was the player's first event, which the tutorial walked him through.
+        run.StepUntil(() => DataManager.Instance.isQteTaught, 2f, "the tapping step of the tutorial");
         run.StepUntil(() => hero.BeQTERun(), 5f, "the leap");
         float before = boss.curHp;
         for (int i = 0; i < 10; i++) panel.OnClickSky(new Engine.UI.Events.PointerEventData { Position = new System.Numerics.Vector2(600, 300) });

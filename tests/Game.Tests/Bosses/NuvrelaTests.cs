@@ -20,6 +20,16 @@ public sealed class NuvrelaTests
         return (arena, boss);
     }
 
+    /// <summary>The boss's grab switched on just above the hero.</summary>
+    private static TentacleCatch GrabOver(Nuvrela boss, Player hero)
+    {
+        var grab = boss.GetComponentsInChildren<TentacleCatch>(true).First();
+        grab.Transform.Parent!.SceneObject.SetActive(true);
+        grab.SceneObject.SetActive(true);
+        grab.Transform.Position = hero.Transform.Position + new Vector3(0, 1f, 0);
+        return grab;
+    }
+
     [Theory]
     [InlineData(0f, 1)]
     [InlineData(2f, 1)]
@@ -91,10 +101,7 @@ public sealed class NuvrelaTests
         using var _ = arena;
         var hero = arena.Hero!;
         hero.HP = hero.curHp = 1e6f;
-        var grab = boss.GetComponentsInChildren<TentacleCatch>(true).First();
-        grab.Transform.Parent!.SceneObject.SetActive(true);
-        grab.SceneObject.SetActive(true);
-        grab.Transform.Position = hero.Transform.Position + new Vector3(0, 1f, 0);
+        var grab = GrabOver(boss, hero);
         arena.Level.StepUntil(() => grab.tentacle != null, 30);
         var tentacle = grab.tentacle!;
         Assert.True(tentacle.isCatchCall);
@@ -220,5 +227,31 @@ public sealed class NuvrelaTests
         arena.Step(2);
         Assert.False(boss.isHoldingHeroForOpening);
         Assert.Equal(walks, hero.beMove);
+    }
+
+    [Fact]
+    public void A_hero_whose_health_a_hit_empties_while_the_hold_lets_go_dies_on_landing_and_gets_the_revive_countdown()
+    {
+        var (arena, boss) = Fight();
+        using var _ = arena;
+        var hero = arena.Hero!;
+        hero.HP = hero.curHp = 1e6f;
+        var revive = new Engine.Objects.SceneObject("Revive");
+        revive.SetActive(false);
+        arena.Kit.Panel.tfRevive = revive;
+        GrabOver(boss, hero);
+        arena.Level.StepUntil(() => hero.curSpecialType == SpecialType.Bind, 300);
+        // The hold runs out: the release is decided, the drop waits for its delay.
+        arena.Level.StepUntil(() => hero.isPlayerDivorce, 60 * 30);
+        Assert.Equal(SpecialType.Bind, hero.curSpecialType);
+        Assert.True(hero.CheckCanReceiveAttack());
+
+        hero.ReceiveAttack(new AttackParam { damage = 2e6f, hurtType = HurtType.NormalHurt }, null);
+        Assert.True(hero.curHp <= 0f);
+
+        arena.Level.StepUntil(() => revive.ActiveSelf, 60 * 10);
+        Assert.Equal(PlayerStateType.WillDead, hero.stateType);
+        Assert.Equal(SpecialType.None, hero.curSpecialType);
+        Assert.Equal(GameState.Failed, GameManager.Instance!.gamestate);
     }
 }

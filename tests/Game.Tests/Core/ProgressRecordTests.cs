@@ -23,7 +23,7 @@ public class ProgressRecordTests
         Assert.Contains("chapterHard39Stars", keys);
         Assert.Contains("receive7HardBox", keys);
         Assert.Contains("isPlaySkill25", keys);
-        Assert.Equal(314, keys.Count(k => !k.StartsWith("StoneIndex") && !IsNonRecordKey(k)));
+        Assert.Equal(315, keys.Count(k => !k.StartsWith("StoneIndex") && !IsNonRecordKey(k)));
     }
 
     private static bool IsNonRecordKey(string k)
@@ -248,7 +248,7 @@ public class ProgressRecordTests
     private static readonly string[] SavedFlags =
     {
         "isPassStartCG", "isNoDead", "isBeBite", "isBeSwallow", "isSetFatal", "isOrganTip",
-        "isNoHpChangePet", "isOpenChapter4", "isTryUseVestrom", "isTeachLevelUp",
+        "isNoHpChangePet", "isOpenChapter4", "isTryUseVestrom", "isTeachLevelUp", "isQteTaught",
     };
 
     /// <summary>Every saved value of the record as text, field by field, nested records included.</summary>

@@ -100,4 +100,20 @@ public sealed class BitingDogTests
         // It stops facing against the hero.
         Assert.NotEqual(MathX.Angle(dog.Transform.Forward, MathX.Forward) < 90f, MathX.Angle(c.Hero.Transform.Forward, MathX.Forward) < 90f);
     }
+
+    [Fact]
+    public void A_hero_whose_health_a_hit_empties_while_the_dog_lets_go_dies_once_the_hold_is_over()
+    {
+        using var c = new CreatureLevel();
+        c.Hero.curHp = c.Hero.HP = 1e6f;
+        Biting(c);
+        c.Level.StepUntil(() => c.Hero.CurrentStateInfo.IsName("StruggleOver"), 60 * 10);
+        Assert.Equal(SpecialType.BeBitten, c.Hero.curSpecialType);
+
+        c.Hero.ReceiveAttack(new AttackParam { damage = 2e6f, hurtType = HurtType.NormalHurt }, null);
+        Assert.True(c.Hero.curHp <= 0f);
+
+        c.Level.StepUntil(() => c.Hero.stateType is PlayerStateType.Dead or PlayerStateType.WillDead or PlayerStateType.Move, 60 * 3);
+        Assert.NotEqual(PlayerStateType.Move, c.Hero.stateType);
+    }
 }

@@ -225,4 +225,26 @@ public sealed class GrabPullKickStepTests
         level.StepUntil(() => hero.stateType == PlayerStateType.Move, 60);
         Assert.InRange(hero.Transform.Position.Z - start, 4f, 9f);
     }
+
+    [Theory]
+    [InlineData(RolesId.Vyrnak)]
+    [InlineData(RolesId.AnYingVyrnak)]
+    public void The_black_hole_rides_a_skill_the_hud_casts_and_draws_the_enemies_in_front(RolesId id)
+    {
+        using var level = new EnemyLevel();
+        Lanestrike.Core.LItemManager.Instance.LoadConfig();
+        HeroLevel.FillRows(level.Data, level.Config);
+        var template = level.World.Assets.Load<Engine.Objects.Template>(Lanestrike.Content.Heroes.HeroTemplates.PathOf(id))!;
+        var hero = level.World.Instantiate(template, Vector3.Zero).GetComponent<Player>()!;
+        level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround);
+        hero.ChangeRotation(true);
+        hero.DodgeRate = 0f;
+        var slot = Array.FindIndex(hero.skills, s => s.MidSkill?.GetComponentInChildren<BlackAttractSkill>(true) != null);
+        // The HUD's two hero-skill buttons cast slots 0 and 1; the third goes to the pet.
+        Assert.InRange(slot, 0, 1);
+        var drawn = At(level, hero, new Vector3(0f, 0f, 2.5f), new Vector3(0f, 0f, 3.5f));
+
+        Assert.True(hero.SetSkill(slot));
+        level.StepUntil(() => drawn.All(e => e.curStateType == Enemy.StateType.Adsorption), 90);
+    }
 }

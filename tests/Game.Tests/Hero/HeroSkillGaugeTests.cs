@@ -101,6 +101,52 @@ public sealed class HeroSkillGaugeTests
         Assert.Empty(hero.CurDodgeEnemyInfos);
     }
 
+    [Fact]
+    public void A_dodge_that_took_the_hero_out_of_reach_counts_nothing_when_the_attack_hits_him_after_all()
+    {
+        var (level, hero) = Fight();
+        using var _ = level;
+        var enemy = DodgedCharge(level, hero);
+
+        hero.SetDodgeSuccess(false, enemy);
+
+        Assert.Equal(0f, level.Level.CurDodgeRate);
+        Assert.Empty(hero.CurDodgeEnemyInfos);
+    }
+
+    [Fact]
+    public void An_attack_announced_again_after_its_window_closed_opens_a_fresh_window_that_the_old_dodge_does_not_count_for()
+    {
+        var (level, hero) = Fight();
+        using var _ = level;
+        var enemy = DodgedCharge(level, hero);
+        hero.SetDodge(true, enemy, 3f);
+        Assert.True(hero.CurDodgeEnemyInfos[enemy.Name].beDodgeActionSuccess);
+
+        hero.SetDodge(false, enemy, 0f);
+        hero.SetDodge(true, enemy, 3f);
+        var fresh = hero.CurDodgeEnemyInfos[enemy.Name];
+        Assert.True(fresh is { beStartDodgeTime: true, beDodgeActionStart: true, beDodgeActionSuccess: false });
+
+        // Standing still, the hero lets the new attack pass: no jump, no dodge.
+        hero.SetDodgeSuccess(true, enemy);
+        Assert.Equal(0f, level.Level.CurDodgeRate);
+    }
+
+    /// <summary>An enemy facing the hero announces a charge, and the hero jumps out of its reach.</summary>
+    private static Enemy DodgedCharge(EnemyLevel level, Player hero)
+    {
+        var enemy = level.SpawnInPlay(EnemyTemplates.WalkerPath, hero.Transform.Position.Z + 2f);
+        enemy.Transform.Position = hero.Transform.Position + new Vector3(0f, 0f, 2f);
+        enemy.Rotate(-Engine.Maths.MathX.Forward);
+        hero.SetDodge(true, enemy, 3f);
+        hero.SetDodgeAction(true);
+        hero.Transform.Position -= new Vector3(0f, 0f, 2f);
+        hero.SetDodgeActionEnd();
+        Assert.True(hero.CurDodgeEnemyInfos[enemy.Name].beDodgeActionSuccess);
+        return enemy;
+    }
+
     public static TheoryData<float, bool, float?, bool, bool> Reaches => new()
     {
         // enemy z, hero faces right, shield z, round hit, reached

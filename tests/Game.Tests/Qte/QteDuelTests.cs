@@ -92,7 +92,14 @@ public sealed class QteDuelTests
         arena.Step(20);
         hero.SetQTEStart(false);
         Assert.Equal(Enemy.StateType.QteNormalC, boss.curStateType);
-        arena.Level.StepUntil(() => hero.CurQTEState == QTEStateType.NONE, 200);
+        // The way down's step lets the boss fall while the hero is still on his way down.
+        bool letFallOnTheWayDown = false;
+        arena.Level.StepUntil(() =>
+        {
+            if (hero.CurQTEState == QTEStateType.QTEEnd && boss.isGravity) letFallOnTheWayDown = true;
+            return hero.CurQTEState == QTEStateType.NONE;
+        }, 200);
+        Assert.Equal(endStepLetsBossDown, letFallOnTheWayDown);
         Assert.Equal(ground + new Vector3(0, hero.qteDownHeight, 0), hero.Transform.Position);
         Assert.False(hero.isLookRight);
         Assert.Equal(PlayerStateType.Move, hero.stateType);

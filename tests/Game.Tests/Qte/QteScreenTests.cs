@@ -5,6 +5,7 @@ using Lanestrike.Game.Tests.Hud;
 using Lanestrike.Hero;
 using Lanestrike.Hud;
 using Lanestrike.Level;
+using Lanestrike.Ui;
 
 namespace Lanestrike.Game.Tests.Qte;
 
@@ -14,7 +15,9 @@ public sealed class QteScreenTests
     private static (HudFixture Fx, GamePanel Panel, HudHero Hero) OpenScreen(bool firstEvent = false)
     {
         var fx = new HudFixture();
-        fx.Data.savePassChapterI = firstEvent ? -1 : 3;
+        // Four levels passed, as when the first boss comes.
+        fx.Data.savePassChapterI = 3;
+        fx.Data.isQteTaught = !firstEvent;
         var hero = fx.SpawnHero();
         var panel = fx.OpenHud();
         return (fx, panel, hero);
@@ -81,7 +84,7 @@ public sealed class QteScreenTests
     }
 
     [Fact]
-    public void A_new_player_s_first_event_has_two_buttons_that_never_run_out_and_the_second_tap_begins_it()
+    public void A_player_s_first_event_at_the_first_boss_has_two_buttons_that_never_run_out_the_second_tap_begins_it_and_it_is_taught_once()
     {
         var (fx, panel, hero) = OpenScreen(firstEvent: true);
         using var _fx = fx;
@@ -95,6 +98,16 @@ public sealed class QteScreenTests
         fx.Step(40);
         Assert.True(panel.beQTE);
         Assert.True(hero.BeStartQTE);
+        // The tap area shows a moment later, and the tapping step with it.
+        fx.Step(30);
+        Assert.True(fx.Data.isQteTaught);
+        Assert.True(fx.Ui.IsOpen(EnumUIType.PanelTutorial));
+        panel.OnClickSky(new Engine.UI.Events.PointerEventData { Position = new Vector2(600, 300) });
+        Assert.Equal(1, panel.clickNum);
+
+        // The next level's first event is a plain one.
+        fx.Data.isFirstQte = true;
+        Assert.False(fx.Data.IsFirstQteEvent);
     }
 
     [Fact]
@@ -212,5 +225,39 @@ public sealed class QteScreenTests
         Assert.Equal(0, panel.clickNum);
         Assert.True(panel.effectClick[0]!.ActiveSelf);
         Assert.Equal(panel.effectClick[0]!.Transform.LocalPosition, panel.damage!.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void A_boss_bar_puts_the_map_away_and_in_the_duel_only_the_duel_s_bar_stays_up()
+    {
+        using var fx = new HudFixture();
+        fx.Data.savePassChapterI = 3;
+        // The road's two ends, which the map measures.
+        new Engine.Objects.SceneObject("StartPoint");
+        new Engine.Objects.SceneObject("EndPoint").Transform.Position = new Vector3(0f, 0f, 100f);
+        fx.SpawnHero();
+        var panel = fx.OpenHud();
+        var map = panel.gObjGameMap!;
+        Assert.True(map.ActiveInHierarchy);
+        panel.UpdateMonsterHp(true, 6000f, 8000f, Lanestrike.Enemies.EnemyType.VemDrosa);
+        Assert.True(panel.objBossHp!.ActiveInHierarchy);
+        Assert.False(map.ActiveInHierarchy);
+
+        panel.SetQte(true);
+        Assert.True(panel.objBossHp.ActiveInHierarchy);
+        panel.SetQte();
+        fx.Step(30);
+        // The spawner keeps feeding the bar through the duel; it stays out of sight all the same.
+        panel.UpdateMonsterHp(true, 5000f, 8000f, Lanestrike.Enemies.EnemyType.VemDrosa);
+        var duelBar = panel.mBloodBar!.qmbb!;
+        Assert.True(duelBar.SceneObject.ActiveInHierarchy);
+        Assert.False(panel.objBossHp.ActiveInHierarchy);
+        Assert.False(map.ActiveInHierarchy);
+
+        panel.HideAllUI(false);
+        Assert.True(panel.objBossHp.ActiveInHierarchy);
+        panel.UpdateMonsterHp(true, 0f, 8000f, Lanestrike.Enemies.EnemyType.VemDrosa);
+        Assert.False(panel.objBossHp.ActiveInHierarchy);
+        Assert.True(map.ActiveInHierarchy);
     }
 }

@@ -71,9 +71,14 @@ internal static class WorldTables
                 ("produces", $"2,0,{600 + 50 * c},{900 + 60 * c},1;1,0,10,20,1;{petFragments[page % 4]},0,1,3,0.5;{stone},0,1,1,0.3;130,0,1,2,0.3"),
                 ("produces2", $"2,0,{300 + 25 * c},{450 + 30 * c},1;{petFragments[page % 4]},0,1,2,0.3;{stone},0,1,1,0.15;74,0,1,2,0.3"));
         }
+        // Each boss's libraries (b + 1) * 10 + k pay one thing each, which the challenge's preview shows:
+        // coins always, then diamonds, a gear piece and stones at their chances.
         for (int b = 0; b < BossLevels; b++)
+        {
+            int lib = (b + 1) * 10;
             t.Row(("id", BossRowBase + b), ("stageMode", "boss"), ("level", 1),
-                ("produces", $"{b + 1},0,1,1,1;{b + 1},0,1,1,0.6;{b + 1},0,1,1,0.3"), ("produces2", $"{b + 1},0,1,1,1"));
+                ("produces", $"{lib},0,1,1,1;{lib + 1},0,1,1,0.5;{lib + 2},0,1,1,0.3;{lib + 3},0,1,1,0.2"), ("produces2", $"{lib},0,1,1,1"));
+        }
         t.Save();
     }
 

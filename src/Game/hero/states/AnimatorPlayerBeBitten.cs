@@ -64,6 +64,8 @@ public sealed class AnimatorPlayerBeBitten : StateMachineBehaviour
         if (info.IsName("StruggleDivorce") || info.IsName("StruggleOver"))
         {
             p.RemoveSpecialAttack();
+            // A hit that emptied his health while the dog let go kills him now the hold is over.
+            if (p.curHp <= 0f) p.SetDead(false);
         }
         else if (info.IsName("StruggleDead"))
         {

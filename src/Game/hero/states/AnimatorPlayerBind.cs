@@ -43,6 +43,8 @@ public sealed class AnimatorPlayerBind : StateMachineBehaviour
         if (info.IsName("BindDrop"))
         {
             if (!p.isGround) return;
+            // A hit that emptied his health while the drop was on its way kills him on landing too.
+            if (p.curHp <= 0f) divorceType = -1;
             if (divorceType == 0) p.PlayAnimation("BindOver");
             else if (divorceType == 1) p.PlayAnimation("BindDivorce");
             else

@@ -118,13 +118,18 @@ public sealed class BossDungeonTests
     }
 
     [Fact]
-    public void The_drop_preview_shows_one_icon_per_library_of_the_chosen_boss()
+    public void The_drop_preview_shows_one_icon_per_library_of_the_chosen_boss_each_the_thing_its_library_pays()
     {
         var (w, panel) = OpenBoss();
         using var _ = w;
         var row = ConfigData.Instance().levelProduceConfigData[w.Data.IndexBossLevelData + 0][1].produces!.Split(';');
-        Assert.Equal(row.Length, panel.items.Count(c => c!.SceneObject.ActiveSelf));
-        Assert.All(panel.items.Where(c => c!.SceneObject.ActiveSelf), c => Assert.False(c!.textNum!.SceneObject.ActiveSelf));
+        var shown = panel.items.Where(c => c!.SceneObject.ActiveSelf).ToArray();
+        Assert.Equal(row.Length, shown.Length);
+        Assert.All(shown, c => Assert.False(c!.textNum!.SceneObject.ActiveSelf));
+        // What the result panel can pay from each entry's library: coins, diamonds and the rest, each once.
+        var pays = row.Select(e => w.Data.GetDropLibriayById(int.Parse(e.Split(',')[0], System.Globalization.CultureInfo.InvariantCulture))!.listItem.Single().dropId).ToArray();
+        Assert.Equal(pays, shown.Select(c => c!.ItemId));
+        Assert.Equal(pays.Length, pays.Distinct().Count());
     }
 
     [Fact]
