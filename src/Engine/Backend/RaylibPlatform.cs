@@ -12,6 +12,9 @@ namespace Lanestrike.Engine.Backend;
 /// </summary>
 public sealed class RaylibPlatform : IPlatform
 {
+    /// <summary>Raylib's own console lines: warnings and errors only.</summary>
+    internal const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
+
     private readonly RaylibRenderer renderer;
     private readonly bool[] heldLastPoll = new bool[3];
     private bool disposed;
@@ -20,7 +23,7 @@ public sealed class RaylibPlatform : IPlatform
     public RaylibPlatform(RaylibWindowSettings settings)
     {
         if (DisplayCheck.WhyNoWindow() is { } why) throw new InvalidOperationException(why);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLevel);
         Open(settings, settings.Multisampling == true);
         GlRenderer = NativeGl.RendererName();
         // The hint must come before the window: a hardware renderer met without it gets a second window.
