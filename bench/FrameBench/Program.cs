@@ -11,13 +11,18 @@ using Lanestrike.Engine.UI.Typography;
 using Lanestrike.Hero;
 using Lanestrike.Level;
 
-// The frame of a full arena in the window: the game enters level 10, the hero walks into its first
-// arena and fights. Blocks of engine frames alternate with blocks of plain raylib replays of the
-// last engine frame's draw commands, so load on the machine moves both sides alike.
-// Arguments: [--size WxH] [--msaa on|off] [--blocks N] [--frames per block] [--warmup frames].
+// The frame of a level in the window: the game enters level N (10 by default), the hero walks into its
+// first arena (or arena K) and fights, holding the fire key on a riding level. Blocks of engine frames
+// alternate with blocks of plain raylib replays of the last engine frame's draw commands, so load on
+// the machine moves both sides alike.
+// Arguments: [--level N] [--arena K] [--size WxH] [--msaa on|off] [--blocks N] [--frames per block]
+// [--warmup frames] [--alloc-types].
 var size = Option("--size", "1280x720").Split('x');
 int width = int.Parse(size[0], CultureInfo.InvariantCulture), height = int.Parse(size[1], CultureInfo.InvariantCulture);
 bool msaa = Option("--msaa", "off") == "on";
+int level = int.Parse(Option("--level", "10"), CultureInfo.InvariantCulture);
+int? arena = Option("--arena", "") is { Length: > 0 } a ? int.Parse(a, CultureInfo.InvariantCulture) : null;
+bool allocTypes = args.Contains("--alloc-types");
 int blocks = int.Parse(Option("--blocks", "10"), CultureInfo.InvariantCulture);
 int perBlock = int.Parse(Option("--frames", "60"), CultureInfo.InvariantCulture);
 int warmup = int.Parse(Option("--warmup", "1500"), CultureInfo.InvariantCulture);
@@ -32,9 +37,13 @@ var platform = new ScriptedPlatform(new RecordingPlatform(window, recorder), Inp
 using var world = new World(platform, new WorldOptions { LogToConsole = false, RandomSeed = 7, ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources") });
 GameContent.Register(world);
 window.WarmGlyphs(shipped);
+// Past the first-run guide, as a player who reached a later page is.
+world.Prefs.SetInt("savePassChapterI", 6);
 world.Scenes.LoadImmediate(GameContent.FirstScene);
-LevelEntryHook.Attach(9);
+LevelEntryHook.Attach(level - 1);
+if (arena is { } k) ArenaEntryHook.Attach(k);
 for (int i = 0; i < warmup; i++) EngineFrame();
+using var allocations = allocTypes ? new AllocationTypes() : null;
 
 var engine = new FrameSamples(blocks * perBlock);
 var direct = new FrameSamples(blocks * perBlock);
@@ -57,7 +66,7 @@ for (int b = 0; b < blocks; b++)
 }
 
 int n = blocks * perBlock;
-Console.WriteLine($"{width}x{height}, multisampling {(msaa ? "on" : "off")}, GL '{window.GlRenderer}', {blocks} blocks of {perBlock} frames each side after {warmup} warm-up frames");
+Console.WriteLine($"level {level}{(arena is { } ak ? $", arena {ak}" : "")}, state {GameManager.Instance?.gamestate.ToString() ?? "none"}, scene {world.Scenes.ActiveSceneName}; {width}x{height}, multisampling {(msaa ? "on" : "off")}, GL '{window.GlRenderer}', {blocks} blocks of {perBlock} frames each side after {warmup} warm-up frames");
 Console.WriteLine($"most live enemies {mostEnemies}; per engine frame: {triangles / n} triangles, {meshDraws / n} mesh draw calls, {flat / n} 2D and text commands; glyph atlas builds {window.GlyphAtlasBuilds}");
 Console.WriteLine("| median per frame | engine | raylib replay | ratio |");
 Console.WriteLine("|---|---:|---:|---:|");
@@ -66,6 +75,12 @@ Row("process CPU ms", engine.ProcessCpu, direct.ProcessCpu);
 Row("main thread CPU ms", engine.ThreadCpu, direct.ThreadCpu);
 Console.WriteLine($"| allocated per frame | {engine.AllocatedMean / 1024:F1} KB | {direct.AllocatedMean / 1024:F1} KB | |");
 Console.WriteLine($"| frames a second (median) | {1000 / FrameSamples.Median(engine.Wall):F1} | {1000 / FrameSamples.Median(direct.Wall):F1} | |");
+if (allocations != null)
+{
+    Console.WriteLine("| sampled allocations by type (about every 100 KB) | KB a frame |");
+    Console.WriteLine("|---|---:|");
+    foreach (var (type, bytes) in allocations.Top(25)) Console.WriteLine($"| {type} | {bytes / 1024.0 / n:F2} |");
+}
 world.Shutdown();
 window.Dispose();
 return 0;
@@ -83,10 +98,10 @@ static void Row(string name, double[] engine, double[] direct)
     Console.WriteLine($"| {name} | {e:F2} | {d:F2} | {e / d:F2} |");
 }
 
-// Hold D from the start screen into the arena, and swing now and then.
+// Hold D from the start screen into the arena, and swing now and then; P fires on a riding level.
 static string Script(int frames)
 {
-    var lines = new List<string> { "200 key D" };
+    var lines = new List<string> { "200 key D", "420 key P" };
     for (int f = 900; f < frames; f += 30) lines.Add($"{f} key J\n{f + 2} keyup J");
     return string.Join("\n", lines) + "\n";
 }
