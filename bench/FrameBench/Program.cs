@@ -13,10 +13,12 @@ using Lanestrike.Level;
 
 // The frame of a level in the window: the game enters level N (10 by default), the hero walks into its
 // first arena (or arena K) and fights, holding the fire key on a riding level. Blocks of engine frames
-// alternate with blocks of plain raylib replays of the last engine frame's draw commands, so load on
-// the machine moves both sides alike.
+// alternate with blocks of plain raylib replays of an engine frame's draw commands in scene order
+// (opaque renderers unsorted, as before front-to-back drawing), so load on the machine moves both
+// sides alike. One frame of each kind a block is counted for shaded samples instead of timed.
 // Arguments: [--level N] [--arena K] [--size WxH] [--msaa on|off] [--blocks N] [--frames per block]
-// [--warmup frames] [--alloc-types].
+// [--warmup frames] [--alloc-types]; or --tour [--frames per level] for resident memory after the
+// menus and every page's last level.
 var size = Option("--size", "1280x720").Split('x');
 int width = int.Parse(size[0], CultureInfo.InvariantCulture), height = int.Parse(size[1], CultureInfo.InvariantCulture);
 bool msaa = Option("--msaa", "off") == "on";
@@ -33,13 +35,23 @@ var window = new RaylibPlatform(new RaylibWindowSettings { Width = width, Height
 var shipped = ShippedText.Codepoints(new[] { typeof(GameContent).Assembly, typeof(Lanestrike.Ui.EnumUIType).Assembly }, Path.Combine(AppContext.BaseDirectory, "Resources"));
 using var replay = new RaylibReplay(fonts, shipped);
 var recorder = new DrawRecorder(window.Renderer, replay.TrianglesOf);
-var platform = new ScriptedPlatform(new RecordingPlatform(window, recorder), InputScript.Parse(Script(warmup + blocks * (perBlock + 1))));
+var platform = new ScriptedPlatform(new RecordingPlatform(window, recorder), InputScript.Parse(Script(warmup + blocks * (perBlock + 3))));
 using var world = new World(platform, new WorldOptions { LogToConsole = false, RandomSeed = 7, ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources") });
 GameContent.Register(world);
 window.WarmGlyphs(shipped);
 // Past the first-run guide, as a player who reached a later page is.
 world.Prefs.SetInt("savePassChapterI", 6);
 world.Scenes.LoadImmediate(GameContent.FirstScene);
+if (args.Contains("--tour"))
+{
+    Console.WriteLine($"tour, {width}x{height}, multisampling {(msaa ? "on" : "off")}, GL '{window.GlRenderer}'");
+    Console.WriteLine("| after | resident |");
+    Console.WriteLine("|---|---:|");
+    Tour.Run(world, EngineFrame, int.Parse(Option("--frames", "300"), CultureInfo.InvariantCulture));
+    world.Shutdown();
+    window.Dispose();
+    return 0;
+}
 LevelEntryHook.Attach(level - 1);
 if (arena is { } k) ArenaEntryHook.Attach(k);
 for (int i = 0; i < warmup; i++) EngineFrame();
@@ -47,7 +59,8 @@ using var allocations = allocTypes ? new AllocationTypes() : null;
 
 var engine = new FrameSamples(blocks * perBlock);
 var direct = new FrameSamples(blocks * perBlock);
-long triangles = 0, meshDraws = 0, flat = 0;
+long triangles = 0, meshDraws = 0, flat = 0, shadedSorted = 0, shadedSceneOrder = 0;
+var renderSystem = world.GetSystem<Lanestrike.Engine.Rendering.RenderSystem>();
 int mostEnemies = 0;
 for (int b = 0; b < blocks; b++)
 {
@@ -59,15 +72,25 @@ for (int b = 0; b < blocks; b++)
         flat += recorder.FlatCommands;
         mostEnemies = Math.Max(mostEnemies, LevelManger.Instance?.LevelEnemys.Count ?? 0);
     }
+    ShadedSamples.Counting = true;
+    EngineFrame();
+    shadedSorted += ShadedSamples.Take();
+    // The replay's frame, in scene order; its shaded samples are the unsorted frame's.
+    renderSystem.FrontToBack = false;
     recorder.Recording = true;
     EngineFrame();
     recorder.Recording = false;
+    shadedSceneOrder += ShadedSamples.Take();
+    ShadedSamples.Counting = false;
+    renderSystem.FrontToBack = true;
     for (int i = 0; i < perBlock; i++) direct.Measure(() => replay.Play(recorder.Commands));
 }
 
 int n = blocks * perBlock;
 Console.WriteLine($"level {level}{(arena is { } ak ? $", arena {ak}" : "")}, state {GameManager.Instance?.gamestate.ToString() ?? "none"}, scene {world.Scenes.ActiveSceneName}; {width}x{height}, multisampling {(msaa ? "on" : "off")}, GL '{window.GlRenderer}', {blocks} blocks of {perBlock} frames each side after {warmup} warm-up frames");
 Console.WriteLine($"most live enemies {mostEnemies}; per engine frame: {triangles / n} triangles, {meshDraws / n} mesh draw calls, {flat / n} 2D and text commands; glyph atlas builds {window.GlyphAtlasBuilds}");
+double screenSamples = (double)window.ScreenWidth * window.ScreenHeight * (msaa ? 4 : 1) * blocks;
+Console.WriteLine($"3D samples shaded per screen sample: front to back {shadedSorted / screenSamples:F2}, scene order {shadedSceneOrder / screenSamples:F2}");
 Console.WriteLine("| median per frame | engine | raylib replay | ratio |");
 Console.WriteLine("|---|---:|---:|---:|");
 Row("wall ms", engine.Wall, direct.Wall);

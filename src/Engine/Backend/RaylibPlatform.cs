@@ -82,8 +82,10 @@ public sealed class RaylibPlatform : IPlatform
             Raylib.ToggleBorderlessWindowed();
 
         into.KeysHeld.Clear();
-        foreach (var (key, rl) in KeyMap.Pairs)
-            if (Raylib.IsKeyDown(rl)) into.KeysHeld.Add(key);
+        // Index walks and no text builder when nothing was typed: the poll runs every frame.
+        var pairs = KeyMap.Pairs;
+        for (int i = 0; i < pairs.Count; i++)
+            if (Raylib.IsKeyDown(pairs[i].Raylib)) into.KeysHeld.Add(pairs[i].Key);
 
         var mouse = Raylib.GetMousePosition();
         into.MousePosition = new Vector2(mouse.X, ScreenHeight - mouse.Y);
@@ -98,10 +100,10 @@ public sealed class RaylibPlatform : IPlatform
             heldLastPoll[b] = held;
         }
 
-        var typed = new StringBuilder();
+        StringBuilder? typed = null;
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
-            if (c >= 32 && Rune.IsValid(c)) typed.Append(char.ConvertFromUtf32(c));
-        into.TypedText = typed.ToString();
+            if (c >= 32 && Rune.IsValid(c)) (typed ??= new StringBuilder()).Append(char.ConvertFromUtf32(c));
+        into.TypedText = typed?.ToString() ?? "";
     }
 
     /// <summary>Characters every text size holds from its first use on (the shipped texts'), sparing rebuilds while the game runs.</summary>

@@ -23,6 +23,9 @@ public sealed class RenderSystem : EngineSystem
 
     public override int Order => 0;
 
+    /// <summary>Off, opaque renderers draw in scene order: the order before sorting, kept for measuring what the sort saves.</summary>
+    public bool FrontToBack { get; set; } = true;
+
     public override void Render(IRenderer renderer)
     {
         CollectCameras();
@@ -80,7 +83,7 @@ public sealed class RenderSystem : EngineSystem
             if (r.IsTransparent) transparent.Add((r, Vector3.DistanceSquared(eye, r.SortPosition)));
             else opaque.Add((r, Vector3.Dot(r.SortPosition - eye, forward), opaque.Count));
         }
-        opaque.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Index.CompareTo(b.Index));
+        if (FrontToBack) opaque.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Index.CompareTo(b.Index));
         transparent.Sort(static (a, b) => a.Renderer.SortingOrder != b.Renderer.SortingOrder
             ? a.Renderer.SortingOrder.CompareTo(b.Renderer.SortingOrder)
             : b.Distance.CompareTo(a.Distance));
