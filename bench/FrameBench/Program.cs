@@ -45,9 +45,9 @@ world.Scenes.LoadImmediate(GameContent.FirstScene);
 if (args.Contains("--tour"))
 {
     Console.WriteLine($"tour, {width}x{height}, multisampling {(msaa ? "on" : "off")}, GL '{window.GlRenderer}'");
-    Console.WriteLine("| after | resident |");
-    Console.WriteLine("|---|---:|");
-    Tour.Run(world, EngineFrame, int.Parse(Option("--frames", "300"), CultureInfo.InvariantCulture));
+    Console.WriteLine("| after | resident | glyph atlas builds |");
+    Console.WriteLine("|---|---:|---:|");
+    Tour.Run(world, EngineFrame, int.Parse(Option("--frames", "300"), CultureInfo.InvariantCulture), () => window.GlyphAtlasBuilds);
     world.Shutdown();
     window.Dispose();
     return 0;
@@ -96,7 +96,8 @@ Console.WriteLine("|---|---:|---:|---:|");
 Row("wall ms", engine.Wall, direct.Wall);
 Row("process CPU ms", engine.ProcessCpu, direct.ProcessCpu);
 Row("main thread CPU ms", engine.ThreadCpu, direct.ThreadCpu);
-Console.WriteLine($"| allocated per frame | {engine.AllocatedMean / 1024:F1} KB | {direct.AllocatedMean / 1024:F1} KB | |");
+Console.WriteLine($"| allocated per frame, mean | {engine.AllocatedMean / 1024:F1} KB | {direct.AllocatedMean / 1024:F1} KB | |");
+Console.WriteLine($"| allocated per frame, median | {FrameSamples.Median(engine.Allocated) / 1024:F1} KB | {FrameSamples.Median(direct.Allocated) / 1024:F1} KB | |");
 Console.WriteLine($"| frames a second (median) | {1000 / FrameSamples.Median(engine.Wall):F1} | {1000 / FrameSamples.Median(direct.Wall):F1} | |");
 if (allocations != null)
 {
@@ -145,24 +146,31 @@ internal sealed class FrameSamples
         Wall = new double[frames];
         ProcessCpu = new double[frames];
         ThreadCpu = new double[frames];
+        Allocated = new double[frames];
     }
 
     public double[] Wall { get; }
     public double[] ProcessCpu { get; }
     public double[] ThreadCpu { get; }
+
+    /// <summary>Bytes allocated in each frame: the median is the steady frame's, the mean includes spawns and loads.</summary>
+    public double[] Allocated { get; }
     public double AllocatedMean => count == 0 ? 0 : allocated / (double)count;
     private long allocated;
 
     public void Measure(Action frame)
     {
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        // The process clock reads /proc and allocates: the byte count brackets the frame alone.
         double process = CpuClock.ProcessMilliseconds(), thread = CpuClock.ThreadMilliseconds();
         long start = Stopwatch.GetTimestamp();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
         frame();
+        long after = GC.GetAllocatedBytesForCurrentThread();
         Wall[count] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         ThreadCpu[count] = CpuClock.ThreadMilliseconds() - thread;
         ProcessCpu[count] = CpuClock.ProcessMilliseconds() - process;
-        allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        allocated += after - bytes;
+        Allocated[count] = after - bytes;
         count++;
     }
 

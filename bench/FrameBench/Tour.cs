@@ -19,7 +19,7 @@ internal static class Tour
         EnumUIType.PanelSkill_New, EnumUIType.PanelSuitUp, EnumUIType.PanelPetUpdate2, EnumUIType.PanelBoss_new,
     };
 
-    public static void Run(World world, Action frame, int framesPerLevel)
+    public static void Run(World world, Action frame, int framesPerLevel, Func<int> atlasBuilds)
     {
         int Until(Func<bool> done, int most)
         {
@@ -28,6 +28,7 @@ internal static class Tour
             return n;
         }
         void Frames(int n) { for (int i = 0; i < n; i++) frame(); }
+        void Report(string stop) => Console.WriteLine($"| {stop} | {Status("VmRSS")} MiB | {atlasBuilds()} |");
 
         Until(() => UIManager.mInstance?.GetUIObject(EnumUIType.PanelMain) != null, 3000);
         Report("start screen");
@@ -70,7 +71,7 @@ internal static class Tour
         Console.WriteLine($"peak resident {Status("VmHWM")} MiB");
     }
 
-    private static void Report(string stop) => Console.WriteLine($"| {stop} | {Status("VmRSS")} MiB |");
+
 
     /// <summary>A memory line of /proc/self/status, in MiB.</summary>
     private static string Status(string field)
