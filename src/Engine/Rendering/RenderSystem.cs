@@ -11,8 +11,8 @@ namespace Lanestrike.Engine.Rendering;
 /// Draws the 3D world: each active camera by depth, opaque renderers first and front to back (by
 /// view depth, so the depth test spares the shading of what nearer surfaces hide; equal depths keep
 /// scene order), then transparent ones by sorting order and back to front, then the camera's screen
-/// effects. Renderers out of a camera's
-/// view are skipped, and a camera that would only clear depth with nothing to draw is not begun.
+/// effects. Renderers out of a camera's view are skipped, and a camera that would only clear depth
+/// with nothing to draw is not begun.
 /// </summary>
 public sealed class RenderSystem : EngineSystem
 {
