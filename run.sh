@@ -12,8 +12,16 @@ install_font() { # package, the file it installs, what it is for
   fi
   echo "Installing $1 ($3)..."
   local sudo=""; [ "$(id -u)" -ne 0 ] && sudo="sudo"
-  $sudo apt-get install -y "$1" || echo "Could not install $1; the game will say in its log what it lacks." >&2
+  if $sudo apt-get install -y "$1"; then return; fi
+  # A fresh machine may have empty package lists: refresh them once, then try again.
+  if [ "$lists_refreshed" = no ]; then
+    lists_refreshed=yes
+    echo "Refreshing the package lists (apt-get update)..."
+    if $sudo apt-get update && $sudo apt-get install -y "$1"; then return; fi
+  fi
+  echo "Could not install $1; the game will say in its log what it lacks." >&2
 }
+lists_refreshed=no
 install_font fonts-droid-fallback /usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf "the Chinese font the game draws with"
 install_font fonts-dejavu-core /usr/share/fonts/truetype/dejavu/DejaVuSans.ttf "the Latin font for digits and Latin letters"
 

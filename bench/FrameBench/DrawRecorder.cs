@@ -66,6 +66,7 @@ internal sealed class DrawRecorder : IRenderer
         frustum = new ViewFrustum(view);
         Keep((view, light), static (r, s) => r.BeginCamera(s.view, s.light));
         inner.BeginCamera(view, light);
+        ShadedSamples.BeginCamera();
     }
 
     public void DrawPrimitive(PrimitiveShape shape, in Matrix4x4 world, in SurfaceLook look)
@@ -79,6 +80,7 @@ internal sealed class DrawRecorder : IRenderer
     public void EndCamera()
     {
         Keep(0, static (r, _) => r.EndCamera());
+        ShadedSamples.EndCamera();
         inner.EndCamera();
     }
 

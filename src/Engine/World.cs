@@ -461,6 +461,19 @@ public sealed class World : IDisposable
         ForEachBehaviour(b => b.OnApplicationPause(paused));
     }
 
+    /// <summary>A hook with an argument: a static lambda and its state, so a hook run every frame makes no closure.</summary>
+    internal void Invoke<TState>(Behaviour b, TState state, Action<Behaviour, TState> hook)
+    {
+        try
+        {
+            hook(b, state);
+        }
+        catch (Exception e)
+        {
+            ReportException(e, b);
+        }
+    }
+
     internal void Invoke(Behaviour b, Action<Behaviour> hook)
     {
         try

@@ -58,6 +58,7 @@ public static class AppProcess
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
             if (value == null) psi.Environment.Remove(name);
             else psi.Environment[name] = value;
+        var started = Stopwatch.StartNew();
         using var p = Process.Start(psi) ?? throw new InvalidOperationException($"Could not start {psi.FileName}");
         var output = p.StandardOutput.ReadToEndAsync();
         var errors = p.StandardError.ReadToEndAsync();
@@ -69,6 +70,17 @@ public static class AppProcess
         }
         p.WaitForExit();
         beside.Wait();
+        LogRunTime(args, display != null, started.Elapsed);
         return new Result(p.ExitCode, output.Result, errors.Result);
     }
+
+    /// <summary>With LANESTRIKE_RUN_TIMES=FILE each App run adds a line to FILE: seconds, window or not, and its arguments, to find the runs that cost the suite most.</summary>
+    private static void LogRunTime(List<string> args, bool window, TimeSpan took)
+    {
+        if (Environment.GetEnvironmentVariable("LANESTRIKE_RUN_TIMES") is not { Length: > 0 } file) return;
+        var line = string.Create(CultureInfo.InvariantCulture, $"{took.TotalSeconds:F1}\t{(window ? "window" : "headless")}\t{string.Join(' ', args)}\n");
+        lock (RunTimesGate) File.AppendAllText(file, line);
+    }
+
+    private static readonly object RunTimesGate = new();
 }

@@ -19,6 +19,16 @@ public sealed class MainMenuTests(MainMenuRun run) : IClassFixture<MainMenuRun>
         Assert.Contains("PanelMain", report.Panels);
     }
 
+    [WindowFact]
+    public void WithoutASoundDeviceTheConsoleShowsTheGamesOneLineAndNoSoundLibraryNoise()
+    {
+        var console = run.Result.Output + run.Result.Errors;
+        Assert.DoesNotContain("ALSA lib", console);
+        Assert.DoesNotContain("AUDIO:", console);
+        var silent = console.Split('\n').Count(l => l.Contains(Lanestrike.Engine.Backend.RaylibAudioOutput.SilentMessage));
+        Assert.InRange(silent, 0, 1);
+    }
+
     /// <summary>Pixels of a colour close to the given one inside a box of the 1280×720 frame.</summary>
     private int Count(int x0, int y0, int x1, int y1, (int R, int G, int B) colour)
         => run.Count(x0, y0, x1, y1, p => Math.Abs(p.R - colour.R) + Math.Abs(p.G - colour.G) + Math.Abs(p.B - colour.B) < 60);

@@ -14,6 +14,12 @@ internal sealed class GlyphFonts : IDisposable
     private const int Padding = 4;
     private static readonly int[] Buckets = { 16, 24, 32, 48, 64, 96, 128 };
 
+    /// <summary>
+    /// Larger sizes hold only what they have drawn: titles use few characters, and an atlas of every
+    /// shipped character at 64 pixels or more keeps some 20 MiB (with the driver's copy) for a few words.
+    /// </summary>
+    private const int LargestWarmed = 48;
+
     private readonly List<byte[]> fontFiles;
     private readonly Dictionary<int, Bucket> buckets = new();
     private readonly HashSet<int> warm = new();
@@ -31,8 +37,8 @@ internal sealed class GlyphFonts : IDisposable
     {
         foreach (var c in codepoints)
             if (c >= 32 && warm.Add(c))
-                foreach (var b in buckets.Values)
-                    b.Dirty |= b.Codepoints.Add(c);
+                foreach (var (px, b) in buckets)
+                    if (px <= LargestWarmed) b.Dirty |= b.Codepoints.Add(c);
     }
 
     public static float SpacingFor(float size) => size * 0.02f;
@@ -45,7 +51,7 @@ internal sealed class GlyphFonts : IDisposable
         {
             bucket = new Bucket();
             for (int c = 32; c < 127; c++) bucket.Codepoints.Add(c);
-            bucket.Codepoints.UnionWith(warm);
+            if (px <= LargestWarmed) bucket.Codepoints.UnionWith(warm);
             buckets[px] = bucket;
             bucket.Dirty = true;
         }
@@ -110,6 +116,12 @@ internal sealed class GlyphFonts : IDisposable
             Texture = Raylib.LoadTextureFromImage(atlas),
         };
         Raylib.UnloadImage(atlas);
+        // Drawing and measuring read the atlas and the glyphs' metrics; the glyphs' own images are packed and no longer needed.
+        for (int i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         bucket.Font = font;
         bucket.Loaded = true;

@@ -36,7 +36,11 @@ public sealed class RaylibAudioOutput : IAudioOutput
     {
         try
         {
-            Raylib.InitAudioDevice();
+            SoundLibraryNoise.Quiet();
+            // Raylib warns of a missing device on its own; the game's line below says it once.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+            try { Raylib.InitAudioDevice(); }
+            finally { Raylib.SetTraceLogLevel(RaylibPlatform.TraceLevel); }
             if (!Raylib.IsAudioDeviceReady())
             {
                 log.Warning(SilentMessage);

@@ -12,6 +12,9 @@ namespace Lanestrike.Engine.Backend;
 /// </summary>
 public sealed class RaylibPlatform : IPlatform
 {
+    /// <summary>Raylib's own console lines: warnings and errors only.</summary>
+    internal const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
+
     private readonly RaylibRenderer renderer;
     private readonly bool[] heldLastPoll = new bool[3];
     private readonly RawButtons rawButtons = new();
@@ -21,7 +24,7 @@ public sealed class RaylibPlatform : IPlatform
     public RaylibPlatform(RaylibWindowSettings settings)
     {
         if (DisplayCheck.WhyNoWindow() is { } why) throw new InvalidOperationException(why);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLevel);
         Open(settings, settings.Multisampling == true);
         GlRenderer = NativeGl.RendererName();
         // The hint must come before the window: a hardware renderer met without it gets a second window.
@@ -80,8 +83,10 @@ public sealed class RaylibPlatform : IPlatform
             Raylib.ToggleBorderlessWindowed();
 
         into.KeysHeld.Clear();
-        foreach (var (key, rl) in KeyMap.Pairs)
-            if (Raylib.IsKeyDown(rl)) into.KeysHeld.Add(key);
+        // Index walks and no text builder when nothing was typed: the poll runs every frame.
+        var pairs = KeyMap.Pairs;
+        for (int i = 0; i < pairs.Count; i++)
+            if (Raylib.IsKeyDown(pairs[i].Raylib)) into.KeysHeld.Add(pairs[i].Key);
         // raylib queues every press of the frame, so a key released again before this poll still counts.
         into.KeysTappedWithin.Clear();
         for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
@@ -104,10 +109,10 @@ public sealed class RaylibPlatform : IPlatform
             heldLastPoll[b] = held;
         }
 
-        var typed = new StringBuilder();
+        StringBuilder? typed = null;
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
-            if (c >= 32 && Rune.IsValid(c)) typed.Append(char.ConvertFromUtf32(c));
-        into.TypedText = typed.ToString();
+            if (c >= 32 && Rune.IsValid(c)) (typed ??= new StringBuilder()).Append(char.ConvertFromUtf32(c));
+        into.TypedText = typed?.ToString() ?? "";
     }
 
     /// <summary>Characters every text size holds from its first use on (the shipped texts'), sparing rebuilds while the game runs.</summary>

@@ -12,6 +12,23 @@ internal static class EffectGeometry
     private static readonly float[] CubeShade = { 0.8f, 0.8f, 1f, 0.5f, 0.65f, 0.65f };
     private static readonly Vector3[] CubeNormals = { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ };
 
+    private static Vector3[] scratchPoints = Array.Empty<Vector3>();
+    private static float[] scratchWidths = Array.Empty<float>();
+    private static Color[] scratchColors = Array.Empty<Color>();
+
+    /// <summary>Reused arrays of at least n points, widths and colours for one strip, so a trail or line redrawn every frame allocates nothing.</summary>
+    public static (Vector3[] Points, float[] Widths, Color[] Colors) StripScratch(int n)
+    {
+        if (scratchPoints.Length < n)
+        {
+            int size = Math.Max(n, scratchPoints.Length * 2);
+            scratchPoints = new Vector3[size];
+            scratchWidths = new float[size];
+            scratchColors = new Color[size];
+        }
+        return (scratchPoints, scratchWidths, scratchColors);
+    }
+
     public static List<ColoredVertex> Begin()
     {
         Buffer.Clear();

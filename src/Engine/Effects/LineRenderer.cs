@@ -47,9 +47,7 @@ public sealed class LineRenderer : Renderer
         int n = positions.Length;
         if (n < 2) return;
         var look = LookOf();
-        var points = new Vector3[n];
-        var widths = new float[n];
-        var colors = new Color[n];
+        var (points, widths, colors) = EffectGeometry.StripScratch(n);
         for (int i = 0; i < n; i++)
         {
             float t = i / (float)(n - 1);
@@ -57,7 +55,7 @@ public sealed class LineRenderer : Renderer
             widths[i] = MathX.LerpUnclamped(StartWidth, EndWidth, t);
             colors[i] = Color.Lerp(StartColor, EndColor, t) * look.Color;
         }
-        EffectGeometry.Strip(EffectGeometry.Begin(), points, widths, colors, context.CameraPosition);
+        EffectGeometry.Strip(EffectGeometry.Begin(), points.AsSpan(0, n), widths.AsSpan(0, n), colors.AsSpan(0, n), context.CameraPosition);
         EffectGeometry.Flush(context, look.Blend);
     }
 

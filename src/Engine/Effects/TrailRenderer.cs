@@ -59,9 +59,7 @@ public sealed class TrailRenderer : Renderer
         int n = points.Count + (head ? 1 : 0);
         if (n < 2 || Time <= 0) return;
         var look = LookOf();
-        var positions = new Vector3[n];
-        var widths = new float[n];
-        var colors = new Color[n];
+        var (positions, widths, colors) = EffectGeometry.StripScratch(n);
         for (int i = 0; i < n; i++)
         {
             bool isHead = i == points.Count;
@@ -71,7 +69,7 @@ public sealed class TrailRenderer : Renderer
             widths[i] = MathX.LerpUnclamped(StartWidth, EndWidth, t);
             colors[i] = Color.Lerp(StartColor, EndColor, t) * look.Color;
         }
-        EffectGeometry.Strip(EffectGeometry.Begin(), positions, widths, colors, context.CameraPosition);
+        EffectGeometry.Strip(EffectGeometry.Begin(), positions.AsSpan(0, n), widths.AsSpan(0, n), colors.AsSpan(0, n), context.CameraPosition);
         EffectGeometry.Flush(context, look.Blend);
     }
 

@@ -133,7 +133,7 @@ public sealed class InputScript
                     break;
             }
         }
-        into.KeysHeld.UnionWith(held);
+        foreach (var k in held) into.KeysHeld.Add(k);
         for (int b = 0; b < 3; b++)
         {
             into.MouseHeld[b] |= mouseHeld[b];

@@ -23,9 +23,10 @@ public sealed class InputState
     public void CopyTo(InputState other)
     {
         other.KeysHeld.Clear();
-        other.KeysHeld.UnionWith(KeysHeld);
+        // Added one by one: UnionWith takes any sequence and would box this set's enumerator every frame.
+        foreach (var k in KeysHeld) other.KeysHeld.Add(k);
         other.KeysTappedWithin.Clear();
-        other.KeysTappedWithin.UnionWith(KeysTappedWithin);
+        foreach (var k in KeysTappedWithin) other.KeysTappedWithin.Add(k);
         Array.Copy(MouseHeld, other.MouseHeld, 3);
         Array.Copy(MouseClickedWithin, other.MouseClickedWithin, 3);
         other.MousePosition = MousePosition;

@@ -82,9 +82,9 @@ internal sealed class TriggerContacts
             if (b.IsDestroyed) continue;
             switch (kind)
             {
-                case Kind.Enter: world.Invoke(b, x => x.OnTriggerEnter(other)); break;
-                case Kind.Stay: world.Invoke(b, x => x.OnTriggerStay(other)); break;
-                default: world.Invoke(b, x => x.OnTriggerExit(other)); break;
+                case Kind.Enter: world.Invoke(b, other, static (x, o) => x.OnTriggerEnter(o)); break;
+                case Kind.Stay: world.Invoke(b, other, static (x, o) => x.OnTriggerStay(o)); break;
+                default: world.Invoke(b, other, static (x, o) => x.OnTriggerExit(o)); break;
             }
         }
     }

@@ -8,18 +8,23 @@ using Lanestrike.Engine.Systems;
 namespace Lanestrike.Engine.Rendering;
 
 /// <summary>
-/// Draws the 3D world: each active camera by depth, opaque renderers first, then transparent ones
-/// by sorting order and back to front, then the camera's screen effects. Renderers out of a camera's
-/// view are skipped, and a camera that would only clear depth with nothing to draw is not begun.
+/// Draws the 3D world: each active camera by depth, opaque renderers first and front to back (by
+/// view depth, so the depth test spares the shading of what nearer surfaces hide; equal depths keep
+/// scene order), then transparent ones by sorting order and back to front, then the camera's screen
+/// effects. Renderers out of a camera's view are skipped, and a camera that would only clear depth
+/// with nothing to draw is not begun.
 /// </summary>
 public sealed class RenderSystem : EngineSystem
 {
     private readonly List<Camera> cameras = new();
-    private readonly List<Renderer> opaque = new();
+    private readonly List<(Renderer Renderer, float Depth, int Index)> opaque = new();
     private readonly List<(Renderer Renderer, float Distance)> transparent = new();
     private readonly List<ScreenEffectPass> passes = new();
 
     public override int Order => 0;
+
+    /// <summary>Off, opaque renderers draw in scene order: the order before sorting, kept for measuring what the sort saves.</summary>
+    public bool FrontToBack { get; set; } = true;
 
     public override void Render(IRenderer renderer)
     {
@@ -38,7 +43,7 @@ public sealed class RenderSystem : EngineSystem
             if (drawsNothing && view.Clear is CameraClear.DepthOnly or CameraClear.Nothing) continue;
             renderer.BeginCamera(view, light);
             var context = new RenderContext(renderer, cam, cam.Transform.Position, cam.Transform.Rotation);
-            foreach (var r in opaque) r.Draw(context);
+            foreach (var (r, _, _) in opaque) r.Draw(context);
             foreach (var (r, _) in transparent) r.Draw(context);
             renderer.EndCamera();
             if (passes.Count > 0) renderer.ApplyScreenEffects(view, CollectionsMarshal.AsSpan(passes));
@@ -66,6 +71,7 @@ public sealed class RenderSystem : EngineSystem
         transparent.Clear();
         var renderers = World.ComponentsOf<Renderer>();
         var eye = cam.Transform.Position;
+        var forward = cam.Transform.Forward;
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
@@ -75,8 +81,9 @@ public sealed class RenderSystem : EngineSystem
             for (int k = 0; k < parts.Count; k++)
                 if (parts[k] is IRenderObjectHook hook) hook.OnWillRenderObject(cam);
             if (r.IsTransparent) transparent.Add((r, Vector3.DistanceSquared(eye, r.SortPosition)));
-            else opaque.Add(r);
+            else opaque.Add((r, Vector3.Dot(r.SortPosition - eye, forward), opaque.Count));
         }
+        if (FrontToBack) opaque.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Index.CompareTo(b.Index));
         transparent.Sort(static (a, b) => a.Renderer.SortingOrder != b.Renderer.SortingOrder
             ? a.Renderer.SortingOrder.CompareTo(b.Renderer.SortingOrder)
             : b.Distance.CompareTo(a.Distance));

@@ -55,7 +55,8 @@ public sealed class RoutineScheduler
     private void Step(Phase phase)
     {
         int frame = world.Time.FrameCount;
-        foreach (var r in running.ToArray())
+        using var snapshot = new Snapshot<Routine>(running);
+        foreach (var r in snapshot)
         {
             if (r.Handle.IsDone) continue;
             if (!Ready(r, phase, frame)) continue;

@@ -1,3 +1,4 @@
+using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Systems;
 
 namespace Lanestrike.Engine.Sequencer;
@@ -8,7 +9,8 @@ public sealed class SequencerSystem : EngineSystem
     public override void Tweens()
     {
         var dt = World.Time.DeltaTime;
-        foreach (var t in World.ComponentsOf<Timeline>().ToArray())
+        using var snapshot = new Snapshot<Timeline>(World.ComponentsOf<Timeline>());
+        foreach (var t in snapshot)
             if (t.IsPlaying && t.IsActiveAndEnabled) t.Tick(dt);
     }
 }

@@ -102,7 +102,8 @@ public sealed class Timeline : Behaviour
     {
         float from = previous;
         previous = at;
-        foreach (var track in tracks.ToArray())
+        using var snapshot = new Snapshot<TimelineTrack>(tracks);
+        foreach (var track in snapshot)
         {
             try
             {

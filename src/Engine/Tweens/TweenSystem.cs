@@ -1,3 +1,4 @@
+using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Systems;
 
 namespace Lanestrike.Engine.Tweens;
@@ -32,7 +33,8 @@ public sealed class TweenSystem : EngineSystem
     public override void Tweens()
     {
         var time = World.Time;
-        foreach (var t in tweens.ToArray())
+        using var snapshot = new Snapshot<Tween>(tweens);
+        foreach (var t in snapshot)
         {
             if (!t.IsActive) continue;
             if (t.TargetGone)

@@ -27,8 +27,16 @@ public static class FillGeometry
     public static List<(Vector2 A, Vector2 B, Vector2 C)> Radial(RectF rect, int origin, bool clockwise, float amount)
     {
         var tris = new List<(Vector2, Vector2, Vector2)>();
+        Radial(rect, origin, clockwise, amount, tris);
+        return tris;
+    }
+
+    /// <summary>The same fan written into <paramref name="into"/> (cleared first), so a fill redrawn every frame reuses one list.</summary>
+    public static void Radial(RectF rect, int origin, bool clockwise, float amount, List<(Vector2 A, Vector2 B, Vector2 C)> into)
+    {
+        into.Clear();
         amount = Math.Clamp(amount, 0f, 1f);
-        if (amount <= 0 || rect.Width <= 0 || rect.Height <= 0) return tris;
+        if (amount <= 0 || rect.Width <= 0 || rect.Height <= 0) return;
         var c = rect.Center;
         float hw = rect.Width / 2, hh = rect.Height / 2;
         float start = (origin & 3) switch { 0 => -90f, 1 => 0f, 2 => 90f, _ => 180f };
@@ -36,15 +44,19 @@ public static class FillGeometry
 
         // Break the sweep at the corners so each piece meets a single edge.
         float cornerAngle = MathF.Atan2(hh, hw) * MathX.Rad2Deg;
-        var corners = new[] { cornerAngle, 180 - cornerAngle, 180 + cornerAngle, 360 - cornerAngle };
-        var angles = new List<float> { 0 };
-        foreach (var k in new[] { -2, -1, 0, 1, 2 })
+        Span<float> corners = stackalloc float[] { cornerAngle, 180 - cornerAngle, 180 + cornerAngle, 360 - cornerAngle };
+        // The start, at most one break per corner per turn within five turns, and the end.
+        Span<float> angles = stackalloc float[2 + 5 * corners.Length];
+        int count = 0;
+        angles[count++] = 0;
+        for (int k = -2; k <= 2; k++)
             foreach (var ca in corners)
             {
                 float rel = (ca + k * 360f - start) * (clockwise ? -1 : 1);
-                if (rel > 1e-3f && rel < MathF.Abs(sweep) - 1e-3f) angles.Add(rel);
+                if (rel > 1e-3f && rel < MathF.Abs(sweep) - 1e-3f) angles[count++] = rel;
             }
-        angles.Add(MathF.Abs(sweep));
+        angles[count++] = MathF.Abs(sweep);
+        angles = angles[..count];
         angles.Sort();
 
         Vector2 Edge(float rel)
@@ -57,9 +69,8 @@ public static class FillGeometry
             return c + new Vector2(cos, sin) * t;
         }
 
-        for (int i = 0; i + 1 < angles.Count; i++)
-            tris.Add((c, Edge(angles[i]), Edge(angles[i + 1])));
-        return tris;
+        for (int i = 0; i + 1 < angles.Length; i++)
+            into.Add((c, Edge(angles[i]), Edge(angles[i + 1])));
     }
 
     /// <summary>
@@ -69,8 +80,16 @@ public static class FillGeometry
     public static List<(Vector2 A, Vector2 B, Vector2 C)> RadialRound(RectF rect, int origin, bool clockwise, float amount, float stepDegrees = 7.5f)
     {
         var tris = new List<(Vector2, Vector2, Vector2)>();
+        RadialRound(rect, origin, clockwise, amount, tris, stepDegrees);
+        return tris;
+    }
+
+    /// <summary>The same round fan written into <paramref name="into"/> (cleared first).</summary>
+    public static void RadialRound(RectF rect, int origin, bool clockwise, float amount, List<(Vector2 A, Vector2 B, Vector2 C)> into, float stepDegrees = 7.5f)
+    {
+        into.Clear();
         amount = Math.Clamp(amount, 0f, 1f);
-        if (amount <= 0 || rect.Width <= 0 || rect.Height <= 0) return tris;
+        if (amount <= 0 || rect.Width <= 0 || rect.Height <= 0) return;
         var c = rect.Center;
         var r = rect.Size / 2;
         float start = (origin & 3) switch { 0 => -90f, 1 => 0f, 2 => 90f, _ => 180f };
@@ -82,8 +101,7 @@ public static class FillGeometry
             return c + new Vector2(MathF.Cos(a) * r.X, MathF.Sin(a) * r.Y);
         }
         for (int i = 0; i < steps; i++)
-            tris.Add((c, At(sweep * i / steps), At(sweep * (i + 1) / steps)));
-        return tris;
+            into.Add((c, At(sweep * i / steps), At(sweep * (i + 1) / steps)));
     }
 
     /// <summary>Area of a fan (for checks): the sum of its triangles.</summary>

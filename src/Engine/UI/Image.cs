@@ -68,13 +68,18 @@ public class Image : Graphic
         PaintLabel(painter, rect, alpha);
     }
 
+    /// <summary>The radial fill's triangles, kept for the next frame's redraw (cooldown masks change every frame).</summary>
+    private List<(Vector2 A, Vector2 B, Vector2 C)>? fan;
+
     private void PaintFilled(UIPainter painter, RectF rect, Color color)
     {
         if (fillAmount <= 0) return;
         if (FillMethod == FillMethod.Radial360)
         {
             var fill = Sprite == null ? color : color * Sprite.AverageColor;
-            var fan = FillRound ? FillGeometry.RadialRound(rect, FillOrigin, FillClockwise, fillAmount) : FillGeometry.Radial(rect, FillOrigin, FillClockwise, fillAmount);
+            fan ??= new List<(Vector2, Vector2, Vector2)>();
+            if (FillRound) FillGeometry.RadialRound(rect, FillOrigin, FillClockwise, fillAmount, fan);
+            else FillGeometry.Radial(rect, FillOrigin, FillClockwise, fillAmount, fan);
             foreach (var (a, b, c) in fan) painter.Triangle(a, b, c, fill);
             return;
         }
@@ -100,10 +105,10 @@ public class Image : Graphic
         float kx = l + r > rect.Width && l + r > 0 ? rect.Width / (l + r) : 1;
         float ky = bo + t > rect.Height && bo + t > 0 ? rect.Height / (bo + t) : 1;
         l *= kx; r *= kx; bo *= ky; t *= ky;
-        float[] dx = { rect.X, rect.X + l, rect.XMax - r, rect.XMax };
-        float[] dy = { rect.YMax, rect.YMax - t, rect.Y + bo, rect.Y };
-        float[] sx = { 0, b.X, sw - b.Z, sw };
-        float[] sy = { 0, b.W, sh - b.Y, sh };
+        Span<float> dx = stackalloc float[] { rect.X, rect.X + l, rect.XMax - r, rect.XMax };
+        Span<float> dy = stackalloc float[] { rect.YMax, rect.YMax - t, rect.Y + bo, rect.Y };
+        Span<float> sx = stackalloc float[] { 0, b.X, sw - b.Z, sw };
+        Span<float> sy = stackalloc float[] { 0, b.W, sh - b.Y, sh };
         for (int i = 0; i < 3; i++)
         for (int j = 0; j < 3; j++)
         {

@@ -96,8 +96,11 @@ public class Text : Graphic
             };
             // The glyph box is one font size tall, centred in the line's height.
             float y = top - i * lineHeight - (lineHeight - size) / 2;
-            foreach (var run in line.Runs)
+            // An index walk: a foreach over the read-only list would box its enumerator every draw.
+            var runs = line.Runs;
+            for (int r = 0; r < runs.Count; r++)
             {
+                var run = runs[r];
                 if (run.Text.Length == 0) continue;
                 var c = run.Color is { } rc ? (rc * TintColor).WithAlpha(rc.A * TintColor.A * alpha * Color.A) : baseColor;
                 if (outline > 0)
@@ -127,12 +130,20 @@ public class Text : Graphic
                 size = s * ppu;
                 lines = TextLayout.Break(runs, size, screenRect.Width, Wrap, measure);
                 bool fitsHeight = lines.Count * size * LineSpacing <= screenRect.Height + 0.5f;
-                bool fitsWidth = lines.All(l => l.Width <= screenRect.Width + 0.5f);
+                bool fitsWidth = Widest(lines) <= screenRect.Width + 0.5f;
                 if (fitsHeight && fitsWidth) break;
             }
         }
         cache = new LayoutCache(key, lines, size);
         return (lines, size);
+    }
+
+    // A loop rather than a lambda: one capturing the rectangle would be made on every draw, cache hit or not.
+    private static float Widest(List<TextLine> lines)
+    {
+        float widest = 0;
+        foreach (var l in lines) widest = MathF.Max(widest, l.Width);
+        return widest;
     }
 
     private List<TextRun> Runs() => RichText ? Typography.RichText.Parse(content) : new List<TextRun> { new(content, null) };

@@ -20,6 +20,12 @@ public sealed class UISystem : EngineSystem
     private readonly PointerEventData pointer = new();
     private readonly List<SceneObject> hovered = new();
     private readonly List<Graphic> hitScratch = new();
+    // Buffers reused every frame, so steady frames allocate nothing here.
+    private readonly List<RaycastResult> pointerHits = new();
+    private readonly List<Canvas> layoutScratch = new();
+    private readonly List<SortEntry> sortScratch = new();
+    private readonly List<Canvas> sorted = new();
+    private UIPainter? painter;
     private SpriteRegistry? sprites;
     private bool hasPosition;
 
@@ -45,7 +51,11 @@ public sealed class UISystem : EngineSystem
     public ImmediateText Immediate { get; } = new();
 
     /// <summary>Whether the pointer is over an element that catches it.</summary>
-    public bool IsPointerOverUI() => RaycastAll(World.Input.MousePosition).Count > 0;
+    public bool IsPointerOverUI()
+    {
+        RaycastInto(World.Input.MousePosition, pointerHits);
+        return pointerHits.Count > 0;
+    }
 
     public void SetSelected(SceneObject? target)
     {
@@ -60,7 +70,10 @@ public sealed class UISystem : EngineSystem
     public void UpdateLayout()
     {
         var p = World.Platform;
-        foreach (var c in World.ComponentsOf<Canvas>().ToArray())
+        // A copy: a layout pass may add or remove canvases.
+        layoutScratch.Clear();
+        layoutScratch.AddRange(World.ComponentsOf<Canvas>());
+        foreach (var c in layoutScratch)
         {
             if (!c.IsActiveAndEnabled || !c.IsRootCanvas) continue;
             c.FitScreen(p.ScreenWidth, p.ScreenHeight);
@@ -76,6 +89,13 @@ public sealed class UISystem : EngineSystem
     public List<RaycastResult> RaycastAll(Vector2 screen)
     {
         var results = new List<RaycastResult>();
+        RaycastInto(screen, results);
+        return results;
+    }
+
+    private void RaycastInto(Vector2 screen, List<RaycastResult> results)
+    {
+        results.Clear();
         var canvases = SortedCanvases();
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
@@ -85,32 +105,40 @@ public sealed class UISystem : EngineSystem
             if (state.Blocks) CollectHits(canvas.RectTransform, canvas.RootCanvas, state, screen, true);
             for (int k = hitScratch.Count - 1; k >= 0; k--) results.Add(new RaycastResult(hitScratch[k], canvas, results.Count, screen));
         }
-        return results;
     }
 
-    /// <summary>Canvases that sort on their own (roots and nested ones overriding sorting), bottom first.</summary>
-    public List<Canvas> SortedCanvases()
+    /// <summary>
+    /// Canvases that sort on their own (roots and nested ones overriding sorting), bottom first. The
+    /// view is of a list this system reuses: it holds until the next call.
+    /// </summary>
+    public ListView<Canvas> SortedCanvases()
     {
-        var list = new List<(Canvas Canvas, int Group, float Depth, int Order, int[] Path)>();
-        foreach (var c in World.ComponentsOf<Canvas>())
+        sortScratch.Clear();
+        var all = World.ComponentsOf<Canvas>();
+        for (int i = 0; i < all.Count; i++)
         {
+            var c = all[i];
             if (!c.IsActiveAndEnabled) continue;
             if (c.ParentCanvas != null && !c.OverrideSorting) continue;
             var root = c.RootCanvas;
             int group = root.RenderMode switch { CanvasRenderMode.WorldSpace => 0, CanvasRenderMode.ScreenSpaceCamera => 1, _ => 2 };
             float depth = root.RenderMode == CanvasRenderMode.ScreenSpaceCamera ? root.WorldCamera?.Depth ?? 0 : 0;
-            list.Add((c, group, depth, c.SortingOrder, HierarchyPath(c.Transform)));
+            sortScratch.Add(new SortEntry(c, group, depth, c.SortingOrder));
         }
-        list.Sort((a, b) =>
+        sortScratch.Sort(static (a, b) =>
         {
             int r = a.Group.CompareTo(b.Group);
             if (r == 0) r = a.Depth.CompareTo(b.Depth);
             if (r == 0) r = a.Order.CompareTo(b.Order);
-            if (r == 0) r = ComparePaths(a.Path, b.Path);
+            if (r == 0) r = CompareHierarchy(a.Canvas.Transform, b.Canvas.Transform);
             return r;
         });
-        return list.Select(x => x.Canvas).ToList();
+        sorted.Clear();
+        foreach (var e in sortScratch) sorted.Add(e.Canvas);
+        return new ListView<Canvas>(sorted);
     }
+
+    private readonly record struct SortEntry(Canvas Canvas, int Group, float Depth, int Order);
 
     public override void PointerEvents()
     {
@@ -128,8 +156,8 @@ public sealed class UISystem : EngineSystem
         hasPosition = true;
         pointer.ScrollDelta = new Vector2(0, input.MouseWheel);
 
-        var hits = RaycastAll(pos);
-        RaycastResult? top = hits.Count > 0 ? hits[0] : null;
+        RaycastInto(pos, pointerHits);
+        RaycastResult? top = pointerHits.Count > 0 ? pointerHits[0] : null;
         pointer.CurrentRaycast = top;
         pointer.EnterEventCamera = top?.Canvas.EventCamera;
         var over = top?.SceneObject;
@@ -148,7 +176,7 @@ public sealed class UISystem : EngineSystem
     public override void Render(IRenderer renderer)
     {
         UpdateLayout();
-        var painter = new UIPainter(renderer);
+        if (painter?.Renderer != renderer) painter = new UIPainter(renderer);
         foreach (var canvas in SortedCanvases())
         {
             var state = Inherited(canvas);
@@ -372,21 +400,24 @@ public sealed class UISystem : EngineSystem
 
     private static bool Overlaps(RectF a, RectF b) => a.X <= b.XMax && a.XMax >= b.X && a.Y <= b.YMax && a.YMax >= b.Y;
 
-    private static int[] HierarchyPath(Transform t)
+    /// <summary>Hierarchy order: a parent before its children, siblings (and roots) by index.</summary>
+    private static int CompareHierarchy(Transform a, Transform b)
     {
-        var path = new List<int>();
-        for (var x = t; x != null; x = x.Parent) path.Add(x.SiblingIndex);
-        path.Reverse();
-        return path.ToArray();
+        if (a == b) return 0;
+        int da = Depth(a), db = Depth(b);
+        Transform x = a, y = b;
+        while (da > db) { x = x.Parent!; da--; }
+        while (db > da) { y = y.Parent!; db--; }
+        // One is the other's ancestor: the ancestor comes first.
+        if (x == y) return Depth(a).CompareTo(Depth(b));
+        while (x.Parent != y.Parent) { x = x.Parent!; y = y.Parent!; }
+        return x.SiblingIndex.CompareTo(y.SiblingIndex);
     }
 
-    private static int ComparePaths(int[] a, int[] b)
+    private static int Depth(Transform t)
     {
-        for (int i = 0; i < Math.Min(a.Length, b.Length); i++)
-        {
-            int r = a[i].CompareTo(b[i]);
-            if (r != 0) return r;
-        }
-        return a.Length.CompareTo(b.Length);
+        int depth = 0;
+        for (var p = t.Parent; p != null; p = p.Parent) depth++;
+        return depth;
     }
 }

@@ -45,6 +45,35 @@ public class RenderSystemTests
     }
 
     [Fact]
+    public void OpaqueRenderersDrawFrontToBackByViewDepthAndEqualDepthsKeepSceneOrder()
+    {
+        using var t = new TestWorld();
+        var cam = new SceneObject("cam").AddComponent<Camera>();
+        var drawn = new List<string>();
+        void Add(string name, Vector3 at)
+        {
+            var m = new SceneObject(name).AddComponent<Marker>();
+            m.Drawn = drawn;
+            m.Transform.Position = at;
+        }
+        Add("backdrop", new Vector3(0, 0, 40));
+        Add("hero", new Vector3(0, 0, 6));
+        Add("ground left", new Vector3(-3, -1, 10));
+        Add("ground right", new Vector3(3, -1, 10));
+        // Depth along the view, not distance: off to the side but near the eye's plane comes first.
+        Add("near side", new Vector3(8, 0, 3));
+        t.Step();
+        Assert.Equal(new[] { "near side", "hero", "ground left", "ground right", "backdrop" }, drawn);
+
+        // Per camera: from beyond the backdrop, looking back, the order runs the other way.
+        drawn.Clear();
+        cam.Transform.Position = new Vector3(0, 0, 50);
+        cam.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        t.Step();
+        Assert.Equal(new[] { "backdrop", "ground left", "ground right", "hero", "near side" }, drawn);
+    }
+
+    [Fact]
     public void StackedCamerasDrawByDepthInTheirOwnRectangles()
     {
         using var t = new TestWorld();

@@ -56,6 +56,27 @@ public class FillGeometryTests
     }
 
     [Fact]
+    public void ARadialFillWrittenIntoAReusedListIsTheSameFanAsAFreshOne()
+    {
+        // Three eighths clockwise from the bottom middle: to the bottom-left corner, up the left edge, along the top.
+        var c = new Vector2(110, 70);
+        var expected = new[] { (c, new Vector2(110, 20), new Vector2(10, 20)), (c, new Vector2(10, 20), new Vector2(10, 120)), (c, new Vector2(10, 120), new Vector2(60, 120)) };
+        static Vector2 R(Vector2 v) => new(MathF.Round(v.X, 3), MathF.Round(v.Y, 3));
+        static (Vector2, Vector2, Vector2)[] Rounded(IEnumerable<(Vector2 A, Vector2 B, Vector2 C)> fan) => fan.Select(t => (R(t.A), R(t.B), R(t.C))).ToArray();
+
+        var reused = FillGeometry.Radial(Box, 0, true, 1f);
+        FillGeometry.Radial(Box, 0, true, 0.375f, reused);
+        Assert.Equal(expected, Rounded(reused));
+        Assert.Equal(expected, Rounded(FillGeometry.Radial(Box, 0, true, 0.375f)));
+
+        var round = FillGeometry.RadialRound(Box, 2, false, 1f);
+        FillGeometry.RadialRound(Box, 1, true, 0.3f, round);
+        Assert.Equal(Rounded(FillGeometry.RadialRound(Box, 1, true, 0.3f)), Rounded(round));
+        FillGeometry.RadialRound(Box, 1, true, 0f, round);
+        Assert.Empty(round);
+    }
+
+    [Fact]
     public void RadialFillTurnsTheWayAsked()
     {
         // From the bottom, a quarter turn clockwise (y up) sweeps into the left half; counter-clockwise into the right.
