@@ -1,5 +1,3 @@
-using Lanestrike.Content;
-using Lanestrike.Core;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.UI;
 using Lanestrike.Hero;
@@ -24,23 +22,13 @@ public class PartnerSwapRunTests
     [Fact]
     public void The_switch_button_plays_the_partner_and_then_the_hero_again()
     {
-        using var g = new GameWorld();
-        GameContent.Register(g.World);
-        g.World.Scenes.LoadImmediate(GameContent.FirstScene);
-        g.Step(70);
-        var data = DataManager.Instance!;
-        data.savePassChapterI = 2;
-        data._savePlayers[1].isHave = true;
-        data.curPlayerArray = [0, 1];
-        data.curPlayerI = 0;
-        data.selectChapterMode = 0;
-        data.selectChapterI = 2;
-        UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
-        g.World.Scenes.SceneLoaded += _ =>
+        using var g = LevelEntry.Enter(2, 1f / 60f, data =>
         {
-            foreach (var dialog in StoryDialogMgr.self?.storyDialog ?? []) dialog.beShow = true;
-        };
-        LevelManger.Instance!.loadGameLevel(2);
+            data.savePassChapterI = 2;
+            data._savePlayers[1].isHave = true;
+            data.curPlayerArray = [0, 1];
+            data.curPlayerI = 0;
+        });
         for (int i = 0; i < 1800 && (Player.Instance == null || GameManager.Instance!.gamestate != GameState.GameRun); i++) g.Step();
         var hero = Player.Instance!;
         var hud = UIManager.mInstance.GetUI<BtnControlGame>(EnumUIType.GamePanel)!;
@@ -48,7 +36,7 @@ public class PartnerSwapRunTests
 
         Tap(g, hud.btnSwitch[0]!);
 
-        Assert.True(LevelManger.Instance.CurIsUsePet);
+        Assert.True(LevelManger.Instance!.CurIsUsePet);
         Assert.NotSame(hero, Player.Instance);
         Assert.False(hero.SceneObject.ActiveSelf);
 
