@@ -1,7 +1,9 @@
 using System.Numerics;
 using Lanestrike.Content.Hud;
 using Lanestrike.Core;
+using Lanestrike.Enemies;
 using Lanestrike.Engine;
+using Lanestrike.Engine.Audio;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Rendering;
@@ -77,6 +79,18 @@ public static class CombatTemplates
         {
             new DataManager.HurtEffects { type = HurtEffectType.Hit, effects = new[] { assets.Load<Template>(HitSparkPath) } },
             new DataManager.HurtEffects { type = HurtEffectType.Hack, effects = new[] { assets.Load<Template>(HitSparkPath) } },
+        };
+        data.BiontDebuffNums = new[]
+        {
+            new DataManager.BiontBuffNum { biontType = BiontType.Player, BuffEffects = DebuffEffects.ForHero(world) },
+            new DataManager.BiontBuffNum { biontType = BiontType.NormalEnemy, BuffEffects = DebuffEffects.ForEnemies(world) },
+            new DataManager.BiontBuffNum { biontType = BiontType.Boss, BuffEffects = DebuffEffects.ForEnemies(world) },
+        };
+        data.HitAudioClips = new[]
+        {
+            new DataManager.HitAudioClip { hitACType = PlayerHitAudioClip.Hit0, hitAC = assets.Load<AudioClip>(SoundBank.Hit) },
+            new DataManager.HitAudioClip { hitACType = PlayerHitAudioClip.Hit1, hitAC = assets.Load<AudioClip>(SoundBank.Critical) },
+            new DataManager.HitAudioClip { hitACType = PlayerHitAudioClip.Hit2, hitAC = assets.Load<AudioClip>(SoundBank.Swing) },
         };
     }
 }

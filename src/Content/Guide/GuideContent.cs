@@ -10,6 +10,7 @@ public static class GuideContent
         world.Assets.Register(PanelTutorialTemplate.Create());
         world.Assets.Register(FingerTemplate.Bubble());
         world.Assets.Register(FingerTemplate.Create());
+        world.Assets.Register(PanelTipTemplate.Create());
         world.Assets.Register(SettingsTemplates.LanguageChild());
         world.Assets.Register(SettingsTemplates.Setting());
         world.Assets.Register(SettingsTemplates.ChangeMode());

@@ -20,6 +20,7 @@ public static class ShopContent
         world.Assets.Register(TopTemplate.Create());
         world.Assets.Register(PanelGetNewTemplate.Create());
         world.Assets.Register(PanelItemDetailTemplate.Create());
+        world.Assets.Register(PanelLackFragmentTemplate.Create());
         world.Assets.Register(PanelPowerTemplate.Create());
         world.Assets.Register(PanelTanChuTemplate.Create());
         world.Assets.Register(PanelIsBuyTemplate.Create());

@@ -1,3 +1,5 @@
+using Lanestrike.Enemies;
+using Lanestrike.Engine.Audio;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Hero;
@@ -26,6 +28,20 @@ public sealed partial class DataManager
         public Template?[] effects = Array.Empty<Template?>();
     }
 
+    /// <summary>The debuff rows of one kind of creature.</summary>
+    public sealed class BiontBuffNum
+    {
+        public BiontType biontType;
+        public BuffEffect[] BuffEffects = Array.Empty<BuffEffect>();
+    }
+
+    /// <summary>One shared hit sound under its number.</summary>
+    public sealed class HitAudioClip
+    {
+        public PlayerHitAudioClip hitACType;
+        public AudioClip? hitAC;
+    }
+
     public Pool? UIPool;
     public Template? upTips;
     public Template? TipsPrefab;
@@ -42,6 +58,8 @@ public sealed partial class DataManager
     public Color normalColor = Color.Black;
     public Color hurtColor = new(0.9f, 0.9f, 0.9f);
     public HurtEffects[] hurtEffects = Array.Empty<HurtEffects>();
+    public BiontBuffNum[] BiontDebuffNums = Array.Empty<BiontBuffNum>();
+    public HitAudioClip[] HitAudioClips = Array.Empty<HitAudioClip>();
 
     private int hurtEffectCount;
 
@@ -58,4 +76,12 @@ public sealed partial class DataManager
         var family = Array.Find(hurtEffects, h => h.type == type);
         return family != null && i >= 0 && i < family.effects.Length ? family.effects[i] : null;
     }
+
+    /// <summary>The debuff rows of the first entry of that kind; none when missing.</summary>
+    public BuffEffect[]? getDebuffEffects(BiontType biontType)
+        => Array.Find(BiontDebuffNums, b => b.biontType == biontType)?.BuffEffects;
+
+    /// <summary>The clip of the first hit sound of that number; none when missing.</summary>
+    public AudioClip? GetHitAc(PlayerHitAudioClip hitACType)
+        => Array.Find(HitAudioClips, h => h.hitACType == hitACType)?.hitAC;
 }

@@ -21,7 +21,7 @@ public sealed class AnimaPoint
     public float attackBuffRate;
     public HurtEffectType hurtEffectType;
     public int hurtEffectI;
-    public int hitACType;
+    public PlayerHitAudioClip hitACType;
     public string? hitAC;
     public bool isPercentDamage;
     public float percentDamage;

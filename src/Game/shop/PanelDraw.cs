@@ -1,13 +1,21 @@
+using Lanestrike.Core;
+using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.UI;
 using Lanestrike.Level;
+using Lanestrike.Menus.Heroes;
 using Lanestrike.Ui;
 
 namespace Lanestrike.Shop;
 
-/// <summary>The lottery shell: its draws reveal the template's reward area and replay the draw effect; nothing is granted or spent.</summary>
+/// <summary>
+/// The lottery: a normal draw paid in coins or a lucky one paid in diamonds (which pays the drawn
+/// reward twice over) draws one of the shown rewards by weight, grants it and lights its picture.
+/// </summary>
 public class PanelDraw : Behaviour
 {
+    private static readonly Color Unlit = new(1f, 1f, 1f, 0.3f);
+
     public Transform? tfDraw;
     public Transform? tfReward;
     public SceneObject? btnDrawNormal;
@@ -18,6 +26,14 @@ public class PanelDraw : Behaviour
     public Image?[] imgItem = [];
     public SceneObject? effectDraw;
     public bool isOnce;
+
+    /// <summary>The rewards a draw runs over, one per picture of <see cref="imgItem"/>.</summary>
+    public List<DropItem> listDraw = new();
+    public CostItemNum normalPrice = new(ItemIdEnum.JinBi, 0);
+    public CostItemNum luckyPrice = new(ItemIdEnum.ZuanShi, 0);
+
+    /// <summary>The reward of the last paid draw, or none.</summary>
+    public DropItem? lastDrawn;
 
     protected override void Start()
     {
@@ -38,13 +54,13 @@ public class PanelDraw : Behaviour
     public void OnClickDrawNormal()
     {
         isOnce = true;
-        tfReward?.SceneObject.SetActive(true);
+        Draw(normalPrice, 1, OnClickDrawNormal);
     }
 
     public void OnClickDrawLucky()
     {
         isOnce = false;
-        tfReward?.SceneObject.SetActive(true);
+        Draw(luckyPrice, 2, OnClickDrawLucky);
     }
 
     /// <summary>Replays the effect and repeats the last kind of draw: a lucky one before any draw.</summary>
@@ -62,5 +78,27 @@ public class PanelDraw : Behaviour
     {
         SoundManager.self?.SetEffectAC(SoundManager.self.exit);
         UIManager.mInstance.CloseUI(EnumUIType.PanelDraw);
+    }
+
+    /// <summary>Pays, then draws and grants; short of the price the shortage pop-up offers the same draw again.</summary>
+    private void Draw(CostItemNum price, int times, Action retry)
+    {
+        var data = DataManager.Instance;
+        float total = DropItem.TotalWeight(listDraw);
+        if (data == null || total <= 0f)
+        {
+            World.Log.Error("The lottery has nothing to draw: no record or an empty reward list");
+            return;
+        }
+        if (!GearSpend.PayPrice(price, 1, retry, price.itemType)) return;
+        var drawn = GameBoxPanel.Pick(listDraw, World.Random.Range(0f, total))!;
+        lastDrawn = drawn;
+        int count = drawn.dropNum * times;
+        data.AddGameItem((ItemIdEnum)drawn.dropId, count);
+        data.SetSaveData();
+        for (int i = 0; i < imgItem.Length; i++)
+            if (imgItem[i] is { } img) img.Color = i < listDraw.Count && listDraw[i] == drawn ? Color.White : Unlit;
+        tfReward?.SceneObject.SetActive(true);
+        data.AwardGetShow(new List<itemGet> { new((ItemIdEnum)drawn.dropId, count) });
     }
 }

@@ -11,26 +11,7 @@ namespace Lanestrike.Game.Tests.Level;
 /// <summary>Level 1 played from the start screen with the keyboard, as a scripted run of the App does.</summary>
 public class LevelRunTests
 {
-    /// <summary>Boots to the start screen and enters level 1 the way the preparation panel would.</summary>
-    private static GameWorld EnterFirstLevel(float dt)
-    {
-        var g = new GameWorld();
-        GameContent.Register(g.World);
-        g.World.Scenes.LoadImmediate(GameContent.FirstScene);
-        g.Step(70, dt);
-        Assert.NotNull(UIManager.mInstance.GetUIObject(EnumUIType.PanelMain));
-        var data = DataManager.Instance!;
-        data.selectChapterMode = 0;
-        data.selectChapterI = 0;
-        UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
-        // As with the App's level entry, the level's story dialogs count as seen.
-        g.World.Scenes.SceneLoaded += _ =>
-        {
-            foreach (var dialog in StoryDialogMgr.self?.storyDialog ?? []) dialog.beShow = true;
-        };
-        LevelManger.Instance!.loadGameLevel(0);
-        return g;
-    }
+    private static GameWorld EnterFirstLevel(float dt) => LevelEntry.Enter(0, dt);
 
     private static void StepUntil(GameWorld g, float dt, Func<bool> done, float seconds, string what)
     {

@@ -99,4 +99,25 @@ public class RewardPopupTests
         Assert.False(w.Ui.IsOpen(EnumUIType.PanelItemDetail));
         Assert.True(w.Ui.IsOpen(EnumUIType.PanelGetNew));
     }
+
+    [Theory]
+    [InlineData(false, "您当前碎片不足，是否花费40辉甲水晶，进行升级？", "")]
+    [InlineData(true, "辉甲水晶不足，升级需要40辉甲水晶", "当前拥有7辉甲水晶")]
+    public void The_fragment_notice_opens_by_its_id_shows_its_lines_and_either_button_closes_it(bool lackCrystal, string content, string have)
+    {
+        using var w = new MenuWorld();
+        MenuWorld.SetCount(ItemIdEnum.ZorvShuiJing, 7);
+        foreach (var pick in new Func<PanelLackFragment, Lanestrike.Engine.Objects.SceneObject?>[] { p => p.btnRefuse, p => p.btnAccept })
+        {
+            var notice = w.Open<PanelLackFragment>(EnumUIType.PanelLackFragment);
+            w.Step();
+            notice.SetContent(40, lackCrystal, 0);
+            Assert.Equal((content, have), (notice.textContent!.Content, notice.textHave!.Content));
+
+            w.Tap(pick(notice)!);
+
+            Assert.False(w.Ui.IsOpen(EnumUIType.PanelLackFragment));
+            Assert.Equal(7, MenuWorld.Count(ItemIdEnum.ZorvShuiJing));
+        }
+    }
 }

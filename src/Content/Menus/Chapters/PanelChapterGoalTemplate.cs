@@ -155,11 +155,12 @@ internal static class PanelChapterGoalTemplate
         cell.curImag = ShopKit.ImageAt(rt, "curImag", new Vector2(0.5f, 1), new Vector2(0, -59), new Vector2(100, 100), Color.White);
         var lockOverlay = UiKit.Fill("obj_Lock", rt);
         UiKit.Box(lockOverlay, new Color(0.1f, 0.1f, 0.14f, 0.6f), 14).RaycastTarget = false;
-        var word = UiKit.Label(lockOverlay, "Text", "未拥有", 18, ShopKit.Grey);
+        var word = UiKit.Label(lockOverlay, "Text", RoleItem.NotOwnedWord, 18, ShopKit.Grey);
         word.RectTransform.SetAnchors(new Vector2(0.5f, 0), new Vector2(0.5f, 0));
         word.RectTransform.AnchoredPosition = new Vector2(0, 18);
         word.RectTransform.SizeDelta = new Vector2(110, 26);
         cell.obj_Lock = lockOverlay.SceneObject;
+        cell.txt_Lock = word;
         var button = rt.SceneObject.AddComponent<Button>();
         button.TargetGraphic = frame;
         button.OnClick.AddListener(cell.OnclickRole);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanestrike.Content.Menus.Heroes;
 using Lanestrike.Content.Screens;
+using Lanestrike.Core;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.UI;
@@ -15,10 +16,17 @@ internal static class PanelDrawTemplate
 {
     public const string Path = "UI/PanelDraw";
 
-    private static readonly (IconCategory Category, string Glyph)[] Rewards =
+    private static readonly (IconCategory Category, string Glyph, ItemIdEnum Item, int Count, float Weight)[] Rewards =
     {
-        (IconCategory.Currency, "金"), (IconCategory.Diamond, "钻"), (IconCategory.Stone, "石"), (IconCategory.Fragment, "碎"), (IconCategory.Other, "尘"),
+        (IconCategory.Currency, "金", ItemIdEnum.JinBi, 800, 40f),
+        (IconCategory.Diamond, "钻", ItemIdEnum.ZuanShi, 20, 10f),
+        (IconCategory.Stone, "石", ItemIdEnum.Kejishi, 2, 20f),
+        (IconCategory.Fragment, "碎", ItemIdEnum.ShiZiXingSkaDurvoSuiPian, 3, 10f),
+        (IconCategory.Other, "尘", ItemIdEnum.XingZhiChen, 10, 20f),
     };
+
+    public const int NormalPrice = 500;
+    public const int LuckyPrice = 20;
 
     public static Template Create() => new(Path, Build);
 
@@ -32,6 +40,11 @@ internal static class PanelDrawTemplate
         Picture("Chest", draw, new Vector2(0, 60), new Vector2(200, 200), GeneratedSprites.Shape("draw_chest", SpriteShape.RoundedSquare, UiKit.Gold, "奖", 96));
         p.btnDrawNormal = UiKit.Button("btnDrawNormal", draw, Center, new Vector2(-150, -140), new Vector2(220, 64), "普通抽奖", UiKit.LightBlue, 24);
         p.btnDrawLucky = UiKit.Button("btnDrawLucky", draw, Center, new Vector2(150, -140), new Vector2(220, 64), "幸运抽奖", UiKit.Gold, 24);
+        UiKit.Label(UiKit.Rect("NormalPrice", draw, Center, new Vector2(-150, -190), new Vector2(220, 30)), "Text", NormalPrice + "金币", 20, UiKit.BodyText);
+        UiKit.Label(UiKit.Rect("LuckyPrice", draw, Center, new Vector2(150, -190), new Vector2(220, 30)), "Text", LuckyPrice + "钻石 双倍奖励", 20, UiKit.BodyText);
+        p.normalPrice = new CostItemNum(ItemIdEnum.JinBi, NormalPrice);
+        p.luckyPrice = new CostItemNum(ItemIdEnum.ZuanShi, LuckyPrice);
+        p.listDraw = Rewards.Select(r => new DropItem { dropId = (int)r.Item, dropNum = r.Count, dropWeight = r.Weight }).ToList();
 
         var reward = GearUi.Area("tfReward", root, new Vector2(0, -20), new Vector2(760, 440));
         p.tfReward = reward;

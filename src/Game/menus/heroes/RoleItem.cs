@@ -12,12 +12,15 @@ namespace Lanestrike.Menus.Heroes;
 public class RoleItem : Behaviour
 {
     public const string LockedTip = "请先解锁该人物";
+    public const string NotOwnedWord = "未拥有";
+    public const string LentWord = "试用中";
 
     public Behaviour? panelchapterGoal;
     public Behaviour? panelBoss;
     public Behaviour? panelGold;
     public Image? curImag;
     public SceneObject? obj_Lock;
+    public Text? txt_Lock;
     public int RoleID;
     public DataManager.SavePlayer? Role;
 
@@ -29,6 +32,9 @@ public class RoleItem : Behaviour
         Role = hero;
         if (curImag != null && DataManager.Instance is { } d) curImag.Sprite = ImageManager.ItemSprite(d.GetPlayerItemId(id));
         obj_Lock?.SetActive(!hero.isHave);
+        // The lent hero can be chosen, so its mark says it is lent rather than missing.
+        bool lent = !hero.isHave && DataManager.Instance is { } record && id == record.TryPlayerId;
+        if (txt_Lock != null) txt_Lock.Content = lent ? LentWord : NotOwnedWord;
     }
 
     public void OnclickRole()

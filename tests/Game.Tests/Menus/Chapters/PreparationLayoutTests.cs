@@ -41,6 +41,25 @@ public class PreparationLayoutTests
     }
 
     [Fact]
+    public void The_lent_hero_is_marked_lent_in_the_picker_and_can_be_chosen()
+    {
+        var (w, panel) = Prepare();
+        using var _ = w;
+        w.Data._savePlayers[3].isHave = false;
+        w.Data.TryPlayerId = 3;
+        panel.OnclickSelectRole(1);
+        w.Step(2);
+        var cells = panel.trans_Parent!.SceneObject.GetComponentsInChildren<RoleItem>();
+        var lent = cells.Single(c => c.RoleID == 3);
+        Assert.True(lent.obj_Lock!.ActiveSelf);
+        Assert.Equal(RoleItem.LentWord, lent.txt_Lock!.Content);
+        Assert.All(cells.Where(c => c.RoleID != 3 && c.obj_Lock!.ActiveSelf), c => Assert.Equal(RoleItem.NotOwnedWord, c.txt_Lock!.Content));
+
+        lent.OnclickRole();
+        Assert.Equal(3, w.Data.curPlayerArray[1]);
+    }
+
+    [Fact]
     public void The_stamina_cost_under_the_start_button_stays_inside_the_panels_border()
     {
         var (w, panel) = Prepare();

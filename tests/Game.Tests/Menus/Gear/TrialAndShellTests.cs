@@ -129,6 +129,8 @@ public class TrialAndShellTests
     public void The_lotterys_repeat_before_any_draw_is_lucky_and_after_a_normal_draw_normal()
     {
         using var w = new GearWorld();
+        Payment.Instance.AddItem(ItemIdEnum.ZuanShi, 100);
+        Payment.Instance.AddItem(ItemIdEnum.JinBi, 5000);
         var draw = w.Open<PanelDraw>(EnumUIType.PanelDraw);
         Assert.False(draw.tfReward!.SceneObject.ActiveSelf);
 
@@ -145,4 +147,49 @@ public class TrialAndShellTests
         w.Step();
         Assert.False(w.Ui.IsOpen(EnumUIType.PanelDraw));
     }
+
+    [Theory]
+    [InlineData(false, ItemIdEnum.JinBi, 1)]
+    [InlineData(true, ItemIdEnum.ZuanShi, 2)]
+    public void A_paid_draw_grants_the_drawn_reward_through_the_wallet_and_lights_its_picture(bool lucky, ItemIdEnum currency, int times)
+    {
+        using var w = new GearWorld();
+        var draw = w.Open<PanelDraw>(EnumUIType.PanelDraw);
+        var price = lucky ? draw.luckyPrice : draw.normalPrice;
+        Payment.Instance.AddItem(currency, price.num);
+        var before = draw.listDraw.ToDictionary(d => d.dropId, d => CoreCount((ItemIdEnum)d.dropId));
+        int currencyBefore = CoreCount(currency);
+
+        if (lucky) draw.OnClickDrawLucky();
+        else draw.OnClickDrawNormal();
+        w.Step();
+
+        var drawn = draw.lastDrawn!;
+        int spent = drawn.dropId == (int)currency ? drawn.dropNum * times : 0;
+        Assert.Equal(currencyBefore - price.num + spent, CoreCount(currency));
+        Assert.Equal(before[drawn.dropId] + drawn.dropNum * times - (drawn.dropId == (int)currency ? price.num : 0), CoreCount((ItemIdEnum)drawn.dropId));
+        Assert.True(w.Ui.IsOpen(EnumUIType.PanelGetNew));
+        int shown = draw.listDraw.IndexOf(drawn);
+        Assert.Equal(Lanestrike.Engine.Maths.Color.White, draw.imgItem[shown]!.Color);
+        Assert.All(draw.imgItem.Where((_, i) => i != shown), img => Assert.NotEqual(Lanestrike.Engine.Maths.Color.White, img!.Color));
+    }
+
+    [Fact]
+    public void A_draw_short_of_its_price_grants_nothing_and_opens_the_shortage_pop_up()
+    {
+        using var w = new GearWorld();
+        var draw = w.Open<PanelDraw>(EnumUIType.PanelDraw);
+        Payment.Instance.UseItem(ItemIdEnum.ZuanShi, CoreCount(ItemIdEnum.ZuanShi), ItemIdEnum.ZuanShi);
+        var before = draw.listDraw.Select(d => CoreCount((ItemIdEnum)d.dropId)).ToArray();
+
+        draw.OnClickDrawLucky();
+        w.Step();
+
+        Assert.Null(draw.lastDrawn);
+        Assert.Equal(before, draw.listDraw.Select(d => CoreCount((ItemIdEnum)d.dropId)));
+        Assert.False(draw.tfReward!.SceneObject.ActiveSelf);
+        w.AssertShortage(GearSpend.ShortDiamonds, draw.luckyPrice.num);
+    }
+
+    private static int CoreCount(ItemIdEnum id) => Payment.Instance.GetItem(id)?.Count ?? 0;
 }

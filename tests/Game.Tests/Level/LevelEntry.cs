@@ -1,0 +1,31 @@
+using Lanestrike.Content;
+using Lanestrike.Core;
+using Lanestrike.Level;
+using Lanestrike.Ui;
+
+namespace Lanestrike.Game.Tests.Level;
+
+/// <summary>Boots to the start screen and enters a normal level the way the preparation panel would.</summary>
+internal static class LevelEntry
+{
+    public static GameWorld Enter(int level, float dt, Action<DataManager>? prepare = null)
+    {
+        var g = new GameWorld();
+        GameContent.Register(g.World);
+        g.World.Scenes.LoadImmediate(GameContent.FirstScene);
+        g.Step(70, dt);
+        Assert.NotNull(UIManager.mInstance.GetUIObject(EnumUIType.PanelMain));
+        var data = DataManager.Instance!;
+        prepare?.Invoke(data);
+        data.selectChapterMode = 0;
+        data.selectChapterI = level;
+        UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
+        // As with the App's level entry, the level's story dialogs count as seen.
+        g.World.Scenes.SceneLoaded += _ =>
+        {
+            foreach (var dialog in StoryDialogMgr.self?.storyDialog ?? []) dialog.beShow = true;
+        };
+        LevelManger.Instance!.loadGameLevel(level);
+        return g;
+    }
+}
