@@ -22,6 +22,9 @@ public sealed class ShippedFileDamageTests(ShippedFileDamageTests.ResourceCopy r
     /// <summary>The redeem codes are read only on a redeem, and their damage is covered with the redeem panel.</summary>
     private static readonly string[] ReadElsewhere = { "data/cdkeys.json" };
 
+    /// <summary>The policy pages are documents for the browser: the game reads none of them.</summary>
+    private const string BrowserPages = "pages/";
+
     /// <summary>A copy of the shipped resources to damage, one file at a time.</summary>
     public sealed class ResourceCopy : IDisposable
     {
@@ -47,7 +50,7 @@ public sealed class ShippedFileDamageTests(ShippedFileDamageTests.ResourceCopy r
     public static TheoryData<string, Damage> Cases()
     {
         var cases = new TheoryData<string, Damage>();
-        foreach (var file in ResourceCopy.Files.Except(ReadElsewhere))
+        foreach (var file in ResourceCopy.Files.Except(ReadElsewhere).Where(f => !f.StartsWith(BrowserPages, StringComparison.Ordinal)))
             foreach (var damage in Enum.GetValues<Damage>())
                 if (ShippedFileDamage.AppliesTo(file, damage)) cases.Add(file, damage);
         return cases;
