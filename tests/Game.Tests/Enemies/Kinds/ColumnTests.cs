@@ -145,4 +145,106 @@ public sealed class ColumnTests
         Assert.True(loose.IsAlive());
         Assert.False(m[0].IsAlive());
     }
+
+    /// <summary>The column's bottom with its state machine off, so its walk and back-off run by hand.</summary>
+    private static (KindLevel Level, RemoteEnemy Bottom) HandDrivenBottom()
+    {
+        var (k, m) = Column();
+        var bottom = m[2];
+        bottom.animator!.Enabled = false;
+        return (k, bottom);
+    }
+
+    private static Enemy.MoveMode Away(Enemy e) => e.DistanceToPlayer > 0 ? Enemy.MoveMode.Right : Enemy.MoveMode.Left;
+
+    [Fact]
+    public void A_retreating_bottom_walking_away_from_the_hero_backs_off_for_its_back_time()
+    {
+        var (k, bottom) = HandDrivenBottom();
+        using var _ = k;
+        var walk = new MoveBottomRemoteEnemy { target = bottom };
+        walk.OnStateEnter(bottom.animator!, default, 0);
+        bottom.isSearforPlayer = false;
+        bottom.isRetreat = true;
+        bottom.moveMode = Away(bottom);
+        walk.OnStateUpdate(bottom.animator!, default, 0);
+        Assert.Equal(Enemy.StateType.BackBottom, bottom.curStateType);
+        Assert.Equal(bottom.backStateTime, bottom.backTime);
+    }
+
+    public enum BackEnd { TimeUp, HeroPassed, Wall }
+
+    [Theory]
+    [InlineData(BackEnd.TimeUp)]
+    [InlineData(BackEnd.HeroPassed)]
+    [InlineData(BackEnd.Wall)]
+    public void A_backing_bottom_turns_back_to_its_walk_on_the_other_side_when_its_back_off_ends(BackEnd end)
+    {
+        var (k, bottom) = HandDrivenBottom();
+        using var _ = k;
+        bottom.isRetreat = true;
+        bottom.moveMode = Away(bottom);
+        var way = bottom.moveMode;
+        bottom.backTime = 0.5f;
+        bottom.ChangeState(Enemy.StateType.BackBottom);
+        var back = new BackBottomRemoteEnemy { target = bottom };
+        back.OnStateEnter(bottom.animator!, default, 0);
+        float startZ = bottom.Transform.Position.Z;
+
+        back.OnStateUpdate(bottom.animator!, default, 0);
+        Assert.Equal(Enemy.StateType.BackBottom, bottom.curStateType);
+        // It backs away from the hero while it faces it.
+        Assert.True(MathF.Abs(bottom.Transform.Position.Z - k.HeroZ) > MathF.Abs(startZ - k.HeroZ));
+
+        int frames = 0;
+        if (end == BackEnd.HeroPassed)
+        {
+            var p = bottom.Transform.Position;
+            bottom.Transform.Position = p with { Z = 2f * k.HeroZ - p.Z };
+        }
+        if (end == BackEnd.Wall)
+        {
+            var p = bottom.Transform.Position;
+            float side = p.Z > k.HeroZ ? 1f : -1f;
+            k.Wall(p.Z + side * (bottom.characterControllerRadius + 0.3f));
+        }
+        while (bottom.curStateType == Enemy.StateType.BackBottom && frames < 120)
+        {
+            k.Level.Step();
+            bottom.IsColliderWall();
+            back.OnStateUpdate(bottom.animator!, default, 0);
+            frames++;
+        }
+        back.OnStateExit(bottom.animator!, default, 0);
+
+        Assert.Equal(Enemy.StateType.MoveBottom, bottom.curStateType);
+        Assert.False(bottom.isRetreat);
+        Assert.NotEqual(way, bottom.moveMode);
+        if (end == BackEnd.TimeUp) Assert.InRange(frames, 25, 35);
+        else Assert.InRange(frames, 1, 3);
+    }
+
+    [Fact]
+    public void A_walking_bottom_at_a_wall_runs_off_it_for_its_ignore_time()
+    {
+        var (k, bottom) = HandDrivenBottom();
+        using var _ = k;
+        var p = bottom.Transform.Position;
+        k.Wall(p.Z + bottom.characterControllerRadius + 0.3f);
+        var walk = new MoveBottomRemoteEnemy { target = bottom };
+        walk.OnStateEnter(bottom.animator!, default, 0);
+        k.Level.Step();
+        bottom.IsColliderWall();
+        walk.OnStateUpdate(bottom.animator!, default, 0);
+        Assert.True(walk.isIgnore);
+        Assert.Equal(Enemy.MoveMode.Left, bottom.moveMode);
+        for (int i = 0; i < 30; i++)
+        {
+            k.Level.Step();
+            walk.OnStateUpdate(bottom.animator!, default, 0);
+        }
+        Assert.True(bottom.Transform.Position.Z < p.Z - 0.3f);
+        Assert.Equal(Enemy.StateType.MoveBottom, bottom.curStateType);
+        Assert.InRange(walk.ignoreTime, 0.5f, MoveBottomRemoteEnemy.constIgnoreTime);
+    }
 }

@@ -2,6 +2,9 @@ using System.Numerics;
 using Lanestrike.Content.Enemies;
 using Lanestrike.Enemies;
 using Lanestrike.Enemies.Kinds;
+using Lanestrike.Core;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Physics;
 using Lanestrike.Hero;
 
 namespace Lanestrike.Game.Tests.Enemies.Kinds;
@@ -38,6 +41,15 @@ public sealed class KindLevel : IDisposable
     }
 
     public FlyEnemy FlockMember(float dz) => Spawn<FlyEnemy>(KindTemplates.FlyerPath, dz, StartTeam());
+
+    /// <summary>A wall across the road at z, on the ground layer the enemies' wall rays look for.</summary>
+    public SceneObject Wall(float z)
+    {
+        var wall = new SceneObject("Wall") { Layer = ConstData.GroundLayer };
+        wall.Transform.Position = new Vector3(0f, 0f, z);
+        wall.AddComponent<BoxCollider>().Size = new Vector3(6f, 20f, 0.5f);
+        return wall;
+    }
 
     public void Seconds(float s) => Level.Step((int)MathF.Round(s / EnemyLevel.Dt));
 

@@ -1,0 +1,89 @@
+using Lanestrike.Content.Enemies;
+using Lanestrike.Enemies;
+using Lanestrike.Enemies.Kinds;
+using Lanestrike.Hero;
+
+namespace Lanestrike.Game.Tests.Enemies.Kinds;
+
+public sealed class FlyerStateTests
+{
+    private static bool OnRing(FlyEnemy f) => f.Transform.Parent?.SceneObject.Name == FlyEnemyManager.RingName;
+
+    [Fact]
+    public void A_free_flyer_comes_in_over_the_heros_lane_lifted_and_flies_when_its_entrance_ends()
+    {
+        using var k = new KindLevel();
+        var entry = new EnemyClass { enemyCome = EnemyComeAnimation.ComeAnimation };
+        var flyer = (FlyEnemy)k.Level.Spawn(KindTemplates.FlyerPath, k.HeroZ + 5f, entry, x: 1.5f);
+        Assert.Equal(Enemy.StateType.Come, flyer.curStateType);
+        k.Level.Step();
+        Assert.Equal(k.Hero.Transform.Position.X, flyer.Transform.Position.X, 2);
+        Assert.True(flyer.Transform.Position.Y > 1.5f);
+        Assert.False(flyer.isGravity);
+        Assert.True(flyer.isBorned);
+        k.Level.StepUntil(() => flyer.curStateType != Enemy.StateType.Come, 300);
+        Assert.Equal(Enemy.StateType.Fly, flyer.curStateType);
+        Assert.Empty(k.Level.Errors);
+    }
+
+    [Fact]
+    public void A_ring_flyer_that_pauses_leaves_the_ring_walks_into_the_heros_lane_and_fights_on_the_ground()
+    {
+        using var k = new KindLevel();
+        var flock = Enumerable.Range(0, 3).Select(i => k.FlockMember(3f + i)).ToArray();
+        k.Seconds(0.6f);
+        var flyer = flock.OrderByDescending(f => MathF.Abs(f.Transform.Position.X - k.Hero.Transform.Position.X)).First();
+        Assert.True(OnRing(flyer) && flyer.isFormation);
+        flyer.ChangeState(Enemy.StateType.Idle);
+        k.Seconds(0.2f);
+        Assert.True(OnRing(flyer));
+        Assert.Equal(Enemy.StateType.Idle, flyer.curStateType);
+        k.Seconds(0.15f);
+        Assert.False(OnRing(flyer) || flyer.isFormation);
+        Assert.True(flyer.isGravity);
+        Assert.Equal(FlyEnemy.TakeOffTm, flyer.curTimeToFly, 0);
+        Assert.Equal(Enemy.StateType.FindTarget, flyer.curStateType);
+        Assert.True(flyer.isFindTarget);
+
+        k.Level.StepUntil(() => flyer.curStateType != Enemy.StateType.FindTarget, 600);
+        Assert.Equal(Enemy.StateType.Move, flyer.curStateType);
+        Assert.False(flyer.isFindTarget);
+        Assert.Equal(k.Hero.Transform.Position.X, flyer.Transform.Position.X, 3);
+    }
+
+    [Fact]
+    public void A_free_flyer_pauses_a_third_of_a_second_then_walks()
+    {
+        using var k = new KindLevel();
+        var flyer = k.Spawn<FlyEnemy>(KindTemplates.FlyerPath, 5f);
+        k.Level.StepUntil(() => flyer.isBorned && flyer.curStateType == Enemy.StateType.Fly, 600);
+        flyer.ChangeState(Enemy.StateType.Idle);
+        k.Seconds(0.2f);
+        Assert.Equal(Enemy.StateType.Idle, flyer.curStateType);
+        k.Seconds(0.15f);
+        Assert.Equal(Enemy.StateType.Move, flyer.curStateType);
+
+    }
+
+    [Fact]
+    public void A_ring_flyer_frozen_by_ice_drops_out_of_the_ring_falls_and_thawed_goes_after_the_hero_on_foot()
+    {
+        using var k = new KindLevel();
+        var flock = Enumerable.Range(0, 3).Select(i => k.FlockMember(3f + i)).ToArray();
+        k.Seconds(0.6f);
+        var frozen = flock[0];
+        Assert.True(OnRing(frozen));
+        float y = frozen.Transform.Position.Y;
+        frozen.ReceiveAttack(EnemyLevel.Hit(0f, HurtType.None, h => h.setAttackBuff(AttackBuff.AttackIce)));
+        Assert.Equal(Enemy.StateType.Idle, frozen.curStateType);
+        k.Seconds(0.3f);
+        Assert.Equal(Enemy.StateType.Idle, frozen.curStateType);
+        Assert.True(frozen.isGravity);
+        Assert.False(OnRing(frozen));
+        Assert.True(frozen.Transform.Position.Y < y - 0.2f);
+        // Thawed, it gives up its ring place and goes after the hero on foot.
+        k.Level.StepUntil(() => frozen.curStateType != Enemy.StateType.Idle, 600);
+        Assert.Equal(Enemy.StateType.FindTarget, frozen.curStateType);
+        Assert.False(frozen.isFormation);
+    }
+}
