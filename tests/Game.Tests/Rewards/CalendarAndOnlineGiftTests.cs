@@ -137,7 +137,7 @@ public class CalendarAndOnlineGiftTests
     }
 
     [Fact]
-    public void A_new_player_offline_claims_the_calendar_the_online_gift_and_an_achievement_by_taps()
+    public void A_new_player_offline_claims_the_calendar_the_online_gift_and_with_level_1_passed_by_shortcut_an_achievement_by_taps()
     {
         using var w = new MenuWorld(offline: true);
         var main = w.Ui.GetUI<PanelMain>(EnumUIType.PanelMain)!;
@@ -151,6 +151,7 @@ public class CalendarAndOnlineGiftTests
         Assert.Equal(PaneOnline.Coins + 2000, MenuWorld.Count(ItemIdEnum.JinBi));
         Assert.True(w.Ui.IsOpen(EnumUIType.PanelMain));
 
+        w.Data.savePassChapterI = 0;
         w.Ui.OpenUI(EnumUIType.PanelAchieve);
         w.Step(2);
         var row = w.Ui.GetUI<PanelAchieve>(EnumUIType.PanelAchieve)!.rectGrid!.SceneObject.GetComponentsInChildren<AchievementCell>(true).First(r => r.canGet);
