@@ -73,6 +73,7 @@ if (!world.Scenes.Has(scene))
     return 2;
 }
 if (options.Offline) world.Services.IsNetworkReachable = false;
+else world.Services.NetworkProbe = () => NetworkLinks.AnyConnected(NetworkLinks.FromSystem());
 world.Scenes.LoadImmediate(scene);
 ClosingReport.Attach();
 if (options.EnterLevel is { } level) LevelEntryHook.Attach(level - 1);
