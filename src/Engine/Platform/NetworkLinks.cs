@@ -26,7 +26,7 @@ public static class NetworkLinks
                 n.NetworkInterfaceType == NetworkInterfaceType.Loopback,
                 n.GetIPProperties().UnicastAddresses.Select(a => a.Address).ToList())).ToList();
         }
-        catch (NetworkInformationException)
+        catch (Exception e) when (e is NetworkInformationException or PlatformNotSupportedException)
         {
             return [];
         }
