@@ -75,6 +75,7 @@ if (!world.Scenes.Has(scene))
     return 2;
 }
 if (options.Offline) world.Services.IsNetworkReachable = false;
+else world.Services.NetworkProbe = () => NetworkLinks.AnyConnected(NetworkLinks.FromSystem());
 try
 {
     world.Scenes.LoadImmediate(scene);

@@ -91,7 +91,7 @@ public sealed class RewardRunTests : IClassFixture<RewardRuns>
     }
 
     [WindowFact]
-    public void An_offline_start_offers_the_online_gift_and_its_claim_pays_200_coins()
+    public void An_offline_start_offers_the_online_gift_and_its_claim_offline_pays_nothing_and_keeps_the_box()
     {
         var shown = runs.Online;
         shown.AssertClean();
@@ -99,8 +99,8 @@ public sealed class RewardRunTests : IClassFixture<RewardRuns>
 
         var claimed = runs.OnlineClaimed;
         claimed.AssertClean();
-        Assert.Equal(shown.Report.Wallet["JinBi"] + 200, claimed.Report.Wallet["JinBi"]);
-        Assert.True(claimed.Count(460, 413, 620, 461, p => Near(p, 242, 194, 77)) < 500, "the gift box is still up");
+        Assert.Equal(shown.Report.Wallet["JinBi"], claimed.Report.Wallet["JinBi"]);
+        Assert.True(claimed.Count(460, 413, 620, 461, p => Near(p, 242, 194, 77)) > 3000, "the gift box closed though nothing was paid");
     }
 
     [WindowFact]

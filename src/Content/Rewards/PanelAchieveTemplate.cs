@@ -17,17 +17,17 @@ internal static class PanelAchieveTemplate
 {
     public const string Path = "UI/PanelAchieve";
 
-    /// <summary>The records in display order: closed ones, claimable ones, bars on the way and plain descriptions.</summary>
+    /// <summary>The records in display order, each counting one thing the player does.</summary>
     public static Achievement[] Records() =>
     [
-        new() { name = "初出茅庐", content = "完成新手引导", isAchieve = true, achieveNum = 1, goalNum = 1, rewardNum = 200 },
-        new() { name = "首战告捷", content = "通关第1关", achieveNum = 1, goalNum = 1, rewardNum = 500 },
-        new() { name = "百人斩", isBar = true, achieveNum = 100, goalNum = 100, rewardNum = 1000 },
-        new() { name = "金币收藏家", isBar = true, achieveNum = 3, goalNum = 5, content = "累计获得5次宝箱", rewardNum = 800 },
-        new() { name = "英雄集结", isBar = true, achieveNum = 2, goalNum = 4, content = "拥有4位英雄", rewardNum = 1500 },
-        new() { name = "星辰之力", content = "任意英雄升至3星", achieveNum = 0, goalNum = 1, rewardNum = 1200 },
-        new() { name = "连击大师", isBar = true, achieveNum = 30, goalNum = 50, content = "单局达成50连击", rewardNum = 600 },
-        new() { name = "永不言败", content = "累计复活10次", isAchieve = true, achieveNum = 10, goalNum = 10, rewardNum = 300 },
+        new() { name = "初出茅庐", content = "完成新手引导", goalNum = 1, rewardNum = 200, counter = AchievementCounter.GuideDone },
+        new() { name = "首战告捷", content = "通关第1关", goalNum = 1, rewardNum = 500, counter = AchievementCounter.LevelsPassed },
+        new() { name = "百人斩", isBar = true, goalNum = 100, rewardNum = 1000, counter = AchievementCounter.EnemiesKilled },
+        new() { name = "金币收藏家", isBar = true, goalNum = 5, content = "累计获得5次宝箱", rewardNum = 800, counter = AchievementCounter.BoxesOpened },
+        new() { name = "英雄集结", isBar = true, goalNum = 4, content = "拥有4位英雄", rewardNum = 1500, counter = AchievementCounter.HeroesOwned },
+        new() { name = "星辰之力", content = "任意英雄升至3星", goalNum = 3, rewardNum = 1200, counter = AchievementCounter.HeroStars },
+        new() { name = "连击大师", isBar = true, goalNum = 50, content = "单局达成50连击", rewardNum = 600, counter = AchievementCounter.BestCombo },
+        new() { name = "永不言败", content = "累计复活10次", goalNum = 10, rewardNum = 300, counter = AchievementCounter.Revives },
     ];
 
     public static Template Create() => new(Path, () =>

@@ -11,8 +11,9 @@ using Lanestrike.Shop;
 namespace Lanestrike.Content.Rewards;
 
 /// <summary>
-/// The gift pop-up "UI/PanelGift": page 0 holds the gift overview (its default sub-page) and the
-/// new-player gift; page 9 the pet-trial offer; the kinds between have no gift of their own yet.
+/// The gift pop-up "UI/PanelGift": page 0 is the new-player gift, shown as it stands when opened
+/// from a menu and with its 领取 in the opening level; page 9 the pet-trial offer; the kinds between
+/// have no gift of their own yet.
 /// </summary>
 internal static class PanelGiftTemplate
 {
@@ -48,7 +49,6 @@ internal static class PanelGiftTemplate
     {
         var (frame, title) = ShopKit.Dialog(page, "bg", new Vector2(680, 440), "礼 包", UiKit.Gold);
         closes[0] = ShopKit.CloseButton(frame);
-        var overview = UiKit.Fill("gObjTan1", frame);
         var starter = UiKit.Fill("gObjTan0", frame);
         var lines = new[] { ("金币", 500, IconCategory.Currency, "金"), ("钻石", 25, IconCategory.Diamond, "钻"), ("星尘", 5, IconCategory.StarDust, "星") };
         for (int i = 0; i < lines.Length; i++)
@@ -62,13 +62,13 @@ internal static class PanelGiftTemplate
         panel.reward = Guide.TeachKit.Step(starter.SceneObject, TeachEnum.PanelGift_Reward, receive.Transform);
         panel.btnReceive = [receive];
         panel.textButton = [ShopKit.LabelOf(receive)];
-        closes[6] = UiKit.Button("btnLater", starter, ShopKit.Centre, new Vector2(220, -150), new Vector2(150, 50), "以后再说", ShopKit.Grey, 20);
-        starter.SceneObject.SetActive(false);
-        panel.gObjTan = [starter.SceneObject, overview.SceneObject];
-        var more = ShopKit.TextAt(overview, "objTextPass0", "更多超值礼包即将上线，敬请期待！", 26, UiKit.BodyText, new Vector2(0, 10), new Vector2(600, 80));
+        closes[6] = UiKit.Button("btnLater", starter, ShopKit.Centre, new Vector2(250, -150), new Vector2(130, 50), "以后再说", ShopKit.Grey, 20);
+        receive.SetActive(false);
+        panel.gObjTan = [starter.SceneObject];
+        var status = ShopKit.TextAt(starter, "objTextPass0", PanelGift.StarterPendingText, 24, UiKit.BodyText, new Vector2(0, -150), new Vector2(340, 40));
         var welcome = ShopKit.TextAt(starter, "objTextPass1", "新手礼包：欢迎加入辉甲战线！", 24, ShopKit.Gain, new Vector2(0, 130), new Vector2(600, 40));
         welcome.SceneObject.SetActive(false);
-        panel.objTextPass = [more.SceneObject, welcome.SceneObject];
+        panel.objTextPass = [status.SceneObject, welcome.SceneObject];
         var pulse = title.SceneObject.AddComponent<GiftAnimation>();
         pulse.duation = 0.4f;
     }

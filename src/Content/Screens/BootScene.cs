@@ -71,6 +71,7 @@ internal static class BootScene
         sound.ef_win = Clip(SoundBank.Win);
         sound.ef_fail = Clip(SoundBank.Fail);
         sound.ef_star = Clip(SoundBank.Coin);
+        sound.ef_Holy = Enumerable.Range(0, SoundBank.ChimeCount).Select(i => Clip(SoundBank.Chime(i))).ToArray();
     }
 
     private static void BuildUiRoot(World world)

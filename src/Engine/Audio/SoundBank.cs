@@ -18,6 +18,10 @@ public static class SoundBank
     public const string MenuMusic = "Sound/Music/Menu";
     public const string BossMusic = "Sound/Music/Boss";
 
+    /// <summary>"Sound/Chime0" … one bell motif per variant.</summary>
+    public const string ChimePrefix = "Sound/Chime";
+    public const int ChimeCount = 5;
+
     /// <summary>"Sound/Music/Fight0" … one per fight theme.</summary>
     public const string FightMusicPrefix = "Sound/Music/Fight";
 
@@ -26,6 +30,9 @@ public static class SoundBank
     /// <summary>The fight music path of a chapter (0-based); chapters beyond the themes reuse them in turn.</summary>
     public static string FightMusic(int chapter)
         => FightMusicPrefix + (((chapter % FightThemeCount) + FightThemeCount) % FightThemeCount);
+
+    /// <summary>The path of chime <paramref name="variant"/> (0 to <see cref="ChimeCount"/> − 1).</summary>
+    public static string Chime(int variant) => ChimePrefix + variant;
 
     /// <summary>Every path <see cref="Register"/> fills, effects first.</summary>
     public static IEnumerable<string> AllPaths()
@@ -37,6 +44,7 @@ public static class SoundBank
         yield return Click;
         yield return Win;
         yield return Fail;
+        for (int i = 0; i < ChimeCount; i++) yield return Chime(i);
         yield return MenuMusic;
         for (int i = 0; i < FightThemeCount; i++) yield return FightMusic(i);
         yield return BossMusic;
@@ -51,6 +59,7 @@ public static class SoundBank
         assets.Register(Click, SoundSynth.Click());
         assets.Register(Win, SoundSynth.Win());
         assets.Register(Fail, SoundSynth.Fail());
+        for (int i = 0; i < ChimeCount; i++) assets.Register(Chime(i), SoundSynth.Chime(i));
         assets.Register(MenuMusic, SoundSynth.MenuMusic());
         for (int i = 0; i < FightThemeCount; i++) assets.Register(FightMusic(i), SoundSynth.FightMusic(i));
         assets.Register(BossMusic, SoundSynth.BossMusic());

@@ -69,6 +69,27 @@ public static class SoundSynth
         return new AudioClip("Win", data);
     }
 
+    /// <summary>
+    /// A bell motif: three rising notes with a bell's inharmonic overtone, the last one left to ring;
+    /// each variant starts three semitones above the one before, so every variant has its own voice.
+    /// </summary>
+    public static AudioClip Chime(int variant)
+    {
+        int root = 64 + 3 * variant;
+        int[] notes = { root, root + 4, root + 7 };
+        const float step = 0.14f;
+        const float last = 0.6f;
+        var data = new float[Samples(step * (notes.Length - 1) + last)];
+        for (int i = 0; i < notes.Length; i++)
+        {
+            float len = i == notes.Length - 1 ? last : step + 0.1f;
+            double f = NoteFrequency(notes[i]);
+            AddTone(data, i * step, len, p => Sine(p) + 0.3f * Sine(p * 2.76), f, f, 0.3f,
+                t => Gate(t, len, 0.003f, 0.05f) * Decay(t, i == notes.Length - 1 ? 0.3f : 0.12f));
+        }
+        return Normalized($"Chime{variant}", data, 0.6f);
+    }
+
     /// <summary>A failed level: three falling tones and a last one that sags.</summary>
     public static AudioClip Fail()
     {

@@ -5,7 +5,8 @@ namespace Lanestrike.Engine.Platform;
 
 /// <summary>
 /// Device facts and services the game asks of the phone, answered for a desktop: never Android,
-/// never the editor, always reachable, and a random install id made once and kept in the data folder.
+/// never the editor, reachable as the network probe says (always, without one) unless set, and a
+/// random install id made once and kept in the data folder.
 /// </summary>
 public sealed class PlatformServices
 {
@@ -21,7 +22,17 @@ public sealed class PlatformServices
 
     public bool IsAndroid => false;
     public bool IsEditor => false;
-    public bool IsNetworkReachable { get; set; } = true;
+    private bool? reachableOverride;
+
+    /// <summary>Asked each time the network state is read; the desktop sets it to the system's interfaces.</summary>
+    public Func<bool>? NetworkProbe { get; set; }
+
+    /// <summary>Get: the set value, else the probe's answer, else true. Set: fixes the answer (scripted checks).</summary>
+    public bool IsNetworkReachable
+    {
+        get => reachableOverride ?? NetworkProbe?.Invoke() ?? true;
+        set => reachableOverride = value;
+    }
     public int QualityLevel { get; set; } = 2;
     public string DeviceName => Environment.MachineName;
 

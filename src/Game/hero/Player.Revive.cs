@@ -1,5 +1,6 @@
 using Lanestrike.Engine.Objects;
 using Lanestrike.Level;
+using Lanestrike.Shop;
 
 namespace Lanestrike.Hero;
 
@@ -19,6 +20,7 @@ public partial class Player
     public void SetRelive(bool isRelive)
     {
         Revive(isRelive);
+        AchievementRecord.AddRevive();
         var other = OtherForm();
         if (other != null && other != this && other.curHp <= 0f) other.Revive(true);
     }

@@ -4,6 +4,7 @@ using Lanestrike.Enemies;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Hero;
 using Lanestrike.Hud;
+using Lanestrike.Shop;
 using Lanestrike.Ui;
 
 namespace Lanestrike.Level;
@@ -97,12 +98,14 @@ public partial class LevelManger
         var kind = (EnemyType)enemyType;
         CurKillEnemyTypes[kind] = CurKillEnemyTypes.GetValueOrDefault(kind) + 1;
         curLevelEnemyKillCnt++;
+        AchievementRecord.AddKill();
     }
 
     public void SetAddCombo()
     {
         curPlayerCombo++;
         if (curPlayerCombo > curPlayerMaxComboNum) curPlayerMaxComboNum = curPlayerCombo;
+        AchievementRecord.NoteCombo(curPlayerCombo);
         curPlayerComoIntervalTm = PlayerComoIntervalTm;
         Combo.self?.SetConboNum(curPlayerCombo);
     }

@@ -2,7 +2,7 @@ using Lanestrike.Core;
 
 namespace Lanestrike.Shop;
 
-/// <summary>One designer-set achievement row: its state, progress, texts and coin reward.</summary>
+/// <summary>One designer-set achievement row: its state, progress, texts and coin reward; a row with a counter takes its progress from the player's record.</summary>
 public sealed class Achievement
 {
     public bool isAchieve;
@@ -13,4 +13,5 @@ public sealed class Achievement
     public string content = "";
     public ItemType itemType;
     public int rewardNum;
+    public AchievementCounter counter;
 }

@@ -43,14 +43,14 @@ public class AchievementCell : Behaviour
 
     public static bool IsClaimed(int index) => index >= 0 && Lanestrike.Engine.World.Current.Prefs.GetInt(ClaimedKey(index), 0) == 1;
 
-    /// <summary>Fills the row; progress at or past the goal can be claimed, and a goal of 0 shows a full bar.</summary>
+    /// <summary>Fills the row; progress at or past the goal can be claimed and only then offers its button; a goal of 0 shows a full bar.</summary>
     public void SetDisplay(bool isAchieve, bool isBar, int achieveNum, int goalNum, string name, string content, ItemType itemType, int rewardNum)
     {
         this.itemType = itemType;
         num = rewardNum;
         canGet = !isAchieve && achieveNum >= goalNum;
         imgStatusDim?.SceneObject.SetActive(!isAchieve);
-        btnReceive?.SetActive(!isAchieve);
+        btnReceive?.SetActive(canGet);
         imgStatusGet?.SceneObject.SetActive(isAchieve);
         goTick?.SetActive(isAchieve);
         if (textName != null) textName.Content = name;

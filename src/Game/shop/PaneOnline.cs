@@ -7,14 +7,16 @@ namespace Lanestrike.Shop;
 
 /// <summary>
 /// The online gift box of the main menu, shown while the device is offline: 200 coins once per
-/// calendar day. The claim time is stored as invariant round-trip text; one that cannot be read
-/// counts as long ago.
+/// calendar day, claimed once the device is back online, as its text says; while offline the claim
+/// says so and the box stays up. The claim time is stored as invariant round-trip text; one that
+/// cannot be read counts as long ago.
 /// </summary>
 public class PaneOnline : Behaviour
 {
     public const string LastClaimKey = "lastGetRewardTime";
     public const int Coins = 200;
     public const string ClaimedTodayTip = "今日已领取";
+    public const string NeedsNetworkTip = "请联网后领取在线礼包";
 
     public SceneObject? getRewards;
     public SceneObject? back;
@@ -41,6 +43,11 @@ public class PaneOnline : Behaviour
 
     public void GetRewards()
     {
+        if (!World.Services.IsNetworkReachable)
+        {
+            UiRequests.ShowWordTips(NeedsNetworkTip);
+            return;
+        }
         if (isCanGetRewards)
         {
             isCanGetRewards = true;

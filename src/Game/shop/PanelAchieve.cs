@@ -45,7 +45,8 @@ public class PanelAchieve : Behaviour
             if (cell == null) continue;
             cell.Transform.LocalScale = Vector3.One;
             cell.index = i;
-            cell.SetDisplay(a.isAchieve || AchievementCell.IsClaimed(i), a.isBar, a.achieveNum, a.goalNum, a.name, a.content, a.itemType, a.rewardNum);
+            int reached = a.counter == AchievementCounter.None ? a.achieveNum : Math.Min(AchievementRecord.Progress(a.counter), a.goalNum);
+            cell.SetDisplay(a.isAchieve || AchievementCell.IsClaimed(i), a.isBar, reached, a.goalNum, a.name, a.content, a.itemType, a.rewardNum);
         }
     }
 

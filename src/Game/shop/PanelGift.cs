@@ -10,14 +10,19 @@ using Lanestrike.Ui;
 namespace Lanestrike.Shop;
 
 /// <summary>
-/// The gift pop-up, one page per kind: kind 0 is the new-player gift of the opening level, kind 9
-/// the pet-trial offer of a swallowed hero. It holds the game paused while it shows; the gift is
+/// The gift pop-up, one page per kind: kind 0 is the new-player gift of the opening level (opened
+/// from a menu it shows the gift and whether it was received), kind 9 the pet-trial offer of a
+/// swallowed hero. It holds the game paused while it shows; the gift is
 /// granted once, however often its button is pressed before the page is gone.
 /// </summary>
 public class PanelGift : Behaviour
 {
     public const float CloseDelay = 0.5f;
     public const string PageName = "礼包界面";
+    public const string StarterPendingText = "完成新手关卡即可领取";
+    public const string StarterReceivedText = "新手礼包已领取";
+    public const string StarterMissedText = "新手礼包已失效";
+    public const string StarterReceivedKey = "StarterGiftReceived";
 
     /// <summary>The page of the swallowing boss's pet trial.</summary>
     public const int PetTrialKind = 9;
@@ -52,6 +57,9 @@ public class PanelGift : Behaviour
         if (PetScreenOpen) SelectManager.self!.ClosePet();
         UIManager.mInstance.AddBackAction(this, OnClickClose);
         UIManager.mInstance.HoldPause(this);
+        if (At(objTextPass, 0)?.GetComponent<Text>() is { } status)
+            status.Content = World.Prefs.GetInt(StarterReceivedKey, 0) == 1 ? StarterReceivedText
+                : DataManager.Instance is { isPassStartCG: true } ? StarterMissedText : StarterPendingText;
     }
 
     protected override void OnDisable()
@@ -82,6 +90,7 @@ public class PanelGift : Behaviour
             data.selectChapterI = 0;
             data.SetSaveData();
         }
+        At(btnReceive, 0)?.SetActive(true);
         if (At(textButton, 0) is { } label) label.Content = "领 取";
         At(btnClose, 6)?.SetActive(false);
         for (int i = 0; i < objTextPass.Length; i++) objTextPass[i]?.SetActive(i == index);
@@ -99,6 +108,7 @@ public class PanelGift : Behaviour
                 Payment.Instance.AddItem(ItemIdEnum.JinBi, 500);
                 Payment.Instance.AddItem(ItemIdEnum.ZuanShi, 25);
                 Payment.Instance.AddItem(ItemIdEnum.XingZhiChen, 5);
+                World.Prefs.SetInt(StarterReceivedKey, 1);
                 DataManager.Instance?.SetEndTeach();
                 if (LevelManger.Instance != null) LevelManger.Instance.isGameOver = true;
                 OnClickClose();

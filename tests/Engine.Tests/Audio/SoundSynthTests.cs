@@ -22,6 +22,8 @@ public sealed class SoundSynthTests
     [InlineData(SoundBank.Click, 0.03, false)]
     [InlineData(SoundBank.Win, 0.86, false)]
     [InlineData(SoundBank.Fail, 1.2, false)]
+    [InlineData("Sound/Chime0", 0.88, false)]
+    [InlineData("Sound/Chime4", 0.88, false)]
     [InlineData(SoundBank.MenuMusic, 9.6, true)]
     [InlineData("Sound/Music/Fight0", 6.4, true)]
     [InlineData("Sound/Music/Fight1", 6.857, true)]
@@ -59,12 +61,20 @@ public sealed class SoundSynthTests
     [InlineData(SoundBank.Coin, 0.01, 0.06, 0.09, 0.15, true)]
     [InlineData(SoundBank.Win, 0.01, 0.11, 0.37, 0.5, true)]
     [InlineData(SoundBank.Fail, 0.01, 0.24, 0.76, 0.99, false)]
+    [InlineData("Sound/Chime2", 0.01, 0.13, 0.3, 0.5, true)]
     public void NoteSequencesRiseOrFall(string path, double aFrom, double aTo, double bFrom, double bTo, bool rising)
     {
         var clip = Load(path);
         double first = Pitch(clip, aFrom, aTo), later = Pitch(clip, bFrom, bTo);
         if (rising) Assert.True(later > first * 1.1, $"{later} Hz should be above {first} Hz");
         else Assert.True(later < first / 1.1, $"{later} Hz should be below {first} Hz");
+    }
+
+    [Fact]
+    public void EachChimeVariantHasItsOwnPitch()
+    {
+        var pitches = Enumerable.Range(0, SoundBank.ChimeCount).Select(i => Pitch(Load(SoundBank.Chime(i)), 0.01, 0.13)).ToArray();
+        Assert.All(pitches.Zip(pitches.Skip(1)), p => Assert.True(p.Second > p.First * 1.1, $"{p.Second} Hz should be above {p.First} Hz"));
     }
 
     [Fact]

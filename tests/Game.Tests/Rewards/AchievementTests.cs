@@ -30,7 +30,7 @@ public class AchievementTests
         var row = Rows(w, Record(closed, bar, reached, goal))[0];
         int coins = MenuWorld.Count(ItemIdEnum.JinBi);
 
-        Assert.Equal((closed, !closed), (row.goTick!.ActiveSelf, row.btnReceive!.ActiveSelf));
+        Assert.Equal((closed, pays), (row.goTick!.ActiveSelf, row.btnReceive!.ActiveSelf));
         Assert.Equal((bar, !bar), (row.bar!.ActiveSelf, row.textContent!.SceneObject.ActiveSelf));
         row.OnClickReveive();
 
@@ -50,9 +50,35 @@ public class AchievementTests
     }
 
     [Fact]
+    public void A_fresh_save_offers_no_claim_and_every_row_starts_from_nothing()
+    {
+        using var w = new MenuWorld();
+        var rows = Rows(w);
+        Assert.Equal(8, rows.Length);
+        Assert.All(rows, r => Assert.False(r.canGet || r.btnReceive!.ActiveSelf || r.goTick!.ActiveSelf, r.textName!.Content));
+        Assert.Equal(["0/100", "0/5", "1/4", "0/50"], rows.Where(r => r.bar!.ActiveSelf).Select(r => r.textBar!.Content));
+    }
+
+    [Fact]
+    public void A_save_with_progress_shows_what_the_player_did_and_offers_only_the_goals_reached()
+    {
+        using var w = new MenuWorld();
+        w.Data.savePassChapterI = 0;
+        w.Data.receiveBox[0] = w.Data.receiveBox[1] = w.Data.receiveBox[2] = true;
+        for (int i = 0; i < 120; i++) AchievementRecord.AddKill();
+        AchievementRecord.NoteCombo(12);
+        AchievementRecord.NoteCombo(7);
+        var rows = Rows(w);
+
+        Assert.Equal(["首战告捷", "百人斩"], rows.Where(r => r.canGet && r.btnReceive!.ActiveSelf).Select(r => r.textName!.Content));
+        Assert.Equal(["100/100", "3/5", "1/4", "12/50"], rows.Where(r => r.bar!.ActiveSelf).Select(r => r.textBar!.Content));
+    }
+
+    [Fact]
     public void A_claim_pays_once_and_the_row_stays_closed_when_the_panel_opens_again()
     {
         using var w = new MenuWorld();
+        w.Data.savePassChapterI = 0;
         var rows = Rows(w);
         int coins = MenuWorld.Count(ItemIdEnum.JinBi);
         var open = rows.First(r => r.canGet);

@@ -137,11 +137,29 @@ public class CalendarAndOnlineGiftTests
     }
 
     [Fact]
-    public void A_new_player_offline_claims_the_calendar_the_online_gift_and_an_achievement_by_taps()
+    public void Offline_the_gifts_claim_says_it_needs_the_network_and_keeps_the_box_and_back_online_it_pays()
     {
         using var w = new MenuWorld(offline: true);
         var main = w.Ui.GetUI<PanelMain>(EnumUIType.PanelMain)!;
         w.Step(200);
+        int coins = MenuWorld.Count(ItemIdEnum.JinBi);
+
+        w.Tap(main.panelOnlines!.getRewards!);
+        Assert.Equal((coins, true), (MenuWorld.Count(ItemIdEnum.JinBi), main.panelOnline!.ActiveSelf));
+        Assert.Contains(PaneOnline.NeedsNetworkTip, w.Tips);
+
+        w.World.Services.IsNetworkReachable = true;
+        w.Tap(main.panelOnlines.getRewards!);
+        Assert.Equal((coins + PaneOnline.Coins, false), (MenuWorld.Count(ItemIdEnum.JinBi), main.panelOnline.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_new_player_offline_then_back_online_claims_the_online_gift_the_calendar_and_with_level_1_passed_by_shortcut_an_achievement_by_taps()
+    {
+        using var w = new MenuWorld(offline: true);
+        var main = w.Ui.GetUI<PanelMain>(EnumUIType.PanelMain)!;
+        w.Step(200);
+        w.World.Services.IsNetworkReachable = true;
         w.Tap(main.panelOnlines!.getRewards!);
         Assert.Equal(PaneOnline.Coins, MenuWorld.Count(ItemIdEnum.JinBi));
 
@@ -151,6 +169,7 @@ public class CalendarAndOnlineGiftTests
         Assert.Equal(PaneOnline.Coins + 2000, MenuWorld.Count(ItemIdEnum.JinBi));
         Assert.True(w.Ui.IsOpen(EnumUIType.PanelMain));
 
+        w.Data.savePassChapterI = 0;
         w.Ui.OpenUI(EnumUIType.PanelAchieve);
         w.Step(2);
         var row = w.Ui.GetUI<PanelAchieve>(EnumUIType.PanelAchieve)!.rectGrid!.SceneObject.GetComponentsInChildren<AchievementCell>(true).First(r => r.canGet);

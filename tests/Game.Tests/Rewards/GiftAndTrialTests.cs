@@ -43,6 +43,51 @@ public class GiftAndTrialTests
         Assert.True(w.Ui.IsOpen(EnumUIType.PanelSelectZorvane));
     }
 
+    private static PanelGift GiftFromHeroSelection(MenuWorld w)
+    {
+        var heroes = w.OpenHeroScreen();
+        var button = heroes.SceneObject.GetComponentsInChildren<Lanestrike.Engine.UI.Widgets.Button>(true).First(b => b.SceneObject.Name == "btnGift");
+        w.Tap(button.SceneObject);
+        return w.Ui.GetUI<PanelGift>(EnumUIType.PanelGift)!;
+    }
+
+    private static string Status(PanelGift gift) => gift.objTextPass[0]!.GetComponent<Lanestrike.Engine.UI.Text>()!.Content;
+
+    [Fact]
+    public void Hero_selections_gift_button_shows_the_starter_gift_and_a_player_yet_to_meet_it_is_told_where_without_a_dead_button()
+    {
+        using var w = new MenuWorld();
+        w.Data.isPassStartCG = false;
+        var before = Wallet();
+        var gift = GiftFromHeroSelection(w);
+
+        Assert.True(w.Ui.IsOpen(EnumUIType.PanelGift));
+        Assert.True(gift.gObjTan[0]!.ActiveInHierarchy);
+        Assert.Equal(PanelGift.StarterPendingText, Status(gift));
+        Assert.False(gift.btnReceive[0]!.ActiveSelf);
+        Assert.Contains("金币×500", gift.gObjTan[0]!.GetComponentsInChildren<Lanestrike.Engine.UI.Text>().Select(t => t.Content));
+
+        w.Tap(gift.btnClose[0]!);
+        w.Step(60);
+        Assert.False(w.Ui.IsOpen(EnumUIType.PanelGift));
+        Assert.Equal(before, Wallet());
+    }
+
+    [Theory]
+    [InlineData(true, PanelGift.StarterReceivedText)]
+    [InlineData(false, PanelGift.StarterMissedText)]
+    public void After_the_opening_levels_gift_hero_selection_shows_it_received_or_missed(bool receive, string status)
+    {
+        using var w = new MenuWorld();
+        var starter = StarterGift(w);
+        if (receive) starter.OnClickReceive(0);
+        else starter.OnClickClose();
+        w.Step(240);
+        w.Ui.CloseUI(EnumUIType.PanelTutorial);
+
+        Assert.Equal(status, Status(GiftFromHeroSelection(w)));
+    }
+
     [Fact]
     public void The_back_key_on_the_starter_gift_waits_for_its_lesson_then_grants_nothing_and_still_leaves_the_level()
     {

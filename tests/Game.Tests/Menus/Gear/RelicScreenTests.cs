@@ -137,4 +137,25 @@ public class RelicScreenTests
         screen.OnClickHoly(4);
         Assert.Same(voices[4], sound.speakAS.Clip);
     }
+
+    [Fact]
+    public void In_the_game_every_relic_speaks_with_its_own_voice()
+    {
+        using var w = new Lanestrike.Game.Tests.Shop.MenuWorld();
+        var sound = Lanestrike.Level.SoundManager.self!;
+        var screen = w.Open<PanelHoly>(EnumUIType.PanelHoly);
+        w.Step();
+        var heard = new List<Lanestrike.Engine.Audio.AudioClip?> { sound.speakAS!.Clip };
+        int first = screen.currentHolyIndex;
+        for (int i = 0; i < w.Data._saveHallows.Length; i++)
+        {
+            if (i == first) continue;
+            screen.OnClickHoly(i);
+            heard.Add(sound.speakAS.Clip);
+        }
+
+        Assert.Equal(w.Data._saveHallows.Length, heard.Count);
+        Assert.All(heard, Assert.NotNull);
+        Assert.Equal(heard.Count, heard.Distinct().Count());
+    }
 }
