@@ -1,0 +1,102 @@
+using Lanestrike.Core;
+using Lanestrike.Ui;
+
+
+namespace Lanestrike.ScriptedPlayer;
+
+/// <summary>
+/// Finds its way through the menus to a level as a player would: by the buttons on screen and the
+/// words on them. Popups are answered with their plain confirm; story dialogs are skipped.
+/// </summary>
+public sealed class MenuWalker(GameSession session, Hands hands, PlayerSkill skill)
+{
+    private readonly ScreenReader screen = new(session.World);
+    private float nextClick;
+
+    /// <summary>The last screen it did not know what to do with, for the log.</summary>
+    public string? Puzzled { get; private set; }
+
+    /// <summary>One look at the menus on the way to level <paramref name="level"/> (from 1); true when it pressed something.</summary>
+    public bool TowardLevel(int level)
+    {
+        float now = session.Seconds;
+        if (now < nextClick || hands.PointerBusy) return false;
+        var buttons = screen.Buttons();
+        var choice = Guided(buttons) ?? Spend(buttons) ?? Choose(buttons, level);
+        if (choice == null)
+        {
+            Puzzled = string.Join("; ", buttons);
+            return false;
+        }
+        Puzzled = null;
+        hands.Click(choice.Centre);
+        if (Environment.GetEnvironmentVariable("PLAYER_TRACE") != null) Console.WriteLine($"{now:0.0}s click {choice}");
+        nextClick = now + skill.Reaction() + 0.3f;
+        return true;
+    }
+
+    /// <summary>A guide step over a dark screen leaves one button lit: that one.</summary>
+    private static OnScreenButton? Guided(List<OnScreenButton> buttons)
+    {
+        var step = UIManager.mInstance.GetUI<PanelTutorial>(EnumUIType.PanelTutorial);
+        if (step is not { SceneObject.ActiveInHierarchy: true }) return null;
+        var lit = buttons.Where(b => !b.Name.StartsWith("Joy")).ToList();
+        return lit.Count == 1 ? lit[0] : null;
+    }
+
+    private int levelUpTries;
+    private int heroLevelSeen = -1;
+
+    /// <summary>
+    /// Hero selection after a level: the hero's level-up pressed while it raises the level shown,
+    /// at most a few times a visit; a press that raises nothing ends the visit's spending.
+    /// </summary>
+    private OnScreenButton? Spend(List<OnScreenButton> buttons)
+    {
+        var up = buttons.FirstOrDefault(b => b.Name == "btnLevelUp" && b.Label == "升级");
+        if (up == null || levelUpTries >= MaxLevelUps) return null;
+        int level = HeroLevelShown();
+        if (heroLevelSeen >= 0 && level <= heroLevelSeen)
+        {
+            levelUpTries = MaxLevelUps;
+            return null;
+        }
+        heroLevelSeen = level;
+        levelUpTries++;
+        return up;
+    }
+
+    private const int MaxLevelUps = 10;
+
+    /// <summary>A new level is coming: the next visit to hero selection may spend again.</summary>
+    public void NextVisit()
+    {
+        levelUpTries = 0;
+        heroLevelSeen = -1;
+    }
+
+    private static int HeroLevelShown()
+    {
+        var data = DataManager.Instance;
+        return data == null ? 0 : data._savePlayers[data.curPlayerI]?.level ?? 0;
+    }
+
+    /// <summary>The plain way out of a popup: its confirm, its take, or its close.</summary>
+    public static bool IsDismiss(OnScreenButton b)
+        => b.Name is "btnClose" or "btnSure" or "btnOk" or "btnBack" || b.Label is "确定" or "领取" or "关闭" or "知道了";
+
+    private static OnScreenButton? Choose(List<OnScreenButton> buttons, int level)
+    {
+        OnScreenButton? Named(string name) => buttons.FirstOrDefault(b => b.Name == name);
+        OnScreenButton? Labelled(string words) => buttons.FirstOrDefault(b => b.Label == words || b.Label.StartsWith(words + " "));
+        string tile = $"{(level - 1) / 5 + 1}_{(level - 1) % 5 + 1}";
+        return Labelled("跳过")
+               ?? (Named("btnLogin") == null ? null : Named("btnStart"))
+               ?? Labelled(tile)
+               ?? Labelled("继续挑战")
+               ?? Labelled("继续")
+               ?? buttons.FirstOrDefault(b => b.Name == "btnStart" && b.Label.StartsWith("开始游戏"))
+               ?? buttons.FirstOrDefault(b => b.Name == "btnPolicyChange" && b.Target.Transform.Find("Tick")?.SceneObject.ActiveInHierarchy != true)
+               ?? buttons.FirstOrDefault(IsDismiss);
+    }
+}
