@@ -34,7 +34,17 @@ public sealed class Campaign : IDisposable
     public Action<LevelTry>? OnTry { get; init; }
 
     /// <summary>When set, hears a line about the game once a second.</summary>
-    public Action<string>? Trace { get; init; }
+    public Action<string>? Trace
+    {
+        get => trace;
+        init
+        {
+            trace = value;
+            menus.Trace = value;
+        }
+    }
+
+    private readonly Action<string>? trace;
 
     private string Status()
     {
@@ -44,6 +54,7 @@ public sealed class Campaign : IDisposable
         return $"{Session.Seconds:0}s {Session.World.Scenes.ActiveSceneName} {GameManager.Instance?.gamestate}" +
                (hero == null ? "" : $" hero z {hero.Transform.Position.Z:0.0} y {hero.Transform.Position.Y:0.0} {hero.curHp:0}/{hero.HP:0} {hero.stateType}, foes " +
                                     string.Join(" ", Sight.Foes(hero).Select(f => $"{f.enemyType}@{f.Transform.Position.Z:0.0},{f.Transform.Position.Y:0.0}:{f.curStateType}"))) + step
+               + $" hero {DataManager.Instance?.curPlayerI} level {DataManager.Instance?._savePlayers[0]?.level} stars {DataManager.Instance?._savePlayers[0]?.stageI}"
                + $" scale {Session.World.Time.TimeScale} [{string.Join(" ", new ScreenReader(Session.World).Buttons().Select(b => b.Name))}]";
     }
 
@@ -102,7 +113,7 @@ public sealed class Campaign : IDisposable
             }
             else if (!entered) menus.TowardLevel(level);
             else hands.ReleaseAll();
-            if (Trace != null && (int)(Session.Seconds / GameSession.Step) % 30 == 0) Trace(Status());
+            if (trace != null && (int)(Session.Seconds / GameSession.Step) % 30 == 0) trace(Status());
             Session.Frame();
         }
         hands.ReleaseAll();

@@ -13,6 +13,9 @@ public sealed class MenuWalker(GameSession session, Hands hands, PlayerSkill ski
     private readonly ScreenReader screen = new(session.World);
     private float nextClick;
 
+    /// <summary>When set, hears each press.</summary>
+    public Action<string>? Trace { get; set; }
+
     /// <summary>The last screen it did not know what to do with, for the log.</summary>
     public string? Puzzled { get; private set; }
 
@@ -30,7 +33,7 @@ public sealed class MenuWalker(GameSession session, Hands hands, PlayerSkill ski
         }
         Puzzled = null;
         hands.Click(choice.Centre);
-        if (Environment.GetEnvironmentVariable("PLAYER_TRACE") != null) Console.WriteLine($"{now:0.0}s click {choice}");
+        Trace?.Invoke($"{now:0.0}s click {choice}");
         nextClick = now + skill.Reaction() + 0.3f;
         return true;
     }
@@ -83,7 +86,7 @@ public sealed class MenuWalker(GameSession session, Hands hands, PlayerSkill ski
 
     /// <summary>The plain way out of a popup: its confirm, its take, or its close.</summary>
     public static bool IsDismiss(OnScreenButton b)
-        => b.Name is "btnClose" or "btnSure" or "btnOk" or "btnBack" || b.Label is "确定" or "领取" or "关闭" or "知道了";
+        => b.Name is "btnClose" or "btnSure" or "btnOk" or "btnBack" or "close" || b.Label is "确定" or "领取" or "关闭" or "知道了" or "×";
 
     private static OnScreenButton? Choose(List<OnScreenButton> buttons, int level)
     {
