@@ -15,7 +15,7 @@ namespace Lanestrike.Game.Tests.Bosses;
 public sealed class NuvrelaLevelTests
 {
     [Fact]
-    public void The_page_one_boss_swallows_the_hero_offers_the_pet_trial_loses_a_quick_time_duel_and_falls()
+    public void With_soldiers_struck_down_the_hero_placed_the_swallow_forced_and_damage_injected_the_page_one_boss_swallows_offers_the_pet_trial_loses_a_quick_time_duel_and_falls()
     {
         using var run = new BossLevelRun(4, progress: d => d.savePassChapterI = 3);
         var info = run.Level.levelInfors[4];

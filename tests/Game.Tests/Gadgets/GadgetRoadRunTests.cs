@@ -41,7 +41,7 @@ public class GadgetRoadRunTests
     }
 
     [Fact]
-    public void Level_6s_ship_stands_among_the_enemies_takes_their_blows_and_flies_away_when_its_arena_is_cleared()
+    public void Level_6s_ship_stands_among_the_enemies_takes_their_blows_and_flies_away_when_its_arena_is_cleared_by_injected_hits()
     {
         const int level6 = 5;
         using var run = new RoadRun(level6);
