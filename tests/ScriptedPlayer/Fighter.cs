@@ -89,8 +89,9 @@ public sealed class Fighter
             ClickSoon(skip, now);
             return true;
         }
-        // A panel over the fight (a find, a gift): its plain confirm or close.
-        if (!buttons.Any(b => b.Name == "btnAttack") && buttons.FirstOrDefault(MenuWalker.IsDismiss) is { } dismiss)
+        if (AnswerStep(now)) return true;
+        // A panel over the fight (a find, a gift, a hero lent): its only button, or its plain confirm or close.
+        if (!buttons.Any(b => b.Name == "btnAttack") && (buttons.Count == 1 ? buttons[0] : buttons.FirstOrDefault(MenuWalker.IsDismiss)) is { } dismiss)
         {
             hands.ReleaseAll();
             ClickSoon(dismiss, now);
@@ -104,6 +105,12 @@ public sealed class Fighter
             ClickSoon(organ, now);
             return true;
         }
+        return false;
+    }
+
+    /// <summary>A tutorial step: answered with the key its hint names, or its lit button pressed.</summary>
+    private bool AnswerStep(float now)
+    {
         var step = UIManager.mInstance.GetUI<PanelTutorial>(EnumUIType.PanelTutorial);
         if (step is not { SceneObject.ActiveInHierarchy: true, curTeachStage: { } shown }) return false;
         var key = StepKey(shown.teachEnum);

@@ -100,6 +100,7 @@ public sealed class MenuWalker(GameSession session, Hands hands, PlayerSkill ski
                ?? Labelled("继续")
                ?? buttons.FirstOrDefault(b => b.Name == "btnStart" && b.Label.StartsWith("开始游戏"))
                ?? buttons.FirstOrDefault(b => b.Name == "btnPolicyChange" && b.Target.Transform.Find("Tick")?.SceneObject.ActiveInHierarchy != true)
+               ?? Named("btnRepeat")
                ?? buttons.FirstOrDefault(IsDismiss);
     }
 }

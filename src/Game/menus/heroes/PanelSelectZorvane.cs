@@ -143,10 +143,11 @@ public partial class PanelSelectZorvane : Behaviour
         slideEventTrigger?.setMoveAction(OnClickBefore, OnClickNext, OnClickPoint);
         powerNum = 0;
         var d = Data;
-        if (d.savePassChapterI < 4 || d.savePassChapterI == 5) d.curPlayerI = 0;
-        // The star-up step after level 4 lights hero 0's button: the hero not owned is not shown over it.
-        bool starStepDue = d.savePassChapterI == 3 && d._savePlayers[0].stageI <= 1;
-        if (d.isTwoRoleChoose && !starStepDue && (d.isTeachLevelUp || Hero.level > 2))
+        // On these visits the guide's steps (level-up, star-up, skill) light hero 0's buttons, so a
+        // hero not owned is not shown over them.
+        bool guidesHeroZero = d.savePassChapterI < 4 || d.savePassChapterI == 5;
+        if (guidesHeroZero) d.curPlayerI = 0;
+        if (d.isTwoRoleChoose && !guidesHeroZero && (d.isTeachLevelUp || Hero.level > 2))
             foreach (var h in new[] { 3, 4, 2 })
                 if (h < RosterLength && !d._savePlayers[h].isHave)
                 {

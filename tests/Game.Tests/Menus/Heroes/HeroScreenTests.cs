@@ -212,9 +212,10 @@ public class HeroScreenTests
 
     [Theory]
     [InlineData(3, 1, 0)]
-    [InlineData(3, 2, 3)]
+    [InlineData(5, 1, 0)]
+    [InlineData(4, 2, 3)]
     [InlineData(6, 1, 3)]
-    public void With_the_choice_of_heroes_not_owned_the_screen_shows_one_unless_hero_zeros_star_step_is_due(int passed, int stars, int shown)
+    public void With_the_choice_of_heroes_not_owned_the_screen_shows_one_unless_a_guide_visit_lights_hero_zero(int passed, int stars, int shown)
     {
         using var w = new HeroMenuWorld();
         w.Record.isTwoRoleChoose = true;
