@@ -90,8 +90,9 @@ public sealed class Fighter
             return true;
         }
         if (AnswerStep(now)) return true;
-        // A panel over the fight (a find, a gift, a hero lent): its only button, or its plain confirm or close.
-        if (!buttons.Any(b => b.Name == "btnAttack") && (buttons.Count == 1 ? buttons[0] : buttons.FirstOrDefault(MenuWalker.IsDismiss)) is { } dismiss)
+        // A panel over the fight (a find, a gift, a hero lent, a video offer): its only button, its
+        // plain confirm or close, or the way past the video.
+        if (!buttons.Any(b => b.Name == "btnAttack") && (buttons.Count == 1 ? buttons[0] : buttons.FirstOrDefault(MenuWalker.IsDismiss) ?? DeclineVideo()) is { } dismiss)
         {
             hands.ReleaseAll();
             ClickSoon(dismiss, now);
@@ -107,6 +108,9 @@ public sealed class Fighter
         }
         return false;
     }
+
+    private OnScreenButton? DeclineVideo()
+        => buttons.Any(b => b.Name == "btnVideo") ? buttons.FirstOrDefault(b => b.Name == "btnExit") : null;
 
     /// <summary>A tutorial step: answered with the key its hint names, or its lit button pressed.</summary>
     private bool AnswerStep(float now)
