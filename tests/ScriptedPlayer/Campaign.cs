@@ -41,6 +41,7 @@ public sealed class Campaign : IDisposable
         {
             trace = value;
             menus.Trace = value;
+            fighter.Trace = value;
         }
     }
 

@@ -42,9 +42,8 @@ public sealed class Fighter
         luck = new Random(session.Seed * 7919 + 17);
     }
 
-    public int Rolls { get; private set; }
-    public int Skills { get; private set; }
-    public int Finishers { get; private set; }
+    /// <summary>When set, hears the presses the fight makes on the screen's buttons.</summary>
+    public Action<string>? Trace { get; set; }
 
     /// <summary>One frame's look and act, before the frame is stepped.</summary>
     public void Act()
@@ -64,6 +63,12 @@ public sealed class Fighter
         if (AnswerPrompts(now)) return;
         if (Struggle(hero, now)) return;
         if (QuickTime(now)) return;
+
+        if (LevelManger.Instance?.curGameMode == Lanestrike.Hero.Riding.GameMode.FlyShoot)
+        {
+            Ride(hero, now);
+            return;
+        }
 
         var foes = Sight.Foes(hero);
         var target = foes.Where(f => MathF.Abs(f.Transform.Position.Z - hero.Transform.Position.Z) < SightRange)
@@ -200,7 +205,6 @@ public sealed class Fighter
                 var away = where.Z > hero.Transform.Position.Z ? Key.A : Key.D;
                 hands.Tap(away);
                 hands.Tap(Key.Space);
-                Rolls++;
                 return true;
             }
         }
@@ -249,7 +253,6 @@ public sealed class Fighter
         bool worth = foes.Any(f => f.curHp > f.HP * 0.3f && f.HP > 200f) || foes.Count >= 3;
         if (!worth) return false;
         hands.Click(ko.Centre);
-        Finishers++;
         return true;
     }
 
@@ -265,10 +268,36 @@ public sealed class Fighter
             if (panel.imgSkillCD.ElementAtOrDefault(i) is { FillAmount: > 0 }) continue;
             if (panel.textSkillCD.ElementAtOrDefault(i) is { Content.Length: > 0 }) continue;
             hands.Tap(SkillKeys[i]);
-            Skills++;
             return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// On the sled: the bolts held on P all the way; the jump button when the road ahead ends in a
+    /// gap, or when the sled has stood still a moment (a bridge to jump onto).
+    /// </summary>
+    private void Ride(Player hero, float now)
+    {
+        hands.Hold(Key.P);
+        var at = hero.Transform.Position;
+        float z = at.Z;
+        if (float.IsNaN(lastProgressZ) || MathF.Abs(z - lastProgressZ) > 0.3f)
+        {
+            lastProgressZ = z;
+            lastProgressAt = now;
+        }
+        var physics = session.World.GetSystem<Lanestrike.Engine.Physics.PhysicsSystem>();
+        var ahead = at with { Y = at.Y + 1f, Z = at.Z + 2.5f };
+        bool gap = !physics.Raycast(ahead, -System.Numerics.Vector3.UnitY, 6f, Lanestrike.Core.ConstData.GroundLayerMask | Lanestrike.Core.ConstData.BridgeLayerMask);
+        bool stalled = now - lastProgressAt > 0.6f;
+        if ((gap || stalled) && buttons.FirstOrDefault(b => b.Name == "btnJump") is { } jump && now >= nextClick && !hands.PointerBusy)
+        {
+            hands.Click(jump.Centre);
+            Trace?.Invoke($"{now:0.0}s jump ({(gap ? "gap" : "stalled")}) at z {z:0.0}");
+            nextClick = now + 0.5f;
+            if (stalled) lastProgressAt = now;
+        }
     }
 
     /// <summary>Walks one way; stuck against something for a while, jumps.</summary>

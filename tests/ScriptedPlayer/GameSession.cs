@@ -7,16 +7,14 @@ namespace Lanestrike.ScriptedPlayer;
 
 /// <summary>
 /// The whole game in one headless world at a fixed step, from a fresh save. Its wall clock is the
-/// run's own: it starts on a fixed morning and moves with the frames, and further when the player
-/// waits (for stamina, say), so a run repeats on any machine.
+/// run's own: it starts on a fixed morning and moves with the frames (stamina refills, day turns),
+/// so a run repeats on any machine.
 /// </summary>
 public sealed class GameSession : IDisposable
 {
     public const float Step = 1f / 30f;
 
     private static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0);
-
-    private TimeSpan waited;
 
     public GameSession(int seed, string? dataDirectory = null)
     {
@@ -29,7 +27,7 @@ public sealed class GameSession : IDisposable
             ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources"),
             DataDirectory = dataDirectory,
         });
-        GameClock.Set(() => Morning + waited + TimeSpan.FromSeconds(World.Time.RealTimeSinceStartup));
+        GameClock.Set(() => Morning + TimeSpan.FromSeconds(World.Time.RealTimeSinceStartup));
         GameContent.Register(World);
         World.Scenes.LoadImmediate(GameContent.FirstScene);
     }
@@ -46,9 +44,6 @@ public sealed class GameSession : IDisposable
         World.Step(Step);
         Seconds += Step;
     }
-
-    /// <summary>Lets the wall clock run on, as a player who puts the game down for a while.</summary>
-    public void Wait(TimeSpan span) => waited += span;
 
     public void Dispose() => World.Dispose();
 }
