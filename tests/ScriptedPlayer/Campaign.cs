@@ -113,7 +113,12 @@ public sealed class Campaign : IDisposable
                                     Session.Seconds - start, HeroLevel(), won ? health : 0, null);
             }
             else if (!entered) menus.TowardLevel(level);
-            else hands.ReleaseAll();
+            else
+            {
+                // Between the fight and the result: a panel may want an answer first.
+                hands.ReleaseAll();
+                menus.TowardLevel(level);
+            }
             if (trace != null && (int)(Session.Seconds / GameSession.Step) % 30 == 0) trace(Status());
             Session.Frame();
         }

@@ -274,30 +274,24 @@ public sealed class Fighter
     }
 
     /// <summary>
-    /// On the sled: the bolts held on P all the way; the jump button when the road ahead ends in a
-    /// gap, or when the sled has stood still a moment (a bridge to jump onto).
+    /// On the sled: the bolts held on P all the way; the jump button when the sled stands still a
+    /// moment before a gap, so the hero leaps onto its bridge.
     /// </summary>
     private void Ride(Player hero, float now)
     {
         hands.Hold(Key.P);
-        var at = hero.Transform.Position;
-        float z = at.Z;
+        float z = hero.Transform.Position.Z;
         if (float.IsNaN(lastProgressZ) || MathF.Abs(z - lastProgressZ) > 0.3f)
         {
             lastProgressZ = z;
             lastProgressAt = now;
+            return;
         }
-        var physics = session.World.GetSystem<Lanestrike.Engine.Physics.PhysicsSystem>();
-        var ahead = at with { Y = at.Y + 1f, Z = at.Z + 2.5f };
-        bool gap = !physics.Raycast(ahead, -System.Numerics.Vector3.UnitY, 6f, Lanestrike.Core.ConstData.GroundLayerMask | Lanestrike.Core.ConstData.BridgeLayerMask);
-        bool stalled = now - lastProgressAt > 0.6f;
-        if ((gap || stalled) && buttons.FirstOrDefault(b => b.Name == "btnJump") is { } jump && now >= nextClick && !hands.PointerBusy)
-        {
-            hands.Click(jump.Centre);
-            Trace?.Invoke($"{now:0.0}s jump ({(gap ? "gap" : "stalled")}) at z {z:0.0}");
-            nextClick = now + 0.5f;
-            if (stalled) lastProgressAt = now;
-        }
+        if (now - lastProgressAt < 0.5f || now < nextClick || hands.PointerBusy) return;
+        if (buttons.FirstOrDefault(b => b.Name == "btnJump") is not { } jump) return;
+        hands.Click(jump.Centre);
+        Trace?.Invoke($"{now:0.0}s jump at z {z:0.0}");
+        nextClick = now + 0.6f;
     }
 
     /// <summary>Walks one way; stuck against something for a while, jumps.</summary>

@@ -94,6 +94,8 @@ public sealed class MenuWalker(GameSession session, Hands hands, PlayerSkill ski
         OnScreenButton? Labelled(string words) => buttons.FirstOrDefault(b => b.Label == words || b.Label.StartsWith(words + " "));
         string tile = $"{(level - 1) / 5 + 1}_{(level - 1) % 5 + 1}";
         return Labelled("跳过")
+               // A video offer (a treasure box, a second chance): declined.
+               ?? (Named("btnVideo") == null ? null : Named("btnExit"))
                ?? (Named("btnLogin") == null ? null : Named("btnStart"))
                ?? Labelled(tile)
                ?? Labelled("继续挑战")
