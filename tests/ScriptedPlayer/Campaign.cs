@@ -15,6 +15,8 @@ public sealed class Campaign : IDisposable
     /// <summary>The longest a level may take before the try counts as stuck.</summary>
     public const float LevelTimeout = 480f;
 
+    private const string RanOutOfTime = "the level ran out of time";
+
     private readonly Hands hands;
     private readonly PlayerSkill skill;
     private readonly MenuWalker menus;
@@ -71,7 +73,8 @@ public sealed class Campaign : IDisposable
                 Tries.Add(t);
                 OnTry?.Invoke(t);
                 won = t.Won;
-                if (t.Stuck != null) return false;
+                // Lost in the menus there is no next try; a level that ran out of time is played again.
+                if (t.Stuck != null && !t.Stuck.StartsWith(RanOutOfTime, StringComparison.Ordinal)) return false;
             }
             if (!won) return false;
         }
@@ -124,7 +127,7 @@ public sealed class Campaign : IDisposable
         }
         hands.ReleaseAll();
         return new LevelTry(Session.Seed, level, attempt, false, false, 0, Session.Seconds - start, HeroLevel(), 0,
-                            entered ? "the level ran out of time" : "menus: " + menus.Puzzled);
+                            entered ? RanOutOfTime : "menus: " + menus.Puzzled);
     }
 
     private static int HeroLevel()

@@ -49,24 +49,31 @@ public sealed class MenuWalker(GameSession session, Hands hands, PlayerSkill ski
 
     private int levelUpTries;
     private int heroLevelSeen = -1;
+    private bool spent;
 
     /// <summary>
-    /// Hero selection after a level: the hero's level-up pressed while it raises the level shown,
-    /// at most a few times a visit; a press that raises nothing ends the visit's spending.
+    /// Hero selection after a level: the upgrade view opened and its level-up pressed while it
+    /// raises the level shown, at most a few times a visit; a press that raises nothing (too few
+    /// coins) ends the visit's spending, and the view is left by its back button.
     /// </summary>
     private OnScreenButton? Spend(List<OnScreenButton> buttons)
     {
-        var up = buttons.FirstOrDefault(b => b.Name == "btnLevelUp" && b.Label == "升级");
-        if (up == null || levelUpTries >= MaxLevelUps) return null;
-        int level = HeroLevelShown();
-        if (heroLevelSeen >= 0 && level <= heroLevelSeen)
+        static string Words(OnScreenButton b) => b.Label.Replace(" ", "");
+        var levelUp = buttons.FirstOrDefault(b => b.Name == "btnLevelUp2" && Words(b) == "升级");
+        if (levelUp != null)
         {
-            levelUpTries = MaxLevelUps;
-            return null;
+            int level = HeroLevelShown();
+            if (spent || levelUpTries >= MaxLevelUps || (heroLevelSeen >= 0 && level <= heroLevelSeen))
+            {
+                spent = true;
+                return buttons.FirstOrDefault(b => b.Name == "btnBack");
+            }
+            heroLevelSeen = level;
+            levelUpTries++;
+            return levelUp;
         }
-        heroLevelSeen = level;
-        levelUpTries++;
-        return up;
+        if (spent) return null;
+        return buttons.FirstOrDefault(b => b.Name == "btnLevelUp" && Words(b) is "升级" or "进阶");
     }
 
     private const int MaxLevelUps = 10;
@@ -76,6 +83,7 @@ public sealed class MenuWalker(GameSession session, Hands hands, PlayerSkill ski
     {
         levelUpTries = 0;
         heroLevelSeen = -1;
+        spent = false;
     }
 
     private static int HeroLevelShown()
