@@ -31,10 +31,10 @@ internal static class WorldTables
         {
             bool boss = Names.BossKinds.Contains(kind);
             // Page 1's boss (kind 14) is met by a hero of level 3: heavier than the rest for its level,
-            // a fight of about a minute. Page 2's boss is fought twice over (it rises again): each form
-            // is a lighter boss, the two together still more than page 1's.
+            // a fight of about a minute. Page 2's boss is fought twice over (it rises again), and early:
+            // each form is a lighter boss.
             bool twoForms = kind is 13 or 23;
-            float lifeMul = twoForms ? 10.5f : kind == 14 ? 32f : boss ? 20f : kind == 10 ? 3f : kind == 22 ? 8f : CreatureLife.GetValueOrDefault(kind, 1f);
+            float lifeMul = twoForms ? 6f : kind == 14 ? 32f : boss ? 20f : kind == 10 ? 3f : kind == 22 ? 8f : CreatureLife.GetValueOrDefault(kind, 1f);
             float atkMul = twoForms ? 1.5f : boss ? 2f : kind == 10 ? 1.5f : 1f;
             float speed = boss ? 3f : CreatureSpeed.GetValueOrDefault(kind, 2f + kind % 3 * 0.5f);
             for (int lv = 1; lv <= MonsterLevelLimit; lv++)
