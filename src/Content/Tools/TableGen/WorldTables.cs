@@ -30,11 +30,9 @@ internal static class WorldTables
         for (int kind = 0; kind < Names.Enemies.Length; kind++)
         {
             bool boss = Names.BossKinds.Contains(kind);
-            // Page 1's boss (kind 14) is met by a hero of level 3: heavier than the rest for its level,
-            // a fight of about a minute. Page 2's boss is fought twice over (it rises again), and early:
-            // each form is a lighter boss.
+            // Page 2's boss is fought twice over (it rises again), and early: each form is a lighter boss.
             bool twoForms = kind is 13 or 23;
-            float lifeMul = twoForms ? 6f : kind == 14 ? 32f : boss ? 20f : kind == 10 ? 3f : kind == 22 ? 8f : CreatureLife.GetValueOrDefault(kind, 1f);
+            float lifeMul = twoForms ? 6f : boss ? 20f : kind == 10 ? 3f : kind == 22 ? 8f : CreatureLife.GetValueOrDefault(kind, 1f);
             float atkMul = twoForms ? 1.5f : boss ? 2f : kind == 10 ? 1.5f : 1f;
             float speed = boss ? 3f : CreatureSpeed.GetValueOrDefault(kind, 2f + kind % 3 * 0.5f);
             for (int lv = 1; lv <= MonsterLevelLimit; lv++)
