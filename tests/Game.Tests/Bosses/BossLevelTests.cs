@@ -17,7 +17,7 @@ public sealed class BossLevelTests
     [InlineData(34, -1)]
     [InlineData(39, -1)]
     [InlineData(8, 8)]
-    public void The_boss_fights_through_its_patterns_and_its_fall_wins_the_level(int level, int slot)
+    public void With_the_hero_placed_and_damage_injected_the_boss_fights_through_its_patterns_and_its_fall_wins_the_level(int level, int slot)
     {
         using var run = new BossLevelRun(level, slot);
         var kind = slot >= 0 ? BossKinds.All[slot] : BossKinds.AtLevel(level)!;

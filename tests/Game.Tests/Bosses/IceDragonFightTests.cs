@@ -11,7 +11,7 @@ public sealed class IceDragonFightTests
     public const int HeroLevelAtPageFive = 35;
 
     [Fact]
-    public void A_hero_of_page_five_beats_the_ice_dragon_by_walking_up_and_swinging()
+    public void With_the_arena_s_soldiers_struck_down_a_hero_of_page_five_beats_the_ice_dragon_by_walking_up_and_swinging()
     {
         using var run = new BossLevelRun(24, progress: d => d._savePlayers[d.curPlayerArray[0]].level = HeroLevelAtPageFive);
         var boss = run.WalkIntoBossArena();

@@ -12,7 +12,7 @@ public sealed class MorvexFightTests
     public const int HeroLevelAtPageTwo = 14;
 
     [Fact]
-    public void A_hero_of_page_two_beats_morvex_and_its_second_form_by_walking_up_and_swinging()
+    public void With_the_arena_s_soldiers_struck_down_a_hero_of_page_two_beats_morvex_and_its_second_form_by_walking_up_and_swinging()
     {
         using var run = new BossLevelRun(BossKinds.Morvex.PageEndLevel, progress: d => d._savePlayers[d.curPlayerArray[0]].level = HeroLevelAtPageTwo);
         var first = run.WalkIntoBossArena();

@@ -52,7 +52,7 @@ public sealed class NamedBossLevelTests
     }
 
     [Fact]
-    public void Skorvath_comes_flying_falls_to_a_burst_of_damage_and_rises_to_its_height_again()
+    public void Skorvath_comes_flying_falls_to_an_injected_burst_of_damage_and_rises_to_its_height_again()
     {
         using var run = new BossLevelRun(BossKinds.Skorvath.PageEndLevel);
         var boss = (Skorvath)run.WalkIntoBossArena(e => e.curStateType == StateType.Fly);
@@ -77,7 +77,7 @@ public sealed class NamedBossLevelTests
     }
 
     [Fact]
-    public void Morvex_rises_in_its_second_form_and_only_the_second_form_s_fall_wins_page_two()
+    public void With_damage_injected_morvex_rises_in_its_second_form_and_only_the_second_form_s_fall_wins_page_two()
     {
         int level = BossKinds.Morvex.PageEndLevel;
         using var run = new BossLevelRun(level);
@@ -110,7 +110,7 @@ public sealed class NamedBossLevelTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Each_named_boss_plays_its_boss_challenge_slot_and_its_fall_opens_the_boss_result(int slot)
+    public void With_the_hero_placed_and_damage_injected_each_named_boss_plays_its_boss_challenge_slot_and_its_fall_opens_the_boss_result(int slot)
     {
         using var run = new BossLevelRun(0, slot);
         var kind = BossKinds.All[slot];

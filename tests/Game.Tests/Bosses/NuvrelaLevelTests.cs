@@ -54,7 +54,7 @@ public sealed class NuvrelaLevelTests
     }
 
     [Fact]
-    public void A_two_member_party_swallowed_at_the_page_one_boss_switches_to_its_partner_with_the_trial_pet_once_free()
+    public void With_soldiers_struck_down_the_hero_placed_and_the_swallow_forced_a_two_member_party_swallowed_at_the_page_one_boss_switches_to_its_partner_with_the_trial_pet_once_free()
     {
         using var run = new BossLevelRun(4, progress: d =>
         {
@@ -80,7 +80,7 @@ public sealed class NuvrelaLevelTests
     }
 
     [Fact]
-    public void The_page_one_boss_swallows_a_lone_hero_keeps_the_pet_trial_for_a_party_loses_a_quick_time_duel_and_falls()
+    public void With_soldiers_struck_down_the_hero_placed_the_swallow_forced_and_damage_injected_the_page_one_boss_swallows_a_lone_hero_keeps_the_pet_trial_for_a_party_loses_a_quick_time_duel_and_falls()
     {
         using var run = new BossLevelRun(4, progress: d =>
         {

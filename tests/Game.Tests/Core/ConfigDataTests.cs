@@ -52,12 +52,17 @@ public class ConfigDataTests
         {
             if (id >= 1000) continue;
             foreach (var row in byLevel.Values)
+            {
                 foreach (var entry in (row.produces + ";" + row.produces2).Split(';'))
                 {
                     var f = entry.Split(',');
                     Assert.Equal(5, f.Length);
                     Assert.NotNull(LItemManager.Instance.GetItem(int.Parse(f[0], CultureInfo.InvariantCulture)));
                 }
+                // The win panel pays the first entries only: a row longer than that promises what it never gives.
+                Assert.True(row.produces!.Split(';').Length <= Lanestrike.Hud.DropEntry.MaxEntries, $"drop row {id} level {row.level} lists more than the win panel pays");
+                Assert.True(row.produces2!.Split(';').Length <= Lanestrike.Hud.DropEntry.MaxEntries, $"drop row {id} level {row.level} lists more than the win panel pays");
+            }
         }
     }
 

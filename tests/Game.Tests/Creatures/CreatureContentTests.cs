@@ -75,7 +75,7 @@ public sealed class CreatureContentTests
     }
 
     [Fact]
-    public void The_spider_mothers_arena_of_the_game_is_cleared_by_a_hero_who_strikes_whatever_he_can()
+    public void The_spider_mothers_arena_of_the_game_is_cleared_by_a_hero_whose_health_is_refilled_and_who_strikes_whatever_he_can()
     {
         // Level 14: page 3's other levels open on gadgets, a switch door or the hero's pet.
         using var run = new BossLevelRun(13);

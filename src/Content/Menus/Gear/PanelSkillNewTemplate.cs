@@ -40,7 +40,6 @@ internal static class PanelSkillNewTemplate
         layout.Spacing = 40;
         layout.ChildAlignment = TextAnchor.MiddleCenter;
         p.upSkill1!.OriginalParentTF = row;
-        p.upSkill2!.OriginalParentTF = row;
         p.redPoints = new SceneObject?[PanelSkill_New.SkillCount + 1];
         for (int s = 0; s < PanelSkill_New.SkillCount; s++)
         {
@@ -55,7 +54,6 @@ internal static class PanelSkillNewTemplate
             Text("Text", locked.Transform, Vector2.Zero, new Vector2(112, 40), (skill + 1) + "星解锁", 18, Color.White);
             p.obj_Locks[s] = locked;
             if (s == 0) p.upSkill1.TeachTF = button.Transform;
-            if (s == 1) p.upSkill2.TeachTF = button.Transform;
         }
         var dust = GearUi.PriceBlock("StarDust", left, new Vector2(0, -240), IconCategory.Other, "尘");
         p.textGold = dust.Value;
@@ -68,6 +66,9 @@ internal static class PanelSkillNewTemplate
         Text("NextTitle", right, new Vector2(0, -50), new Vector2(540, 30), "下一级", 22, Cyan, TextAnchor.MiddleLeft);
         p.txt_NextSkill = Text("txt_NextSkill", right, new Vector2(0, -90), new Vector2(540, 40), "", 22, Color.White, TextAnchor.MiddleLeft);
         p.btnUpGrade = Action("btnUpGrade", right, Center, new Vector2(-110, -220), new Vector2(200, 60), "升 级", UiKit.Gold, p.OnClickLevelUp, 24);
+        // The second step, "点击升级技能", points at the level-up button once skill 0 is chosen.
+        p.upSkill2!.TeachTF = p.btnUpGrade.Transform;
+        p.upSkill2.OriginalParentTF = right;
         p.redPoints[PanelSkill_New.SkillCount] = RedPoint(p.btnUpGrade.Transform);
         p.btnUpMax = UiKit.Button("btnUpMax", right, Center, new Vector2(-110, -220), new Vector2(200, 60), "已满级", Grey, 24);
         p.obj_video = Action("obj_video", right, Center, new Vector2(140, -220), new Vector2(200, 60), "视频升级", Green, p.OnclickVideo, 22);

@@ -56,7 +56,8 @@ internal static class RoleTables
                     ("moveSpeed", b.Speed), ("critRate", b.Crit), ("critDamage", b.CritDmg), ("dodgeRate", b.Dodge),
                     ("killRate", 0.02f), ("dodgeBonus", 5f), ("levelLimit", HeroLevelLimit),
                     ("costCoin", (int)(MathF.Round(20 * MathF.Pow(lv, 1.35f)) * 10)), ("costDaimond", 0),
-                    ("costCrystal", 1 + lv / 10), ("costTechnologyStone", "10;20;40;80;150"));
+                    // Hero crystals are asked only for the step into every fifth level; the others take coins alone.
+                    ("costCrystal", lv % 5 == 4 ? 1 + lv / 10 : 0), ("costTechnologyStone", "10;20;40;80;150"));
             }
         }
         t.Save();

@@ -106,7 +106,8 @@ public class PanelSelectChapter_New : Behaviour
         UIManager.mInstance.AddBackAction(this, OnClickBack);
         Input.InputEnabled = false;
         if (UIStart.instance != null) UIStart.instance.isBack = false;
-        Tool.SetCoroutine(this, AfterEntry, 0.2f, false);
+        // Real time: an advert shown on entry holds the pause, and its × must still take the press.
+        Tool.SetCoroutine(this, AfterEntry, 0.2f, true);
         RefreshPage(false);
         isOnclick = false;
     }

@@ -143,8 +143,11 @@ public partial class PanelSelectZorvane : Behaviour
         slideEventTrigger?.setMoveAction(OnClickBefore, OnClickNext, OnClickPoint);
         powerNum = 0;
         var d = Data;
-        if (d.savePassChapterI < 4 || d.savePassChapterI == 5) d.curPlayerI = 0;
-        if (d.isTwoRoleChoose && (d.isTeachLevelUp || Hero.level > 2))
+        // On these visits the guide's steps (level-up, star-up, skill) light hero 0's buttons, so a
+        // hero not owned is not shown over them.
+        bool guidesHeroZero = d.savePassChapterI < 4 || d.savePassChapterI == 5;
+        if (guidesHeroZero) d.curPlayerI = 0;
+        if (d.isTwoRoleChoose && !guidesHeroZero && (d.isTeachLevelUp || Hero.level > 2))
             foreach (var h in new[] { 3, 4, 2 })
                 if (h < RosterLength && !d._savePlayers[h].isHave)
                 {

@@ -4,7 +4,7 @@ using Lanestrike.Hero;
 
 namespace Lanestrike.Game.Tests.Enemies.Kinds;
 
-/// <summary>Each later kind, sent the way its arena sends it, falls to a hero who walks up and swings.</summary>
+/// <summary>Each later kind, sent the way its arena sends it, falls to a hero who walks up and swings (his health kept full: it shows the kind can be beaten, not that a player wins).</summary>
 public sealed class BeatKindsTests
 {
     public static TheoryData<string, bool, int> Groups => new()
@@ -19,7 +19,7 @@ public sealed class BeatKindsTests
 
     [Theory]
     [MemberData(nameof(Groups))]
-    public void A_hero_who_closes_in_and_swings_beats_the_kind(string path, bool startTeam, int count)
+    public void A_hero_whose_health_is_refilled_every_frame_closes_in_swings_and_beats_the_kind(string path, bool startTeam, int count)
     {
         using var k = new KindLevel();
         var hero = k.Hero;

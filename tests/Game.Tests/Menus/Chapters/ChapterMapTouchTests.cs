@@ -48,6 +48,19 @@ public class ChapterMapTouchTests
     private static SceneObject Tab(PanelSelectChapter_New map, int page) => map.txt_chapters[page]!.Transform.Parent!.SceneObject;
 
     [Fact]
+    public void Opened_under_a_held_pause_the_map_takes_presses_again_after_its_entry_moment()
+    {
+        // An advert shown on entry holds the pause; its × is pressed while the game clock stands.
+        using var w = new MenuWorld();
+        var holder = new SceneObject("advert").AddComponent<Lanestrike.Engine.UI.CanvasGroup>();
+        UIManager.mInstance.HoldPause(holder);
+        w.Open<PanelSelectChapter_New>(EnumUIType.PanelSelectChapter_New);
+        w.Step(30);
+        Assert.Equal(0f, w.World.Time.TimeScale);
+        Assert.True(w.World.GetSystem<Lanestrike.Engine.UI.UISystem>().InputEnabled);
+    }
+
+    [Fact]
     public void A_tap_on_a_strip_tab_turns_the_map_to_its_page()
     {
         var (w, map, screen) = OpenMap();

@@ -59,9 +59,10 @@ public class HeroPriceTests
     {
         using var w = new HeroMenuWorld();
         w.Record.savePassChapterI = 10;
+        w.Record._savePlayers[0].level = 4;
         var screen = w.OpenScreen();
 
-        // hero 0 at level 1 pays one crystal (and coins): an advance
+        // hero 0's step into level 5 pays one crystal (and coins): an advance
         Assert.True(screen.upGradeContent!.ActiveSelf);
         AssertShows(screen.showCost_upLv!, "1", "进 阶");
         Assert.True(screen.showCost_upLv!.obj_otherCost!.ActiveSelf);

@@ -60,9 +60,9 @@ public class HeroScreenTests
     public static TheoryData<string, int, int, int, int, int?> LevelUps => new()
     {
         // case, coins, diamonds, crystals held, level after, shortage kind
-        { "enough of all", 1000, 0, 5, 2, null },
-        { "short of coins", 150, 0, 5, 1, 2 },
-        { "short of crystals", 1000, 0, 0, 1, 4 },
+        { "enough of all", 2000, 0, 5, 5, null },
+        { "short of coins", 150, 0, 5, 4, 2 },
+        { "short of crystals", 2000, 0, 0, 4, 4 },
     };
 
     [Theory]
@@ -71,6 +71,7 @@ public class HeroScreenTests
     {
         using var w = new HeroMenuWorld();
         w.Record.savePassChapterI = 10;
+        w.Record._savePlayers[0].level = 4;
         var screen = w.OpenScreen();
         HeroMenuWorld.SetCount(ItemIdEnum.JinBi, coins);
         HeroMenuWorld.SetCount(ItemIdEnum.ZuanShi, diamonds);
@@ -78,10 +79,10 @@ public class HeroScreenTests
 
         screen.RoleLevelUp(1);
 
-        // hero 0 level 1 costs 200 coins, no diamonds and one crystal
+        // hero 0's step into level 5 costs 1300 coins, no diamonds and one crystal
         Assert.Equal(levelAfter, w.Record._savePlayers[0].level);
         bool granted = shortage == null;
-        Assert.Equal(granted ? coins - 200 : coins, HeroMenuWorld.Count(ItemIdEnum.JinBi));
+        Assert.Equal(granted ? coins - 1300 : coins, HeroMenuWorld.Count(ItemIdEnum.JinBi));
         Assert.Equal(granted ? crystals - 1 : crystals, HeroMenuWorld.Count(ItemIdEnum.ZorvShuiJing));
         Assert.Equal(shortage, UIManager.mInstance.GetUI<PanelTanChu>(EnumUIType.PanelTanChu)?.buyKind);
         Assert.True(name.Length > 0);
@@ -139,8 +140,9 @@ public class HeroScreenTests
     {
         using var w = new HeroMenuWorld();
         w.Record.savePassChapterI = 10;
+        w.Record._savePlayers[0].level = 4;
         var screen = w.OpenScreen();
-        HeroMenuWorld.SetCount(ItemIdEnum.JinBi, 1000);
+        HeroMenuWorld.SetCount(ItemIdEnum.JinBi, 2000);
         HeroMenuWorld.SetCount(ItemIdEnum.ZorvShuiJing, 0);
         screen.RoleLevelUp(1);
         w.Step();
@@ -149,7 +151,7 @@ public class HeroScreenTests
         w.Step();
 
         Assert.False(UIManager.mInstance.IsOpen(EnumUIType.PanelTanChu));
-        Assert.Equal(1, w.Record._savePlayers[0].level);
+        Assert.Equal(4, w.Record._savePlayers[0].level);
     }
 
     [Fact]
@@ -207,6 +209,24 @@ public class HeroScreenTests
         Assert.False(UIManager.mInstance.IsOpen(EnumUIType.PanelSelectZorvane));
         Assert.Equal(EnumUIType.PanelSelectChapter_New, Lanestrike.Ui.Version.mInstance.curUIType);
         Assert.Equal((2, 11), (w.Record.curSelectPlane, w.Record.selectChapterI));
+    }
+
+    [Theory]
+    [InlineData(3, 1, 0)]
+    [InlineData(5, 1, 0)]
+    [InlineData(4, 2, 3)]
+    [InlineData(6, 1, 3)]
+    public void With_the_choice_of_heroes_not_owned_the_screen_shows_one_unless_a_guide_visit_lights_hero_zero(int passed, int stars, int shown)
+    {
+        using var w = new HeroMenuWorld();
+        w.Record.isTwoRoleChoose = true;
+        w.Record.savePassChapterI = passed;
+        w.Record._savePlayers[0].level = 3;
+        w.Record._savePlayers[0].stageI = stars;
+        w.Record.curPlayerI = 0;
+        w.OpenScreen();
+
+        Assert.Equal(shown, w.Record.curPlayerI);
     }
 
     [Fact]

@@ -1,0 +1,140 @@
+using Lanestrike.Bosses;
+using Lanestrike.Core;
+using Lanestrike.Hero;
+using Lanestrike.Level;
+using Lanestrike.Ui;
+
+namespace Lanestrike.ScriptedPlayer;
+
+/// <summary>
+/// A player going through the levels in order from a fresh save: into each level by the menus,
+/// through it by the keys, a lost level played again, every try recorded.
+/// </summary>
+public sealed class Campaign : IDisposable
+{
+    /// <summary>The longest a level may take before the try counts as stuck.</summary>
+    public const float LevelTimeout = 480f;
+
+    private const string RanOutOfTime = "the level ran out of time";
+
+    private readonly Hands hands;
+    private readonly PlayerSkill skill;
+    private readonly MenuWalker menus;
+    private readonly Fighter fighter;
+
+    public Campaign(int seed, string? dataDirectory = null)
+    {
+        Session = new GameSession(seed, dataDirectory);
+        hands = new Hands(Session.Platform);
+        skill = new PlayerSkill(seed);
+        menus = new MenuWalker(Session, hands, skill);
+        fighter = new Fighter(Session, hands, skill);
+    }
+
+    public GameSession Session { get; }
+    public List<LevelTry> Tries { get; } = new();
+    public Action<LevelTry>? OnTry { get; init; }
+
+    /// <summary>When set, hears a line about the game once a second.</summary>
+    public Action<string>? Trace
+    {
+        get => trace;
+        init
+        {
+            trace = value;
+            menus.Trace = value;
+            fighter.Trace = value;
+        }
+    }
+
+    private readonly Action<string>? trace;
+
+    private string Status()
+    {
+        var hero = Player.Instance;
+        var tutorial = UIManager.mInstance.GetUI<PanelTutorial>(EnumUIType.PanelTutorial);
+        string step = tutorial is { SceneObject.ActiveInHierarchy: true, curTeachStage: { } s } ? " step " + s.teachEnum : "";
+        return $"{Session.Seconds:0}s {Session.World.Scenes.ActiveSceneName} {GameManager.Instance?.gamestate}" +
+               (hero == null ? "" : $" hero z {hero.Transform.Position.Z:0.0} y {hero.Transform.Position.Y:0.0} {hero.curHp:0}/{hero.HP:0} {hero.stateType}, foes " +
+                                    string.Join(" ", Sight.Foes(hero).Select(f => $"{f.enemyType}@{f.Transform.Position.Z:0.0},{f.Transform.Position.Y:0.0}:{f.curStateType}"))) + step
+               + $" hero {DataManager.Instance?.curPlayerI} level {DataManager.Instance?._savePlayers[0]?.level} stars {DataManager.Instance?._savePlayers[0]?.stageI}"
+               + $" scale {Session.World.Time.TimeScale} [{string.Join(" ", new ScreenReader(Session.World).Buttons().Select(b => b.Name))}]";
+    }
+
+    /// <summary>Plays levels <paramref name="from"/> … <paramref name="to"/> (from 1) in order, each up to <paramref name="maxTries"/> times; stops at a level it cannot win.</summary>
+    public bool Play(int from, int to, int maxTries = 3)
+    {
+        for (int level = from; level <= to; level++)
+        {
+            bool won = false;
+            for (int attempt = 1; attempt <= maxTries && !won; attempt++)
+            {
+                var t = PlayLevel(level, attempt);
+                Tries.Add(t);
+                OnTry?.Invoke(t);
+                won = t.Won;
+                // Lost in the menus there is no next try; a level that ran out of time is played again.
+                if (t.Stuck != null && !t.Stuck.StartsWith(RanOutOfTime, StringComparison.Ordinal)) return false;
+            }
+            if (!won) return false;
+        }
+        return true;
+    }
+
+    private LevelTry PlayLevel(int level, int attempt)
+    {
+        float start = Session.Seconds;
+        bool entered = false;
+        menus.NextVisit();
+        float bossSeen = -1, bossGone = -1;
+        bool bossBeaten = false;
+        float health = 0;
+        while (Session.Seconds - start < LevelTimeout)
+        {
+            hands.Tick();
+            var state = GameManager.Instance?.gamestate;
+            bool fighting = state == GameState.GameRun && UIManager.mInstance.panelGame?.SceneObject.ActiveInHierarchy == true
+                            && LevelManger.Instance?.isGameOver == false;
+            if (fighting)
+            {
+                if (!entered) start = Session.Seconds;
+                entered = true;
+                fighter.Act();
+                var hero = Player.Instance;
+                if (hero != null && hero.HP > 0) health = Math.Max(0, hero.curHp) / hero.HP;
+                var boss = LevelManger.Instance!.LevelEnemys.FirstOrDefault(e => e is Boss && e.isBorned);
+                if (boss != null && bossSeen < 0) bossSeen = Session.Seconds;
+                if (boss == null && bossSeen >= 0 && bossGone < 0) bossGone = Session.Seconds;
+            }
+            else if (entered && state is GameState.Win or GameState.Failed)
+            {
+                hands.ReleaseAll();
+                bool won = state == GameState.Win;
+                if (bossSeen >= 0 && bossGone < 0) bossGone = Session.Seconds;
+                bossBeaten = won && bossSeen >= 0;
+                return new LevelTry(Session.Seed, level, attempt, won, bossBeaten, bossSeen < 0 ? 0 : bossGone - bossSeen,
+                                    Session.Seconds - start, HeroLevel(), won ? health : 0, null);
+            }
+            else if (!entered) menus.TowardLevel(level);
+            else
+            {
+                // Between the fight and the result: a panel may want an answer first.
+                hands.ReleaseAll();
+                menus.TowardLevel(level);
+            }
+            if (trace != null && (int)(Session.Seconds / GameSession.Step) % 30 == 0) trace(Status());
+            Session.Frame();
+        }
+        hands.ReleaseAll();
+        return new LevelTry(Session.Seed, level, attempt, false, false, 0, Session.Seconds - start, HeroLevel(), 0,
+                            entered ? RanOutOfTime : "menus: " + menus.Puzzled);
+    }
+
+    private static int HeroLevel()
+    {
+        var data = DataManager.Instance;
+        return data == null ? 0 : data._savePlayers[data.curPlayerI]?.level ?? 0;
+    }
+
+    public void Dispose() => Session.Dispose();
+}

@@ -1,0 +1,314 @@
+using System.Numerics;
+using Lanestrike.Enemies;
+using Lanestrike.Engine.Input;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Hero;
+using Lanestrike.Hud;
+using Lanestrike.Level;
+using Lanestrike.Ui;
+
+namespace Lanestrike.ScriptedPlayer;
+
+/// <summary>
+/// Plays a level as a competent player: walks the road, fights what comes with combos, jumps at
+/// flyers, rolls from attacks it sees coming, fires skills when their buttons are ready and the
+/// finisher when its gauge is full, answers tutorial steps, taps quick-time buttons and struggles
+/// out of holds. It only looks (hero, enemies, their wind-ups and shots, the HUD) and presses keys
+/// and buttons; it notices a threat a human's moment late and now and then not at all.
+/// </summary>
+public sealed class Fighter
+{
+    /// <summary>How close the hero stands to strike a ground enemy, along the road.</summary>
+    private const float Reach = 1.7f;
+    private const float SkillRange = 3.5f;
+    private const float ThreatRange = 4.5f;
+    private const float SightRange = 16f;
+
+    private readonly GameSession session;
+    private readonly Hands hands;
+    private readonly ScreenReader screen;
+    private readonly Random luck;
+    private readonly PlayerSkill skill;
+    private readonly Dictionary<object, (float Seen, bool Answered, bool Missed)> threats = new();
+    private List<OnScreenButton> buttons = new();
+    private float nextAttack, nextLook, nextClick, lastProgressAt, lastProgressZ = float.NaN;
+
+    public Fighter(GameSession session, Hands hands, PlayerSkill skill)
+    {
+        this.session = session;
+        this.hands = hands;
+        this.skill = skill;
+        screen = new ScreenReader(session.World);
+        luck = new Random(session.Seed * 7919 + 17);
+    }
+
+    /// <summary>When set, hears the presses the fight makes on the screen's buttons.</summary>
+    public Action<string>? Trace { get; set; }
+
+    /// <summary>One frame's look and act, before the frame is stepped.</summary>
+    public void Act()
+    {
+        float now = session.Seconds;
+        if (now >= nextLook)
+        {
+            buttons = screen.Buttons();
+            nextLook = now + 0.1f;
+        }
+        var hero = Player.Instance;
+        if (!hero.IsAlive() || hero!.beDead())
+        {
+            hands.ReleaseAll();
+            return;
+        }
+        if (AnswerPrompts(now)) return;
+        if (Struggle(hero, now)) return;
+        if (QuickTime(now)) return;
+
+        if (LevelManger.Instance?.curGameMode == Lanestrike.Hero.Riding.GameMode.FlyShoot)
+        {
+            Ride(hero, now);
+            return;
+        }
+
+        var foes = Sight.Foes(hero);
+        var target = foes.Where(f => MathF.Abs(f.Transform.Position.Z - hero.Transform.Position.Z) < SightRange)
+                         .OrderBy(f => Distance(hero, f)).FirstOrDefault();
+        if (Dodge(hero, foes, now)) return;
+        if (target == null)
+        {
+            Walk(hero, +1, now);
+            return;
+        }
+        Fight(hero, target, foes, now);
+    }
+
+    private static float Distance(Player hero, Enemy foe)
+        => MathF.Abs(foe.Transform.Position.Z - hero.Transform.Position.Z);
+
+    /// <summary>Story dialogs are skipped; a tutorial step is answered with its key, or its lit button pressed.</summary>
+    private bool AnswerPrompts(float now)
+    {
+        var skip = buttons.FirstOrDefault(b => b.Label == "跳过");
+        if (skip != null)
+        {
+            ClickSoon(skip, now);
+            return true;
+        }
+        if (AnswerStep(now)) return true;
+        // A panel over the fight (a find, a gift, a hero lent, a video offer): its only button, its
+        // plain confirm or close, or the way past the video.
+        if (!buttons.Any(b => b.Name == "btnAttack") && (buttons.Count == 1 ? buttons[0] : buttons.FirstOrDefault(MenuWalker.IsDismiss) ?? DeclineVideo()) is { } dismiss)
+        {
+            hands.ReleaseAll();
+            ClickSoon(dismiss, now);
+            return true;
+        }
+        // A switch beside the hero shows its button: pressed, it works the gadget.
+        var organ = buttons.FirstOrDefault(b => b.Name == "btnOrgan");
+        if (organ != null)
+        {
+            hands.ReleaseAll();
+            ClickSoon(organ, now);
+            return true;
+        }
+        return false;
+    }
+
+    private OnScreenButton? DeclineVideo()
+        => buttons.Any(b => b.Name == "btnVideo") ? buttons.FirstOrDefault(b => b.Name == "btnExit") : null;
+
+    /// <summary>A tutorial step: answered with the key its hint names, or its lit button pressed.</summary>
+    private bool AnswerStep(float now)
+    {
+        var step = UIManager.mInstance.GetUI<PanelTutorial>(EnumUIType.PanelTutorial);
+        if (step is not { SceneObject.ActiveInHierarchy: true, curTeachStage: { } shown }) return false;
+        var key = StepKey(shown.teachEnum);
+        if (key != Key.None)
+        {
+            // Some steps want a fresh press: a held key is let go first.
+            if (hands.IsHeld(key)) hands.Release(key);
+            else if (now >= nextAttack)
+            {
+                hands.Tap(key);
+                nextAttack = now + skill.Reaction();
+            }
+            return true;
+        }
+        var lit = buttons.Where(b => !b.Name.StartsWith("Joy")).ToList();
+        if (lit.Count == 1) ClickSoon(lit[0], now);
+        return true;
+    }
+
+    private static Key StepKey(TeachEnum step) => step switch
+    {
+        TeachEnum.GamePanel_Forward or TeachEnum.GamePanel_Corss or TeachEnum.GamePanel_ClimbForward or TeachEnum.GamePanel_ClimbCorss => Key.D,
+        TeachEnum.GamePanel_Attack => Key.J,
+        TeachEnum.GamePanel_Skill0 => Key.K,
+        TeachEnum.GamePanel_PetSkill => Key.I,
+        TeachEnum.GamePanel_ChangePet => Key.L,
+        TeachEnum.GamePanel_Rolling => Key.Space,
+        _ => Key.None,
+    };
+
+    private void ClickSoon(OnScreenButton button, float now)
+    {
+        if (now < nextClick || hands.PointerBusy) return;
+        hands.Click(button.Centre);
+        nextClick = now + skill.Reaction() + 0.15f;
+    }
+
+    /// <summary>Caught (a bite, a grab, ice): the attack button, tapped fast.</summary>
+    private bool Struggle(Player hero, float now)
+    {
+        if (hero.curSpecialType is not (SpecialType.BeBitten or SpecialType.Ice or SpecialType.Bind)
+            && hero.stateType is not (PlayerStateType.Bind or PlayerStateType.BeBitten)) return false;
+        hands.ReleaseAll();
+        if (buttons.FirstOrDefault(b => b.Name == "btnAttack") is { } attack && !hands.PointerBusy && luck.NextDouble() > skill.Fumble)
+            hands.Click(attack.Centre);
+        return true;
+    }
+
+    /// <summary>The quick-time offer's buttons, one after another; then taps on the sky while the duel runs.</summary>
+    private bool QuickTime(float now)
+    {
+        var panel = UIManager.mInstance.panelGame;
+        if (panel == null || !panel.IsQteRunning) return false;
+        hands.ReleaseAll();
+        var qte = buttons.FirstOrDefault(b => b.Target.GetComponent<ButtonQTE>() != null);
+        if (qte != null)
+        {
+            ClickSoon(qte, now);
+            return true;
+        }
+        if (buttons.FirstOrDefault(b => b.Name == "Sky") is { } sky && !hands.PointerBusy)
+            hands.Click(sky.Centre + new Vector2(luck.Next(-200, 200), luck.Next(-100, 100)));
+        return true;
+    }
+
+    /// <summary>A wind-up or a shot coming at the hero: noticed a moment late, then a roll when the roll is ready, or a jump.</summary>
+    private bool Dodge(Player hero, List<Enemy> foes, float now)
+    {
+        foreach (var key in threats.Keys.ToArray())
+            if (key is Enemy e && !Sight.WindsUp(e)) threats.Remove(key);
+        foreach (var (danger, where) in Sight.Threats(hero, foes, ThreatRange))
+        {
+            if (!threats.TryGetValue(danger, out var t))
+            {
+                threats[danger] = t = (now, false, luck.NextDouble() < skill.Miss);
+            }
+            if (t.Answered || t.Missed || now - t.Seen < skill.Reaction()) continue;
+            threats[danger] = t with { Answered = true };
+            if (RollReady())
+            {
+                hands.ReleaseAll();
+                // Roll away from the danger: face away first, the roll goes the way the hero looks.
+                var away = where.Z > hero.Transform.Position.Z ? Key.A : Key.D;
+                hands.Tap(away);
+                hands.Tap(Key.Space);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private bool RollReady()
+    {
+        var panel = UIManager.mInstance.panelGame;
+        return buttons.Any(b => b.Name == "btnRoll") && panel?.imgRollCD is not { FillAmount: > 0 };
+    }
+
+    private void Fight(Player hero, Enemy target, List<Enemy> foes, float now)
+    {
+        float dz = target.Transform.Position.Z - hero.Transform.Position.Z;
+        var toward = dz >= 0 ? Key.D : Key.A;
+        var back = dz >= 0 ? Key.A : Key.D;
+        bool flyer = target.Transform.Position.Y - hero.Transform.Position.Y > 1.3f;
+        float reach = flyer ? 1.2f : Reach + target.Radius();
+        if (MathF.Abs(dz) > reach)
+        {
+            Walk(hero, dz >= 0 ? +1 : -1, now);
+            return;
+        }
+        hands.Release(back);
+        if (hero.isLookRight != (dz >= 0)) hands.Hold(toward);
+        else hands.Release(toward);
+        lastProgressAt = now;
+        if (now < nextAttack) return;
+        nextAttack = now + 0.12f + (float)luck.NextDouble() * 0.08f;
+        if (Finisher(foes)) return;
+        if (SkillReady(foes, hero)) return;
+        if (flyer && hero.isGround)
+        {
+            hands.Tap(Key.W);
+            return;
+        }
+        hands.Tap(Key.J);
+    }
+
+    private bool Finisher(List<Enemy> foes)
+    {
+        var ko = buttons.FirstOrDefault(b => b.Name == "btnKO");
+        if (ko == null || !ko.Label.StartsWith("100%") || hands.PointerBusy) return false;
+        if (UIManager.mInstance.panelGame?.obj_QteLock is { ActiveSelf: true }) return false;
+        bool worth = foes.Any(f => f.curHp > f.HP * 0.3f && f.HP > 200f) || foes.Count >= 3;
+        if (!worth) return false;
+        hands.Click(ko.Centre);
+        return true;
+    }
+
+    private static readonly Key[] SkillKeys = [Key.K, Key.L, Key.I];
+
+    private bool SkillReady(List<Enemy> foes, Player hero)
+    {
+        var panel = UIManager.mInstance.panelGame;
+        if (panel == null || !foes.Any(f => Distance(hero, f) < SkillRange)) return false;
+        for (int i = 0; i < SkillKeys.Length; i++)
+        {
+            if (!buttons.Any(b => b.Name == "btnSkill" + i)) continue;
+            if (panel.imgSkillCD.ElementAtOrDefault(i) is { FillAmount: > 0 }) continue;
+            if (panel.textSkillCD.ElementAtOrDefault(i) is { Content.Length: > 0 }) continue;
+            hands.Tap(SkillKeys[i]);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// On the sled: the bolts held on P all the way; the jump button when the sled stands still a
+    /// moment before a gap, so the hero leaps onto its bridge.
+    /// </summary>
+    private void Ride(Player hero, float now)
+    {
+        hands.Hold(Key.P);
+        float z = hero.Transform.Position.Z;
+        if (float.IsNaN(lastProgressZ) || MathF.Abs(z - lastProgressZ) > 0.3f)
+        {
+            lastProgressZ = z;
+            lastProgressAt = now;
+            return;
+        }
+        if (now - lastProgressAt < 0.5f || now < nextClick || hands.PointerBusy) return;
+        if (buttons.FirstOrDefault(b => b.Name == "btnJump") is not { } jump) return;
+        hands.Click(jump.Centre);
+        Trace?.Invoke($"{now:0.0}s jump at z {z:0.0}");
+        nextClick = now + 0.6f;
+    }
+
+    /// <summary>Walks one way; stuck against something for a while, jumps.</summary>
+    private void Walk(Player hero, int dir, float now)
+    {
+        hands.Release(dir > 0 ? Key.A : Key.D);
+        hands.Hold(dir > 0 ? Key.D : Key.A);
+        float z = hero.Transform.Position.Z;
+        if (float.IsNaN(lastProgressZ) || MathF.Abs(z - lastProgressZ) > 0.5f)
+        {
+            lastProgressZ = z;
+            lastProgressAt = now;
+        }
+        else if (now - lastProgressAt > 1.5f && hero.isGround)
+        {
+            hands.Tap(Key.W);
+            lastProgressAt = now;
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using Lanestrike.Content;
+using Lanestrike.Core;
+using Lanestrike.Engine;
+using Lanestrike.Engine.Platform;
+
+namespace Lanestrike.ScriptedPlayer;
+
+/// <summary>
+/// The whole game in one headless world at a fixed step, from a fresh save. Its wall clock is the
+/// run's own: it starts on a fixed morning and moves with the frames (stamina refills, day turns),
+/// so a run repeats on any machine.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    public const float Step = 1f / 30f;
+
+    private static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0);
+
+    public GameSession(int seed, string? dataDirectory = null)
+    {
+        Seed = seed;
+        Platform = new HeadlessPlatform();
+        World = new World(Platform, new WorldOptions
+        {
+            RandomSeed = seed,
+            LogToConsole = false,
+            ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources"),
+            DataDirectory = dataDirectory,
+        });
+        GameClock.Set(() => Morning + TimeSpan.FromSeconds(World.Time.RealTimeSinceStartup));
+        GameContent.Register(World);
+        World.Scenes.LoadImmediate(GameContent.FirstScene);
+    }
+
+    public int Seed { get; }
+    public World World { get; }
+    public HeadlessPlatform Platform { get; }
+
+    /// <summary>Game seconds stepped so far.</summary>
+    public float Seconds { get; private set; }
+
+    public void Frame()
+    {
+        World.Step(Step);
+        Seconds += Step;
+    }
+
+    public void Dispose() => World.Dispose();
+}
