@@ -40,6 +40,7 @@ public class BackKeyWalkTests
         { EnumUIType.PanelTanChu, Under.Heroes, Outcome.Closes, EnumUIType.None },
         { EnumUIType.PanelGetNew, Under.Heroes, Outcome.Closes, EnumUIType.None },
         { EnumUIType.PanelPetUpdate2, Under.Heroes, Outcome.Closes, EnumUIType.None },
+        { EnumUIType.PanelLackFragment, Under.Heroes, Outcome.Closes, EnumUIType.None },
         { EnumUIType.PanelLoginVideo, Under.Heroes, Outcome.Closes, EnumUIType.None },
         { EnumUIType.PanelItemDetail, Under.Heroes, Outcome.Closes, EnumUIType.None },
         { EnumUIType.PanelPower, Under.Heroes, Outcome.Closes, EnumUIType.None },
@@ -62,7 +63,7 @@ public class BackKeyWalkTests
     /// <summary>Panels only a level's end opens: the back key presses their way out of the level.</summary>
     public static TheoryData<EnumUIType> LevelEnds() => new() { EnumUIType.PanelSuccess_New, EnumUIType.PanelFailure_New, EnumUIType.PanelBossResult_New };
 
-    private static readonly EnumUIType[] NoTemplate = [EnumUIType.PanelPetUpdate, EnumUIType.PanelLackFragment, EnumUIType.PackageDsc];
+    private static readonly EnumUIType[] NoTemplate = [EnumUIType.PanelPetUpdate, EnumUIType.PackageDsc];
 
     /// <summary>
     /// The top bar belongs to the screen under it; the older map's page opens only with the older
