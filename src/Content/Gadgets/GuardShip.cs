@@ -57,6 +57,7 @@ public static class GuardShip
         var ship = root.AddComponent<SpaceShip>();
         ship.roleBaseType = RoleBaseType.SpaceShip;
         ship.shipLevel = GuardLevels.ShipLevel(levelId);
+        ship.standsOnBoard = StandY(levelId) > 0f;
         ship.skinAbout = skins.ToArray();
         ship.hurtEffects = new[]
         {

@@ -31,6 +31,9 @@ public class SpaceShip : RoleBase
     public float hpAddWithLv = 5000f;
     public int shipLevel;
 
+    /// <summary>Set where the ship stands on a raised board: it finds that board, so enemies climb to it.</summary>
+    public bool standsOnBoard;
+
     /// <summary>Shown at 80 % health, at 50 % and at the ship's loss.</summary>
     public Transform?[] hurtEffects = new Transform?[2];
     public SkinAbout[] skinAbout = Array.Empty<SkinAbout>();
@@ -112,7 +115,7 @@ public class SpaceShip : RoleBase
 
     protected override void Update()
     {
-        if (curGroundBoard == null) FindBoard();
+        if (standsOnBoard && curGroundBoard == null) FindBoard();
         if (animator == null) return;
         stateInfo = animator.GetCurrentAnimatorStateInfo(0);
         if (winCamera != null && winCamera.ActiveSelf && stateInfo.IsName(FlyState) && stateInfo.NormalizedTime >= 1f)
