@@ -60,9 +60,10 @@ public sealed class Fighter
             hands.ReleaseAll();
             return;
         }
+        // A quick-time event first: its tutorial's steps light the event's own buttons and sky.
+        if (QuickTime(now)) return;
         if (AnswerPrompts(now)) return;
         if (Struggle(hero, now)) return;
-        if (QuickTime(now)) return;
 
         if (LevelManger.Instance?.curGameMode == Lanestrike.Hero.Riding.GameMode.FlyShoot)
         {
@@ -174,7 +175,7 @@ public sealed class Fighter
         var panel = UIManager.mInstance.panelGame;
         if (panel == null || !panel.IsQteRunning) return false;
         hands.ReleaseAll();
-        var qte = buttons.FirstOrDefault(b => b.Target.GetComponent<ButtonQTE>() != null);
+        var qte = buttons.FirstOrDefault(b => b.Target.GetComponentInParent<ButtonQTE>() != null);
         if (qte != null)
         {
             ClickSoon(qte, now);
