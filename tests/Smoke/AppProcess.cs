@@ -15,6 +15,7 @@ public static class AppProcess
 
     public static string AppDll => Path.Combine(AppContext.BaseDirectory, "Lanestrike.App.dll");
 
+    /// <param name="timeout">The App's own CPU time after which it counts as hung (2 minutes by default).</param>
     /// <param name="environment">Variables to set for the App; a null value removes the variable.</param>
     /// <param name="whileRunning">Runs beside the App under Xvfb, given the display's name and the App's process, until it returns or the App ends.</param>
     /// <param name="app">Another copy of the App to start (a copy of the build with damaged files); the built one by default.</param>
@@ -23,10 +24,11 @@ public static class AppProcess
     {
         var list = args.ToList();
         AdvertConfig.NoneUnlessGiven(list);
-        if (!underXvfb) return RunApp(app ?? AppDll, list, null, timeout, environment, null);
-        using var slot = WindowSlots.Take(Cost(list));
+        if (!underXvfb) return RunApp(app ?? AppDll, list, null, null, timeout, environment, null);
+        double cost = Cost(list);
+        using var slot = WindowSlots.Take(cost);
         using var display = VirtualDisplay.Start();
-        return RunApp(app ?? AppDll, list, display.Name, timeout, environment, whileRunning);
+        return RunApp(app ?? AppDll, list, display.Name, WindowSlots.RenderThreadsFor(cost), timeout, environment, whileRunning);
     }
 
     /// <summary>What a windowed run costs, to order the waiting ones: frames times window pixels.</summary>
@@ -39,7 +41,7 @@ public static class AppProcess
         return frames * pixels;
     }
 
-    private static Result RunApp(string app, List<string> args, string? display, TimeSpan? timeout, IReadOnlyDictionary<string, string?>? environment,
+    private static Result RunApp(string app, List<string> args, string? display, string? renderThreads, TimeSpan? timeout, IReadOnlyDictionary<string, string?>? environment,
         Action<string, Process>? whileRunning)
     {
         if (!File.Exists(app)) throw new FileNotFoundException("The App was not built beside the smoke tests", app);
@@ -53,7 +55,7 @@ public static class AppProcess
         {
             psi.Environment["DISPLAY"] = display;
             psi.Environment.Remove("XAUTHORITY");
-            psi.Environment["LP_NUM_THREADS"] = WindowSlots.RenderThreads;
+            psi.Environment["LP_NUM_THREADS"] = renderThreads;
         }
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
             if (value == null) psi.Environment.Remove(name);
@@ -63,15 +65,48 @@ public static class AppProcess
         var output = p.StandardOutput.ReadToEndAsync();
         var errors = p.StandardError.ReadToEndAsync();
         var beside = display != null && whileRunning != null ? Task.Run(() => whileRunning(display, p)) : Task.CompletedTask;
-        if (!p.WaitForExit(timeout ?? TimeSpan.FromMinutes(2)))
+        if (Hung(p, timeout ?? TimeSpan.FromMinutes(2)) is { } why)
         {
             p.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The App did not finish: {string.Join(' ', psi.ArgumentList)}");
+            throw new TimeoutException($"The App did not finish ({why}): {string.Join(' ', psi.ArgumentList)}");
         }
         p.WaitForExit();
         beside.Wait();
         LogRunTime(args, display != null, started.Elapsed);
         return new Result(p.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>
+    /// Waits for the App to end; why it counts as hung if it does not. On a machine loaded by other
+    /// builds a run's wall time says little, so the limit is the App's own CPU time, and an App whose
+    /// CPU time stands still for a minute is stuck.
+    /// </summary>
+    private static string? Hung(Process p, TimeSpan cpuLimit)
+    {
+        var still = TimeSpan.FromMinutes(1);
+        var last = TimeSpan.Zero;
+        var sinceLast = Stopwatch.StartNew();
+        while (!p.WaitForExit(1000))
+        {
+            TimeSpan cpu;
+            try
+            {
+                p.Refresh();
+                cpu = p.TotalProcessorTime;
+            }
+            catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception)
+            {
+                continue; // it ended between the wait and the look
+            }
+            if (cpu > cpuLimit) return $"{cpu.TotalSeconds:F0} s of CPU, over its {cpuLimit.TotalSeconds:F0} s";
+            if (cpu > last)
+            {
+                last = cpu;
+                sinceLast.Restart();
+            }
+            else if (sinceLast.Elapsed > still) return $"no CPU used for {still.TotalSeconds:F0} s";
+        }
+        return null;
     }
 
     /// <summary>With LANESTRIKE_RUN_TIMES=FILE each App run adds a line to FILE: seconds, window or not, and its arguments, to find the runs that cost the suite most.</summary>

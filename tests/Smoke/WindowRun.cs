@@ -42,8 +42,9 @@ public class WindowRun : IDisposable
     }
 
     /// <summary>
-    /// Only a hung App is stopped: on a machine loaded by other builds a long run in the window can
-    /// take minutes, and how long it takes is measured in bench/, not here.
+    /// Only a hung App is stopped (this is its CPU time, not the wall's): on a machine loaded by other
+    /// builds a long run in the window can take many minutes, and how long it takes is measured in
+    /// bench/, not here.
     /// </summary>
     public static readonly TimeSpan HangTimeout = TimeSpan.FromMinutes(12);
 

@@ -13,10 +13,20 @@ public static class WindowSlots
         ? asked
         : Math.Max(1, Environment.ProcessorCount);
 
-    /// <summary>Render threads per App (Mesa's llvmpipe), unless the environment sets them.</summary>
-    public static readonly string RenderThreads = Environment.GetEnvironmentVariable("LP_NUM_THREADS") is { Length: > 0 } set
-        ? set
-        : Math.Max(1, Environment.ProcessorCount / Count).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>Runs costing more than so many frames at 1280×720 are the long ones.</summary>
+    private const double LongRun = 2000.0 * 1280 * 720;
+
+    /// <summary>
+    /// Render threads for a run (Mesa's llvmpipe), unless the environment sets them. The long runs
+    /// set the suite's end, so they get more: on a loaded machine that is more of its time.
+    /// </summary>
+    public static string RenderThreadsFor(double cost)
+    {
+        if (Environment.GetEnvironmentVariable("LP_NUM_THREADS") is { Length: > 0 } set) return set;
+        int share = Math.Max(1, Environment.ProcessorCount / Count);
+        int threads = cost >= LongRun ? Math.Min(Environment.ProcessorCount, Math.Max(share, 4)) : share;
+        return threads.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 
     /// <summary>How long the first requests are gathered before any starts.</summary>
     private static readonly TimeSpan Gathering = TimeSpan.FromSeconds(2);
