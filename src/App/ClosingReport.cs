@@ -34,6 +34,7 @@ internal sealed class ClosingReport : Behaviour
 
     private readonly GadgetReport gadgets = new();
     private readonly CreatureWatch creatures = new();
+    private readonly GuideWatch guide = new();
 
     private readonly List<string> toasts = new();
     private Action<string>? toastWatch;
@@ -52,6 +53,7 @@ internal sealed class ClosingReport : Behaviour
             foreach (var e in level.LevelEnemys)
                 if (e.pathTF != null) rode.Add(e);
         if (LevelManger.Instance is { } watched) creatures.Watch(watched);
+        guide.Watch();
     }
 
     /// <summary>Listens in on the toast line each time the start screen sets its handler.</summary>
@@ -105,6 +107,8 @@ internal sealed class ClosingReport : Behaviour
             Creatures = creatures.View(),
             Toasts = toasts.ToArray(),
             Launched = BrowserLauncher.Launched.ToArray(),
+            LessonsAnswered = guide.Answered,
+            LevelsWon = guide.Won,
         };
     }
 
@@ -223,7 +227,8 @@ internal sealed class ClosingReport : Behaviour
         if (!panel.IsAlive() || panel!.GetComponent<BtnControlGame>() is not { } buttons) return null;
         int height = World.Platform.ScreenHeight;
         return new HudState(WindowRect(buttons.btnPause, height), WindowRect(buttons.btnAttack, height), panel.tfPause is { ActiveInHierarchy: true },
-            panel.bossAlarm is { ActiveInHierarchy: true }, WindowRect(buttons.btnJump, height));
+            panel.bossAlarm is { ActiveInHierarchy: true }, WindowRect(buttons.btnJump, height),
+            WindowRect(buttons.btnSkill.ElementAtOrDefault(2), height), WindowRect(buttons.btnSwitch.ElementAtOrDefault(0), height));
     }
 
     /// <summary>A button's rectangle in window pixels, origin top-left: x, y, width, height.</summary>

@@ -65,6 +65,12 @@ public sealed record ClosingState
     /// <summary>Every link handed to the system's browser during the run, in order.</summary>
     public IReadOnlyList<string> Launched { get; init; } = Array.Empty<string>();
 
+    /// <summary>The guide steps answered in the run, in order: each whose overlay closed while it was shown.</summary>
+    public IReadOnlyList<string> LessonsAnswered { get; init; } = Array.Empty<string>();
+
+    /// <summary>The normal levels (from 1) won in the run, in order.</summary>
+    public IReadOnlyList<int> LevelsWon { get; init; } = Array.Empty<int>();
+
     /// <summary>The report in a run's standard output, or null when it printed none.</summary>
     public static ClosingState? Find(string output)
     {
@@ -108,8 +114,8 @@ public sealed record PetView(int Selected, string? Follow, int SkillPets);
 /// </summary>
 public sealed record BossState(string Kind, float Health, float MaxHealth, int Pattern, bool Angry, int BarLayers, int[]? ScreenBox = null, string State = "", bool Airborne = false);
 
-/// <summary>The battle HUD's pause, attack and jump buttons as window rectangles (x, y, width, height; origin top-left), null when hidden; whether the pause screen shows, and the boss alarm.</summary>
-public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen, bool BossAlarm = false, int[]? Jump = null);
+/// <summary>The battle HUD's pause, attack, jump, pet-skill and partner-switch buttons as window rectangles (x, y, width, height; origin top-left), null when hidden; whether the pause screen shows, and the boss alarm.</summary>
+public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen, bool BossAlarm = false, int[]? Jump = null, int[]? PetSkill = null, int[]? Switch = null);
 
 /// <summary>
 /// Doors standing open, switches used, buildings broken, the hero riding a spring path, enemies riding

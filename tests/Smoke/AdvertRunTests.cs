@@ -40,8 +40,8 @@ public static class AdvertConfig
 /// </summary>
 public sealed class AdvertRun : IDisposable
 {
-    // Consent tick and start (the hero screen is open by frame 300), then 视频礼包 at the top right.
-    private const string ToVideo = "200 down 230 680\n202 up 230 680\n220 down 640 380\n222 up 640 380\n330 down 1190 150\n332 up 1190 150\n";
+    // Consent tick and start (the hero screen is open by frame 300), then 视频礼包 under the title.
+    private const string ToVideo = "200 down 230 680\n202 up 230 680\n220 down 640 380\n222 up 640 380\n330 down 230 108\n332 up 230 108\n";
     private const string Claim = "660 down 640 520\n662 up 640 520\n";
     private const string Cross = "420 down 1220 60\n422 up 1220 60\n";
 

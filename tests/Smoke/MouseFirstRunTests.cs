@@ -7,16 +7,22 @@ namespace Lanestrike.Smoke;
 /// main road, 下一步 on level 1's opening dialog and then 跳过, a hold on the lit pad's right zone
 /// up to the first enemy, the lit attack button, then turns of a held attack, a tap where the skill
 /// button comes up with its step and a short walk right, and at last a hold on the pad to the road
-/// end and the win. Shorter runs of the same script stop just after 下一步 and on the move step that follows the dialog, for their shots.
+/// end and the win. Then on by the lit buttons to level 2: the pad held through the climb step (the
+/// hold answers it and walks on) and over the crate, a tap on the lit pet-skill button, a tap on the
+/// lit partner switch, its two arenas fought as before with now and then a step back left, and the
+/// pad to the road end and the win.
+/// Shorter runs of the same script stop just after 下一步 and on the move step that follows the dialog, for their shots.
 /// </summary>
 public sealed class MouseFirstRun : IDisposable
 {
     public const int NextLineFrame = 890;
     public const int ForwardStepFrame = 935;
     public const int WinFrame = 3100;
+    public const int SecondWinFrame = 7250;
 
     // Window pixels (top-left) of the battle HUD in the 1280×720 window: its 960-unit canvas × 4/3.
-    private static readonly (int X, int Y) PadRight = (307, 573), Attack = (1166, 606), Skill0 = (993, 513);
+    private static readonly (int X, int Y) PadRight = (307, 573), PadLeft = (59, 573), Attack = (1166, 606), Skill0 = (993, 513);
+    private static readonly (int X, int Y) PetSkill = (1227, 387), Switch = (239, 123);
 
     /// <summary>Frames of one turn of the fight: attack held, the skill tapped, a step right.</summary>
     private const int Swing = 40, Step = 12;
@@ -43,25 +49,47 @@ public sealed class MouseFirstRun : IDisposable
         Click(905, 1190, 50); // 跳过
         Hold(940, PadRight, FightFrom - 950); // the lit pad, up to the first enemy and its attack step
         Hold(FightFrom, Attack, 4); // the lit attack button
-        int f = FightFrom + 10;
-        while (f < FightTo)
-        {
-            Hold(f, Attack, Swing);
-            Hold(f + Swing + 3, Skill0, 3);
-            Hold(f + Swing + 9, PadRight, Step);
-            f += Swing + Step + 12;
-        }
+        int f = Fight(FightFrom + 10, FightTo, backEvery: 0);
         Hold(f, PadRight, WinFrame - 100 - f); // on to the road end
+
+        Click(3110, 640, 645); // the lit continue on the win panel
+        Click(3310, 1130, 650); // the lit start on hero selection
+        Click(3430, 480, 290); // the lit tile 1_2
+        Click(3490, 1040, 627); // the lit start on the preparation panel
+        Click(3540, 750, 455); // 继续挑战 past the power warning
+        Hold(3900, PadRight, 490); // held through the climb step, which the hold answers, over the crate and on to the pet-skill step
+        Click(4420, PetSkill.X, PetSkill.Y); // the lit pet-skill button
+        Hold(4440, PadRight, 330); // on to the partner step
+        Click(4790, Switch.X, Switch.Y); // the lit partner switch
+        f = Fight(4810, 5600, backEvery: 4); // the first arena
+        Hold(f, PadRight, 300); // on to the second
+        f = Fight(f + 310, f + 1210, backEvery: 3);
+        Hold(f, PadRight, SecondWinFrame - f); // on to the road end
         var text = new StringBuilder();
         foreach (var (_, line) in events.OrderBy(e => e.Frame)) text.Append(line).Append('\n');
         return text.ToString();
+
+        // Turns of a held attack, a tap on the skill and a short step right (every backEvery-th one left, for an enemy behind).
+        int Fight(int from, int to, int backEvery)
+        {
+            int at = from;
+            for (int turn = 1; at < to; turn++)
+            {
+                Hold(at, Attack, Swing);
+                Hold(at + Swing + 3, Skill0, 3);
+                Hold(at + Swing + 9, backEvery > 0 && turn % backEvery == 0 ? PadLeft : PadRight, Step);
+                at += Swing + Step + 12;
+            }
+            return at;
+        }
     }
 
     public WindowRun NextLine { get; } = new("mouse-next-line", WindowRun.Stepped(NextLineFrame), Script);
     public WindowRun ForwardStep { get; } = new("mouse-forward-step", WindowRun.Stepped(ForwardStepFrame), Script);
-    public WindowRun Win { get; } = new("mouse-win", WindowRun.Stepped(WinFrame), Script);
+    /// <summary>Both levels played: the second win panel is up.</summary>
+    public WindowRun Wins { get; } = new("mouse-wins", WindowRun.Stepped(SecondWinFrame), Script);
 
-    public IEnumerable<WindowRun> All => new[] { NextLine, ForwardStep, Win };
+    public IEnumerable<WindowRun> All => new[] { NextLine, ForwardStep, Wins };
 
     public void Dispose()
     {
@@ -109,14 +137,19 @@ public sealed class MouseFirstRunTests(MouseFirstRun run) : IClassFixture<MouseF
     }
 
     [WindowFact]
-    public void Level_1_is_won_by_mouse_taps_on_the_lit_buttons_and_pad_alone()
+    public void Levels_1_and_2_are_won_from_a_fresh_save_by_mouse_taps_on_the_lit_buttons_and_pad_alone()
     {
         Assert.DoesNotContain(" key", MouseFirstRun.Script);
-        var report = run.Win.Report;
+        var report = run.Wins.Report;
+        Assert.Equal(new[] { 1, 2 }, report.LevelsWon);
+        string[] lessons = ["GamePanel_Forward", "GamePanel_Attack", "GamePanel_Skill0", "GamePanel_ClimbForward", "GamePanel_PetSkill", "GamePanel_ChangePet"];
+        Assert.Equal(lessons, report.LessonsAnswered.Where(l => l.StartsWith("GamePanel_")));
         Assert.Equal("Win", report.GameState);
-        Assert.Equal(4, report.Kills);
         Assert.Contains("PanelSuccess_New", report.Panels);
         Assert.DoesNotContain("PanelJuqing", report.Panels);
-        Assert.Equal(29, report.Wallet["TiLi"]);
+        Assert.Equal(1, SavedPrefs.Int(run.Wins, "savePassChapterI"));
+        Assert.Equal(28, report.Wallet["TiLi"]);
+        Assert.Contains("ClimbWallLow", report.Gadgets!.StatesSeen);
+        Assert.Equal(0, report.Pet!.Selected);
     }
 }

@@ -188,33 +188,67 @@ public partial class GamePanel
             answering = shown;
             answeringSince = now;
         }
-        if (shown == null) return;
         var input = World.Input;
+        if (fingerOnPad != null && !input.GetMouseButton(0) && input.TouchCount == 0)
+        {
+            fingerOnPad.isClickRight = false;
+            fingerOnPad = null;
+        }
+        if (shown == null) return;
         bool read = now - answeringSince >= HeldAnswerSeconds;
         foreach (var (step, keys) in TeachKeys)
             if (step == shown.teachEnum && (keys.Any(input.GetKeyDown) || read && (keys.Any(input.GetKey) || PadHeldForward(step))))
             {
+                bool byFinger = read && !keys.Any(input.GetKey) && PadHeldForward(step);
                 Data.SetEndTeach();
+                if (byFinger) GiveFingerBackToPad(step);
                 return;
             }
     }
 
+    // The two-zone pad holding the finger that answered a climb step, until that finger lifts.
+    private Joy2? fingerOnPad;
+
+    /// <summary>The step let go of the pad; the finger that answered it still holds forward, so the pad walks on with it.</summary>
+    private void GiveFingerBackToPad(TeachEnum step)
+    {
+        var finger = World.Input.MousePosition;
+        if (step == TeachEnum.GamePanel_ClimbCorss && controlPad.ElementAtOrDefault(1)?.GetComponent<Joystick>() is { } stick)
+        {
+            stick.isClick = true;
+            stick.clickPosition = finger;
+        }
+        else if (controlPad.ElementAtOrDefault(0)?.GetComponent<Joy2>() is { } pad)
+        {
+            pad.isClickRight = true;
+            pad.clickPosition = finger;
+            fingerOnPad = pad;
+        }
+    }
+
     /// <summary>
-    /// The climb steps point at the pad: a finger held on its forward half answers them as holding D
-    /// does. The step's opening lets go of the pads, so the finger is read, not the pad.
+    /// The climb steps point at the pad: a finger held on its forward side answers them as holding D
+    /// does (the two-zone pad's right half; on the cross pad, right of the stick's base). The step's
+    /// opening lets go of the pads, so the finger is read, not the pad.
     /// </summary>
     private bool PadHeldForward(TeachEnum step)
     {
-        var pad = step switch
-        {
-            TeachEnum.GamePanel_ClimbForward => controlPad.ElementAtOrDefault(0),
-            TeachEnum.GamePanel_ClimbCorss => controlPad.ElementAtOrDefault(1),
-            _ => null,
-        };
         var input = World.Input;
-        if (pad is not { ActiveInHierarchy: true } || pad.Transform is not RectTransform rt || !input.GetMouseButton(0)) return false;
-        var rect = UIGeometry.ScreenRect(rt, pad.GetComponentInParent<Canvas>());
+        if (!input.GetMouseButton(0)) return false;
         var finger = input.MousePosition;
-        return rect.Contains(finger) && finger.X > rect.Center.X;
+        switch (step)
+        {
+            case TeachEnum.GamePanel_ClimbForward when controlPad.ElementAtOrDefault(0) is { ActiveInHierarchy: true } pad:
+                var zones = ScreenRectOf(pad.Transform);
+                return zones.Contains(finger) && finger.X > zones.Center.X;
+            case TeachEnum.GamePanel_ClimbCorss when controlPad.ElementAtOrDefault(1) is { ActiveInHierarchy: true } area
+                                                     && area.GetComponent<Joystick>()?.joystickRect is { } stickBase:
+                return ScreenRectOf(area.Transform).Contains(finger) && finger.X > ScreenRectOf(stickBase).Center.X;
+            default:
+                return false;
+        }
     }
+
+    private static Engine.Maths.RectF ScreenRectOf(Transform t)
+        => t is RectTransform rt ? UIGeometry.ScreenRect(rt, t.SceneObject.GetComponentInParent<Canvas>()) : default;
 }

@@ -147,6 +147,7 @@ public partial class GamePanel : Behaviour
 
     protected override void OnDisable()
     {
+        DropOrgan();
         if (UIStart.instance?.UICamera is { } camera) camera.Depth = 2;
         if (Player.Instance.IsAlive()) Player.Instance!.CloseRoll();
     }

@@ -1,6 +1,7 @@
 using Lanestrike.Content.Gadgets;
 using Lanestrike.Core;
 using Lanestrike.Engine.Input;
+using Lanestrike.Engine.UI;
 using Lanestrike.Hero;
 using Lanestrike.Level;
 using Lanestrike.Ui;
@@ -35,6 +36,37 @@ public class ClimbLessonTests
         Assert.True(top >= GadgetRoad.LowCrateSize.Y, "the hero stood on the crate, top " + top);
         Assert.Null(tutorial());
         Assert.Equal(GameState.GameRun, run.State);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_finger_held_on_the_pad_through_the_climb_step_walks_on_and_climbs_once_the_step_is_answered(bool crossPad)
+    {
+        using var run = new RoadRun(ClimbLesson.Level, passed: 0);
+        var hero = run.Hero;
+        var tutorial = () => UIManager.mInstance.GetUI<PanelTutorial>(EnumUIType.PanelTutorial)?.curTeachStage;
+        var hud = UIManager.mInstance.panelGame!;
+        if (crossPad) hud.OnClickSwitchPad();
+        // The two-zone pad's right zone, or right of the cross pad's stick base.
+        var pad = crossPad ? hud.controlPad[1]!.GetComponent<Lanestrike.Hud.Joystick>()!.joystickRect! : (RectTransform)hud.controlPad[0]!.Transform;
+        var rect = UIGeometry.ScreenRect(pad, pad.SceneObject.GetComponentInParent<Canvas>());
+        var forward = new System.Numerics.Vector2(rect.X + rect.Width * 0.8f, rect.Center.Y);
+        run.Game.Platform.PointerDown(forward);
+        run.StepUntil(() => tutorial() != null, 10f, "the climb step");
+        Assert.Equal(crossPad ? TeachEnum.GamePanel_ClimbCorss : TeachEnum.GamePanel_ClimbForward, tutorial()!.teachEnum);
+        run.StepUntil(() => tutorial() == null, 2f, "the climb step answered by the held finger");
+
+        var seen = new HashSet<string>();
+        run.StepUntil(() => hero.Transform.Position.Z > ClimbLesson.CrateZ + 1f && hero.isGround, 20f, "the walk over the crate on the same hold",
+            () => seen.Add(hero.CurrentStateInfo.Name));
+        Assert.Contains(Player.ClimbLowState, seen);
+
+        run.Game.Platform.PointerUp(forward);
+        run.Game.Step(3, run.Dt);
+        float z = hero.Transform.Position.Z;
+        run.Game.Step(20, run.Dt);
+        Assert.Equal(z, hero.Transform.Position.Z, 2);
     }
 
     [Fact]

@@ -1,7 +1,9 @@
 using Lanestrike.Content.Guide;
 using Lanestrike.Core;
+using Lanestrike.Engine.Input;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Physics;
+using Lanestrike.Engine.Sequencer;
 using Lanestrike.Engine.UI;
 using Lanestrike.Game.Tests.Ui;
 using Lanestrike.Hud;
@@ -29,6 +31,39 @@ public class CutsceneSkipAndTriggerTests
         ui.G.Step();
         Assert.Null(level.cinemaMgrPlaying);
         Assert.True(UIManager.mInstance.IsOpen(EnumUIType.PanelPassCG));
+    }
+
+    [Fact]
+    public void Escape_over_a_playing_cutscene_skips_it_as_its_skip_button_does_and_the_level_starts()
+    {
+        using var ui = new UiFixture();
+        ui.Canvas.Parent!.SceneObject.AddComponent<UIStart>();
+        ui.World.Assets.Register(DialogTemplates.PassCG());
+        ui.Panel(EnumUIType.GamePanel);
+        var level = new SceneObject("LevelManger").AddComponent<LevelManger>();
+        var cinema = new SceneObject("Cinema");
+        cinema.SetActive(false);
+        var timeline = cinema.AddComponent<Timeline>();
+        timeline.Duration = 10f;
+        var mgr = cinema.AddComponent<CinemaMgr>();
+        mgr.cutscene = timeline;
+        cinema.AddComponent<CinemaGameStart>();
+        cinema.SetActive(true);
+        ui.G.Step(2);
+        Assert.True(UIManager.mInstance.IsOpen(EnumUIType.PanelPassCG));
+        Assert.Same(mgr, level.cinemaMgrPlaying);
+
+        ui.G.Platform.PressKey(Key.Escape);
+        ui.G.Step();
+        ui.G.Platform.ReleaseKey(Key.Escape);
+        ui.G.Step();
+        Assert.Null(level.cinemaMgrPlaying);
+        Assert.False(mgr.isCinemaRunning);
+
+        // The cutscene's own end follows: a second later the battle HUD opens and the skip button goes.
+        ui.G.Step(70);
+        Assert.True(UIManager.mInstance.IsOpen(EnumUIType.GamePanel));
+        Assert.False(UIManager.mInstance.IsOpen(EnumUIType.PanelPassCG));
     }
 
     private sealed class Volume : TriggerTeach

@@ -68,7 +68,7 @@ public class BackKeyWalkTests
     /// <summary>
     /// The top bar belongs to the screen under it; the older map's page opens only with the older
     /// menus; the story dialog and the cutscene skip answer the back key as their 跳过 does, which
-    /// needs a dialog or cutscene playing (the story dialog's tests press it).
+    /// needs a dialog or cutscene playing (the story dialog's tests and the cutscene skip's press it).
     /// </summary>
     private static readonly EnumUIType[] NotWalked = [EnumUIType.Top, EnumUIType.PanelParadiseLost, EnumUIType.PanelJuqing, EnumUIType.PanelPassCG];
 

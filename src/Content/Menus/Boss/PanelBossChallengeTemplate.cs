@@ -22,10 +22,11 @@ internal static class PanelBossChallengeTemplate
         controls.panelBossChallenge = panel;
         var (frame, _) = ShopKit.Dialog(root, "bg", new Vector2(860, 480), "能源副本", ShopKit.Warning);
         controls.btnBack = ShopKit.CloseButton(frame);
-        ShopKit.TextAt(frame, "DiamondWord", "钻石", 20, UiKit.LightBlue, new Vector2(-260, 190), new Vector2(80, 28));
-        panel.textDiamond = ShopKit.TextAt(frame, "textDiamond", "0", 22, Color.White, new Vector2(-180, 190), new Vector2(100, 28));
-        ShopKit.TextAt(frame, "CoinWord", "金币", 20, UiKit.Gold, new Vector2(20, 190), new Vector2(80, 28));
-        panel.textCoin = ShopKit.TextAt(frame, "textCoin", "0", 22, Color.White, new Vector2(110, 190), new Vector2(120, 28));
+        // The wallet row sits below the title band, above the boss buttons.
+        ShopKit.TextAt(frame, "DiamondWord", "钻石", 20, UiKit.LightBlue, new Vector2(-260, 150), new Vector2(80, 28));
+        panel.textDiamond = ShopKit.TextAt(frame, "textDiamond", "0", 22, Color.White, new Vector2(-180, 150), new Vector2(100, 28));
+        ShopKit.TextAt(frame, "CoinWord", "金币", 20, UiKit.Gold, new Vector2(20, 150), new Vector2(80, 28));
+        panel.textCoin = ShopKit.TextAt(frame, "textCoin", "0", 22, Color.White, new Vector2(110, 150), new Vector2(120, 28));
         var kinds = BossKinds.All;
         controls.btnCharacter = new SceneObject?[kinds.Count];
         for (int i = 0; i < kinds.Count; i++)

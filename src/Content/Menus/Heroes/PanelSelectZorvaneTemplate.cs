@@ -79,7 +79,8 @@ internal static class PanelSelectZorvaneTemplate
         Guide.HeroScreenSteps.Place(panel, buttons);
         update.SceneObject.SetActive(false);
 
-        var video = HeroUi.Action("obj_Video", root, TopRight, new Vector2(-90, -150), new Vector2(140, 50), "视频礼包", Cyan, panel.OnClickToWatchVideo, 18);
+        // Under the title: the card's corner and the wallet bar leave no room on the right at 16:9.
+        var video = HeroUi.Action("obj_Video", root, TopLeft, new Vector2(230, -108), new Vector2(140, 50), "视频礼包", Cyan, panel.OnClickToWatchVideo, 18);
         panel.obj_Video = video;
         video.SetActive(false);
         // Above the bottom-left row, under the roster.

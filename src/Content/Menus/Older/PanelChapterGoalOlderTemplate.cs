@@ -38,8 +38,9 @@ internal static class PanelChapterGoalOlderTemplate
         var panel = root.SceneObject.AddComponent<PanelChapterGoal>();
         var controls = root.SceneObject.AddComponent<BtnControlChapterGoal>();
         controls.panelChapterGoal = panel;
-        var (frame, _) = ShopKit.Dialog(root, "bg", new Vector2(1160, 640), "关卡选择", UiKit.Gold);
-        frame.AnchoredPosition = new Vector2(0, -20);
+        // Tall enough for the title band above the tabs, within the 720-unit reference height.
+        var (frame, _) = ShopKit.Dialog(root, "bg", new Vector2(1160, 690), "关卡选择", UiKit.Gold);
+        frame.AnchoredPosition = new Vector2(0, -12);
         controls.btnBack = ShopKit.CloseButton(frame);
         panel.spChapter = Enumerable.Range(0, 40)
             .Select(i => (Sprite?)GeneratedSprites.Shape("older_level_" + i, SpriteShape.RoundedSquare, PanelSelectChapterOlderTemplate.PlanetColours[i / 5 % 6].WithAlpha(0.75f), (i % 5 + 1).ToString(), 96)).ToArray();

@@ -1,0 +1,36 @@
+using Lanestrike.Engine.Input;
+using Lanestrike.Level;
+using Lanestrike.Ui;
+
+namespace Lanestrike.Game.Tests.Gadgets;
+
+/// <summary>The mechanism button holds the game while it waits; the hold belongs to the level.</summary>
+public class OrganPauseTests
+{
+    [Fact]
+    public void Leaving_the_level_by_the_pause_screen_while_the_mechanism_button_waits_leaves_no_pause_and_no_button_behind()
+    {
+        const int level12 = 11;
+        using var run = new RoadRun(level12);
+        run.Game.Platform.PressKey(Key.D);
+        var panel = () => UIManager.mInstance.panelGame!;
+        run.StepUntil(() => panel().OrganRect is { ActiveSelf: true }, 90f, "the mechanism button");
+        run.Game.Platform.ReleaseKey(Key.D);
+        Assert.True(TimeScale.GetCurIsPause());
+
+        panel().OnClickPause();
+        panel().OnClickPauseExit();
+        panel().OnClickExitSure();
+        run.StepUntil(() => UIManager.mInstance.IsOpen(EnumUIType.PanelSelectZorvane), 30f, "hero selection");
+        // Only panels still up (the advert shown on the way out) may hold the game.
+        Assert.Equal(HeldByOpenPanels(run), TimeScale.PauseNum);
+
+        LevelManger.Instance!.loadGameLevel(level12);
+        run.StepUntil(() => UIManager.mInstance.IsOpen(EnumUIType.GamePanel) && Lanestrike.Hero.Player.Instance is { isGround: true }, 40f, "the level again");
+        Assert.False(panel().OrganRect!.ActiveSelf);
+        Assert.Null(panel().activeOrgan);
+        Assert.Equal(HeldByOpenPanels(run), TimeScale.PauseNum);
+    }
+
+    private static int HeldByOpenPanels(RoadRun run) => run.Game.World.FindObjectsOfType<PanelHolds>(true).Sum(h => h.Pauses);
+}
