@@ -7,7 +7,11 @@ public class DownWalkAfter : FindTargetTuJi
 {
     public AfterShootEnemy? afterShootEnemy;
 
-    public override void StateEnter(Animator animator, AnimatorStateInfo info, int layer) => afterShootEnemy = target as AfterShootEnemy;
+    public override void StateEnter(Animator animator, AnimatorStateInfo info, int layer)
+    {
+        afterShootEnemy = target as AfterShootEnemy;
+        if (afterShootEnemy != null) afterShootEnemy.isDownState = true;
+    }
 
     public override void ReachTarget(Animator animator, AnimatorStateInfo info, int layer)
     {
