@@ -150,12 +150,22 @@ public static class ScrollerTemplates
             .Add("FindTarget", Enemy.StateType.FindTarget, ClipLibrary.Walk, false,
                 () => drops ? new DownWalkAfter { speed = 1.5f } : new FindTargetAfter { speed = 1.5f });
         var root = Build(world, TimedFlyer, r => r.AddComponent<AfterShootEnemy>(), states, true,
-            (r, i) => KindTemplates.Launch(r, "Attack" + i, Shot(world), TimedFlyer.AttackRadius, 0.5f));
+            (r, i) => Weakened(KindTemplates.Launch(r, "Attack" + i, Shot(world), TimedFlyer.AttackRadius, 0.5f), drops ? DroppingShotShare : 1f));
         var flyer = root.GetComponent<AfterShootEnemy>()!;
         flyer.life = 10f;
         // The list is read off the behaviours' names, which file the drop walk under DownWalk; it acts in FindTarget.
         if (drops) flyer.allTypes = flyer.allTypes.Select(t => t == Enemy.StateType.DownWalk ? Enemy.StateType.FindTarget : t).Distinct().ToList();
         return root;
+    }
+
+    /// <summary>The dropping flyer fires again each time its attack ends, with no hover between: each shot hurts less.</summary>
+    public const float DroppingShotShare = 0.3f;
+
+    private static NormalSkill Weakened(NormalSkill attack, float share)
+    {
+        foreach (var step in attack.SkillSteps)
+            if (step.skillStepTF?.GetComponent<ColliderAttack>() is { damagePoint: { } point }) point.AttackArgument *= share;
+        return attack;
     }
 
     private static Transform Muzzle(SceneObject root, float height)
