@@ -72,6 +72,7 @@ public static class BossTemplates
     {
         DebuffEffects.Register(world);
         TentacleTemplate.Register(world);
+        BossStrikes.Register(world);
         foreach (var design in Designs)
         {
             var d = design;
@@ -133,7 +134,7 @@ public static class BossTemplates
         boss.qteDownEffect = Effect(root, "QteDownEffect", design.PatternColours[0], h * 0.1f);
         boss.bossPosAdjust = new Vector3(0, 0, 3f);
         boss.qtePosWithPlayer = new Vector3(0, 2.5f, 3f);
-        var patterns = design.PatternColours.Select((c, p) => Pattern(root, boss as Boss, design, p, weaponArm)).ToList();
+        var patterns = design.PatternColours.Select((c, p) => Pattern(root, boss as Boss, design, p, weaponArm, world)).ToList();
         animator.Controller = patterns[0].controll;
         if (boss is Boss named)
         {
@@ -173,7 +174,7 @@ public static class BossTemplates
     };
 
     /// <summary>One pattern: its colour on the core and a weapon, quicker steps and shorter counts the later it comes.</summary>
-    private static BossPattern Pattern(SceneObject root, Boss? boss, BossDesign design, int p, Transform weaponArm)
+    private static BossPattern Pattern(SceneObject root, Boss? boss, BossDesign design, int p, Transform weaponArm, World? world)
     {
         var colour = design.PatternColours[p];
         var shape = new BossAnimators.Shape(design.AttackCount, design.SkillCount, design.Catching, design.QtecWakeup, design.FaceScreen ? FaceScreen() : null, 1f + 0.2f * p, design.Kind.Name);
@@ -183,7 +184,7 @@ public static class BossTemplates
             curSkinMaterial = new Material(Shader.Lit) { Name = design.Kind.Name + "Core" + p, Color = colour },
             curWeapon = new[] { BossLooks.Weapon(weaponArm, "Weapon" + p, colour, design) },
             attacks = Enumerable.Range(0, design.AttackCount).Select(i => Attack(root, design, p, i)).ToArray(),
-            skills = Enumerable.Range(0, design.SkillCount).Select(i => Skill(root, boss, design, p, i)).ToArray(),
+            skills = Enumerable.Range(0, design.SkillCount).Select(i => Skill(root, boss, design, p, i, world)).ToArray(),
             canSpecial = true,
             attackNum = 5 + p,
             hurtNum = 16 + 4 * p,
@@ -220,7 +221,7 @@ public static class BossTemplates
     /// A catching boss's skill reaches out and grabs at its start, then strikes; the others' skill is a
     /// wide ground slam that throws.
     /// </summary>
-    private static CommonSkill Skill(SceneObject root, Boss? boss, BossDesign design, int p, int index)
+    private static CommonSkill Skill(SceneObject root, Boss? boss, BossDesign design, int p, int index, World? world)
     {
         var point = new AnimaPoint
         {
@@ -243,7 +244,28 @@ public static class BossTemplates
                 .Concat(skill.SkillSteps).ToArray();
             grab.SetActive(false);
         }
+        if (BossStrikes.PathFor(design.Kind.Name) is { } path && world?.Assets.Load<Template>(path) is { } strikes)
+            skill.SkillSteps = skill.SkillSteps.Append(StrikesStep(skill.Transform, design, p, strikes)).OrderBy(s => s.StartWithAnim).ToArray();
         return new CommonSkill { MidSkill = skill };
+    }
+
+    /// <summary>A step early in the skill that launches the boss's own strikes, lighter than its blow.</summary>
+    private static NormalSkill.SkillStep StrikesStep(Transform skill, BossDesign design, int p, Template strikes)
+    {
+        var step = new SceneObject("Strikes");
+        step.Transform.SetParent(skill, false);
+        var launcher = step.AddComponent<ColliderAttack>();
+        launcher.selfType = SelfType.Enemy;
+        launcher.damagePoint = new AnimaPoint
+        {
+            AttackArgument = design.AttackArgument * 0.8f * (1f + 0.15f * p),
+            force = new Vector3(0, 2f, 3f),
+            hurtType = HurtType.NormalHurt,
+            hurtEffectType = HurtEffectType.Hit,
+        };
+        launcher.attackCollidersIns = new[] { strikes };
+        step.SetActive(false);
+        return new NormalSkill.SkillStep { StartWithAnim = 0.25f, HideWithAnim = 0.45f, isAutoHide = true, skillStepTF = step.Transform };
     }
 
     private static NormalSkill Move(SceneObject root, string name, BossDesign design, float reach, AnimaPoint point, float at, bool fromAbove = false)

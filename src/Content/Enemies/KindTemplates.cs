@@ -25,6 +25,7 @@ public static class KindTemplates
     public const string BearerPath = "Prefab/Enemy/OskaVrel";
     public const string RangedPath = "Prefab/Enemy/KravoSelTun";
     public const string FlyerPath = "Prefab/Enemy/FlyEnemy";
+    public const string HeraldPath = "Prefab/Enemy/FlyEnemyHerald";
     public const string BurrowerPath = "Prefab/Enemy/TurmaVosk";
 
     public const string RangedShotPath = "Prefab/Attack/RangedShot";
@@ -52,7 +53,10 @@ public static class KindTemplates
         new Color(0.55f, 0.6f, 0.56f), new Color(0.07f, 0.1f, 0.09f), new Color(0.05f, 0.07f, 0.06f), new Color(0.1f, 0.95f, 0.7f),
         1.7f, 1.7f, 2.5f, 0f, 1f, 3f, 1) { Bulk = 1.05f, Hunch = 18f };
 
-    public static IReadOnlyList<EnemyKind> Kinds { get; } = new[] { Bearer, Ranged, Flyer, Burrower };
+    /// <summary>The flyer that opens the first flock's level: it comes into the hero's lane and pauses on its name plate.</summary>
+    public static readonly EnemyKind Herald = Flyer with { Path = HeraldPath };
+
+    public static IReadOnlyList<EnemyKind> Kinds { get; } = new[] { Bearer, Ranged, Flyer, Burrower, Herald };
 
     public static void Register(World world)
     {
@@ -72,7 +76,8 @@ public static class KindTemplates
 
         a.Register(new Template(BearerPath, () => BuildBearer(world)));
         a.Register(new Template(RangedPath, () => BuildRanged(world)));
-        a.Register(new Template(FlyerPath, () => BuildFlyer(world)));
+        a.Register(new Template(FlyerPath, () => BuildFlyer(world, herald: false)));
+        a.Register(new Template(HeraldPath, () => BuildFlyer(world, herald: true)));
         a.Register(new Template(BurrowerPath, () => BuildBurrower(world)));
     }
 
@@ -136,10 +141,10 @@ public static class KindTemplates
         return root;
     }
 
-    private static SceneObject BuildFlyer(World world)
+    private static SceneObject BuildFlyer(World world, bool herald)
     {
         var states = new KindStates { SkillCount = 1 }
-            .Use("Come", () => new ComeFlyEnemy())
+            .Use("Come", () => new ComeFlyEnemy { isHaveInterput = herald, animatorInterputTm = 0.5f, interputTm = 1f, hideTm = 1f })
             .Use("ComeIdle", () => new ComeIdleFlyEnemy())
             .Use("MoveToTrack", () => new MoveToTrackFlyEnemy())
             .Use("Provoke", () => new ProvokeFlyEnemy())

@@ -73,7 +73,7 @@ public static class ProjectileTemplates
     }
 
     /// <summary>A short glowing bolt flying along its facing for three seconds.</summary>
-    private static SceneObject Bullet(string name, Color color)
+    internal static SceneObject Bullet(string name, Color color)
     {
         var root = new SceneObject(name) { Layer = ConstData.DefaultLayer };
         var look = Glow("Bolt", PrimitiveShape.Sphere, new Vector3(0.18f, 0.18f, 0.45f), color);

@@ -8,7 +8,8 @@ namespace Lanestrike.Content.Gadgets;
 /// The gadgets of each level's road: the hero-change trigger of the first level, the climb lesson of
 /// the second, the guarded ship of
 /// the guard levels, and from the second page the crates, scripted run, walking stretch and
-/// platform ride of each page's second level (its first where the page rides).
+/// platform ride of each page's second level (its first where the page rides), and the ledges of the
+/// first level of the other pages.
 /// </summary>
 public static class GadgetPlacements
 {
@@ -21,6 +22,7 @@ public static class GadgetPlacements
         ClimbLesson.Place(root, levelId);
         if (GuardLevels.Holds(levelId)) GuardShip.Place(root, levelId);
         if (IsGadgetRoad(levelId)) GadgetRoad.Place(world, root, look);
+        if (LedgeRoad.IsLedgeRoad(levelId)) LedgeRoad.Place(root, look);
     }
 
     /// <summary>Where a page's riding level moves the world objects to its second level, the gadgets take its first.</summary>

@@ -41,7 +41,7 @@ public static class KindArenas
             (1, _) => new[] { first, Swap(second, Bearer) },
             (2, 0) => new[] { Column, Join(new[] { Bearer }, first) },
             (2, _) => new[] { first, Join(Swap(second, Bearer), new[] { Ranged }) },
-            (3, 0) => new[] { Flock, Join(new[] { Flyer }, first) },
+            (3, 0) => new[] { Flock, Join(new[] { levelId == FirstFlockLevel ? KindTemplates.Herald : Flyer }, first) },
             (3, _) => new[] { Column, Join(new[] { Bearer, Flyer }, first) },
             (_, 0) => new[] { Join(new[] { Burrower, Burrower }, first), Join(Swap(second, Bearer), LooseShooters(levelId)) },
             _ => Later(levelId, first, second),
@@ -64,7 +64,7 @@ public static class KindArenas
 
     private static EnemyKind[] Join(EnemyKind[] a, EnemyKind[] b) => a.Concat(b).ToArray();
 
-    /// <summary>Burrowers come up out of the road; everyone else walks or flies in.</summary>
+    /// <summary>Burrowers come up out of the road and the herald makes its entrance; everyone else walks or flies in.</summary>
     public static EnemyComeAnimation ComeOf(EnemyKind kind)
-        => kind.Type == EnemyType.TurmaVosk ? EnemyComeAnimation.ComeAnimation : EnemyComeAnimation.Attack;
+        => kind.Type == EnemyType.TurmaVosk || kind == KindTemplates.Herald ? EnemyComeAnimation.ComeAnimation : EnemyComeAnimation.Attack;
 }

@@ -52,6 +52,8 @@ public static class LevelArenas
         arena.DoorTFs = new Transform?[] { Door(parent, "Door" + index + "L", left, light, look), Door(parent, "Door" + index + "R", right, light, look) };
         arena.EnemyWaves = waves ?? Waves(world, levelId, index);
         if (waves == null) TentacleArenas.AddFree(world, arena, levelId, index);
+        int burrowers = arena.EnemyWaves.Sum(w => w.Enemys.Count(e => e.Obj?.Path == KindTemplates.BurrowerPath));
+        if (burrowers > 0) obj.AddComponent<BurrowerGroup>().count = burrowers;
         if (index == Layout.Length - 1) Content.Bosses.BossArenas.AddBoss(world, parent, arena, levelId);
         return arena;
     }
@@ -95,9 +97,19 @@ public static class LevelArenas
         if (index == Layout.Length - 1 && HasSuperElite(levelId)) MakeSuperElite(last[0]);
         return new[]
         {
-            new EnemyCreat.Wave { creatDelayTm = 0f, Enemys = kinds[0].Select((kind, k) => Entry(world, kind, behind && k % 2 == 0, 1.2f)).ToArray() },
-            new EnemyCreat.Wave { creatDelayTm = 2f, Enemys = last },
+            new EnemyCreat.Wave { creatDelayTm = 0f, Enemys = BurrowTogether(kinds[0], kinds[0].Select((kind, k) => Entry(world, kind, behind && k % 2 == 0, 1.2f)).ToArray()) },
+            new EnemyCreat.Wave { creatDelayTm = 2f, Enemys = BurrowTogether(kinds[1], last) },
         };
+    }
+
+    /// <summary>Burrowers sent one after another go down together, so their group is whole while they are under the road.</summary>
+    public const float BurrowerGap = 0.1f;
+
+    private static EnemyClass[] BurrowTogether(EnemyKind[] kinds, EnemyClass[] entries)
+    {
+        for (int k = 0; k + 1 < kinds.Length; k++)
+            if (kinds[k].Type == EnemyType.TurmaVosk && kinds[k + 1].Type == EnemyType.TurmaVosk) entries[k].NextTime = BurrowerGap;
+        return entries;
     }
 
     /// <summary>Sent first, so the rest of its wave is still fighting when it falls and they take fright.</summary>

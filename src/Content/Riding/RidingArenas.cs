@@ -14,7 +14,8 @@ namespace Lanestrike.Content.Riding;
 /// <summary>
 /// The shooter arenas along a riding road. Points are in view units: z from the view's centre in half
 /// widths (1 is the right edge), y from its centre in half heights.
-/// The first arena sends a team of three flyers that bob together; later ones mix every kind.
+/// The first arena sends a team of three flyers that bob together, then a timed flyer that drops in
+/// untouchable; later ones mix every kind.
 /// </summary>
 public static class RidingArenas
 {
@@ -40,6 +41,7 @@ public static class RidingArenas
     private static Entry Eye => new(ScrollerTemplates.Eye, Ahead, Vector3.Zero);
     private static Entry Charger(float z) => new(ScrollerTemplates.Charger, new Vector3(0, -0.8f, 1.2f), new Vector3(0, 0, z));
     private static Entry Timed(float z) => new(ScrollerTemplates.TimedFlyer, Ahead, new Vector3(0, 0, z));
+    private static Entry Dropping(float z) => new(ScrollerTemplates.DroppingFlyer, Ahead, new Vector3(0, 0, z));
 
     /// <summary>Per arena its waves; later levels add a flyer to the last wave of each arena.</summary>
     public static Entry[][][] Waves(int levelId)
@@ -48,7 +50,7 @@ public static class RidingArenas
         Entry[] Plus(params Entry[] wave) => wave.Concat(Enumerable.Range(0, Math.Max(0, more)).Select(k => Flyer(0.3f + 0.15f * k, High))).ToArray();
         return new[]
         {
-            new[] { new[] { Flyer(0.2f, High, true), Flyer(0.45f, High + 0.12f, true), Flyer(0.7f, High, true) } },
+            new[] { new[] { Flyer(0.2f, High, true), Flyer(0.45f, High + 0.12f, true), Flyer(0.7f, High, true) }, new[] { Dropping(0.5f) } },
             new[] { new[] { Turret, Eye }, Plus(Charger(0.5f), Timed(0.6f)) },
             new[] { new[] { Fort, Flyer(0.5f, High) }, Plus(Eye, Charger(0.4f)) },
             new[] { new[] { Timed(0.5f), Turret }, Plus(Flyer(0.6f, High + 0.1f), Eye) },

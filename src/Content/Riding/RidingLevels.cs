@@ -33,6 +33,9 @@ public static class RidingLevels
     public const float BridgeHeight = 2.2f;
     public const float BridgeReach = 6f;
 
+    /// <summary>Where the level leaves riding: a volume whose front is the end goal's, so the ride ends as the end is reached.</summary>
+    public const float DismountAfterGate = 0.5f;
+
     /// <summary>Where the gaps open; the second bridge carries a trap.</summary>
     public static readonly float[] Gaps = { 58f, 108f, 152f };
     public const int TrapBridge = 1;
@@ -154,6 +157,14 @@ public static class RidingLevels
         box.IsTrigger = true;
         box.Size = new Vector3(LevelScene.LaneWidth * 2, 6f, 4f);
         end.AddComponent<RoadEndGoal>();
+        // Once the end is reached the ride is over: from a step past the gate the level fights on foot again.
+        var dismount = new SceneObject("Dismount") { Layer = ConstData.TriggerLayer };
+        dismount.Transform.SetParent(parent, false);
+        dismount.Transform.LocalPosition = new Vector3(0, 2f, RoadEndZ + DismountAfterGate);
+        var volume = dismount.AddComponent<BoxCollider>();
+        volume.IsTrigger = true;
+        volume.Size = new Vector3(LevelScene.LaneWidth * 2, 6f, 1f);
+        dismount.AddComponent<Hero.Riding.ChangeGameMode>();
         Shape(parent, "GatePostL", PrimitiveShape.Cube, new Vector3(-LevelScene.LaneWidth + 0.2f, 1.75f, RoadEndZ), new Vector3(0.3f, 3.5f, 0.3f), look.Edge);
         Shape(parent, "GatePostR", PrimitiveShape.Cube, new Vector3(LevelScene.LaneWidth - 0.2f, 1.75f, RoadEndZ), new Vector3(0.3f, 3.5f, 0.3f), look.Edge);
         Shape(parent, "GateBeam", PrimitiveShape.Cube, new Vector3(0, 3.6f, RoadEndZ), new Vector3(LevelScene.LaneWidth * 2, 0.25f, 0.3f), look.Edge);

@@ -27,6 +27,7 @@ public static class ScrollerTemplates
     public const string EyePath = "Prefab/Enemy/EyeEnemy";
     public const string ChargerPath = "Prefab/Enemy/TuJiEnemy";
     public const string TimedFlyerPath = "Prefab/Enemy/AfterShootEnemy";
+    public const string DroppingFlyerPath = "Prefab/Enemy/AfterShootEnemyDrop";
     public const string TurretBulletPath = "Prefab/Attack/PaoTaiBullet";
     public const string FortShotPath = "Prefab/Attack/FortShot";
 
@@ -42,7 +43,10 @@ public static class ScrollerTemplates
     public static readonly EnemyKind Charger = Kind(ChargerPath, EnemyType.TuJiEnemy, new Color(1f, 0.2f, 0.15f), 1.5f, 3f, 2f) with { Wings = true, Hunch = 25f };
     public static readonly EnemyKind TimedFlyer = Kind(TimedFlyerPath, EnemyType.AfterShootEnemy, new Color(0.75f, 0.35f, 1f), 1.4f, 8f, 2.5f) with { Wings = true };
 
-    public static IReadOnlyList<EnemyKind> Kinds { get; } = new[] { Flyer, Turret, Fort, Eye, Charger, TimedFlyer };
+    /// <summary>The timed flyer that drops in untouchable and attacks as soon as it reaches its point.</summary>
+    public static readonly EnemyKind DroppingFlyer = TimedFlyer with { Path = DroppingFlyerPath };
+
+    public static IReadOnlyList<EnemyKind> Kinds { get; } = new[] { Flyer, Turret, Fort, Eye, Charger, TimedFlyer, DroppingFlyer };
 
     private static EnemyKind Kind(string path, EnemyType type, Color warning, float height, float reach, float cd)
         => new(path, type, Bone, Dark, Darker, warning, height, reach, cd, 0f, 0.8f, 2f, 1);
@@ -57,7 +61,8 @@ public static class ScrollerTemplates
         a.Register(new Template(FortPath, () => BuildFort(world)));
         a.Register(new Template(EyePath, () => BuildEye(world)));
         a.Register(new Template(ChargerPath, () => BuildCharger(world)));
-        a.Register(new Template(TimedFlyerPath, () => BuildTimedFlyer(world)));
+        a.Register(new Template(TimedFlyerPath, () => BuildTimedFlyer(world, drops: false)));
+        a.Register(new Template(DroppingFlyerPath, () => BuildTimedFlyer(world, drops: true)));
     }
 
     private static Template? Shot(World world) => world.Assets.Load<Template>(KindTemplates.FlyerShotPath);
@@ -136,17 +141,31 @@ public static class ScrollerTemplates
             (r, i) => KindTemplates.Contact(r, "Attack" + i, Charger.AttackRadius, 0.3f, 0.7f));
     }
 
-    private static SceneObject BuildTimedFlyer(World world)
+    private static SceneObject BuildTimedFlyer(World world, bool drops)
     {
         var states = new KindStates()
             .Use("Idle", () => new IdleAfter { speed = 0.3f })
             .Use("Hurt", () => new HurtAfter())
             .Use("Attack", () => new AttackAfter())
-            .Add("FindTarget", Enemy.StateType.FindTarget, ClipLibrary.Walk, false, () => new FindTargetAfter { speed = 1.5f });
+            .Add("FindTarget", Enemy.StateType.FindTarget, ClipLibrary.Walk, false,
+                () => drops ? new DownWalkAfter { speed = 1.5f } : new FindTargetAfter { speed = 1.5f });
         var root = Build(world, TimedFlyer, r => r.AddComponent<AfterShootEnemy>(), states, true,
-            (r, i) => KindTemplates.Launch(r, "Attack" + i, Shot(world), TimedFlyer.AttackRadius, 0.5f));
-        root.GetComponent<AfterShootEnemy>()!.life = 10f;
+            (r, i) => Weakened(KindTemplates.Launch(r, "Attack" + i, Shot(world), TimedFlyer.AttackRadius, 0.5f), drops ? DroppingShotShare : 1f));
+        var flyer = root.GetComponent<AfterShootEnemy>()!;
+        flyer.life = 10f;
+        // The list is read off the behaviours' names, which file the drop walk under DownWalk; it acts in FindTarget.
+        if (drops) flyer.allTypes = flyer.allTypes.Select(t => t == Enemy.StateType.DownWalk ? Enemy.StateType.FindTarget : t).Distinct().ToList();
         return root;
+    }
+
+    /// <summary>The dropping flyer fires again each time its attack ends, with no hover between: each shot hurts less.</summary>
+    public const float DroppingShotShare = 0.3f;
+
+    private static NormalSkill Weakened(NormalSkill attack, float share)
+    {
+        foreach (var step in attack.SkillSteps)
+            if (step.skillStepTF?.GetComponent<ColliderAttack>() is { damagePoint: { } point }) point.AttackArgument *= share;
+        return attack;
     }
 
     private static Transform Muzzle(SceneObject root, float height)
@@ -211,6 +230,8 @@ public static class ScrollerTemplates
         shot.speed = 7f;
         shot.autoDestroyDelayTime = 2.5f;
         shot.hitBiontEffectObj = BurstTemplates.EnemyDeath;
+        // Carried with the scrolling view, so the shell closes on the sled at its own speed.
+        root.AddComponent<BulletMoveWithCamera>();
         shot.destroyEffectObj = BurstTemplates.DoorBreak;
         Glow(root, "Shell", PrimitiveShape.Sphere, new Vector3(0.55f, 0.55f, 0.8f), TurretWarning);
         return root;

@@ -19,14 +19,20 @@ public class RidingRoadTests
     public void A_jump_timed_by_the_road_crosses_every_gap_at_either_clock_step(float dt)
     {
         using var run = new RoadRun(RidingLevels.Ids[0], dt: dt);
+        Ride(run);
+    }
+
+    /// <summary>Rides past the last gap with P held, jumping as the sled nears each; <paramref name="each"/> runs before every frame.</summary>
+    internal static void Ride(RoadRun run, Action? each = null)
+    {
         var hero = run.Hero;
         run.Game.Platform.PressKey(Key.P);
         foreach (float gap in RidingLevels.Gaps)
         {
-            run.StepUntil(() => Vehicle.Instance is { } v && v.thisTF.Position.Z > gap - JumpLead, 30f, $"the sled nearing the gap at {gap}");
+            run.StepUntil(() => Vehicle.Instance is { } v && v.thisTF.Position.Z > gap - JumpLead, 30f, $"the sled nearing the gap at {gap}", each);
             Assert.True(hero.isOnVehicle, $"the hero was not aboard before the gap at {gap}");
             UIManager.mInstance.panelGame!.OnClickJump();
-            run.StepUntil(() => hero.isOnVehicle && Vehicle.Instance!.thisTF.Position.Z > gap + RidingLevels.GapWidth + 1f, 15f, $"the hero back aboard past the gap at {gap}");
+            run.StepUntil(() => hero.isOnVehicle && Vehicle.Instance!.thisTF.Position.Z > gap + RidingLevels.GapWidth + 1f, 15f, $"the hero back aboard past the gap at {gap}", each);
             Assert.False(Vehicle.Instance!.isWillDead, $"the sled fell into the gap at {gap}");
             Assert.Equal(GameState.GameRun, run.State);
         }

@@ -105,6 +105,8 @@ public sealed class EffectCollider : RoleSpawn
             var aim = launcher.attackPoint + target.characterControllerCenter - Transform.Position;
             if (aim.LengthSquared() > 1e-6f) Transform.Rotation = MathX.LookRotation(aim);
         }
+        if (GetComponent<Enemies.FlyShoot.BulletMoveWithCamera>() is { } carried)
+            carried.Enabled = LevelManger.Instance?.curGameMode == Riding.GameMode.FlyShoot;
         EffectStart();
         cnt = 0;
     }
