@@ -13,7 +13,7 @@ namespace Lanestrike.Game.Tests.Hero;
 /// <summary>The skill and roll keys as a player meets them: the HUD's buttons, their unlocks and their cooldowns.</summary>
 public sealed class SkillKeyTests
 {
-    private sealed class Run : IDisposable
+    internal sealed class Run : IDisposable
     {
         public readonly HudFixture F;
         public readonly GamePanel Hud;
