@@ -274,6 +274,8 @@ public sealed class GrabPullKickStepTests
         Assert.InRange(hole.Transform.Position.Z - hero.Transform.Position.Z, 1.5f, 5f);
         Assert.True(held.Transform.Position.Y - ground > 1f, "the held enemy was not lifted");
         Assert.Equal(hole.MiddleCenterTF!.Position, held.Transform.Position);
+        var rim = hole.MiddleCenterTF.Find("Rim")!;
+        Assert.True(rim.Forward.Z < -0.9f, "the rim does not open towards the hero");
 
         level.StepUntil(() => !hole.SceneObject.ActiveSelf, (int)(Lanestrike.Content.Heroes.HeroBlackHole.Life * 60) + 60);
         level.World.Step(1f / 60f);
