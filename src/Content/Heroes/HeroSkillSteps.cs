@@ -248,14 +248,6 @@ public static class HeroSkillSteps
         return o;
     }
 
-    /// <summary>A new step object on a timeline, kept in the order of the steps' starts; each goes off at its end so the timeline can finish.</summary>
     private static void AddStep(NormalSkill timeline, string name, float start, float end, Action<SceneObject> build)
-    {
-        var obj = new SceneObject(name) { Layer = ConstData.DefaultLayer };
-        obj.Transform.SetParent(timeline.Transform, false);
-        build(obj);
-        obj.SetActive(false);
-        var step = new NormalSkill.SkillStep { StartWithAnim = start, HideWithAnim = end, isAutoHide = true, skillStepTF = obj.Transform };
-        timeline.SkillSteps = timeline.SkillSteps.Append(step).OrderBy(s => s.StartWithAnim).ToArray();
-    }
+        => SkillStepKit.Add(timeline, name, start, end, build);
 }

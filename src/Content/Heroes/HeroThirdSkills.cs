@@ -2,6 +2,8 @@ using System.Numerics;
 using Lanestrike.Core;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Physics;
+using Lanestrike.Enemies.Attacks;
 using Lanestrike.Engine.Rendering;
 using Lanestrike.Hero;
 using Lanestrike.Hero.Skills;
@@ -17,6 +19,8 @@ namespace Lanestrike.Content.Heroes;
 public static class HeroThirdSkills
 {
     public const float HealShare = 0.05f;
+    public const float CameraHoldSeconds = 0.25f;
+    public const float BackBlowDamage = 40f;
 
     public static void Build(Player hero, Transform holder, HeroKit kit)
     {
@@ -38,6 +42,13 @@ public static class HeroThirdSkills
         Step(timeline, "Vanish", 0.12f, 0.3f, o => o.AddComponent<DisplayRoleBase>());
         // Gravity from the start, as a jump: the hero's fall integrates the lift's upward speed.
         timeline.gravityAnimatime = 0.1f;
+        // The camera holds still as he leaps, then catches up slowly, so the rise reads on screen.
+        Step(timeline, "CameraHold", 0.12f, 0.17f, o =>
+        {
+            var hold = o.AddComponent<SetCameraOffset>();
+            hold.delay = CameraHoldSeconds;
+            hold.speed = 2f;
+        });
         Step(timeline, "Lift", 0.12f, 0.38f, o => o.AddComponent<SkillMove>().movePoint = new MovePoint { force = new Vector3(0f, 12f, 4f) });
         Step(timeline, "Crescent", 0.3f, 0.6f, o =>
         {
@@ -54,12 +65,24 @@ public static class HeroThirdSkills
             dive.downSpeed = 18f;
             dive.frontSpeed = 4f;
         }, autoHide: false, parent: holder);
-        Step(timeline, "Heal", 0.45f, 0.5f, o => o.AddComponent<AddHp>().addHp = HealShare);
+        var sparkle = Sparkle(holder);
+        Step(timeline, "Heal", 0.45f, 0.5f, o =>
+        {
+            o.AddComponent<AddHp>().addHp = HealShare;
+            o.AddComponent<ShowEffects>().effects = [sparkle];
+        });
         Step(timeline, "Dust", 0.4f, 0.95f, o =>
         {
             // Built where the leap took off, behind him; the listener carries it to his feet for the landing.
             o.Transform.LocalPosition = new Vector3(0f, 0f, -1f);
             o.AddComponent<SetListenerMoveWithPlayer>();
+            var thud = o.AddComponent<CameraShakeSet>();
+            thud.cameraType = CameraShakeSet.CameraType.MainCamera;
+            thud.cameraShakeType = CameraShakeType.VerticalShark;
+            thud.shakeNowStrength = 0.3f;
+            thud.nowAttenuation = 0.5f;
+            thud.nowMinStrehgth = 0.08f;
+            thud.durtion = 0.05f;
             Glow(o, new Color(0.9f, 0.8f, 0.6f, 0.35f), new Vector3(2.4f, 0.06f, 2.4f), new Vector3(0f, 0.05f, 0f));
         });
     }
@@ -74,7 +97,29 @@ public static class HeroThirdSkills
             back.delay = 0.3f;
         });
         Step(timeline, "TurnAbout", 0.45f, 0.5f, o => o.AddComponent<SetPlayerSkillAutoChangeRotate>());
+        // The back blow reaches past the skill's own swing, for whoever stood well behind him when he turned.
+        Step(timeline, "BackBlow", 0.5f, 0.7f, o =>
+        {
+            o.Transform.LocalPosition = new Vector3(0f, 1f, 2.6f);
+            var box = o.AddComponent<BoxCollider>();
+            box.IsTrigger = true;
+            box.Size = new Vector3(1.8f, 2f, 2.4f);
+            var blow = o.AddComponent<BackAttackTrg>();
+            blow.damage = BackBlowDamage;
+            blow.vec = new Vector3(0f, 3f, 6f);
+        });
         Step(timeline, "Roll", 0.95f, 1f, o => o.AddComponent<SetPlayerAnim>().stateType = PlayerStateType.RushAttack);
+    }
+
+    /// <summary>Green motes around the hero as the landing heals him; they fade by themselves.</summary>
+    private static SceneObject Sparkle(Transform holder)
+    {
+        var o = new SceneObject("HealSparkle");
+        o.Transform.SetParent(holder, false);
+        o.AddComponent<autoDestroy>().t = 0.6f;
+        Glow(o, new Color(0.4f, 1f, 0.5f, 0.4f), new Vector3(1.2f, 2f, 1.2f), new Vector3(0f, 1f, 0f));
+        o.SetActive(false);
+        return o;
     }
 
     private static void Glow(SceneObject parent, Color color, Vector3 size, Vector3 at)
@@ -91,12 +136,5 @@ public static class HeroThirdSkills
     }
 
     private static void Step(NormalSkill timeline, string name, float start, float end, Action<SceneObject> build, bool autoHide = true, Transform? parent = null)
-    {
-        var obj = new SceneObject(name) { Layer = ConstData.DefaultLayer };
-        obj.Transform.SetParent(parent ?? timeline.Transform, false);
-        build(obj);
-        obj.SetActive(false);
-        var step = new NormalSkill.SkillStep { StartWithAnim = start, HideWithAnim = end, isAutoHide = autoHide, skillStepTF = obj.Transform };
-        timeline.SkillSteps = timeline.SkillSteps.Append(step).OrderBy(s => s.StartWithAnim).ToArray();
-    }
+        => SkillStepKit.Add(timeline, name, start, end, build, autoHide, parent);
 }

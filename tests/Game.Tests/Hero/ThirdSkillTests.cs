@@ -11,7 +11,7 @@ public sealed class ThirdSkillTests
 {
     /// <summary>What one cast did to the hero, frame by frame.</summary>
     private sealed record Cast(bool BodyHidden, bool BodyBack, float Highest, bool Landed, bool FlashWentOutEarly,
-        bool CrescentFacedTheScreen, bool DustStayedAtHisFeet, List<PlayerStateType> States);
+        bool CrescentFacedTheScreen, bool DustStayedAtHisFeet, bool CameraHeld, bool CameraShook, bool Sparkled, List<PlayerStateType> States);
 
     private static Cast Watch(SkillKeyTests.Run run, Key? stick = null)
     {
@@ -20,6 +20,9 @@ public sealed class ThirdSkillTests
         var flash = timeline.Find("Flash")?.SceneObject;
         var crescent = timeline.Find("Crescent")?.SceneObject;
         var dust = timeline.Find("Dust")?.SceneObject;
+        var sparkle = hero.Transform.Find("Skills/HealSparkle")?.SceneObject;
+        var camera = Level.World.WorldRig.Build(run.F.World);
+        bool cameraHeld = false, shook = false, sparkled = false;
         float ground = hero.Transform.Position.Y;
         bool hidden = false, dustWasOn = false, flashOutEarly = false, crescentTurned = false, dustAtFeet = true, landed = false;
         float highest = ground;
@@ -40,9 +43,12 @@ public sealed class ThirdSkillTests
             // From its second frame on: the listener moves it in its update.
             if (dust is { ActiveInHierarchy: true } && dustWasOn && (dust.Transform.Position - hero.Transform.Position).Length() > 0.01f) dustAtFeet = false;
             dustWasOn = dust is { ActiveInHierarchy: true };
+            cameraHeld |= camera.isStop;
+            shook |= camera.isShake;
+            sparkled |= sparkle is { ActiveSelf: true };
             if (states.Count == 0 || states[^1] != hero.stateType) states.Add(hero.stateType);
         }
-        return new Cast(hidden, hero.bodyObjs[0].ActiveSelf, highest - ground, landed, flashOutEarly, crescentTurned, dustAtFeet, states);
+        return new Cast(hidden, hero.bodyObjs[0].ActiveSelf, highest - ground, landed, flashOutEarly, crescentTurned, dustAtFeet, cameraHeld, shook, sparkled, states);
     }
 
     [Fact]
@@ -60,6 +66,9 @@ public sealed class ThirdSkillTests
         Assert.True(cast.FlashWentOutEarly, "the flash lasted as long as the skill");
         Assert.True(cast.CrescentFacedTheScreen, "the crescent kept the hero's facing");
         Assert.True(cast.DustStayedAtHisFeet, "the dust ring left the hero");
+        Assert.True(cast.CameraHeld, "the camera never held still for the leap");
+        Assert.True(cast.CameraShook, "the landing did not shake the camera");
+        Assert.True(cast.Sparkled, "the heal showed nothing");
         Assert.Equal(PlayerStateType.Move, hero.stateType);
         Assert.True(hero.isGround);
         Assert.Equal(hero.HP * (0.5f + HeroThirdSkills.HealShare), hero.curHp, 2);
@@ -85,5 +94,23 @@ public sealed class ThirdSkillTests
         int skill = cast.States.IndexOf(PlayerStateType.Skill);
         Assert.True(skill >= 0 && cast.States.ElementAtOrDefault(skill + 1) == PlayerStateType.RushAttack,
             "the skill did not end in a roll: " + string.Join(", ", cast.States));
+    }
+
+    [Fact]
+    public void GoldVreKalsBackBlowStrikesTheEnemyThatStoodBehindHim()
+    {
+        using var level = new Lanestrike.Game.Tests.Enemies.EnemyLevel();
+        Lanestrike.Core.LItemManager.Instance.LoadConfig();
+        HeroLevel.FillRows(level.Data, level.Config);
+        var template = level.World.Assets.Load<Engine.Objects.Template>(HeroTemplates.PathOf(RolesId.GoldVreKal))!;
+        var hero = level.World.Instantiate(template, System.Numerics.Vector3.Zero).GetComponent<Player>()!;
+        level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround);
+        hero.ChangeRotation(true);
+        var behind = SkillFight.At(level, hero, new System.Numerics.Vector3(0f, 0f, -3.4f))[0];
+        behind.HP = behind.curHp = 10000f;
+
+        Assert.True(hero.SetThirdSkill());
+        level.StepUntil(() => behind.curHp < 10000f, 90);
+        Assert.Equal(10000f - HeroThirdSkills.BackBlowDamage, behind.curHp, 0);
     }
 }
