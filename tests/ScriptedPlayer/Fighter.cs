@@ -257,7 +257,7 @@ public sealed class Fighter
         return true;
     }
 
-    private static readonly Key[] SkillKeys = [Key.K, Key.L, Key.I];
+    private static readonly Key[] SkillKeys = [Key.K, Key.L, Key.I, Key.O];
 
     private bool SkillReady(List<Enemy> foes, Player hero)
     {

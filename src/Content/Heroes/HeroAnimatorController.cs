@@ -65,6 +65,8 @@ public static class HeroAnimatorController
         b.State("JumpAttack0", ClipLibrary.Attack2, s => s.Length(0.45f).Behaviour<AnimatorPlayerJumpAttack>());
         b.State("JumpAttack1", ClipLibrary.Attack1, s => s.Length(0.5f).Behaviour<AnimatorPlayerJumpAttack>());
         b.State("JumpAttackDown", ClipLibrary.Land, s => s.Behaviour<AnimatorPlayerJumpAttack>());
+        // The third skill's dive lands here; its step stands the hero up once the landing has played.
+        b.State("JumpDownGround", ClipLibrary.Land, s => s.Length(0.35f));
         b.State("BackJump", ClipLibrary.Roll, s => s.Behaviour<AnimatorPlayerBackJump>());
         b.State("RushAttack", ClipLibrary.Roll, s => s.Length(0.5f).Behaviour<AnimatorPlayerRushAttack>());
         b.State("SpecialSkill", ClipLibrary.Attack2, s => s.Length(0.45f).Behaviour<AnimatorPlayerSpecialSkill>());

@@ -157,7 +157,8 @@ public static class HeroSkillSteps
 
     /// <summary>A hole ahead of the hero that draws in every enemy around it for a moment, then lets them fall.</summary>
     private static void BlackHole(NormalSkill timeline, int skillIndex)
-        => AddStep(timeline, "BlackHole", 0.1f, 0.95f, o =>
+    {
+        AddStep(timeline, "BlackHole", 0.1f, 0.95f, o =>
         {
             o.Transform.LocalPosition = new Vector3(0f, 1f, 2.5f);
             var hole = o.AddComponent<BlackAttractSkill>();
@@ -168,6 +169,14 @@ public static class HeroSkillSteps
             hole.DamagePoints = Enumerable.Range(0, 4).Select(i => new AnimaPoint { nodeId = i, AttackArgument = 0.8f, Value = 15f }).ToList();
             Glow(o, new Color(0.2f, 0.05f, 0.35f, 0.6f), new Vector3(0.9f, 0.9f, 0.9f));
         });
+        // As the draw lets go the hole collapses into a vortex that outlives the skill.
+        AddStep(timeline, "Vortex", 0.6f, 0.65f, o =>
+        {
+            var launcher = o.AddComponent<ColliderAttack>();
+            launcher.selfType = SelfType.Player;
+            launcher.attackCollidersIns = new[] { HeroBlackHole.Template };
+        });
+    }
 
     /// <summary>The kick combo: the skill hops onto the weakest enemy, each kick strikes it and hops again until enough kicks have landed.</summary>
     private static void KickCombo(Player hero, Transform holder, NormalSkill opener)
@@ -239,14 +248,6 @@ public static class HeroSkillSteps
         return o;
     }
 
-    /// <summary>A new step object on a timeline, kept in the order of the steps' starts; each goes off at its end so the timeline can finish.</summary>
     private static void AddStep(NormalSkill timeline, string name, float start, float end, Action<SceneObject> build)
-    {
-        var obj = new SceneObject(name) { Layer = ConstData.DefaultLayer };
-        obj.Transform.SetParent(timeline.Transform, false);
-        build(obj);
-        obj.SetActive(false);
-        var step = new NormalSkill.SkillStep { StartWithAnim = start, HideWithAnim = end, isAutoHide = true, skillStepTF = obj.Transform };
-        timeline.SkillSteps = timeline.SkillSteps.Append(step).OrderBy(s => s.StartWithAnim).ToArray();
-    }
+        => SkillStepKit.Add(timeline, name, start, end, build);
 }

@@ -52,7 +52,8 @@ public static class HeroTemplates
         player.PetPoint = Point(root, "PetPoint", new Vector3(0f, kit.Height * 0.8f, -0.9f));
         player.shadowTf = CharacterKit.Shadow(root.Transform, 0.9f);
         player.adsorptionEffect = PullTrail(root);
-        player.bodyObjs = new[] { model };
+        // The rig under the animator, not the animator's own object: a hidden hero's animation keeps running.
+        player.bodyObjs = model.Transform.Children.Select(c => c.SceneObject).ToArray();
         player.CoinAddEffect = BurstTemplates.CoinAdd;
         player.ReviveEffectObj = BurstTemplates.Revive;
         player.SwordTfFa = swordHolder;
@@ -72,6 +73,7 @@ public static class HeroTemplates
         skills.Transform.SetParent(root.Transform, false);
         HeroTimelines.Build(player, skills.Transform, kit);
         HeroSkillSteps.Build(player, skills.Transform, kit);
+        HeroThirdSkills.Build(player, skills.Transform, kit);
         HeroPetSkills.Build(player, skills.Transform, kit);
         HeroQuickTime.Build(player, skills.Transform);
         HeroSwallow.Build(player, kit.Height);

@@ -142,12 +142,14 @@ internal static class GamePanelTemplate
         panel.imgRollCD = HudKit.FillImage(roll.Transform, "Cd", HudKit.Dim, FillMethod.Radial360, 0);
         panel.textRollCD = UiKit.Label(roll.Transform, "CdText", "", 20, Color.White);
 
-        var skillPlaces = new[] { new Vector2(145, 155), new Vector2(220, 235), new Vector2(320, 250) };
-        var skillButtons = new SceneObject?[3];
-        for (int i = 0; i < 3; i++)
+        // The third hero skill closes the arc over the roll, left of the first two; the pet's stays at its end.
+        var skillPlaces = new[] { new Vector2(145, 155), new Vector2(220, 235), new Vector2(320, 250), new Vector2(120, 245) };
+        var skillButtons = new SceneObject?[GamePanel.SkillSlots];
+        for (int i = 0; i < skillButtons.Length; i++)
         {
-            var icon = i < 2 ? HudSprites.SkillIcon(0, i) : HudSprites.PetSkill;
-            var b = HudKit.RoundButton("btnSkill" + i, area, skillPlaces[i], 72, i < 2 ? UiKit.LightBlue : new Color(1f, 0.55f, 0.75f), "", 20, icon);
+            bool pet = i == 2;
+            var icon = pet ? HudSprites.PetSkill : HudSprites.SkillIcon(0, i == GamePanel.ThirdSkillSlot ? 2 : i);
+            var b = HudKit.RoundButton("btnSkill" + i, area, skillPlaces[i], 72, pet ? new Color(1f, 0.55f, 0.75f) : UiKit.LightBlue, "", 20, icon);
             skillButtons[i] = b;
             panel.imgSkill[i] = b.Transform.Find("Icon")!.SceneObject.GetComponent<Image>();
             panel.imgSkillCD[i] = HudKit.FillImage(b.Transform, "Cd", HudKit.Dim, FillMethod.Radial360, 0);
@@ -155,7 +157,7 @@ internal static class GamePanelTemplate
             panel.textSkillCD[i]!.OutlineWidth = 1.5f;
         }
         buttons.btnSkill = skillButtons;
-        panel.objSkill = [skillButtons[0], skillButtons[1]];
+        panel.objSkill = [skillButtons[0], skillButtons[1], skillButtons[GamePanel.ThirdSkillSlot]];
         panel.btnSkill3 = skillButtons[2];
         panel.tutorialPetSkill = Guide.TeachKit.Step(panel.SceneObject, Level.TeachEnum.GamePanel_PetSkill, skillButtons[2]!.Transform);
         panel.tutorialChangePet = Guide.TeachKit.Step(panel.SceneObject, Level.TeachEnum.GamePanel_ChangePet, buttons.btnSwitch.ElementAtOrDefault(0)?.Transform);

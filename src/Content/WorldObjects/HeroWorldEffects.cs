@@ -1,8 +1,11 @@
 using System.Numerics;
+using Lanestrike.Content.Heroes;
 using Lanestrike.Content.Prefabs;
 using Lanestrike.Enemies;
+using Lanestrike.Engine.Animation;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Rendering;
 using Lanestrike.Hero;
 using Lanestrike.Hero.Skills;
 using Lanestrike.Level;
@@ -23,6 +26,9 @@ public static class HeroWorldEffects
     public const float TintSeconds = 1.5f;
     public const float SecondBurstDelay = 0.5f;
     public static readonly Color Tint = new(0.55f, 0.35f, 1f);
+    public const string RollEffect = "MotionBlur";
+    public const float RollBlurAmount = 0.45f;
+    public const float CutInSeconds = 0.35f;
 
     public static void Add(Player hero, NormalSkill fatal)
     {
@@ -31,6 +37,54 @@ public static class HeroWorldEffects
             if (skill.MidSkill is { } mid) Shake(mid, 0.2f);
         Shake(fatal, 0.25f);
         Finisher(fatal.SceneObject);
+        // RoVesh's catching finisher frames itself with its own camera.
+        if (hero.roleType != RolesId.RoVesh) FinisherCamera(fatal);
+        if (hero.playerRushAttack is { } roll) RollBlur(roll);
+    }
+
+    /// <summary>The roll streaks the screen with motion blur; the roll's end takes it off again.</summary>
+    private static void RollBlur(NormalSkill roll)
+        => SkillStepKit.Add(roll, "Blur", 0.05f, 0.1f, o => o.AddComponent<ShowEnvirmentEffect>().envirmentConfigs.Add(new EnvirmentEffectConfig
+        {
+            envirmentType = EnvirmentEffectType.相机特效,
+            cameraConfig = new CameraEffectConfig
+            {
+                effectType = CameraEffectType.自定义效果,
+                effectSc = RollEffect,
+                effectValueSc = [new EffectValueConfig { scName = "Amount", valueType = typeof(float), objValue = RollBlurAmount }],
+            },
+        }));
+
+    /// <summary>
+    /// A close cut-in on the hero as the finisher starts, the level camera hidden under it; then the level camera
+    /// closes in on him and, for the last blow, goes back to following.
+    /// </summary>
+    private static void FinisherCamera(NormalSkill fatal)
+    {
+        SkillStepKit.Add(fatal, "CutIn", 0f, 1f, o =>
+        {
+            o.Transform.LocalPosition = new Vector3(3.5f, 1.6f, 2.6f);
+            o.Transform.LocalRotation = MathX.LookRotation(new Vector3(-3.5f, -0.4f, -2.6f));
+            var camera = o.AddComponent<Camera>();
+            camera.FieldOfView = 40f;
+            camera.Depth = 1f;
+            var animator = o.AddComponent<Animator>();
+            animator.Controller = new AnimatorControllerBuilder("FinisherCutIn").State("CutIn", CutInSeconds).Build();
+            o.AddComponent<CameraEffectAni>().animator = animator;
+            o.AddComponent<CameraHide>();
+        }, autoHide: false);
+        SkillStepKit.Add(fatal, "CloseIn", 0.3f, 0.35f, o =>
+        {
+            var look = o.AddComponent<SpecialAttackCameraLook>();
+            look.addv3 = new Vector3(6f, 1.8f, 0.8f);
+            look.goTm = 0.25f;
+        });
+        SkillStepKit.Add(fatal, "Back", 0.85f, 0.9f, o =>
+        {
+            var back = o.AddComponent<SpecialAttackCameraLook>();
+            back.isMoveToPlayer = true;
+            back.goTm = 0.3f;
+        });
     }
 
     private static void Shake(NormalSkill timeline, float strength)

@@ -366,6 +366,7 @@ public partial class Player
     {
         var panel = UIManager.mInstance.panelGame;
         if (panel.IsAlive()) panel!.PressSkillKey(slot);
+        else if (slot == Hud.GamePanel.ThirdSkillSlot) SetThirdSkill();
         else SetSkill(slot);
     }
 
@@ -376,6 +377,7 @@ public partial class Player
         if (input.GetKeyDown(Key.Y) || input.GetKeyDown(Key.K)) PressSkillKey(0);
         if (input.GetKeyDown(Key.L)) PressSkillKey(1);
         if (input.GetKeyDown(Key.I)) PressSkillKey(2);
+        if (input.GetKeyDown(Key.O)) PressSkillKey(Hud.GamePanel.ThirdSkillSlot);
         if (input.GetKeyDown(Key.Space)) UIManager.mInstance.panelGame?.PressRollKey();
         if (input.GetKey(Key.D))
         {

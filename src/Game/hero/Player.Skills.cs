@@ -14,12 +14,16 @@ public partial class Player
            || GameManager.Instance?.gamestate == GameState.Win;
 
     /// <summary>Starts a skill from a skill button; buttons 0 to 2 only from Move, Attack, Jump or Hurt.</summary>
-    public bool SetSkill(int skill)
+    public bool SetSkill(int skill) => StartSkill(skill, getPetSkillId(skill));
+
+    /// <summary>The hero's own third skill, from its own button: slot 2 itself, which button 2 gives to the pet.</summary>
+    public bool SetThirdSkill() => StartSkill(2, 2);
+
+    private bool StartSkill(int button, int index)
     {
         if (IsSkillBlocked() || stateType == PlayerStateType.Relive) return false;
-        if (skill < 3 && stateType is not (PlayerStateType.Move or PlayerStateType.Attack or PlayerStateType.Jump or PlayerStateType.Hurt))
+        if (button < 3 && stateType is not (PlayerStateType.Move or PlayerStateType.Attack or PlayerStateType.Jump or PlayerStateType.Hurt))
             return false;
-        int index = getPetSkillId(skill);
         if (index < 0 || index >= skills.Length) return false;
         CurSkill = index;
         jumpCount = 0;

@@ -14,7 +14,11 @@ public partial class GamePanel
 
     private static bool TutorialOpen => UIManager.mInstance.IsOpen(EnumUIType.PanelTutorial);
 
-    /// <summary>Slots 0 and 1 are the hero's skills, slot 2 the pet's.</summary>
+    /// <summary>Slot 3: the hero's third skill, a button of its own beside the pet's.</summary>
+    public const int ThirdSkillSlot = 3;
+    public const int SkillSlots = 4;
+
+    /// <summary>Slots 0, 1 and 3 are the hero's skills, slot 2 the pet's.</summary>
     public void OnClickSkill(int i)
     {
         var data = Data;
@@ -25,14 +29,14 @@ public partial class GamePanel
             return;
         }
         if (data.savePassChapterI < 0 && TutorialOpen) data.SetEndTeach();
-        bool secondOwn = IsSecondForm && i < 2;
+        bool secondOwn = IsSecondForm && i != 2;
         if ((secondOwn ? skillPetCD[i] : skillCD[i]) > 0) return;
         var hero = Player.Instance;
         if (!hero.IsAlive()) return;
-        if (i < 2)
+        if (i != 2)
         {
-            if (!hero!.SetSkill(i)) return;
-            float cd = FullCd(hero, i);
+            if (!(i == ThirdSkillSlot ? hero!.SetThirdSkill() : hero!.SetSkill(i))) return;
+            float cd = FullCd(hero, SkillOfSlot(i));
             if (secondOwn) skillPetCD[i] = cd;
             else skillCD[i] = cd;
             return;
@@ -47,6 +51,9 @@ public partial class GamePanel
         int k = GetPetSkillIndex();
         if (k >= 0 && hero!.SetSkill(k)) skillCD[2] = FullCd(hero, k);
     }
+
+    /// <summary>The hero's skill behind a slot: the third skill's button sits past the pet's.</summary>
+    private static int SkillOfSlot(int slot) => slot == ThirdSkillSlot ? 2 : slot;
 
     /// <summary>A skill key presses its button, so a hidden button's key does nothing and the cooldown holds.</summary>
     public void PressSkillKey(int i)

@@ -14,7 +14,7 @@ public partial class GamePanel
         changeCd = CountDown(changeCd, changeRoleCd, imgChangeCd, txt_changeCd, World.Time.DeltaTime);
         if (imgChangeCd != null && Player.Instance.IsAlive() && !Player.Instance!.isCanChangePlayer()) imgChangeCd.FillAmount = 1;
         float dt = World.Time.DeltaTime;
-        for (int i = 0; i < 3; i++)
+        for (int i = 0; i < SkillSlots; i++)
         {
             if (i < textSkillCD.Length && textSkillCD[i] != null)
             {
@@ -35,16 +35,17 @@ public partial class GamePanel
         return left > 0 ? MathF.Max(0, left - dt) : 0;
     }
 
-    /// <summary>Slots 0 and 1 of the second member use its own cooldowns; the pet skill is shared.</summary>
-    private float RemainingCd(int slot) => IsSecondForm && slot < 2 ? skillPetCD[slot] : skillCD[slot];
+    /// <summary>The second member's own skills use its own cooldowns; the pet skill is shared.</summary>
+    private float RemainingCd(int slot) => IsSecondForm && slot != 2 ? skillPetCD[slot] : skillCD[slot];
 
     private void UpdateSkillMasks()
     {
         var hero = Player.Instance;
         if (!hero.IsAlive()) return;
-        for (int i = 0; i < 3 && i < imgSkillCD.Length; i++)
+        for (int i = 0; i < imgSkillCD.Length; i++)
         {
-            if (imgSkillCD[i] == null || i >= hero!.skills.Length || hero.skills[i]?.MidSkill is not { } mid) continue;
+            int k = SkillOfSlot(i);
+            if (imgSkillCD[i] == null || k >= hero!.skills.Length || hero.skills[k]?.MidSkill is not { } mid) continue;
             float full = mid.skillCd;
             imgSkillCD[i]!.FillAmount = full == 0 ? 0 : RemainingCd(i) / full;
         }

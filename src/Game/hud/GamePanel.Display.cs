@@ -86,6 +86,7 @@ public partial class GamePanel
         int stage = StageOf(ActiveMember);
         objSkill.ElementAtOrDefault(0)?.SetActive(stage > 0);
         objSkill.ElementAtOrDefault(1)?.SetActive(stage > 1);
+        objSkill.ElementAtOrDefault(2)?.SetActive(stage > 2);
     }
 
     public void SetPetHead()
@@ -112,6 +113,7 @@ public partial class GamePanel
         var icons = table[hero].normalSkillSprites;
         SetSprite(imgSkill, 0, icons.ElementAtOrDefault(0));
         SetSprite(imgSkill, 1, icons.ElementAtOrDefault(1));
+        SetSprite(imgSkill, ThirdSkillSlot, icons.ElementAtOrDefault(2));
     }
 
     private void SetPetSkillIcon(bool usable, bool showButton)

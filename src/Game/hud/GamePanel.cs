@@ -42,11 +42,12 @@ public partial class GamePanel : Behaviour
     // skills
     public float[] skillCD = new float[4];
     public float[] skillPetCD = new float[4];
-    public Text?[] textSkillCD = new Text?[3];
-    public Image?[] imgSkillCD = new Image?[3];
-    public Image?[] imgSkill = new Image?[3];
+    public Text?[] textSkillCD = new Text?[SkillSlots];
+    public Image?[] imgSkillCD = new Image?[SkillSlots];
+    public Image?[] imgSkill = new Image?[SkillSlots];
     public Sprite? lockSprite;
-    public SceneObject?[] objSkill = new SceneObject?[2];
+    /// <summary>The hero's skill buttons, slots 0, 1 and 3.</summary>
+    public SceneObject?[] objSkill = new SceneObject?[3];
     public SceneObject? btnSkill3;
     public Animator? aniSkill2;
     public SceneObject? objSkill2Around;

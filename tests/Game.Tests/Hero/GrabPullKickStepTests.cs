@@ -4,6 +4,7 @@ using Lanestrike.Engine.Objects;
 using Lanestrike.Game.Tests.Enemies;
 using Lanestrike.Hero;
 using Lanestrike.Hero.Skills;
+using Lanestrike.Level;
 
 namespace Lanestrike.Game.Tests.Hero;
 
@@ -246,5 +247,39 @@ public sealed class GrabPullKickStepTests
 
         Assert.True(hero.SetSkill(slot));
         level.StepUntil(() => drawn.All(e => e.curStateType == Enemy.StateType.Adsorption), 90);
+    }
+
+    [Theory]
+    [InlineData(RolesId.Vyrnak)]
+    [InlineData(RolesId.AnYingVyrnak)]
+    public void The_black_hole_leaves_a_vortex_that_drags_the_enemies_into_its_heart_holds_them_aloft_and_lets_them_go(RolesId id)
+    {
+        using var level = new EnemyLevel();
+        Lanestrike.Core.LItemManager.Instance.LoadConfig();
+        HeroLevel.FillRows(level.Data, level.Config);
+        var template = level.World.Assets.Load<Engine.Objects.Template>(Lanestrike.Content.Heroes.HeroTemplates.PathOf(id))!;
+        var hero = level.World.Instantiate(template, Vector3.Zero).GetComponent<Player>()!;
+        level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround);
+        hero.ChangeRotation(true);
+        hero.DodgeRate = 0f;
+        var foes = At(level, hero, new Vector3(0f, 0f, 1.5f), new Vector3(0f, 0f, 4.5f));
+        foreach (var foe in foes) foe.HP = foe.curHp = 100000f;
+        float ground = foes[0].Transform.Position.Y;
+
+        Assert.True(hero.SetSkill(0));
+        level.StepUntil(() => foes.Any(e => e.curStateType == Enemy.StateType.Follow), 240);
+        var held = foes.First(e => e.curStateType == Enemy.StateType.Follow);
+        var hole = held.blackHole!;
+        Assert.Equal(BlackHole.SelfType.Player, hole.selfType);
+        Assert.InRange(hole.Transform.Position.Z - hero.Transform.Position.Z, 1.5f, 5f);
+        Assert.True(held.Transform.Position.Y - ground > 1f, "the held enemy was not lifted");
+        Assert.Equal(hole.MiddleCenterTF!.Position, held.Transform.Position);
+        var rim = hole.MiddleCenterTF.Find("Rim")!;
+        Assert.True(rim.Forward.Z < -0.9f, "the rim does not open towards the hero");
+
+        level.StepUntil(() => !hole.SceneObject.ActiveSelf, (int)(Lanestrike.Content.Heroes.HeroBlackHole.Life * 60) + 60);
+        level.World.Step(1f / 60f);
+        Assert.All(foes, e => Assert.False(e.isAttract));
+        Assert.All(foes, e => Assert.NotEqual(Enemy.StateType.Follow, e.curStateType));
     }
 }

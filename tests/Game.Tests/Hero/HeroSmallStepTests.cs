@@ -56,4 +56,14 @@ public sealed class HeroSmallStepTests
         Assert.Equal(hero.HP, hero.curHp);
         Assert.False(pickup.ActiveSelf);
     }
+
+    /// <summary>Nothing in the game reads the record; this drives it.</summary>
+    [Fact]
+    public void The_body_record_hands_back_its_centre_and_invincibility()
+    {
+        var record = new Biont { bodyCenterV3 = new Vector3(1f, 2f, 3f), isinvincible = true };
+        record.SetShadow();
+        Assert.Equal(new Vector3(1f, 2f, 3f), record.getbodyCenterV3());
+        Assert.True(record.getisinvincible());
+    }
 }

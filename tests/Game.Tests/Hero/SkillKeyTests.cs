@@ -13,24 +13,28 @@ namespace Lanestrike.Game.Tests.Hero;
 /// <summary>The skill and roll keys as a player meets them: the HUD's buttons, their unlocks and their cooldowns.</summary>
 public sealed class SkillKeyTests
 {
-    private sealed class Run : IDisposable
+    internal sealed class Run : IDisposable
     {
         public readonly HudFixture F;
         public readonly GamePanel Hud;
         public readonly Player Hero;
         public readonly List<string> Tips = new();
 
-        public Run(int stars, int passed = 0)
+        public Run(int stars, int passed = 0, RolesId role = RolesId.VreKal)
         {
             F = new HudFixture();
-            F.Data._savePlayers[0].stageI = stars;
+            int h = (int)role;
+            F.Data.curPlayerI = h;
+            F.Data.curPlayerArray = [h, -1];
+            F.Data._savePlayers[h].isHave = true;
+            F.Data._savePlayers[h].stageI = stars;
             F.Data.savePassChapterI = passed;
             Lanestrike.Ui.UiRequests.ShowWordTipsHandler = Tips.Add;
             ProjectLayers.Apply();
             var ground = new SceneObject("Ground") { Layer = ConstData.GroundLayer };
             ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
             ground.AddComponent<BoxCollider>().Size = new Vector3(6f, 1f, 200f);
-            var template = F.World.Assets.Load<Template>(HeroTemplates.PathOf(RolesId.VreKal))!;
+            var template = F.World.Assets.Load<Template>(HeroTemplates.PathOf(role))!;
             Hero = F.World.Instantiate(template, Vector3.Zero).GetComponent<Player>()!;
             Hud = F.OpenHud();
             for (int i = 0; i < 600 && !(Hero.stateType == PlayerStateType.Move && Hero.isGround && Hero.CurrentStateInfo.IsName("Move")); i++) F.Step();
@@ -84,6 +88,46 @@ public sealed class SkillKeyTests
         Assert.Equal(PlayerStateType.Skill, run.Hero.stateType);
         Assert.Equal(1, run.Hero.CurSkill);
         Assert.True(run.Hud.skillCD[1] > 7f);
+    }
+
+    [Theory]
+    [InlineData(RolesId.VreKal)]
+    [InlineData(RolesId.RoVesh)]
+    [InlineData(RolesId.Vyrnak)]
+    [InlineData(RolesId.AnYingVyrnak)]
+    [InlineData(RolesId.GoldVreKal)]
+    public void AThreeStarHeroCastsEachOfItsThreeSkillsFromItsKeys(RolesId role)
+    {
+        using var run = new Run(stars: 3, role: role);
+        var keys = new[] { (Key.K, 0, 0), (Key.L, 1, 1), (Key.O, GamePanel.ThirdSkillSlot, 2) };
+        foreach (var (key, slot, skill) in keys)
+        {
+            Assert.True(run.F.Buttons.btnSkill[slot]!.ActiveInHierarchy, $"{role}: no button for skill {skill}");
+            run.Tap(key);
+            Assert.Equal(PlayerStateType.Skill, run.Hero.stateType);
+            Assert.Equal(skill, run.Hero.CurSkill);
+            Assert.True(run.Hud.skillCD[slot] > 0f, $"{role}: skill {skill} started without its cooldown");
+            run.BackToMove();
+        }
+    }
+
+    [Fact]
+    public void TheThirdSkillWaitsForTheThirdStarAndNeverCastsThePetsSkill()
+    {
+        using (var run = new Run(stars: 2))
+        {
+            Assert.False(run.F.Buttons.btnSkill[GamePanel.ThirdSkillSlot]!.ActiveSelf);
+            run.Tap(Key.O);
+            Assert.Equal(PlayerStateType.Move, run.Hero.stateType);
+        }
+        using (var run = new Run(stars: 3))
+        {
+            run.F.Data.curPetI = 0;
+            run.Hud.isHasPet = true;
+            run.Tap(Key.O);
+            Assert.Equal(2, run.Hero.CurSkill);
+            Assert.Equal(0f, run.Hud.skillCD[2]);
+        }
     }
 
     [Fact]

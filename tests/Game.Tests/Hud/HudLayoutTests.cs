@@ -25,7 +25,7 @@ public class HudLayoutTests
         };
         foreach (var (path, corner) in corners) ScreenRects.AssertAtCorner(ScreenRects.Find(hud, path), corner, width, height);
         var widgets = new[] { "HeroBlock", "btnPause", "btnKO", "RightThumb/btnAttack", "RightThumb/btnJump", "RightThumb/btnRoll",
-            "RightThumb/btnSkill0", "RightThumb/btnSkill1", "RightThumb/btnSkill2", "LeftThumb/Joy2" };
+            "RightThumb/btnSkill0", "RightThumb/btnSkill1", "RightThumb/btnSkill2", "RightThumb/btnSkill3", "LeftThumb/Joy2" };
         ScreenRects.AssertApart(widgets.Select(p => ScreenRects.Find(hud, p)).ToList());
     }
 

@@ -34,6 +34,9 @@ public sealed class AnimatorPlayerRushAttack : StateMachineBehaviour
 
     public override void OnStateExit(Animator animator, AnimatorStateInfo info, int layer)
     {
-        if (Player.Instance is { isStartRoll: true, isRollDrog: false } p) p.isStartRoll = false;
+        if (Player.Instance is not { isRollDrog: false } p) return;
+        p.isStartRoll = false;
+        // A plain roll ends here; only the counter-dash waits for its own close: the screen effect the roll added goes with it.
+        CameraManager.Instance?.ClearCustomEffect();
     }
 }

@@ -46,4 +46,45 @@ public class FinisherTests
         Assert.Equal((look.Sky.R8, look.Sky.G8, look.Sky.B8), (sky.Tint.R8, sky.Tint.G8, sky.Tint.B8));
         Assert.Equal(1f, level.World.Time.TimeScale);
     }
+
+    [Fact]
+    public void The_finisher_cuts_in_close_under_the_hidden_level_camera_then_closes_in_and_goes_back_to_following()
+    {
+        using var level = new EnemyLevel(withHero: true);
+        var hero = level.Hero!;
+        var rig = CameraRig.Build();
+        rig.SceneObject.SetActive(true);
+        level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround);
+        var main = rig.MainCamera!.SceneObject;
+        var cutIn = hero.KOSkills[0].normalSkill!.Transform.Find("CutIn")!.SceneObject;
+
+        level.Level.CurDodgeRate = level.Level.MaxDodgeNum;
+        hero.SetFatalSkill();
+        level.StepUntil(() => cutIn.ActiveSelf, 10);
+        Assert.False(main.ActiveSelf);
+        level.StepUntil(() => !cutIn.ActiveSelf, (int)(HeroWorldEffects.CutInSeconds * 60 / HeroWorldEffects.SlowScale) + 30);
+        Assert.True(main.ActiveSelf);
+        level.StepUntil(() => rig.isStop, 120);
+        level.StepUntil(() => hero.stateType != PlayerStateType.FatalSkill, 600);
+        level.StepUntil(() => !rig.isStop, 120);
+    }
+
+    [Fact]
+    public void A_roll_streaks_the_screen_with_motion_blur_and_its_end_takes_it_off()
+    {
+        using var level = new EnemyLevel(withHero: true);
+        var hero = level.Hero!;
+        var ui = new SceneObject("UICamera");
+        ui.AddComponent<Camera>();
+        var rig = CameraRig.Build();
+        rig.SceneObject.SetActive(true);
+        level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround);
+
+        hero.isStartRoll = true;
+        hero.SetAnimation(PlayerStateType.RushAttack);
+        level.StepUntil(() => Engine.Effects.ScreenEffects.Get(ui, HeroWorldEffects.RollEffect) is { Amount: HeroWorldEffects.RollBlurAmount }, 20);
+        level.StepUntil(() => hero.stateType != PlayerStateType.RushAttack, 300);
+        level.Step();
+        Assert.Null(Engine.Effects.ScreenEffects.Get(ui, HeroWorldEffects.RollEffect));
+    }
 }

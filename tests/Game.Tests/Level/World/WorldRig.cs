@@ -10,9 +10,11 @@ public static class WorldRig
 {
     public static readonly Vector3 Offset = new(10, 2, 1);
 
-    public static CameraManager Build(LevelFixture f, CameraFollowType mode = CameraFollowType.NormalFollw)
+    public static CameraManager Build(LevelFixture f, CameraFollowType mode = CameraFollowType.NormalFollw) => Build(f.Game.World, mode);
+
+    public static CameraManager Build(Engine.World world, CameraFollowType mode = CameraFollowType.NormalFollw)
     {
-        var rig = f.Game.World.Instantiate(new Template("Test/WorldRig", () =>
+        var rig = world.Instantiate(new Template("Test/WorldRig", () =>
         {
             var o = new SceneObject("Rig");
             var cm = o.AddComponent<CameraManager>();
