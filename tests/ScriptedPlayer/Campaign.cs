@@ -86,6 +86,7 @@ public sealed class Campaign : IDisposable
         float start = Session.Seconds;
         bool entered = false;
         menus.NextVisit();
+        fighter.NextLevel();
         float bossSeen = -1, bossGone = -1;
         bool bossBeaten = false;
         float health = 0;

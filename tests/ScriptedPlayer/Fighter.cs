@@ -29,6 +29,7 @@ public sealed class Fighter
     private readonly ScreenReader screen;
     private readonly Random luck;
     private readonly PlayerSkill skill;
+    private readonly Rider rider;
     private readonly Dictionary<object, (float Seen, bool Answered, bool Missed)> threats = new();
     private List<OnScreenButton> buttons = new();
     private float nextAttack, nextLook, nextClick, lastProgressAt, lastProgressZ = float.NaN;
@@ -40,10 +41,18 @@ public sealed class Fighter
         this.skill = skill;
         screen = new ScreenReader(session.World);
         luck = new Random(session.Seed * 7919 + 17);
+        rider = new Rider(session, hands, skill, luck);
     }
 
     /// <summary>When set, hears the presses the fight makes on the screen's buttons.</summary>
-    public Action<string>? Trace { get; set; }
+    public Action<string>? Trace
+    {
+        get => rider.Trace;
+        set => rider.Trace = value;
+    }
+
+    /// <summary>A new level: what the last one taught about its road is forgotten.</summary>
+    public void NextLevel() => rider.NextLevel();
 
     /// <summary>One frame's look and act, before the frame is stepped.</summary>
     public void Act()
@@ -67,7 +76,7 @@ public sealed class Fighter
 
         if (LevelManger.Instance?.curGameMode == Lanestrike.Hero.Riding.GameMode.FlyShoot)
         {
-            Ride(hero, now);
+            rider.Ride(hero, buttons);
             return;
         }
 
@@ -272,27 +281,6 @@ public sealed class Fighter
             return true;
         }
         return false;
-    }
-
-    /// <summary>
-    /// On the sled: the bolts held on P all the way; the jump button when the sled stands still a
-    /// moment before a gap, so the hero leaps onto its bridge.
-    /// </summary>
-    private void Ride(Player hero, float now)
-    {
-        hands.Hold(Key.P);
-        float z = hero.Transform.Position.Z;
-        if (float.IsNaN(lastProgressZ) || MathF.Abs(z - lastProgressZ) > 0.3f)
-        {
-            lastProgressZ = z;
-            lastProgressAt = now;
-            return;
-        }
-        if (now - lastProgressAt < 0.5f || now < nextClick || hands.PointerBusy) return;
-        if (buttons.FirstOrDefault(b => b.Name == "btnJump") is not { } jump) return;
-        hands.Click(jump.Centre);
-        Trace?.Invoke($"{now:0.0}s jump at z {z:0.0}");
-        nextClick = now + 0.6f;
     }
 
     /// <summary>Walks one way; stuck against something for a while, jumps.</summary>

@@ -69,7 +69,8 @@ public static class LevelTables
         if (Riding.RidingLevels.IsRiding(i)) return Riding.RidingLevels.Goals(i);
         if (step == 4) return new[] { new LevelGoal { chapterGoalType = ChapterGoalType.EnemyWaveMutiple, waveMutiple = LevelArenas.WaveCount(i) } };
         var sent = LevelArenas.Spawned(i).GroupBy(k => k.Type).Select(g => (Kind: g.Key, Count: g.Count())).OrderByDescending(g => g.Count).ToArray();
-        (EnemyType, int) Most(int rank, int wanted) => (sent[rank].Kind, Math.Min(wanted, sent[rank].Count));
+        // Flocks and frightened waves can flee: a kill goal that would take every one of a kind leaves one spare.
+        (EnemyType, int) Most(int rank, int wanted) => (sent[rank].Kind, Math.Min(wanted, Math.Max(1, sent[rank].Count - 1)));
         return (i % 8) switch
         {
             0 => new[] { Goal(ChapterGoalType.Rechive), Kill(ChapterGoalType.EnemyMutiple, Most(0, 3 + chapter)) },

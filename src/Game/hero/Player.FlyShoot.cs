@@ -41,7 +41,7 @@ public partial class Player
             SetFlyShootSpeed();
             flyShootSpeed = v.speed;
         }
-        else flyShootSpeed = CameraManager.Instance?.flyShootSpeed ?? 0f;
+        else flyShootSpeed = ScrollBeforeBoarding();
         bool onRoad = isGround && !isOnBridge;
         if (v != null && (isOnVehicle || v.isWillDead || onRoad))
         {
@@ -52,6 +52,13 @@ public partial class Player
         if (moveControl != null && moveControl.Enabled) moveControl.Move(step);
         else Transform.Position += step;
     }
+
+    /// <summary>
+    /// Before his first touch of the deck the hero keeps pace with the view. A sled still waiting for
+    /// its rider holds the view too, so the hero drops straight onto it instead of drifting past.
+    /// </summary>
+    private static float ScrollBeforeBoarding()
+        => Vehicle.Instance is { isCanMove: false } ? 0f : CameraManager.Instance?.flyShootSpeed ?? 0f;
 
     private void PlaceAt(Vector3 at)
     {

@@ -116,4 +116,23 @@ public sealed class BitingDogTests
         c.Level.StepUntil(() => c.Hero.stateType is PlayerStateType.Dead or PlayerStateType.WillDead or PlayerStateType.Move, 60 * 3);
         Assert.NotEqual(PlayerStateType.Move, c.Hero.stateType);
     }
+
+    [Fact]
+    public void A_hero_whose_health_a_hit_empties_while_a_bite_misses_him_dies_once_the_bite_is_over()
+    {
+        using var c = new CreatureLevel();
+        var dog = c.InMove<RedDog>(CreatureKinds.RedDogPath, 3f, SuperElite);
+        dog.curSkillCD = dog.curAttackCD = 1000f;
+        // The bite takes hold of the hero, but the dog stays out of reach: it misses.
+        c.Hero.ReceiveAttack(new AttackParam(), CreatureParts.BiteHold(dog.SceneObject));
+        c.Level.Step(2);
+        Assert.True(c.Hero.CurrentStateInfo.IsName("BittenStart"));
+
+        c.Hero.ReceiveAttack(new AttackParam { damage = 1e7f, hurtType = HurtType.NormalHurt }, null);
+        Assert.True(c.Hero.curHp <= 0f);
+
+        c.Level.StepUntil(() => c.Hero.stateType is not PlayerStateType.BeBitten, 60 * 3);
+        c.Level.Step(2);
+        Assert.True(c.Hero.stateType is PlayerStateType.Dead or PlayerStateType.WillDead, $"the hero lives on at no health, {c.Hero.stateType}");
+    }
 }

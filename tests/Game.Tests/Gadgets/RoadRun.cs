@@ -19,7 +19,8 @@ public sealed class RoadRun : IDisposable
 
     /// <param name="passed">The highest level passed; by default a seasoned player past the first page.</param>
     /// <param name="dt">the frame step; the clock's step decides no outcome a player's timing does</param>
-    public RoadRun(int level, int? passed = null, float dt = DefaultDt)
+    /// <param name="pageAsChosen">the level's page selected as the chapter map selects it, so the hero drops in from that page's height</param>
+    public RoadRun(int level, int? passed = null, float dt = DefaultDt, bool pageAsChosen = false)
     {
         Dt = dt;
         Game = new GameWorld();
@@ -30,6 +31,7 @@ public sealed class RoadRun : IDisposable
         data.savePassChapterI = passed ?? Math.Max(level - 1, LevelTables.LevelsPerChapter);
         data.selectChapterMode = 0;
         data.selectChapterI = level;
+        if (pageAsChosen) data.selectPlanetI = level / LevelTables.LevelsPerChapter;
         UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
         Game.World.Scenes.SceneLoaded += _ =>
         {

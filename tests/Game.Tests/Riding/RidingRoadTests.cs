@@ -1,6 +1,7 @@
 using Lanestrike.Content.Riding;
 using Lanestrike.Engine.Input;
 using Lanestrike.Game.Tests.Gadgets;
+using Lanestrike.Hero;
 using Lanestrike.Hero.Riding;
 using Lanestrike.Level;
 using Lanestrike.Ui;
@@ -12,6 +13,18 @@ public class RidingRoadTests
 {
     /// <summary>How far before a gap's edge the sled is when the player jumps.</summary>
     private const float JumpLead = 1.5f;
+
+    [Fact]
+    public void Dropped_in_from_the_pages_height_the_hero_lands_on_his_waiting_sled_and_it_drives()
+    {
+        using var run = new RoadRun(RidingLevels.Ids[0], pageAsChosen: true);
+        Assert.True(Player.StartHeight(1, RidingLevels.Ids[0]) > 10f, "the fixture no longer drops the hero from high up");
+        run.Game.Platform.PressKey(Key.P);
+        run.StepUntil(() => run.Hero.isOnVehicle, 5f, "the hero aboard his sled");
+        float z = Vehicle.Instance!.thisTF.Position.Z;
+        run.StepUntil(() => Vehicle.Instance!.thisTF.Position.Z > z + 5f, 5f, "the sled driving");
+        Assert.True(run.Hero.isOnVehicle, "the hero fell off the sled");
+    }
 
     [Theory]
     [InlineData(1f / 60f)]

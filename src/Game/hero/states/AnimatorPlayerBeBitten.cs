@@ -33,6 +33,8 @@ public sealed class AnimatorPlayerBeBitten : StateMachineBehaviour
             else if (info.NormalizedTime >= 1f)
             {
                 p.RemoveSpecialAttack();
+                // A blow that emptied his health while the bite was coming kills him now it has missed.
+                if (p.curHp <= 0f) p.SetDead(false);
             }
             return;
         }
