@@ -22,9 +22,10 @@ public sealed class Campaign : IDisposable
     private readonly MenuWalker menus;
     private readonly Fighter fighter;
 
-    public Campaign(int seed, string? dataDirectory = null)
+    public Campaign(int seed, string? dataDirectory = null, LevelStart? start = null)
     {
-        Session = new GameSession(seed, dataDirectory);
+        Session = new GameSession(seed, dataDirectory, start);
+        startedAt = start?.Seconds ?? 0;
         hands = new Hands(Session.Platform);
         skill = new PlayerSkill(seed);
         menus = new MenuWalker(Session, hands, skill);
@@ -34,6 +35,11 @@ public sealed class Campaign : IDisposable
     public GameSession Session { get; }
     public List<LevelTry> Tries { get; } = new();
     public Action<LevelTry>? OnTry { get; init; }
+
+    /// <summary>Hears the save as it stands when the player, setting out for a level the first time, is back in the menus.</summary>
+    public Action<LevelStart>? OnLevelStart { get; init; }
+
+    private readonly float startedAt;
 
     /// <summary>When set, hears a line about the game once a second.</summary>
     public Action<string>? Trace
@@ -58,6 +64,7 @@ public sealed class Campaign : IDisposable
                (hero == null ? "" : $" hero z {hero.Transform.Position.Z:0.0} y {hero.Transform.Position.Y:0.0} {hero.curHp:0}/{hero.HP:0} {hero.stateType}, foes " +
                                     string.Join(" ", Sight.Foes(hero).Select(f => $"{f.enemyType}@{f.Transform.Position.Z:0.0},{f.Transform.Position.Y:0.0}:{f.curStateType}"))) + step
                + $" hero {DataManager.Instance?.curPlayerI} level {DataManager.Instance?._savePlayers[0]?.level} stars {DataManager.Instance?._savePlayers[0]?.stageI}"
+               + $" coins {Payment.Instance?.GetItem(ItemIdEnum.JinBi)?.Count}"
                + $" scale {Session.World.Time.TimeScale} [{string.Join(" ", new ScreenReader(Session.World).Buttons().Select(b => b.Name))}]";
     }
 
@@ -90,10 +97,17 @@ public sealed class Campaign : IDisposable
         float bossSeen = -1, bossGone = -1;
         bool bossBeaten = false;
         float health = 0;
+        bool recorded = attempt > 1;
         while (Session.Seconds - start < LevelTimeout)
         {
             hands.Tick();
             var state = GameManager.Instance?.gamestate;
+            if (!recorded && state == GameState.ChooseRole)
+            {
+                // Back in the menus the last level's win is written: what the player sets out with.
+                recorded = true;
+                OnLevelStart?.Invoke(LevelStart.Take(level, startedAt + Session.Seconds, Session.World.Prefs));
+            }
             bool fighting = state == GameState.GameRun && UIManager.mInstance.panelGame?.SceneObject.ActiveInHierarchy == true
                             && LevelManger.Instance?.isGameOver == false;
             if (fighting)
@@ -128,7 +142,7 @@ public sealed class Campaign : IDisposable
         }
         hands.ReleaseAll();
         return new LevelTry(Session.Seed, level, attempt, false, false, 0, Session.Seconds - start, HeroLevel(), 0,
-                            entered ? RanOutOfTime : "menus: " + menus.Puzzled);
+                            entered ? RanOutOfTime : $"menus on {Session.World.Scenes.ActiveSceneName} {GameManager.Instance?.gamestate}: " + menus.Puzzled);
     }
 
     private static int HeroLevel()

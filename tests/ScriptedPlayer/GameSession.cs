@@ -6,9 +6,10 @@ using Lanestrike.Engine.Platform;
 namespace Lanestrike.ScriptedPlayer;
 
 /// <summary>
-/// The whole game in one headless world at a fixed step, from a fresh save. Its wall clock is the
-/// run's own: it starts on a fixed morning and moves with the frames (stamina refills, day turns),
-/// so a run repeats on any machine.
+/// The whole game in one headless world at a fixed step, from a fresh save or from a level start a
+/// campaign recorded. Its wall clock is the run's own: it starts on a fixed morning (later by the
+/// recorded start's time) and moves with the frames (stamina refills, day turns), so a run repeats
+/// on any machine.
 /// </summary>
 public sealed class GameSession : IDisposable
 {
@@ -16,7 +17,7 @@ public sealed class GameSession : IDisposable
 
     private static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0);
 
-    public GameSession(int seed, string? dataDirectory = null)
+    public GameSession(int seed, string? dataDirectory = null, LevelStart? start = null)
     {
         Seed = seed;
         Platform = new HeadlessPlatform();
@@ -27,7 +28,9 @@ public sealed class GameSession : IDisposable
             ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources"),
             DataDirectory = dataDirectory,
         });
-        GameClock.Set(() => Morning + TimeSpan.FromSeconds(World.Time.RealTimeSinceStartup));
+        start?.WriteTo(World.Prefs);
+        float startedAt = start?.Seconds ?? 0;
+        GameClock.Set(() => Morning + TimeSpan.FromSeconds(startedAt + World.Time.RealTimeSinceStartup));
         GameContent.Register(World);
         World.Scenes.LoadImmediate(GameContent.FirstScene);
     }

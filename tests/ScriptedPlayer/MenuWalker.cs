@@ -34,7 +34,8 @@ public sealed class MenuWalker(GameSession session, Hands hands, PlayerSkill ski
         Puzzled = null;
         hands.Click(choice.Centre);
         Trace?.Invoke($"{now:0.0}s click {choice}");
-        nextClick = now + skill.Reaction() + 0.3f;
+        nextClick = now + skill.Reaction() + 0.3f + pause;
+        pause = 0;
         return true;
     }
 
@@ -47,14 +48,16 @@ public sealed class MenuWalker(GameSession session, Hands hands, PlayerSkill ski
         return lit.Count == 1 ? lit[0] : null;
     }
 
-    private int levelUpTries;
+    private int levelUpPresses;
+    private int pressesUnanswered;
     private int heroLevelSeen = -1;
     private bool spent;
 
     /// <summary>
-    /// Hero selection after a level: the upgrade view opened and its level-up pressed while it
-    /// raises the level shown, at most a few times a visit; a press that raises nothing (too few
-    /// coins) ends the visit's spending, and the view is left by its back button.
+    /// Hero selection after a level: the upgrade view opened and its level-up pressed, a breath
+    /// apart, while it raises the level shown. A press can go unanswered (the view still settling,
+    /// a press too soon after the last); two in a row that raise nothing mean too few coins, which
+    /// ends the visit's spending, and the view is left by its back button.
     /// </summary>
     private OnScreenButton? Spend(List<OnScreenButton> buttons)
     {
@@ -63,25 +66,33 @@ public sealed class MenuWalker(GameSession session, Hands hands, PlayerSkill ski
         if (levelUp != null)
         {
             int level = HeroLevelShown();
-            if (spent || levelUpTries >= MaxLevelUps || (heroLevelSeen >= 0 && level <= heroLevelSeen))
+            if (heroLevelSeen >= 0) pressesUnanswered = level > heroLevelSeen ? 0 : pressesUnanswered + 1;
+            if (spent || levelUpPresses >= MaxLevelUpPresses || pressesUnanswered >= 2)
             {
                 spent = true;
                 return buttons.FirstOrDefault(b => b.Name == "btnBack");
             }
             heroLevelSeen = level;
-            levelUpTries++;
+            levelUpPresses++;
+            pause = LevelUpPause;
             return levelUp;
         }
         if (spent) return null;
         return buttons.FirstOrDefault(b => b.Name == "btnLevelUp" && Words(b) is "升级" or "进阶");
     }
 
-    private const int MaxLevelUps = 10;
+    private const int MaxLevelUpPresses = 24;
+
+    /// <summary>How long a player watches the level shown before pressing again.</summary>
+    private const float LevelUpPause = 0.6f;
+
+    private float pause;
 
     /// <summary>A new level is coming: the next visit to hero selection may spend again.</summary>
     public void NextVisit()
     {
-        levelUpTries = 0;
+        levelUpPresses = 0;
+        pressesUnanswered = 0;
         heroLevelSeen = -1;
         spent = false;
     }
@@ -96,6 +107,17 @@ public sealed class MenuWalker(GameSession session, Hands hands, PlayerSkill ski
     public static bool IsDismiss(OnScreenButton b)
         => b.Name is "btnClose" or "btnSure" or "btnOk" or "btnBack" or "close" || b.Label is "确定" or "领取" or "关闭" or "知道了" or "×";
 
+    /// <summary>The chapter map on another page than the level's: its arrow toward that page.</summary>
+    private static OnScreenButton? PageToward(List<OnScreenButton> buttons, int page)
+    {
+        var shown = buttons.Where(b => b.Name == "Tile")
+                           .Select(b => int.TryParse(b.Label.Split('_')[0], out var p) ? p : 0)
+                           .Where(p => p > 0).Distinct().ToList();
+        if (shown.Count == 0 || shown.Contains(page)) return null;
+        string arrow = shown.Max() < page ? "btn_right" : "btn_Left";
+        return buttons.FirstOrDefault(b => b.Name == arrow);
+    }
+
     private static OnScreenButton? Choose(List<OnScreenButton> buttons, int level)
     {
         OnScreenButton? Named(string name) => buttons.FirstOrDefault(b => b.Name == name);
@@ -106,6 +128,7 @@ public sealed class MenuWalker(GameSession session, Hands hands, PlayerSkill ski
                ?? (Named("btnVideo") == null ? null : Named("btnExit"))
                ?? (Named("btnLogin") == null ? null : Named("btnStart"))
                ?? Labelled(tile)
+               ?? PageToward(buttons, (level - 1) / 5 + 1)
                ?? Labelled("继续挑战")
                ?? Labelled("继续")
                ?? buttons.FirstOrDefault(b => b.Name == "btnStart" && b.Label.StartsWith("开始游戏"))
