@@ -33,8 +33,10 @@ const float Dt = 1f / 60f;
 var (fonts, _) = new FontFinder().Find(null);
 var window = new RaylibPlatform(new RaylibWindowSettings { Width = width, Height = height, VSync = false, Multisampling = msaa, FontPaths = fonts, Title = "Lanestrike frame bench" });
 var shipped = ShippedText.Codepoints(new[] { typeof(GameContent).Assembly, typeof(Lanestrike.Ui.EnumUIType).Assembly }, Path.Combine(AppContext.BaseDirectory, "Resources"));
-using var replay = new RaylibReplay(fonts, shipped);
-var recorder = new DrawRecorder(window.Renderer, replay.TrianglesOf);
+bool tour = args.Contains("--tour");
+// The replay holds its own shader, meshes and glyph atlases: the tour, which measures the game's memory, goes without.
+using var replay = tour ? null : new RaylibReplay(fonts, shipped);
+var recorder = new DrawRecorder(window.Renderer, replay is null ? (_, _) => 0 : replay.TrianglesOf);
 var platform = new ScriptedPlatform(new RecordingPlatform(window, recorder), InputScript.Parse(Script(warmup + blocks * (perBlock + 3))));
 using var world = new World(platform, new WorldOptions { LogToConsole = false, RandomSeed = 7, ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources") });
 GameContent.Register(world);
@@ -42,7 +44,7 @@ window.WarmGlyphs(shipped);
 // Past the first-run guide, as a player who reached a later page is.
 world.Prefs.SetInt("savePassChapterI", 6);
 world.Scenes.LoadImmediate(GameContent.FirstScene);
-if (args.Contains("--tour"))
+if (tour)
 {
     Console.WriteLine($"tour, {width}x{height}, multisampling {(msaa ? "on" : "off")}, GL '{window.GlRenderer}'");
     Console.WriteLine("| after | resident | glyph atlas builds |");
@@ -83,7 +85,7 @@ for (int b = 0; b < blocks; b++)
     shadedSceneOrder += ShadedSamples.Take();
     ShadedSamples.Counting = false;
     renderSystem.FrontToBack = true;
-    for (int i = 0; i < perBlock; i++) direct.Measure(() => replay.Play(recorder.Commands));
+    for (int i = 0; i < perBlock; i++) direct.Measure(() => replay!.Play(recorder.Commands));
 }
 
 int n = blocks * perBlock;

@@ -38,8 +38,8 @@ StepUntil(() => world.Scenes.ActiveSceneName == "UI" && UIManager.mInstance.GetU
 var clock = Stopwatch.StartNew();
 var rounds = new List<Sample>();
 Dictionary<string, int>? census = null;
-Console.WriteLine("| round | level | end | boss met | game s | objects | hold bars | managed MB | RSS MB |");
-Console.WriteLine("|---:|---:|---|---|---:|---:|---:|---:|---:|");
+Console.WriteLine("| round | level | end | boss met | game s | objects | hold bars | textures | managed MB | GC committed MB | RSS MB | anon MB | threads |");
+Console.WriteLine("|---:|---:|---|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
 while (clock.Elapsed.TotalMinutes < minutes)
 {
     int level = levels[rounds.Count % levels.Length];
@@ -57,7 +57,11 @@ return 0;
 {
     UIManager.mInstance.CloseUI(EnumUIType.PanelSelectZorvane);
     // A player who has passed every level replays them: no first-time lessons stop the game.
-    if (DataManager.Instance is { } data) data.savePassChapterI = LevelManger.Instance?.levelInfors.Length - 1 ?? 0;
+    if (DataManager.Instance is { } data)
+    {
+        data.savePassChapterI = LevelManger.Instance?.levelInfors.Length - 1 ?? 0;
+        data.isQteTaught = true;
+    }
     if (!LevelEntryHook.Enter(level - 1)) throw new InvalidOperationException("the level manager is not up");
     LastArenaEntry.Attach();
     bool bossMet = false;
@@ -129,7 +133,9 @@ Sample Measure(int round, int level, string end, bool bossMet, float seconds)
     int objects = world.Objects.Count;
     // The swallow's and the bite's timer bars, shown or pooled: one is enough for the whole run.
     int bars = world.FindObjectsOfType<TimeReduce>(includeInactive: true).Length;
-    return new Sample(round, level, end, bossMet, seconds, objects, bars, managed / 1048576.0, self.WorkingSet64 / 1048576.0);
+    var gc = GC.GetGCMemoryInfo();
+    return new Sample(round, level, end, bossMet, seconds, objects, bars, platform.Headless.LiveTextures, managed / 1048576.0, gc.TotalCommittedBytes / 1048576.0,
+        self.WorkingSet64 / 1048576.0, AnonymousResidentKb() / 1024.0, self.Threads.Count);
 }
 
 void Summary()
@@ -164,6 +170,15 @@ void PrintGrowers()
     Console.WriteLine("grown since round 100: " + (grown.Count == 0 ? "nothing" : string.Join(", ", grown.Select(g => $"{g.Name} {g.From} → {g.To}"))));
 }
 
+// Resident memory not backed by a file: the heaps (managed and native), stacks and JIT code.
+static long AnonymousResidentKb()
+{
+    foreach (var line in File.ReadLines("/proc/self/status"))
+        if (line.StartsWith("RssAnon:", StringComparison.Ordinal))
+            return long.Parse(line.AsSpan(8).Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture);
+    return 0;
+}
+
 static string Percent(double from, double to) => $"{(to - from) / from * 100:+0.0;-0.0;0.0} %";
 
 static int[] Levels(string text) => text.Split(',').SelectMany(part =>
@@ -178,10 +193,11 @@ string Option(string name, string fallback)
     return i >= 0 && i + 1 < args.Length ? args[i + 1] : fallback;
 }
 
-internal sealed record Sample(int Round, int Level, string End, bool BossMet, float Seconds, int Objects, int HoldBars, double ManagedMb, double RssMb)
+internal sealed record Sample(int Round, int Level, string End, bool BossMet, float Seconds, int Objects, int HoldBars, int Textures, double ManagedMb,
+    double CommittedMb, double RssMb, double AnonMb, int Threads)
 {
     public override string ToString()
-        => $"| {Round} | {Level} | {End} | {(BossMet ? "yes" : "no")} | {Seconds:F0} | {Objects} | {HoldBars} | {ManagedMb:F1} | {RssMb:F0} |";
+        => $"| {Round} | {Level} | {End} | {(BossMet ? "yes" : "no")} | {Seconds:F0} | {Objects} | {HoldBars} | {Textures} | {ManagedMb:F1} | {CommittedMb:F1} | {RssMb:F0} | {AnonMb:F0} | {Threads} |";
 }
 
 /// <summary>Once the entered level is up, and before its hero comes, places the hero just before its last arena (the boss's on a boss level), as --enter-arena does.</summary>

@@ -31,14 +31,19 @@ public sealed class LevelEntryHook : Behaviour
         // Past the first boss, such a player has been through its quick-time tutorial too.
         if (levelIndex > Content.Bosses.BossKinds.Nuvrela.PageEndLevel) data.isQteTaught = true;
         UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
-        // Scripted checks look at the level itself: its story dialogs count as seen.
-        Lanestrike.Engine.World.Current.Scenes.SceneLoaded += _ =>
-        {
-            foreach (var dialog in StoryDialogMgr.self?.storyDialog ?? []) dialog.beShow = true;
-        };
+        // Scripted checks look at the level itself: its story dialogs count as seen. Once per entry,
+        // so a run that enters level after level does not pile up handlers.
+        var scenes = Lanestrike.Engine.World.Current.Scenes;
+        scenes.SceneLoaded -= MarkStoryDialogsSeen;
+        scenes.SceneLoaded += MarkStoryDialogsSeen;
         levels.loadGameLevel(levelIndex);
         ClosingReport.EnteredLevelIndex = levelIndex;
         return true;
+    }
+
+    private static void MarkStoryDialogsSeen(string scene)
+    {
+        foreach (var dialog in StoryDialogMgr.self?.storyDialog ?? []) dialog.beShow = true;
     }
 
     public static void Attach(int levelIndex)

@@ -19,7 +19,7 @@ public static class LevelBackdrop
     public const float BandX = -55f;
     public const float BandScroll = 0.04f;
 
-    public static void Build(World world, ChapterPalette look, CameraManager rig, bool bandFollowsCamera)
+    public static void Build(ChapterPalette look, CameraManager rig, bool bandFollowsCamera)
     {
         var sun = Block("Backdrop", rig.Transform, new Vector3(-60f, 4f, -16f), new Vector3(6f, 6f, 6f), Mix(look.Sun, Color.White, 0.3f));
         var disc = sun.GetComponent<MeshView>()!;
@@ -31,7 +31,7 @@ public static class LevelBackdrop
         // Turned round, the cube's face towards the road is the one whose texture runs along the road.
         band.Transform.Rotation = MathX.Euler(0f, 180f, 0f);
         var view = band.GetComponent<MeshView>()!;
-        view.Material.MainTexture = world.Platform.Renderer.CreateTexture(TextureWidth, TextureHeight, Hills(look));
+        view.Material.MainTexture = OwnedTexture.Make(band, TextureWidth, TextureHeight, Hills(look));
         view.Material.MainTextureScale = new Vector2(6f, 1f);
         band.AddComponent<ChangeMaterialOffest>();
         var scroll = band.AddComponent<BgMoveWithPlayer>();

@@ -82,7 +82,7 @@ public static class LevelScene
 
         var rig = CameraRig.Build();
         Backdrop(look);
-        LevelBackdrop.Build(world, look, rig, bandFollowsCamera);
+        LevelBackdrop.Build(look, rig, bandFollowsCamera);
 
         var managerObj = new SceneObject("GameSceneManager");
         var manager = managerObj.AddComponent<GameSceneManager>();

@@ -9,6 +9,7 @@ namespace Lanestrike.Engine.Platform;
 public sealed class HeadlessRenderer : IRenderer
 {
     private int nextTexture = 1;
+    private readonly HashSet<int> liveTextures = new();
     private int clipDepth;
 
     public HeadlessRenderer(int width, int height)
@@ -87,8 +88,16 @@ public sealed class HeadlessRenderer : IRenderer
         return new Vector2(w, size);
     }
 
-    public TextureHandle CreateTexture(int width, int height, byte[] rgba) => new(nextTexture++, width, height);
-    public void DestroyTexture(TextureHandle texture) { }
+    /// <summary>Textures made and not yet destroyed: what a GPU renderer would be holding.</summary>
+    public int LiveTextures => liveTextures.Count;
+
+    public TextureHandle CreateTexture(int width, int height, byte[] rgba)
+    {
+        liveTextures.Add(nextTexture);
+        return new(nextTexture++, width, height);
+    }
+
+    public void DestroyTexture(TextureHandle texture) => liveTextures.Remove(texture.Id);
     public void DrawTexture(TextureHandle texture, RectF source, RectF destination, Color tint) => RectsDrawn++;
 
     public void PushClip(RectF rect) => clipDepth++;

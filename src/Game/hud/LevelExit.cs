@@ -18,8 +18,8 @@ public static class LevelExit
     {
         var ui = UIManager.mInstance;
         ui.OpenUI(EnumUIType.PanelLoading);
-        ResourcePool.Instance.SetHideAll();
-        UIStart.instance?.UIPool?.SetHideAll();
+        ResourcePool.Instance.SetHideAllAndShrink();
+        UIStart.instance?.UIPool?.SetHideAllAndShrink();
         var loading = ui.GetUI<PanelLoading>(EnumUIType.PanelLoading);
         if (loading != null) yield return loading.StartLoadScene(ClearScene);
         else

@@ -19,6 +19,8 @@ public class Pool : Behaviour
         public readonly List<SceneObject?> spawnObjs = new();
         public int curI;
         public int startI;
+        /// <summary>The most copies shown at once since the entry last shrank.</summary>
+        public int peakInUse;
 
         public SceneObject? SetAddObj(bool isRTF)
         {
@@ -38,6 +40,7 @@ public class Pool : Behaviour
         {
             var o = SetFindHideObj(isRTF);
             if (o == null) return null;
+            peakInUse = Math.Max(peakInUse, PoolSearch.InUseWith(spawnObjs, o));
             o.Transform.Position = position;
             o.Transform.Rotation = rotation;
             if (parentTF != null) o.Transform.SetParent(parentTF, !isRTF);
@@ -170,6 +173,17 @@ public class Pool : Behaviour
             t.spawnObjs.RemoveAll(o => !o.IsAlive());
             foreach (var o in t.spawnObjs)
                 if (o!.ActiveInHierarchy) o.SetActive(false);
+        }
+    }
+
+    /// <summary>Once a level is left: every copy hidden, and each entry back to its pre-spawn count or the most the level showed at once.</summary>
+    public void SetHideAllAndShrink()
+    {
+        SetHideAll();
+        foreach (var t in targets)
+        {
+            PoolSearch.Shrink(t.spawnObjs, Math.Max(t.preSpawnNum, t.peakInUse), ref t.curI);
+            t.peakInUse = 0;
         }
     }
 }

@@ -26,6 +26,8 @@ public class ResourcePool : Behaviour
         public SceneObject? TempObj;
         public int CurI;
         public int StartI;
+        /// <summary>The most copies shown at once since the entry last shrank.</summary>
+        public int PeakInUse;
 
         public Transform GetHideTF(bool isRTF) => PoolSearch.FindFree(SpawnObjs, ref CurI, ref StartI,
             i => FixMissObj(i, isRTF).SceneObject, () => SetAddObj(isRTF))!.Transform;
@@ -62,6 +64,7 @@ public class ResourcePool : Behaviour
         public Transform GetSpawn(Vector3 pos, Quaternion rot, Transform? parentTF, bool isRTF)
         {
             var tf = GetHideTF(isRTF);
+            PeakInUse = Math.Max(PeakInUse, PoolSearch.InUseWith(SpawnObjs, tf.SceneObject));
             tf.Position = pos;
             tf.Rotation = rot;
             if (parentTF != null) SetParent(tf, parentTF, isRTF);
@@ -193,6 +196,18 @@ public class ResourcePool : Behaviour
             target.SpawnObjs.RemoveAll(o => !o.IsAlive());
             foreach (var o in target.SpawnObjs)
                 if (o!.ActiveInHierarchy) o.SetActive(false);
+        }
+    }
+
+    /// <summary>Once a level is left: every copy hidden, and each entry back to its pre-spawn count or the most the level showed at once.</summary>
+    public void SetHideAllAndShrink()
+    {
+        SetHideAll();
+        if (_Targets == null) return;
+        foreach (var target in _Targets)
+        {
+            PoolSearch.Shrink(target.SpawnObjs, Math.Max(target.PreSpawnNum, target.PeakInUse), ref target.CurI);
+            target.PeakInUse = 0;
         }
     }
 

@@ -117,4 +117,53 @@ public class PoolTests
         pool.SetRecycleOrDestroy(stranger);
         Assert.True(stranger.IsDestroyed);
     }
+
+    [Fact]
+    public void Leaving_a_level_shrinks_each_entry_to_the_most_that_level_showed_at_once_not_the_busiest_moment_of_the_run()
+    {
+        using var g = new GameWorld();
+        g.World.Assets.Register(Spark());
+        var pool = Pool(g, "Fx/Spark");
+        var t = pool._Targets![0];
+        // A busy level: five sparks at once, then handed back one by one and a sixth shown alone.
+        var busy = Enumerable.Range(0, 5).Select(_ => pool.Spawn(Spark(), Vector3.Zero, Quaternion.Identity).SceneObject).ToList();
+        busy.ForEach(s => s.SetActive(false));
+        pool.Spawn(Spark(), Vector3.Zero, Quaternion.Identity);
+        pool.SetHideAllAndShrink();
+        g.World.Step(0.02f);
+        Assert.Equal(5, t.SpawnObjs.Count);
+
+        // A quiet level: one at a time; the copies it did not need go, down to the pre-spawn count.
+        for (int i = 0; i < 4; i++) pool.Spawn(Spark(), Vector3.Zero, Quaternion.Identity).SceneObject.SetActive(false);
+        pool.SetHideAllAndShrink();
+        g.World.Step(0.02f);
+        Assert.Equal(t.PreSpawnNum, t.SpawnObjs.Count);
+        Assert.Equal(t.PreSpawnNum, g.World.Objects.Count(o => o.Name.StartsWith("Spark", StringComparison.Ordinal)));
+        Assert.Same(t.SpawnObjs[0], pool.Spawn(Spark(), Vector3.Zero, Quaternion.Identity).SceneObject);
+    }
+
+    [Fact]
+    public void The_pop_up_pool_gives_back_the_copies_of_a_level_s_busiest_moment_once_a_quieter_level_is_left()
+    {
+        using var g = new GameWorld();
+        var number = new Template("UI/Number", () => new SceneObject("Number"));
+        var pool = g.World.Instantiate(new Template("Test/Pool", () =>
+        {
+            var o = new SceneObject("Pool");
+            o.AddComponent<Pool>().targets = new[] { new Pool.Target { Obj = number, preSpawnNum = 1 } };
+            return o;
+        })).GetComponent<Pool>()!;
+        var t = pool.targets[0];
+        var shown = Enumerable.Range(0, 6).Select(_ => pool.SetSpawn(number, Vector3.Zero, Quaternion.Identity, null, true)).ToList();
+        pool.SetHideAllAndShrink();
+        Assert.Equal(6, t.spawnObjs.Count);
+        // Spawned hidden and shown by its user later still counts as in use when the next one is asked for.
+        var first = pool.SetSpawn(number, Vector3.Zero, Quaternion.Identity, null, false);
+        first.SetActive(true);
+        pool.SetSpawn(number, Vector3.Zero, Quaternion.Identity, null, true);
+        pool.SetHideAllAndShrink();
+        g.World.Step(0.02f);
+        Assert.Equal(2, t.spawnObjs.Count);
+        Assert.Equal(4, shown.Count(o => o.IsDestroyed));
+    }
 }
