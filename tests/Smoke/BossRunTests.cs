@@ -5,7 +5,7 @@ using Lanestrike.Hud;
 namespace Lanestrike.Smoke;
 
 /// <summary>Level 25 from just before its boss arena with a hero levelled for page five: D held, and the run ends in the boss alarm.</summary>
-public sealed class BossAlarmRun() : WindowRun("boss-alarm", Level(25, Frames, "--enter-arena", "2"), "200 key D\n", IceDragonRun.PageFiveHero)
+public sealed class BossAlarmRun() : WindowRun("boss-alarm", Level(25, Frames, "--enter-arena", "2"), "200 key D\n", IceDragonRun.PageFiveHero, new[] { IceDragonRun.NoBossFrame })
 {
     /// <summary>The alarm shows for two seconds from frame 745 or so; this is about its middle.</summary>
     public const int Frames = 800;
@@ -16,9 +16,12 @@ public sealed class BossAlarmRun() : WindowRun("boss-alarm", Level(25, Frames, "
 /// has come and taken a beating. The last frame shows the dragon in its frost colours and the layered
 /// bar with its layer count, a trail still sliding after the last hits.
 /// </summary>
-public sealed class IceDragonRun() : WindowRun("ice-dragon", Level(25, Frames, "--enter-arena", "2"), Script(), PageFiveHero)
+public sealed class IceDragonRun() : WindowRun("ice-dragon", Level(25, Frames, "--enter-arena", "2"), Script(), PageFiveHero, new[] { NoBossFrame })
 {
     public const int Frames = 1715;
+
+    /// <summary>A frame in the boss arena before the alarm and the dragon: the control of their pixel checks.</summary>
+    public const int NoBossFrame = 500;
 
     /// <summary>As far as a player has come by the end of page five.</summary>
     public const int HeroLevel = 35;
@@ -52,9 +55,33 @@ public sealed class BossRunTests(BossAlarmRun alarm, IceDragonRun dragon, BossRe
         Assert.True(report.Hud is { BossAlarm: true }, "the alarm is not up in the last frame");
         Assert.Null(report.Boss);
         int w = alarm.Image.Width, h = alarm.Image.Height;
-        // The red banner 130 HUD units above the centre.
-        int red = alarm.Count(w / 2 - 350, h / 2 - 215, w / 2 + 350, h / 2 - 130, p => p.R > 200 && p.G < 110 && p.B < 100);
+        int red = AlarmRed(alarm.Image);
         Assert.True(red > 400, $"only {red} pixels of the alarm's red words");
+    }
+
+    /// <summary>The red banner 130 HUD units above the centre.</summary>
+    private static int AlarmRed(PngImage img)
+        => img.Count(img.Width / 2 - 350, img.Height / 2 - 215, img.Width / 2 + 350, img.Height / 2 - 130, p => p.R > 200 && p.G < 110 && p.B < 100);
+
+    private static int Armour(PngImage img, int[] box) => img.Count(box[0], box[1], box[0] + box[2], box[1] + box[3], p => p.R < 70 && p.G < 80 && p.B < 95);
+
+    private static int Frost(PngImage img, int[] box)
+        => img.Count(box[0], box[1], box[0] + box[2], box[1] + box[3], p => (p.B > 200 && p.G > 170 && p.R < 140) || (p.B > 200 && p.R > 140 && p.G < 130));
+
+    private static int Bar(PngImage img) => img.Count(img.Width / 2 - 100, 80, img.Width / 2 + 420, 150, p => p.R > 200 && (p.G < 120 || p.B < 90));
+
+    private static int Digits(PngImage img) => img.Count(img.Width / 2 + 320, 60, img.Width / 2 + 460, 120, p => p.R > 235 && p.G > 235 && p.B > 235);
+
+    [WindowFact]
+    public void The_alarm_and_dragon_checks_fail_in_the_arena_before_they_come()
+    {
+        int red = AlarmRed(alarm.Frame(IceDragonRun.NoBossFrame));
+        Assert.True(red <= 400, $"{red} pixels of the alarm's red before the alarm");
+        var before = dragon.Frame(IceDragonRun.NoBossFrame);
+        var box = dragon.Report.Boss?.ScreenBox ?? throw new Xunit.Sdk.XunitException("the dragon is not in view");
+        var counts = (Armour: Armour(before, box), Frost: Frost(before, box), Bar: Bar(before), Digits: Digits(before));
+        Assert.True(counts.Armour <= 5000 && counts.Frost <= 500, $"the dragon's colours are met before it came: {counts}");
+        Assert.True(counts.Bar <= 300 && counts.Digits <= 20, $"the boss bar is met before the dragon came: {counts}");
     }
 
     [WindowFact]
@@ -69,18 +96,16 @@ public sealed class BossRunTests(BossAlarmRun alarm, IceDragonRun dragon, BossRe
         Assert.True(boss.Health < boss.MaxHealth, "the dragon took no hit");
         Assert.InRange(boss.BarLayers, 1, (int)(boss.MaxHealth / 1000) + 1);
 
-        int w = dragon.Image.Width;
         var box = boss.ScreenBox ?? throw new Xunit.Sdk.XunitException("the dragon is not in view");
-        int x0 = box[0], y0 = box[1], x1 = box[0] + box[2], y1 = box[1] + box[3];
         // Where the dragon stands: its dark armour and its frost glow (or, once it has changed pattern, its violet).
-        int armour = dragon.Count(x0, y0, x1, y1, p => p.R < 70 && p.G < 80 && p.B < 95);
+        int armour = Armour(dragon.Image, box);
         Assert.True(armour > 5000, $"only {armour} pixels of the dragon's armour");
-        int frost = dragon.Count(x0, y0, x1, y1, p => (p.B > 200 && p.G > 170 && p.R < 140) || (p.B > 200 && p.R > 140 && p.G < 130));
+        int frost = Frost(dragon.Image, box);
         Assert.True(frost > 500, $"only {frost} pixels of the dragon's glow");
         // The bar across the top centre: its fill in a layer colour and its white digits.
-        int bar = dragon.Count(w / 2 - 100, 80, w / 2 + 420, 150, p => p.R > 200 && (p.G < 120 || p.B < 90));
+        int bar = Bar(dragon.Image);
         Assert.True(bar > 300, $"only {bar} pixels of the boss bar");
-        int digits = dragon.Count(w / 2 + 320, 60, w / 2 + 460, 120, p => p.R > 235 && p.G > 235 && p.B > 235);
+        int digits = Digits(dragon.Image);
         Assert.True(digits > 20, $"only {digits} pixels of the layer count");
     }
 

@@ -7,7 +7,11 @@ namespace Lanestrike.Smoke;
 public sealed class RushWalkRun() : WindowRun("rush-walk", Level(2, 600), "200 key D\n580 down 880 573\n583 up 880 573\n", SeededProgress.PastFirstLevels);
 
 /// <summary>The same walk, 300 frames longer and without the rush: the hero has reached the first arena.</summary>
-public sealed class ArenaWalkRun() : WindowRun("arena-walk", Level(2, 900), "200 key D\n", SeededProgress.PastFirstLevels);
+public sealed class ArenaWalkRun() : WindowRun("arena-walk", Level(2, 900), "200 key D\n", SeededProgress.PastFirstLevels, new[] { NoEnemyFrame })
+{
+    /// <summary>On the road, walking, before the arena sends anyone.</summary>
+    public const int NoEnemyFrame = 300;
+}
 
 /// <summary>What a new player sees while walking page 1's road: the backdrop moves, the map tracks the road, the rush leaves after-images.</summary>
 public sealed class LevelLookRunTests(RushWalkRun rush, ArenaWalkRun arena) : IClassFixture<RushWalkRun>, IClassFixture<ArenaWalkRun>
@@ -63,6 +67,13 @@ public sealed class LevelLookRunTests(RushWalkRun rush, ArenaWalkRun arena) : IC
         Assert.True(after.MeanX > before.MeanX + 40, $"hero marker at x {before.MeanX:0} then {after.MeanX:0}");
         var enemies = Find(arena.Image, MarkerRed, MapLeft, MapRight, MapTop, MapBottom);
         Assert.True(enemies.Count > 20, $"only {enemies.Count} enemy marker pixels on the map at the arena");
+    }
+
+    [WindowFact]
+    public void The_maps_enemy_marker_check_fails_on_the_road_before_the_arena()
+    {
+        var enemies = Find(arena.Frame(ArenaWalkRun.NoEnemyFrame), MarkerRed, MapLeft, MapRight, MapTop, MapBottom);
+        Assert.True(enemies.Count <= 20, $"{enemies.Count} enemy marker pixels on the map before any enemy came");
     }
 
     [WindowFact]

@@ -11,7 +11,7 @@ using Lanestrike.Level;
 namespace Lanestrike.Content.Gadgets;
 
 /// <summary>
-/// The first level of a page that neither rides nor has its gadgets there: two stone ledges across the
+/// From page 5, the first level of a page that neither rides nor has its gadgets there: two stone ledges across the
 /// road before the first arena, a low one the hero climbs onto in a short scripted climb and a high one
 /// in a long one; he steps off the far end of each.
 /// </summary>
@@ -27,10 +27,13 @@ public static class LedgeRoad
     public const float Approach = 0.9f;
     public const float StepOn = 0.8f;
 
+    /// <summary>The first page (0-based) whose first level may have the ledges.</summary>
+    public const int FirstPage = 4;
+
     public static bool IsLedgeRoad(int levelId)
     {
         int page = levelId / LevelTables.LevelsPerChapter;
-        return page > 0 && levelId % LevelTables.LevelsPerChapter == 0 && !GadgetPlacements.IsGadgetRoad(levelId);
+        return page >= FirstPage && levelId % LevelTables.LevelsPerChapter == 0 && !GadgetPlacements.IsGadgetRoad(levelId);
     }
 
     public static void Place(Transform root, ChapterPalette look)

@@ -8,11 +8,11 @@ namespace Lanestrike.Game.Tests.Gadgets;
 public class LedgeRoadRunTests
 {
     [Fact]
-    public void Level_11s_ledges_are_climbed_low_then_high_and_stepped_off_on_the_way_to_the_first_arena()
+    public void Level_21s_ledges_are_climbed_low_then_high_and_stepped_off_on_the_way_to_the_first_arena()
     {
-        const int level11 = 10;
-        Assert.True(LedgeRoad.IsLedgeRoad(level11));
-        using var run = new RoadRun(level11);
+        const int level21 = 20;
+        Assert.True(LedgeRoad.IsLedgeRoad(level21));
+        using var run = new RoadRun(level21);
         var hero = run.Hero;
         var climbs = new List<(string State, float Y)>();
         run.Game.Platform.PressKey(Key.D);
@@ -30,13 +30,13 @@ public class LedgeRoadRunTests
     }
 
     [Theory]
-    [InlineData(10, true)]
+    [InlineData(10, false)]
     [InlineData(20, true)]
     [InlineData(30, true)]
     [InlineData(0, false)]
     [InlineData(5, false)]
     [InlineData(15, false)]
     [InlineData(11, false)]
-    public void The_ledges_stand_on_the_first_level_of_each_page_that_has_no_gadgets_there(int levelId, bool ledges)
+    public void The_ledges_stand_from_page_5_on_the_first_level_of_each_page_that_has_no_gadgets_there(int levelId, bool ledges)
         => Assert.Equal(ledges, LedgeRoad.IsLedgeRoad(levelId));
 }
