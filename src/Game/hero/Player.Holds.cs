@@ -143,6 +143,18 @@ public partial class Player
         foreach (var ice in IceBody) ice?.SceneObject.SetActive(shown);
     }
 
+    /// <summary>
+    /// A bite whose state the hero has left (a landing or a blow moved him on in the frame it took
+    /// hold) has let go: the dog is told, and a hero with no health left dies, so the hold neither
+    /// freezes him nor keeps him alive at no health.
+    /// </summary>
+    private void BiteLeft()
+    {
+        curSpecialAttack?.specialObj?.GetComponent<Enemies.Dog>()?.SetBiteOver();
+        InitSpecialAttack();
+        if (curHp <= 0f && !isDead) SetDead(false);
+    }
+
     /// <summary>The HUD's struggle button.</summary>
     public void QuickClick()
     {
@@ -201,6 +213,11 @@ public partial class Player
     public void SetCorrespondingState()
     {
         if (curSpecialType == SpecialType.None) return;
+        if (curSpecialType == SpecialType.BeBitten && stateType != PlayerStateType.BeBitten)
+        {
+            BiteLeft();
+            return;
+        }
         if (curSpecialStateContinueTm <= 0f)
         {
             curSpecialStateContinueTm = 0f;

@@ -135,4 +135,22 @@ public sealed class BitingDogTests
         c.Level.Step(2);
         Assert.True(c.Hero.stateType is PlayerStateType.Dead or PlayerStateType.WillDead, $"the hero lives on at no health, {c.Hero.stateType}");
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bite_whose_state_is_left_by_force_lets_go_and_a_hero_at_no_health_dies(bool noHealth)
+    {
+        using var c = new CreatureLevel();
+        c.Hero.curHp = c.Hero.HP = 1e6f;
+        var dog = Biting(c);
+        c.Level.Step(2);
+        if (noHealth) c.Hero.ReceiveAttack(new AttackParam { damage = 2e6f, hurtType = HurtType.NormalHurt }, null);
+        c.Hero.SetAnimation(PlayerStateType.Move);
+
+        c.Level.Step(3);
+        Assert.Equal(SpecialType.None, c.Hero.curSpecialType);
+        Assert.NotEqual(Enemy.StateType.Bite, dog.curStateType);
+        Assert.Equal(noHealth, c.Hero.stateType is PlayerStateType.Dead or PlayerStateType.WillDead);
+    }
 }
