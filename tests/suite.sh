@@ -127,7 +127,7 @@ if [ "$failed" != 0 ]; then
     [ -n "$name" ] || continue
     echo
     echo "==== $name failed; its log ($results/$name.log):"
-    grep -v -E '^(  Passed |Test run for|A total of|Starting test execution|Results File:)' "$results/$name.log"
+    grep -v -E '^(  Passed |  Skipped |Test run for|A total of|Starting test execution|Results File:)|\[SKIP\]$' "$results/$name.log"
   done
   echo
   echo "suite: FAILED (${bad_runs[*]:-share count})"
