@@ -50,7 +50,7 @@ public static class QuickTimeScript
 
 public sealed class QuickTimeButtonsRun() : WindowRun("qte-buttons", Level(5, QuickTimeScript.OfferBy + 4, "--enter-arena", "2"), QuickTimeScript.Fight(), QuickTimeScript.SeasonedHero);
 
-public sealed class QuickTimeDuelRun() : WindowRun("qte-duel", Level(5, QuickTimeScript.OfferBy + 300, "--enter-arena", "2"), QuickTimeScript.TapEverything(), QuickTimeScript.SeasonedHero);
+public sealed class QuickTimeDuelRun() : WindowRun("qte-duel", Level(5, QuickTimeScript.OfferBy + 140, "--enter-arena", "2"), QuickTimeScript.TapEverything(), QuickTimeScript.SeasonedHero);
 
 public sealed class QuickTimeRunTests(QuickTimeButtonsRun buttons, QuickTimeDuelRun duel) : IClassFixture<QuickTimeButtonsRun>, IClassFixture<QuickTimeDuelRun>
 {
