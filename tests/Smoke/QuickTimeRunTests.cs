@@ -6,7 +6,7 @@ using Lanestrike.Engine.Platform;
 namespace Lanestrike.Smoke;
 
 /// <summary>
-/// Level 5 from just before its boss arena, with a seasoned hero (level 60, so he lives to bring
+/// Level 5 from just before its boss arena, with a seasoned hero (level 40, so he lives to bring
 /// Nuvrela to her first offer): he walks in and hits until she offers a quick-time event. One run is
 /// shot while its first button stands; in the other every button is tapped where it stands, then the
 /// sky is tapped, and the shot shows the duel on the sky stage.
@@ -14,7 +14,7 @@ namespace Lanestrike.Smoke;
 public static class QuickTimeScript
 {
     /// <summary>Her first offer comes between these frames of the fixed-step run.</summary>
-    public const int OfferBy = 3170;
+    public const int OfferBy = 2080;
 
     /// <summary>Each button takes the first free spot; with the one before it tapped, that is the same spot each time.</summary>
     public const int ButtonX = 824, ButtonY = 464;
@@ -22,15 +22,15 @@ public static class QuickTimeScript
     public static string Fight()
     {
         var s = new StringBuilder("200 key D\n");
-        for (int f = 700; f < OfferBy - 4; f += 10) s.Append(CultureInfo.InvariantCulture, $"{f} key J\n{f + 3} keyup J\n");
+        for (int f = 700; f < 2076; f += 10) s.Append(CultureInfo.InvariantCulture, $"{f} key J\n{f + 3} keyup J\n");
         return s.ToString();
     }
 
     public static string TapEverything()
     {
         var s = new StringBuilder(Fight());
-        foreach (int f in new[] { OfferBy + 5, OfferBy + 30, OfferBy + 60 }) s.Append(CultureInfo.InvariantCulture, $"{f} down {ButtonX} {ButtonY}\n{f + 2} up {ButtonX} {ButtonY}\n");
-        for (int f = OfferBy + 120; f < OfferBy + 320; f += 8) s.Append(CultureInfo.InvariantCulture, $"{f} down 640 420\n{f + 2} up 640 420\n");
+        foreach (int f in new[] { 2085, 2110, 2140 }) s.Append(CultureInfo.InvariantCulture, $"{f} down {ButtonX} {ButtonY}\n{f + 2} up {ButtonX} {ButtonY}\n");
+        for (int f = 2200; f < 2400; f += 8) s.Append(CultureInfo.InvariantCulture, $"{f} down 640 420\n{f + 2} up 640 420\n");
         return s.ToString();
     }
 
@@ -40,7 +40,7 @@ public static class QuickTimeScript
         {
             using var world = new World(new HeadlessPlatform(), new WorldOptions { LogToConsole = false, DataDirectory = dataDir });
             world.Prefs.SetInt("savePassChapterI", SeededProgress.PastTheGuide);
-            world.Prefs.SetInt("Player0Level", 60);
+            world.Prefs.SetInt("Player0Level", 40);
             // Past the quick-time tutorial too, so her offer is the plain three-button event.
             world.Prefs.SetInt("isQteTaught", 1);
             world.Prefs.Save();
@@ -50,7 +50,7 @@ public static class QuickTimeScript
 
 public sealed class QuickTimeButtonsRun() : WindowRun("qte-buttons", Level(5, QuickTimeScript.OfferBy + 4, "--enter-arena", "2"), QuickTimeScript.Fight(), QuickTimeScript.SeasonedHero);
 
-public sealed class QuickTimeDuelRun() : WindowRun("qte-duel", Level(5, QuickTimeScript.OfferBy + 140, "--enter-arena", "2"), QuickTimeScript.TapEverything(), QuickTimeScript.SeasonedHero);
+public sealed class QuickTimeDuelRun() : WindowRun("qte-duel", Level(5, 2380, "--enter-arena", "2"), QuickTimeScript.TapEverything(), QuickTimeScript.SeasonedHero);
 
 public sealed class QuickTimeRunTests(QuickTimeButtonsRun buttons, QuickTimeDuelRun duel) : IClassFixture<QuickTimeButtonsRun>, IClassFixture<QuickTimeDuelRun>
 {

@@ -31,10 +31,9 @@ internal static class WorldTables
         {
             bool boss = Names.BossKinds.Contains(kind);
             // Page 2's boss is fought twice over (it rises again): a light first form, then a heavier
-            // risen one, the two together more than page 1's. Page 1's boss is met by a hero of level
-            // 3: heavier than the rest for its level, a fight of about a minute.
+            // risen one, the two together more than page 1's.
             bool twoForms = kind is 13 or 23;
-            float lifeMul = kind == 13 ? 6f : kind == 23 ? 14f : kind == 14 ? 32f : boss ? 20f : kind == 10 ? 3f : kind == 22 ? 8f : CreatureLife.GetValueOrDefault(kind, 1f);
+            float lifeMul = kind == 13 ? 6f : kind == 23 ? 14f : boss ? 20f : kind == 10 ? 3f : kind == 22 ? 8f : CreatureLife.GetValueOrDefault(kind, 1f);
             float atkMul = twoForms ? 1.5f : boss ? 2f : kind == 10 ? 1.5f : 1f;
             float speed = boss ? 3f : CreatureSpeed.GetValueOrDefault(kind, 2f + kind % 3 * 0.5f);
             for (int lv = 1; lv <= MonsterLevelLimit; lv++)
