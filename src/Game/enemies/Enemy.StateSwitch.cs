@@ -17,7 +17,8 @@ public partial class Enemy
         if (isDead) return;
         if (curStateType == StateType.HpChange
             && requested is StateType.Defense or StateType.DefenseState or StateType.Dizziness) return;
-        if (curStateType == StateType.Controlled && requested != StateType.Hurt) return;
+        // A hold ends in its throw's hurt, or in death: one killed while held must still fall.
+        if (curStateType == StateType.Controlled && requested is not (StateType.Hurt or StateType.Dead)) return;
         if (requested == curStateType && requested == StateType.HpChange) return;
 
         LeaveState(curStateType, requested);

@@ -9,6 +9,7 @@ public sealed class EnemyStateSwitchTests
     [Theory]
     [InlineData(Enemy.StateType.Controlled, Enemy.StateType.Hurt, true)]
     [InlineData(Enemy.StateType.Controlled, Enemy.StateType.Move, false)]
+    [InlineData(Enemy.StateType.Controlled, Enemy.StateType.Dead, true)]
     [InlineData(Enemy.StateType.HpChange, Enemy.StateType.Defense, false)]
     [InlineData(Enemy.StateType.HpChange, Enemy.StateType.DefenseState, false)]
     [InlineData(Enemy.StateType.HpChange, Enemy.StateType.Dizziness, false)]

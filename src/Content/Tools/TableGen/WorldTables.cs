@@ -30,9 +30,10 @@ internal static class WorldTables
         for (int kind = 0; kind < Names.Enemies.Length; kind++)
         {
             bool boss = Names.BossKinds.Contains(kind);
-            // Page 2's boss is fought twice over (it rises again), and early: each form is a lighter boss.
+            // Page 2's boss is fought twice over (it rises again): a light first form, then a heavier
+            // risen one, the two together more than page 1's.
             bool twoForms = kind is 13 or 23;
-            float lifeMul = twoForms ? 6f : boss ? 20f : kind == 10 ? 3f : kind == 22 ? 8f : CreatureLife.GetValueOrDefault(kind, 1f);
+            float lifeMul = kind == 13 ? 6f : kind == 23 ? 14f : boss ? 20f : kind == 10 ? 3f : kind == 22 ? 8f : CreatureLife.GetValueOrDefault(kind, 1f);
             float atkMul = twoForms ? 1.5f : boss ? 2f : kind == 10 ? 1.5f : 1f;
             float speed = boss ? 3f : CreatureSpeed.GetValueOrDefault(kind, 2f + kind % 3 * 0.5f);
             for (int lv = 1; lv <= MonsterLevelLimit; lv++)
@@ -57,13 +58,15 @@ internal static class WorldTables
             int page = c / 5;
             int heroFragment = 81 + page % 5;
             // The first four first clears bring the first pet's fragments, enough to compose it.
-            string last = c < 4 ? "28,0,8,10,1" : "73,0,1,1,0.2";
+            // Star dust every time: the guide's skill steps after levels 5 and 6 spend it.
+            // A boss's first clear pays the hero crystal that the step into the next fifth hero level asks.
+            string last = c < 4 ? "28,0,8,10,1" : c % 5 == 4 ? "6,0,1,1,1" : "73,0,1,1,0.2";
             // The guide after level 3 sets a stone and the one after level 4 raises the first star, so
             // those first clears pay the stone and the star's fragments in the hero-fragment place
             // (the win panel pays five entries).
             string fourth = c switch { 2 => "86,0,1,1,1", 3 => $"{heroFragment},0,10,10,1", _ => $"{heroFragment},0,1,2,0.3" };
             t.Row(("id", c), ("stageMode", "normal"), ("level", c + 1),
-                ("produces", $"2,0,{300 + 30 * c},{500 + 40 * c},1;1,0,5,10,1;5,0,1,3,0.5;{fourth};{last}"),
+                ("produces", $"2,0,{300 + 30 * c},{500 + 40 * c},1;1,0,5,10,1;5,0,2,3,1;{fourth};{last}"),
                 ("produces2", $"2,0,{150 + 15 * c},{250 + 20 * c},1;5,0,1,2,0.3;{heroFragment},0,1,1,0.15;73,0,1,1,0.1"));
         }
         int[] petFragments = { 28, 29, 30, 54 };
