@@ -47,9 +47,9 @@ world.Scenes.LoadImmediate(GameContent.FirstScene);
 if (tour)
 {
     Console.WriteLine($"tour, {width}x{height}, multisampling {(msaa ? "on" : "off")}, GL '{window.GlRenderer}'");
-    Console.WriteLine("| after | resident | glyph atlas builds |");
-    Console.WriteLine("|---|---:|---:|");
-    Tour.Run(world, EngineFrame, int.Parse(Option("--frames", "300"), CultureInfo.InvariantCulture), () => window.GlyphAtlasBuilds);
+    Console.WriteLine("| after | resident | of it anonymous | file-backed | shared | managed heap committed | glyph atlas builds |");
+    Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|");
+    Tour.Run(world, EngineFrame, int.Parse(Option("--frames", "300"), CultureInfo.InvariantCulture), () => window.GlyphAtlasBuilds, () => window.GlyphAtlases);
     world.Shutdown();
     window.Dispose();
     return 0;

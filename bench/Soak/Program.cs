@@ -87,6 +87,11 @@ return 0;
         }
     }
     platform.Input.KeysHeld.Clear();
+    // A round that ran out says where it stood, so a level that never got going is told from one that was only long.
+    if (end == "timeout")
+        Console.Error.WriteLine($"round {rounds.Count + 1} (level {level}) ran out in scene {world.Scenes.ActiveSceneName}, state {GameManager.Instance?.gamestate}, " +
+                                $"paused {TimeScale.GetCurIsPause()}, time scale {world.Time.TimeScale}, hero {(Player.Instance != null ? "up" : "none")}, " +
+                                $"panels {string.Join(",", Enum.GetValues<EnumUIType>().Where(UIManager.mInstance.IsOpen))}");
     // Out through the result panel's own way back, once it is up (or at once when the round ran out).
     for (int i = 0; i < ResultFrames && !IsUp(EnumUIType.PanelSuccess_New) && !IsUp(EnumUIType.PanelFailure_New) && !IsUp(EnumUIType.PanelBossResult_New) && end != "timeout"; i++)
         world.Step(Dt);

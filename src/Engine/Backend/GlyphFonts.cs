@@ -32,6 +32,10 @@ internal sealed class GlyphFonts : IDisposable
     /// <summary>How many times an atlas was (re)built; benchmarks and diagnostics read it.</summary>
     public int Rebuilds { get; private set; }
 
+    /// <summary>The atlases' texels, by size bucket; benchmarks read it to say what the text keeps.</summary>
+    public IEnumerable<(int Pixels, int Width, int Height)> Atlases
+        => buckets.Where(b => b.Value.Loaded).OrderBy(b => b.Key).Select(b => (b.Key, b.Value.Font.Texture.Width, b.Value.Font.Texture.Height));
+
     /// <summary>Codepoints every size gets from its first atlas on, so the shipped texts do not rebuild it glyph by glyph.</summary>
     public void Warm(IEnumerable<int> codepoints)
     {
