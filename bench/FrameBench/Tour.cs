@@ -29,7 +29,7 @@ internal static class Tour
         }
         void Frames(int n) { for (int i = 0; i < n; i++) frame(); }
         void Report(string stop) => Console.WriteLine($"| {stop} | {Status("VmRSS")} MiB | {Status("RssAnon")} | {Status("RssFile")} | {Status("RssShmem")} | " +
-            $"{GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:F0} | {atlasBuilds()} |" + Trimmed());
+            $"{GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:F0} | {atlasBuilds()} |");
 
         Until(() => UIManager.mInstance?.GetUIObject(EnumUIType.PanelMain) != null, 3000);
         Report("start screen");
@@ -74,16 +74,6 @@ internal static class Tour
     }
 
 
-
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "malloc_trim")]
-    private static extern int MallocTrim(nuint pad);
-
-    private static string Trimmed()
-    {
-        if (Environment.GetEnvironmentVariable("TOUR_TRIM") != "1") return "";
-        MallocTrim(0);
-        return $" trimmed {Status("VmRSS")} MiB |";
-    }
 
     /// <summary>A memory line of /proc/self/status, in MiB.</summary>
     private static string Status(string field)
