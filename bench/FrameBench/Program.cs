@@ -38,7 +38,7 @@ bool tour = args.Contains("--tour");
 using var replay = tour ? null : new RaylibReplay(fonts, shipped);
 var recorder = new DrawRecorder(window.Renderer, replay is null ? (_, _) => 0 : replay.TrianglesOf);
 var platform = new ScriptedPlatform(new RecordingPlatform(window, recorder), InputScript.Parse(Script(warmup + blocks * (perBlock + 3))));
-using var world = new World(platform, new WorldOptions { LogToConsole = false, RandomSeed = 7, ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources") });
+using var world = new World(platform, new WorldOptions { LogToConsole = false, RandomSeed = 7, ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources"), GiveBackMemory = true });
 GameContent.Register(world);
 window.WarmGlyphs(shipped);
 // Past the first-run guide, as a player who reached a later page is.

@@ -30,6 +30,7 @@ using var world = new World(platform, new WorldOptions
     RandomSeed = 7,
     ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources"),
     DataDirectory = Directory.CreateTempSubdirectory("lanestrike-soak-").FullName,
+    GiveBackMemory = true,
 });
 GameContent.Register(world);
 world.Scenes.LoadImmediate(GameContent.FirstScene);

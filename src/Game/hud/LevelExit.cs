@@ -28,7 +28,7 @@ public static class LevelExit
             while (!load.IsDone) yield return null;
         }
         // The level's objects are gone and the loading panel still covers the screen.
-        Lanestrike.Engine.Platform.FreeMemory.GiveBack();
+        if (World.Current.Options.GiveBackMemory) Lanestrike.Engine.Platform.FreeMemory.GiveBack();
         if (ui.IsOpen(EnumUIType.PanelLoading)) ui.CloseUI(EnumUIType.PanelLoading);
         foreach (var panel in panelsToClose)
             if (ui.IsOpen(panel)) ui.CloseUI(panel);
