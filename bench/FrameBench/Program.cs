@@ -38,7 +38,7 @@ bool tour = args.Contains("--tour");
 using var replay = tour ? null : new RaylibReplay(fonts, shipped);
 var recorder = new DrawRecorder(window.Renderer, replay is null ? (_, _) => 0 : replay.TrianglesOf);
 var platform = new ScriptedPlatform(new RecordingPlatform(window, recorder), InputScript.Parse(Script(warmup + blocks * (perBlock + 3))));
-using var world = new World(platform, new WorldOptions { LogToConsole = false, RandomSeed = 7, ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources") });
+using var world = new World(platform, new WorldOptions { LogToConsole = false, RandomSeed = 7, ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources"), GiveBackMemory = true });
 GameContent.Register(world);
 window.WarmGlyphs(shipped);
 // Past the first-run guide, as a player who reached a later page is.
@@ -47,9 +47,9 @@ world.Scenes.LoadImmediate(GameContent.FirstScene);
 if (tour)
 {
     Console.WriteLine($"tour, {width}x{height}, multisampling {(msaa ? "on" : "off")}, GL '{window.GlRenderer}'");
-    Console.WriteLine("| after | resident | glyph atlas builds |");
-    Console.WriteLine("|---|---:|---:|");
-    Tour.Run(world, EngineFrame, int.Parse(Option("--frames", "300"), CultureInfo.InvariantCulture), () => window.GlyphAtlasBuilds);
+    Console.WriteLine("| after | resident | of it anonymous | file-backed | shared | managed heap committed | glyph atlas builds |");
+    Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|");
+    Tour.Run(world, EngineFrame, int.Parse(Option("--frames", "300"), CultureInfo.InvariantCulture), () => window.GlyphAtlasBuilds, () => window.GlyphAtlases);
     world.Shutdown();
     window.Dispose();
     return 0;

@@ -19,7 +19,7 @@ internal static class Tour
         EnumUIType.PanelSkill_New, EnumUIType.PanelSuitUp, EnumUIType.PanelPetUpdate2, EnumUIType.PanelBoss_new,
     };
 
-    public static void Run(World world, Action frame, int framesPerLevel, Func<int> atlasBuilds)
+    public static void Run(World world, Action frame, int framesPerLevel, Func<int> atlasBuilds, Func<IEnumerable<(int Pixels, int Width, int Height)>> atlases)
     {
         int Until(Func<bool> done, int most)
         {
@@ -28,7 +28,8 @@ internal static class Tour
             return n;
         }
         void Frames(int n) { for (int i = 0; i < n; i++) frame(); }
-        void Report(string stop) => Console.WriteLine($"| {stop} | {Status("VmRSS")} MiB | {atlasBuilds()} |");
+        void Report(string stop) => Console.WriteLine($"| {stop} | {Status("VmRSS")} MiB | {Status("RssAnon")} | {Status("RssFile")} | {Status("RssShmem")} | " +
+            $"{GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:F0} | {atlasBuilds()} |");
 
         Until(() => UIManager.mInstance?.GetUIObject(EnumUIType.PanelMain) != null, 3000);
         Report("start screen");
@@ -69,6 +70,7 @@ internal static class Tour
             Report($"level {level} ({world.Scenes.ActiveSceneName}, {GameManager.Instance?.gamestate})");
         }
         Console.WriteLine($"peak resident {Status("VmHWM")} MiB");
+        Console.WriteLine("glyph atlases: " + string.Join(", ", atlases().Select(a => $"{a.Pixels} px {a.Width}×{a.Height}")));
     }
 
 

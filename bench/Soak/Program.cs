@@ -30,6 +30,7 @@ using var world = new World(platform, new WorldOptions
     RandomSeed = 7,
     ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources"),
     DataDirectory = Directory.CreateTempSubdirectory("lanestrike-soak-").FullName,
+    GiveBackMemory = true,
 });
 GameContent.Register(world);
 world.Scenes.LoadImmediate(GameContent.FirstScene);
@@ -72,8 +73,7 @@ return 0;
         Script(frame);
         // The mechanism button (机关) holds the game until it is pressed; a player presses it.
         if (UIManager.mInstance.panelGame is { activeOrgan: not null } panel) panel.OrganButtonClick();
-        // The treasure box asks to be sure before it is left without its video: yes.
-        if (world.FindObjectOfType<GameBoxPanel>() is { obj_MakeSureExit.ActiveSelf: true } box) box.OnclickSure();
+        AnswerTreasureBox();
         // Any other panel that holds the game (an offer, a box, a pause) is closed with the back key.
         Toggle(Key.Escape, TimeScale.GetCurIsPause() && frame % 20 < 2);
         // The soak measures growth, not skill: the hero is kept at full health, so every round reaches its boss.
@@ -87,12 +87,32 @@ return 0;
         }
     }
     platform.Input.KeysHeld.Clear();
+    // A round that runs out with the treasure box up leaves it as a player would, or its pause would outlive the level.
+    for (int i = 0; i < 4 && world.FindObjectOfType<GameBoxPanel>() != null; i++)
+    {
+        AnswerTreasureBox();
+        world.Step(Dt);
+    }
+    // A round that ran out says where it stood, so a level that never got going is told from one that was only long.
+    if (end == "timeout")
+        Console.Error.WriteLine($"round {rounds.Count + 1} (level {level}) ran out in scene {world.Scenes.ActiveSceneName}, state {GameManager.Instance?.gamestate}, " +
+                                $"paused {TimeScale.GetCurIsPause()}, time scale {world.Time.TimeScale}, hero {(Player.Instance != null ? "up" : "none")}, " +
+                                $"panels {string.Join(",", Enum.GetValues<EnumUIType>().Where(UIManager.mInstance.IsOpen))}");
     // Out through the result panel's own way back, once it is up (or at once when the round ran out).
     for (int i = 0; i < ResultFrames && !IsUp(EnumUIType.PanelSuccess_New) && !IsUp(EnumUIType.PanelFailure_New) && !IsUp(EnumUIType.PanelBossResult_New) && end != "timeout"; i++)
         world.Step(Dt);
     LevelExit.Start(EnumUIType.GamePanel, EnumUIType.PanelSuccess_New, EnumUIType.PanelFailure_New, EnumUIType.PanelBossResult_New);
     StepUntil(() => world.Scenes.ActiveSceneName == LevelExit.ClearScene && IsUp(EnumUIType.PanelSelectZorvane), 900);
     return (end, bossMet, frame);
+}
+
+// The treasure box is left without its video: exit, and yes when it asks to be sure. The back key
+// alone once left it up, with a cutscene's skip panel over it, and its pause held every later round.
+void AnswerTreasureBox()
+{
+    if (world.FindObjectOfType<GameBoxPanel>() is not { } box) return;
+    if (box.obj_MakeSureExit is { ActiveSelf: true }) box.OnclickSure();
+    else box.OnClickExit();
 }
 
 // Walk right, turning back for a moment every three seconds (enemies come from both sides) and

@@ -46,6 +46,7 @@ using var world = new World(platform, new WorldOptions
     DataDirectory = options.DataDirectory,
     ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources"),
     RandomSeed = options.Seed,
+    GiveBackMemory = true,
 });
 foreach (var w in warnings) world.Log.Warning(w);
 world.Services.LaunchBrowser = link => BrowserLauncher.Launch(link, m => world.Log.Warning(m));

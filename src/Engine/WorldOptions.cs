@@ -18,4 +18,11 @@ public sealed class WorldOptions
     public bool RethrowExceptions { get; init; }
 
     public bool LogToConsole { get; init; } = true;
+
+    /// <summary>
+    /// Whether the game may give free memory back to the system at its quiet moments (see
+    /// <see cref="Platform.FreeMemory"/>): a process that runs one world, as the game does, wants it; a
+    /// process that holds many worlds at once (a test run) would collect all of them each time.
+    /// </summary>
+    public bool GiveBackMemory { get; init; }
 }

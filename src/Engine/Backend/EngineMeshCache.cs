@@ -74,6 +74,13 @@ internal sealed unsafe class EngineMeshCache : IDisposable
             mesh.Colors[i * 4 + 3] = c.A8;
         }
         Raylib.UploadMesh(ref mesh, false);
+        // Drawing reads the GPU's buffers; the main-memory copy would only double a merged scenery batch.
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.Normals);
+        Raylib.MemFree(mesh.Colors);
+        mesh.Vertices = null;
+        mesh.Normals = null;
+        mesh.Colors = null;
         return mesh;
     }
 

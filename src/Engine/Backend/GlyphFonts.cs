@@ -15,10 +15,10 @@ internal sealed class GlyphFonts : IDisposable
     private static readonly int[] Buckets = { 16, 24, 32, 48, 64, 96, 128 };
 
     /// <summary>
-    /// Larger sizes hold only what they have drawn: titles use few characters, and an atlas of every
-    /// shipped character at 64 pixels or more keeps some 20 MiB (with the driver's copy) for a few words.
+    /// Larger sizes hold only what they have drawn: titles and big numbers use few characters, and an
+    /// atlas of every shipped character at 48 pixels is 2048×2048 (8 MiB in the driver) for a few words.
     /// </summary>
-    private const int LargestWarmed = 48;
+    private const int LargestWarmed = 32;
 
     private readonly List<byte[]> fontFiles;
     private readonly Dictionary<int, Bucket> buckets = new();
@@ -31,6 +31,10 @@ internal sealed class GlyphFonts : IDisposable
 
     /// <summary>How many times an atlas was (re)built; benchmarks and diagnostics read it.</summary>
     public int Rebuilds { get; private set; }
+
+    /// <summary>The atlases' texels, by size bucket; benchmarks read it to say what the text keeps.</summary>
+    public IEnumerable<(int Pixels, int Width, int Height)> Atlases
+        => buckets.Where(b => b.Value.Loaded).OrderBy(b => b.Key).Select(b => (b.Key, b.Value.Font.Texture.Width, b.Value.Font.Texture.Height));
 
     /// <summary>Codepoints every size gets from its first atlas on, so the shipped texts do not rebuild it glyph by glyph.</summary>
     public void Warm(IEnumerable<int> codepoints)

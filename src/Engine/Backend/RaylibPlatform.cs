@@ -120,6 +120,7 @@ public sealed class RaylibPlatform : IPlatform
 
     /// <summary>How many glyph atlases were built so far.</summary>
     public int GlyphAtlasBuilds => renderer.GlyphAtlasBuilds;
+    public IEnumerable<(int Pixels, int Width, int Height)> GlyphAtlases => renderer.GlyphAtlases;
 
     public void RequestScreenshot(string path) => renderer.PendingScreenshot = path;
 

@@ -44,6 +44,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     /// <summary>How many times a text size's atlas was built, warm-up included.</summary>
     internal int GlyphAtlasBuilds => fonts.Rebuilds;
+    internal IEnumerable<(int Pixels, int Width, int Height)> GlyphAtlases => fonts.Atlases;
 
     /// <summary>Set to save the next frame as a PNG there.</summary>
     internal string? PendingScreenshot { get; set; }

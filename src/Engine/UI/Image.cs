@@ -62,7 +62,7 @@ public class Image : Graphic
             else painter.Rect(rect, color);
             return;
         }
-        var tex = Sprite.GetTexture(painter.Renderer);
+        var tex = painter.Sprites.Get(Sprite);
         if (Type == ImageType.Sliced && Sprite.Border != Vector4.Zero) PaintSliced(painter, tex, rect, color, pixelsPerUnit);
         else painter.Texture(tex, new RectF(0, 0, Sprite.Width, Sprite.Height), rect, color);
         PaintLabel(painter, rect, alpha);
@@ -93,7 +93,7 @@ public class Image : Graphic
         float u0 = (part.X - rect.X) / rect.Width, u1 = (part.XMax - rect.X) / rect.Width;
         float v0 = 1 - (part.YMax - rect.Y) / rect.Height, v1 = 1 - (part.Y - rect.Y) / rect.Height;
         var src = new RectF(u0 * Sprite.Width, v0 * Sprite.Height, (u1 - u0) * Sprite.Width, (v1 - v0) * Sprite.Height);
-        painter.Texture(Sprite.GetTexture(painter.Renderer), src, part, color);
+        painter.Texture(painter.Sprites.Get(Sprite), src, part, color);
     }
 
     private void PaintSliced(UIPainter painter, Rendering.TextureHandle tex, RectF rect, Color color, float ppu)

@@ -11,9 +11,13 @@ public sealed class UIPainter
     public UIPainter(IRenderer renderer)
     {
         Renderer = renderer;
+        Sprites = new Sprites.SpriteTextures(renderer);
     }
 
     public IRenderer Renderer { get; }
+
+    /// <summary>The textures of the sprites this painter draws.</summary>
+    public Sprites.SpriteTextures Sprites { get; }
     public int ScreenHeight => Renderer.Height;
 
     public void Rect(RectF rect, Color color)

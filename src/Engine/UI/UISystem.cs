@@ -186,6 +186,7 @@ public sealed class UISystem : EngineSystem
             while (clips-- > 0) painter.PopClip();
         }
         Immediate.Flush(painter);
+        painter.Sprites.EndFrame();
     }
 
     // ---- pointer ----

@@ -27,6 +27,8 @@ public static class LevelExit
             var load = World.Current.Scenes.LoadAsync(ClearScene);
             while (!load.IsDone) yield return null;
         }
+        // The level's objects are gone and the loading panel still covers the screen.
+        if (World.Current.Options.GiveBackMemory) Lanestrike.Engine.Platform.FreeMemory.GiveBack();
         if (ui.IsOpen(EnumUIType.PanelLoading)) ui.CloseUI(EnumUIType.PanelLoading);
         foreach (var panel in panelsToClose)
             if (ui.IsOpen(panel)) ui.CloseUI(panel);

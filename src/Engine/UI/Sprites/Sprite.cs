@@ -66,6 +66,15 @@ public sealed class Sprite
         return texture;
     }
 
+    /// <summary>Gives the texture back to the renderer that made it; the next paint makes it again.</summary>
+    public void ReleaseTexture(IRenderer renderer)
+    {
+        if (textureOwner != renderer) return;
+        if (texture.IsValid) renderer.DestroyTexture(texture);
+        texture = default;
+        textureOwner = null;
+    }
+
     private byte[] Check(byte[] data)
     {
         if (data.Length != Width * Height * 4) throw new InvalidOperationException($"Sprite {Name}: generator made {data.Length} bytes for {Width}x{Height}");
