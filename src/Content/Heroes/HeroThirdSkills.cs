@@ -89,6 +89,19 @@ public static class HeroThirdSkills
 
     private static void TurnAbout(NormalSkill timeline)
     {
+        // The camera closes in on him as he fades, and goes back to following as he rolls away.
+        Step(timeline, "CloseIn", 0.05f, 0.1f, o =>
+        {
+            var look = o.AddComponent<SpecialAttackCameraLook>();
+            look.addv3 = new Vector3(6f, 1.8f, 0.8f);
+            look.goTm = 0.25f;
+        });
+        Step(timeline, "Back", 0.85f, 0.9f, o =>
+        {
+            var back = o.AddComponent<SpecialAttackCameraLook>();
+            back.isMoveToPlayer = true;
+            back.goTm = 0.3f;
+        });
         Step(timeline, "FadeOut", 0.1f, 0.15f, o => o.AddComponent<SetPlayerVisible>().isShow = false);
         Step(timeline, "FadeIn", 0.1f, 0.15f, o =>
         {

@@ -90,6 +90,8 @@ public sealed class ThirdSkillTests
         var cast = Watch(run);
         Assert.True(cast.BodyHidden, "he never faded out");
         Assert.True(cast.BodyBack, "he never came back");
+        Assert.True(cast.CameraHeld, "the camera never closed in on him");
+        Assert.False(Lanestrike.Level.CameraManager.Instance!.isStop, "the camera did not go back to following");
         Assert.False(run.Hero.isLookRight, "he did not turn about");
         int skill = cast.States.IndexOf(PlayerStateType.Skill);
         Assert.True(skill >= 0 && cast.States.ElementAtOrDefault(skill + 1) == PlayerStateType.RushAttack,
