@@ -43,25 +43,13 @@ public static class HeroBlackHole
         hole.MiddleCenterTF = heart.Transform;
         hole.specialAttack = new SpecialAttack { continueTm = Life, damageIntervalTm = 0.5f };
         hole.damagePoint = new AnimaPoint { damageR = 1.2f, AttackArgument = 0.3f, Value = 4f, hurtType = HurtType.NormalHurt };
-        Sphere(heart, new Color(0.12f, 0.02f, 0.22f, 0.85f), new Vector3(1.1f, 1.1f, 1.1f), unlit: true);
-        Sphere(heart, new Color(0.6f, 0.3f, 1f, 0.3f), new Vector3(2f, 2f, 2f), unlit: true);
+        SkillStepKit.Glow(heart, new Color(0.12f, 0.02f, 0.22f, 0.85f), new Vector3(1.1f, 1.1f, 1.1f), unlit: true);
+        SkillStepKit.Glow(heart, new Color(0.6f, 0.3f, 1f, 0.3f), new Vector3(2f, 2f, 2f), unlit: true);
         // A rim that keeps turning to the hero, so the mouth of the hole always opens towards him.
         var rim = new SceneObject("Rim");
         rim.Transform.SetParent(heart.Transform, false);
         rim.AddComponent<Probe>();
-        Sphere(rim, new Color(0.85f, 0.6f, 1f, 0.55f), new Vector3(2.4f, 2.4f, 0.1f), unlit: true);
+        SkillStepKit.Glow(rim, new Color(0.85f, 0.6f, 1f, 0.55f), new Vector3(2.4f, 2.4f, 0.1f), unlit: true);
         return root;
-    }
-
-    private static void Sphere(SceneObject parent, Color color, Vector3 size, bool unlit)
-    {
-        var o = new SceneObject("Glow");
-        o.Transform.SetParent(parent.Transform, false);
-        o.Transform.LocalScale = size;
-        var view = o.AddComponent<MeshView>();
-        view.Shape = PrimitiveShape.Sphere;
-        view.Color = color;
-        view.Emission = color * 0.8f;
-        view.Unlit = unlit;
     }
 }

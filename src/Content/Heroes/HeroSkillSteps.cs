@@ -236,17 +236,8 @@ public static class HeroSkillSteps
         });
     }
 
-    private static SceneObject Glow(SceneObject parent, Color color, Vector3 size)
-    {
-        var o = new SceneObject("Glow");
-        o.Transform.SetParent(parent.Transform, false);
-        o.Transform.LocalScale = size;
-        var view = o.AddComponent<MeshView>();
-        view.Shape = PrimitiveShape.Sphere;
-        view.Color = color;
-        view.Emission = color * 0.8f;
-        return o;
-    }
+    private static SceneObject Glow(SceneObject parent, Color color, Vector3 size) => SkillStepKit.Glow(parent, color, size);
+
 
     private static void AddStep(NormalSkill timeline, string name, float start, float end, Action<SceneObject> build)
         => SkillStepKit.Add(timeline, name, start, end, build);

@@ -21,6 +21,7 @@ public static class HeroThirdSkills
     public const float HealShare = 0.05f;
     public const float CameraHoldSeconds = 0.25f;
     public const float BackBlowDamage = 40f;
+    public const float LandingFreeze = 0.08f;
 
     public static void Build(Player hero, Transform holder, HeroKit kit)
     {
@@ -49,6 +50,8 @@ public static class HeroThirdSkills
             hold.delay = CameraHoldSeconds;
             hold.speed = 2f;
         });
+        var trail = Trail(holder);
+        Step(timeline, "TrailOn", 0.12f, 0.17f, o => o.AddComponent<ControlObjInBody>().effectCtls = [new ControlObjInBody.EffectCtl { effect = trail, show = true }]);
         Step(timeline, "Lift", 0.12f, 0.38f, o => o.AddComponent<SkillMove>().movePoint = new MovePoint { force = new Vector3(0f, 12f, 4f) });
         Step(timeline, "Crescent", 0.3f, 0.6f, o =>
         {
@@ -69,6 +72,8 @@ public static class HeroThirdSkills
         Step(timeline, "Heal", 0.45f, 0.5f, o =>
         {
             o.AddComponent<AddHp>().addHp = HealShare;
+            // A beat's freeze as he strikes the ground.
+            o.AddComponent<SetEnemyInterrupt>().interruptTm = LandingFreeze;
             o.AddComponent<ShowEffects>().effects = [sparkle];
         });
         Step(timeline, "Dust", 0.4f, 0.95f, o =>
@@ -89,6 +94,19 @@ public static class HeroThirdSkills
 
     private static void TurnAbout(NormalSkill timeline)
     {
+        // The camera closes in on him as he fades, and goes back to following as he rolls away.
+        Step(timeline, "CloseIn", 0.05f, 0.1f, o =>
+        {
+            var look = o.AddComponent<SpecialAttackCameraLook>();
+            look.addv3 = new Vector3(6f, 1.8f, 0.8f);
+            look.goTm = 0.25f;
+        });
+        Step(timeline, "Back", 0.85f, 0.9f, o =>
+        {
+            var back = o.AddComponent<SpecialAttackCameraLook>();
+            back.isMoveToPlayer = true;
+            back.goTm = 0.3f;
+        });
         Step(timeline, "FadeOut", 0.1f, 0.15f, o => o.AddComponent<SetPlayerVisible>().isShow = false);
         Step(timeline, "FadeIn", 0.1f, 0.15f, o =>
         {
@@ -111,6 +129,16 @@ public static class HeroThirdSkills
         Step(timeline, "Roll", 0.95f, 1f, o => o.AddComponent<SetPlayerAnim>().stateType = PlayerStateType.RushAttack);
     }
 
+    /// <summary>A pale streak behind the hero through the leap, tied to the skill: the landing, which cuts the skill's state short, puts it out.</summary>
+    private static SceneObject Trail(Transform holder)
+    {
+        var o = new SceneObject("LeapTrail");
+        o.Transform.SetParent(holder, false);
+        Glow(o, new Color(0.75f, 0.9f, 1f, 0.3f), new Vector3(0.5f, 1.8f, 1.4f), new Vector3(0f, 1f, -0.6f));
+        o.SetActive(false);
+        return o;
+    }
+
     /// <summary>Green motes around the hero as the landing heals him; they fade by themselves.</summary>
     private static SceneObject Sparkle(Transform holder)
     {
@@ -122,18 +150,8 @@ public static class HeroThirdSkills
         return o;
     }
 
-    private static void Glow(SceneObject parent, Color color, Vector3 size, Vector3 at)
-    {
-        var o = new SceneObject("Glow");
-        o.Transform.SetParent(parent.Transform, false);
-        o.Transform.LocalPosition = at;
-        o.Transform.LocalScale = size;
-        var view = o.AddComponent<MeshView>();
-        view.Shape = PrimitiveShape.Sphere;
-        view.Color = color;
-        view.Emission = color * 0.8f;
-        view.Unlit = true;
-    }
+    private static void Glow(SceneObject parent, Color color, Vector3 size, Vector3 at) => SkillStepKit.Glow(parent, color, size, at, unlit: true);
+
 
     private static void Step(NormalSkill timeline, string name, float start, float end, Action<SceneObject> build, bool autoHide = true, Transform? parent = null)
         => SkillStepKit.Add(timeline, name, start, end, build, autoHide, parent);

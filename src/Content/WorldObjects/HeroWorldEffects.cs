@@ -55,10 +55,7 @@ public static class HeroWorldEffects
             },
         }));
 
-    /// <summary>
-    /// A close cut-in on the hero as the finisher starts, the level camera hidden under it; then the level camera
-    /// closes in on him and, for the last blow, goes back to following.
-    /// </summary>
+    /// <summary>A close cut-in on the hero as the finisher starts, the level camera hidden under it until it has played.</summary>
     private static void FinisherCamera(NormalSkill fatal)
     {
         SkillStepKit.Add(fatal, "CutIn", 0f, 1f, o =>
@@ -73,18 +70,6 @@ public static class HeroWorldEffects
             o.AddComponent<CameraEffectAni>().animator = animator;
             o.AddComponent<CameraHide>();
         }, autoHide: false);
-        SkillStepKit.Add(fatal, "CloseIn", 0.3f, 0.35f, o =>
-        {
-            var look = o.AddComponent<SpecialAttackCameraLook>();
-            look.addv3 = new Vector3(6f, 1.8f, 0.8f);
-            look.goTm = 0.25f;
-        });
-        SkillStepKit.Add(fatal, "Back", 0.85f, 0.9f, o =>
-        {
-            var back = o.AddComponent<SpecialAttackCameraLook>();
-            back.isMoveToPlayer = true;
-            back.goTm = 0.3f;
-        });
     }
 
     private static void Shake(NormalSkill timeline, float strength)

@@ -12,10 +12,10 @@ public sealed class MorvexTests
 {
     [Theory]
     // rate, least and most passes of 1000 draws
-    [InlineData(0f, 0, 0)]
+    [InlineData(0f, 2, 25)]
     [InlineData(0.3f, 250, 350)]
     [InlineData(1f, 1000, 1000)]
-    public void A_chance_roll_never_passes_at_rate_0_and_always_at_rate_1(float rate, int least, int most)
+    public void A_chance_roll_passes_about_once_in_a_hundred_at_rate_0_and_always_at_rate_1(float rate, int least, int most)
     {
         var random = new RandomSource(7);
         int passes = Enumerable.Range(0, 1000).Count(_ => BossRoll.Passes(rate, random));

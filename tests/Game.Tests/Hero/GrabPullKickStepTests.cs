@@ -232,14 +232,8 @@ public sealed class GrabPullKickStepTests
     [InlineData(RolesId.AnYingVyrnak)]
     public void The_black_hole_rides_a_skill_the_hud_casts_and_draws_the_enemies_in_front(RolesId id)
     {
-        using var level = new EnemyLevel();
-        Lanestrike.Core.LItemManager.Instance.LoadConfig();
-        HeroLevel.FillRows(level.Data, level.Config);
-        var template = level.World.Assets.Load<Engine.Objects.Template>(Lanestrike.Content.Heroes.HeroTemplates.PathOf(id))!;
-        var hero = level.World.Instantiate(template, Vector3.Zero).GetComponent<Player>()!;
-        level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround);
-        hero.ChangeRotation(true);
-        hero.DodgeRate = 0f;
+        var (level, hero) = SkillFight.Open(id);
+        using var _ = level;
         var slot = Array.FindIndex(hero.skills, s => s.MidSkill?.GetComponentInChildren<BlackAttractSkill>(true) != null);
         // The HUD's two hero-skill buttons cast slots 0 and 1; the third goes to the pet.
         Assert.InRange(slot, 0, 1);
@@ -254,14 +248,8 @@ public sealed class GrabPullKickStepTests
     [InlineData(RolesId.AnYingVyrnak)]
     public void The_black_hole_leaves_a_vortex_that_drags_the_enemies_into_its_heart_holds_them_aloft_and_lets_them_go(RolesId id)
     {
-        using var level = new EnemyLevel();
-        Lanestrike.Core.LItemManager.Instance.LoadConfig();
-        HeroLevel.FillRows(level.Data, level.Config);
-        var template = level.World.Assets.Load<Engine.Objects.Template>(Lanestrike.Content.Heroes.HeroTemplates.PathOf(id))!;
-        var hero = level.World.Instantiate(template, Vector3.Zero).GetComponent<Player>()!;
-        level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround);
-        hero.ChangeRotation(true);
-        hero.DodgeRate = 0f;
+        var (level, hero) = SkillFight.Open(id);
+        using var _ = level;
         var foes = At(level, hero, new Vector3(0f, 0f, 1.5f), new Vector3(0f, 0f, 4.5f));
         foreach (var foe in foes) foe.HP = foe.curHp = 100000f;
         float ground = foes[0].Transform.Position.Y;

@@ -23,6 +23,20 @@ public static class SkillFight
         return (level, hero);
     }
 
+    /// <summary>A level with the given hero from its own template, standing, facing right, his dodge off.</summary>
+    public static (EnemyLevel Level, Player Hero) Open(RolesId id)
+    {
+        var level = new EnemyLevel();
+        Lanestrike.Core.LItemManager.Instance.LoadConfig();
+        HeroLevel.FillRows(level.Data, level.Config);
+        var template = level.World.Assets.Load<Template>(Lanestrike.Content.Heroes.HeroTemplates.PathOf(id))!;
+        var hero = level.World.Instantiate(template, Vector3.Zero).GetComponent<Player>()!;
+        level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround);
+        hero.ChangeRotation(true);
+        hero.DodgeRate = 0f;
+        return (level, hero);
+    }
+
     /// <summary>Walkers in play, all put in place only once every one has settled: a later spawn lets the earlier walk.</summary>
     public static Enemy[] At(EnemyLevel level, Player hero, params Vector3[] offsets)
     {

@@ -11,7 +11,7 @@ public sealed class ThirdSkillTests
 {
     /// <summary>What one cast did to the hero, frame by frame.</summary>
     private sealed record Cast(bool BodyHidden, bool BodyBack, float Highest, bool Landed, bool FlashWentOutEarly,
-        bool CrescentFacedTheScreen, bool DustStayedAtHisFeet, bool CameraHeld, bool CameraShook, bool Sparkled, List<PlayerStateType> States);
+        bool CrescentFacedTheScreen, bool DustStayedAtHisFeet, bool CameraHeld, bool CameraShook, bool Sparkled, bool Froze, bool TrailShown, List<PlayerStateType> States);
 
     private static Cast Watch(SkillKeyTests.Run run, Key? stick = null)
     {
@@ -22,7 +22,8 @@ public sealed class ThirdSkillTests
         var dust = timeline.Find("Dust")?.SceneObject;
         var sparkle = hero.Transform.Find("Skills/HealSparkle")?.SceneObject;
         var camera = Level.World.WorldRig.Build(run.F.World);
-        bool cameraHeld = false, shook = false, sparkled = false;
+        var trail = hero.Transform.Find("Skills/LeapTrail")?.SceneObject;
+        bool cameraHeld = false, shook = false, sparkled = false, froze = false, trailShown = false;
         float ground = hero.Transform.Position.Y;
         bool hidden = false, dustWasOn = false, flashOutEarly = false, crescentTurned = false, dustAtFeet = true, landed = false;
         float highest = ground;
@@ -46,9 +47,11 @@ public sealed class ThirdSkillTests
             cameraHeld |= camera.isStop;
             shook |= camera.isShake;
             sparkled |= sparkle is { ActiveSelf: true };
+            froze |= hero.BeInterruptTime;
+            trailShown |= trail is { ActiveSelf: true };
             if (states.Count == 0 || states[^1] != hero.stateType) states.Add(hero.stateType);
         }
-        return new Cast(hidden, hero.bodyObjs[0].ActiveSelf, highest - ground, landed, flashOutEarly, crescentTurned, dustAtFeet, cameraHeld, shook, sparkled, states);
+        return new Cast(hidden, hero.bodyObjs[0].ActiveSelf, highest - ground, landed, flashOutEarly, crescentTurned, dustAtFeet, cameraHeld, shook, sparkled, froze, trailShown, states);
     }
 
     [Fact]
@@ -69,6 +72,9 @@ public sealed class ThirdSkillTests
         Assert.True(cast.CameraHeld, "the camera never held still for the leap");
         Assert.True(cast.CameraShook, "the landing did not shake the camera");
         Assert.True(cast.Sparkled, "the heal showed nothing");
+        Assert.True(cast.Froze, "the landing did not freeze him for a beat");
+        Assert.True(cast.TrailShown, "no trail streaked the leap");
+        Assert.False(hero.Transform.Find("Skills/LeapTrail")!.SceneObject.ActiveSelf, "the trail outlived the leap");
         Assert.Equal(PlayerStateType.Move, hero.stateType);
         Assert.True(hero.isGround);
         Assert.Equal(hero.HP * (0.5f + HeroThirdSkills.HealShare), hero.curHp, 2);
@@ -90,6 +96,8 @@ public sealed class ThirdSkillTests
         var cast = Watch(run);
         Assert.True(cast.BodyHidden, "he never faded out");
         Assert.True(cast.BodyBack, "he never came back");
+        Assert.True(cast.CameraHeld, "the camera never closed in on him");
+        Assert.False(Lanestrike.Level.CameraManager.Instance!.isStop, "the camera did not go back to following");
         Assert.False(run.Hero.isLookRight, "he did not turn about");
         int skill = cast.States.IndexOf(PlayerStateType.Skill);
         Assert.True(skill >= 0 && cast.States.ElementAtOrDefault(skill + 1) == PlayerStateType.RushAttack,
@@ -99,13 +107,8 @@ public sealed class ThirdSkillTests
     [Fact]
     public void GoldVreKalsBackBlowStrikesTheEnemyThatStoodBehindHim()
     {
-        using var level = new Lanestrike.Game.Tests.Enemies.EnemyLevel();
-        Lanestrike.Core.LItemManager.Instance.LoadConfig();
-        HeroLevel.FillRows(level.Data, level.Config);
-        var template = level.World.Assets.Load<Engine.Objects.Template>(HeroTemplates.PathOf(RolesId.GoldVreKal))!;
-        var hero = level.World.Instantiate(template, System.Numerics.Vector3.Zero).GetComponent<Player>()!;
-        level.StepUntil(() => hero.stateType == PlayerStateType.Move && hero.isGround);
-        hero.ChangeRotation(true);
+        var (level, hero) = SkillFight.Open(RolesId.GoldVreKal);
+        using var _ = level;
         var behind = SkillFight.At(level, hero, new System.Numerics.Vector3(0f, 0f, -3.4f))[0];
         behind.HP = behind.curHp = 10000f;
 

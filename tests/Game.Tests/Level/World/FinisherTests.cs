@@ -48,7 +48,7 @@ public class FinisherTests
     }
 
     [Fact]
-    public void The_finisher_cuts_in_close_under_the_hidden_level_camera_then_closes_in_and_goes_back_to_following()
+    public void The_finisher_cuts_in_close_under_the_hidden_level_camera()
     {
         using var level = new EnemyLevel(withHero: true);
         var hero = level.Hero!;
@@ -64,9 +64,6 @@ public class FinisherTests
         Assert.False(main.ActiveSelf);
         level.StepUntil(() => !cutIn.ActiveSelf, (int)(HeroWorldEffects.CutInSeconds * 60 / HeroWorldEffects.SlowScale) + 30);
         Assert.True(main.ActiveSelf);
-        level.StepUntil(() => rig.isStop, 120);
-        level.StepUntil(() => hero.stateType != PlayerStateType.FatalSkill, 600);
-        level.StepUntil(() => !rig.isStop, 120);
     }
 
     [Fact]
