@@ -106,6 +106,24 @@ public partial class Enemy
         ReceiveAttack(EmptyNormalHit());
     }
 
+    /// <summary>
+    /// The hold is over: a held enemy drops into its hurt, pushed by <paramref name="force"/>, with gravity, so
+    /// it lands and fights on. Needed for a boss, whose hits never switch it to its hurt by themselves.
+    /// </summary>
+    public void ReleaseHold(Vector3 force)
+    {
+        if (curStateType != StateType.Controlled) return;
+        isGravity = true;
+        isGround = false;
+        AddForce(force);
+        ChangeState(StateType.Hurt);
+    }
+
+    /// <summary>Whether the hero still holds this enemy: it is his caught enemy and he is in the skill that holds it.</summary>
+    public bool IsHeldByHero()
+        => Player.Instance is { } hero && hero.IsAlive() && hero.catchEnemy == this
+           && hero.stateType is PlayerStateType.Skill or PlayerStateType.FatalSkill;
+
     public virtual bool GetIsCanBeAdsorption()
         => isBorned && curHp > 0 && OnTargetBoard && !isGuiding && !(isSuperElite && curStateType == StateType.Skill);
 

@@ -27,6 +27,8 @@ public sealed class SetCatchEnemyDamage : Behaviour
         hit.SetDamage(damage);
         hit.SetCrit(critical);
         caught.ReceiveAttack(hit);
+        // The throw ends the hold even where the hit leaves the enemy held (a boss takes no hurt from it).
+        if (animaPoint.hurtType == HurtType.FatalCatchedHurt) caught.ReleaseHold(hit.force);
     }
 
     public void ReadSkillXml(Player hero) => SkillDamageReader.ReadHeroSkill(animaPoint, hero, hero.CurSkill, animaPoint.nodeId);

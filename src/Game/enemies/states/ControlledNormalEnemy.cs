@@ -1,9 +1,10 @@
+using System.Numerics;
 using Lanestrike.Engine.Animation;
 using Lanestrike.Engine.Maths;
 
 namespace Lanestrike.Enemies.States;
 
-/// <summary>Held by the hero's catching skill: mirrored to the holder's side, speed from the hold's curve.</summary>
+/// <summary>Held by the hero's catching skill: mirrored to the holder's side, speed from the hold's curve; let go once he no longer holds it.</summary>
 public class ControlledNormalEnemy : StateMachineBehaviour
 {
     public Enemy? target;
@@ -26,6 +27,12 @@ public class ControlledNormalEnemy : StateMachineBehaviour
             return;
         }
         if (target.curStateType != Enemy.StateType.Controlled) return;
+        // However the hold ended (the skill cut off, the hero hit or dead), a held enemy is never left hanging.
+        if (!target.IsHeldByHero())
+        {
+            target.ReleaseHold(Vector3.Zero);
+            return;
+        }
         animator.Speed = target.controledCurve?.Evaluate(info.NormalizedTime) ?? 1f;
     }
 
