@@ -8,6 +8,14 @@ public class PoolTests
 {
     private static Template Spark(string path = "Prefab/Fx/Spark") => new(path, () => new SceneObject("Spark"));
 
+    /// <summary>A pop-up pool holding one pre-spawned copy of <paramref name="number"/>.</summary>
+    private static Pool PopUpPool(GameWorld g, Template number) => g.World.Instantiate(new Template("Test/Pool", () =>
+    {
+        var o = new SceneObject("Pool");
+        o.AddComponent<Pool>().targets = new[] { new Pool.Target { Obj = number, preSpawnNum = 1 } };
+        return o;
+    })).GetComponent<Pool>()!;
+
     private static ResourcePool Pool(GameWorld g, string list)
     {
         g.World.Assets.RegisterText(ResourcePool.ListPath, list);
@@ -101,12 +109,7 @@ public class PoolTests
     {
         using var g = new GameWorld();
         var number = new Template("UI/Number", () => new SceneObject("Number"));
-        var pool = g.World.Instantiate(new Template("Test/Pool", () =>
-        {
-            var o = new SceneObject("Pool");
-            o.AddComponent<Pool>().targets = new[] { new Pool.Target { Obj = number, preSpawnNum = 1 } };
-            return o;
-        })).GetComponent<Pool>()!;
+        var pool = PopUpPool(g, number);
         var n = pool.SetSpawn(number, Vector3.Zero, Quaternion.Identity, null, true);
         n.Transform.LocalScale = new Vector3(3f);
         pool.SetRecycleOrDestroy(n);
@@ -147,12 +150,7 @@ public class PoolTests
     {
         using var g = new GameWorld();
         var number = new Template("UI/Number", () => new SceneObject("Number"));
-        var pool = g.World.Instantiate(new Template("Test/Pool", () =>
-        {
-            var o = new SceneObject("Pool");
-            o.AddComponent<Pool>().targets = new[] { new Pool.Target { Obj = number, preSpawnNum = 1 } };
-            return o;
-        })).GetComponent<Pool>()!;
+        var pool = PopUpPool(g, number);
         var t = pool.targets[0];
         var shown = Enumerable.Range(0, 6).Select(_ => pool.SetSpawn(number, Vector3.Zero, Quaternion.Identity, null, true)).ToList();
         pool.SetHideAllAndShrink();
