@@ -71,8 +71,6 @@ internal sealed unsafe class RawButtons : IDisposable
         }
     }
 
-    public bool Listening => display != IntPtr.Zero;
-
     /// <summary>Reads what arrived since the last call; then <see cref="TappedSinceLastRead"/> tells which buttons went down and up again.</summary>
     public void Read()
     {

@@ -14,6 +14,9 @@ public sealed class InputScript
     private readonly List<InputScriptEvent> events;
     private readonly HashSet<Key> held = new();
     private readonly bool[] mouseHeld = new bool[3];
+    // Reused every frame: what this frame's events pressed, and the clicks that ended within it.
+    private readonly HashSet<Key> keysPressedNow = new();
+    private readonly bool[] clickedWithin = new bool[3];
     private Vector2? pointer;
     private int next;
 
@@ -96,9 +99,9 @@ public sealed class InputScript
     /// </summary>
     public void Apply(int frame, InputState into, int screenHeight)
     {
-        var clickedWithin = new bool[3];
+        Array.Clear(clickedWithin);
         bool pressedNow = false;
-        var keysPressedNow = new HashSet<Key>();
+        keysPressedNow.Clear();
         string typed = "";
         while (next < events.Count && events[next].Frame <= frame)
         {

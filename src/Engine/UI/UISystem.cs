@@ -22,7 +22,6 @@ public sealed class UISystem : EngineSystem
     private readonly List<Graphic> hitScratch = new();
     // Buffers reused every frame, so steady frames allocate nothing here.
     private readonly List<RaycastResult> pointerHits = new();
-    private readonly List<Canvas> layoutScratch = new();
     private readonly List<SortEntry> sortScratch = new();
     private readonly List<Canvas> sorted = new();
     private UIPainter? painter;
@@ -71,9 +70,8 @@ public sealed class UISystem : EngineSystem
     {
         var p = World.Platform;
         // A copy: a layout pass may add or remove canvases.
-        layoutScratch.Clear();
-        layoutScratch.AddRange(World.ComponentsOf<Canvas>());
-        foreach (var c in layoutScratch)
+        using var canvases = new Snapshot<Canvas>(World.ComponentsOf<Canvas>());
+        foreach (var c in canvases)
         {
             if (!c.IsActiveAndEnabled || !c.IsRootCanvas) continue;
             c.FitScreen(p.ScreenWidth, p.ScreenHeight);

@@ -40,4 +40,14 @@ public sealed class DataFileTests : IDisposable
         Assert.DoesNotContain(logged, e => e.Message.Contains("\n[Error]"));
         Assert.False(File.Exists(path));
     }
+
+    [Fact]
+    public void BytesThatAreNotUtf8TextAreSetAsideAndTheDefaultStands()
+    {
+        var path = Path.Combine(dir, "f.json");
+        File.WriteAllBytes(path, [0xff, 0xfe, 0x00, 0x7b]);
+        Assert.Equal((null, DataFileState.SetAside), DataFile.Read(path, "File", log, Decode));
+        Assert.Single(Directory.GetFiles(dir, "f.json.corrupt-*"));
+        Assert.Contains(logged, e => e.Level == LogLevel.Error && e.Message.Contains("not UTF-8"));
+    }
 }
