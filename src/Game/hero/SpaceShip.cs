@@ -109,6 +109,8 @@ public class SpaceShip : RoleBase
         var from = Transform.Position + MathX.Up * BoardProbeHeight;
         if (!World.GetSystem<PhysicsSystem>().Raycast(from, -MathX.Up, out var hit, BoardProbeHeight + 0.5f, ConstData.GroundLayerMask)) return;
         curGroundBoard = hit.GetComponent<GroundBoard>();
+        // The first ground under the ship answers it: plain ground is no board, and probing on would cast every frame.
+        standsOnBoard = false;
     }
 
     private const float BoardProbeHeight = 0.5f;

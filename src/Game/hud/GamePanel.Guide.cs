@@ -197,13 +197,20 @@ public partial class GamePanel
         if (shown == null) return;
         bool read = now - answeringSince >= HeldAnswerSeconds;
         foreach (var (step, keys) in TeachKeys)
-            if (step == shown.teachEnum && (keys.Any(input.GetKeyDown) || read && (keys.Any(input.GetKey) || PadHeldForward(step))))
+        {
+            if (step != shown.teachEnum) continue;
+            bool down = false, held = false;
+            foreach (var key in keys)
             {
-                bool byFinger = read && !keys.Any(input.GetKey) && PadHeldForward(step);
-                Data.SetEndTeach();
-                if (byFinger) GiveFingerBackToPad(step);
-                return;
+                down |= input.GetKeyDown(key);
+                held |= input.GetKey(key);
             }
+            bool byFinger = read && !held && PadHeldForward(step);
+            if (!down && !(read && (held || byFinger))) return;
+            Data.SetEndTeach();
+            if (byFinger) GiveFingerBackToPad(step);
+            return;
+        }
     }
 
     // The two-zone pad holding the finger that answered a climb step, until that finger lifts.

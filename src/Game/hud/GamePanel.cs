@@ -178,7 +178,6 @@ public partial class GamePanel : Behaviour
     private void Build()
     {
         var data = Data;
-        if (data.selectChapterI < 0) Buttons?.btnPause?.SetActive(false);
         bool storyMode = data.selectChapterMode is 0 or 1;
         if (storyMode && PanelDialog.StartDue(data.selectChapterI, DialogPath.Path_ChapterStart)) HideAllUI(true);
         else

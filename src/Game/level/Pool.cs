@@ -40,7 +40,8 @@ public class Pool : Behaviour
         {
             var o = SetFindHideObj(isRTF);
             if (o == null) return null;
-            peakInUse = Math.Max(peakInUse, PoolSearch.InUseWith(spawnObjs, o));
+            // No more can be in use than there are copies, so a peak at the count needs no count.
+            if (peakInUse < spawnObjs.Count) peakInUse = Math.Max(peakInUse, PoolSearch.InUseWith(spawnObjs, o));
             o.Transform.Position = position;
             o.Transform.Rotation = rotation;
             if (parentTF != null) o.Transform.SetParent(parentTF, !isRTF);

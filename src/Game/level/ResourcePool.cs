@@ -64,7 +64,8 @@ public class ResourcePool : Behaviour
         public Transform GetSpawn(Vector3 pos, Quaternion rot, Transform? parentTF, bool isRTF)
         {
             var tf = GetHideTF(isRTF);
-            PeakInUse = Math.Max(PeakInUse, PoolSearch.InUseWith(SpawnObjs, tf.SceneObject));
+            // No more can be in use than there are copies, so a peak at the count needs no count.
+            if (PeakInUse < SpawnObjs.Count) PeakInUse = Math.Max(PeakInUse, PoolSearch.InUseWith(SpawnObjs, tf.SceneObject));
             tf.Position = pos;
             tf.Rotation = rot;
             if (parentTF != null) SetParent(tf, parentTF, isRTF);

@@ -14,7 +14,7 @@ public static class PanelBack
     /// <summary>Panels the player must answer with their own buttons: the back key leaves them be.</summary>
     public static readonly IReadOnlySet<EnumUIType> MustAnswer = new HashSet<EnumUIType> { EnumUIType.PanelUserPolicy, EnumUIType.PanelTry };
 
-    /// <summary>Part of the screen under every pop-up, never a layer of its own.</summary>
+    /// <summary>A strip of the screen under every pop-up, never a layer of its own.</summary>
     private static bool IsBar(EnumUIType type) => type == EnumUIType.Top;
 
     public static void Run(UIManager ui)
