@@ -33,8 +33,8 @@ public static class HeroSkillSteps
                 CatchingFinisher(hero.KOSkills[0].normalSkill!);
                 Shockwave(hero.skills[1].MidSkill!, 1, 3.2f, new Vector3(0f, 6f, 8f));
                 break;
-            // The HUD casts a hero's first two skills (the third button is the pet's), so the black hole and
-            // the shockwave ride those.
+            // Skill 2 is the third skill's leap (HeroThirdSkills), so the black hole and the shockwave ride
+            // the first two.
             case RolesId.Vyrnak:
             case RolesId.AnYingVyrnak:
                 BlackHole(hero.skills[0].MidSkill!, 0);

@@ -148,7 +148,7 @@ internal static class GamePanelTemplate
         for (int i = 0; i < skillButtons.Length; i++)
         {
             bool pet = i == 2;
-            var icon = pet ? HudSprites.PetSkill : HudSprites.SkillIcon(0, i == GamePanel.ThirdSkillSlot ? 2 : i);
+            var icon = pet ? HudSprites.PetSkill : HudSprites.SkillIcon(0, GamePanel.SkillOfSlot(i));
             var b = HudKit.RoundButton("btnSkill" + i, area, skillPlaces[i], 72, pet ? new Color(1f, 0.55f, 0.75f) : UiKit.LightBlue, "", 20, icon);
             skillButtons[i] = b;
             panel.imgSkill[i] = b.Transform.Find("Icon")!.SceneObject.GetComponent<Image>();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanestrike.Content.Levels;
 using Lanestrike.Content.Enemies;
 using Lanestrike.Content.Prefabs;
+using Lanestrike.Content.WorldObjects;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
 using Lanestrike.Enemies.Attacks;
@@ -158,13 +159,8 @@ public static class RidingLevels
         box.Size = new Vector3(LevelScene.LaneWidth * 2, 6f, 4f);
         end.AddComponent<RoadEndGoal>();
         // Once the end is reached the ride is over: from a step past the gate the level fights on foot again.
-        var dismount = new SceneObject("Dismount") { Layer = ConstData.TriggerLayer };
-        dismount.Transform.SetParent(parent, false);
-        dismount.Transform.LocalPosition = new Vector3(0, 2f, RoadEndZ + DismountAfterGate);
-        var volume = dismount.AddComponent<BoxCollider>();
-        volume.IsTrigger = true;
-        volume.Size = new Vector3(LevelScene.LaneWidth * 2, 6f, 1f);
-        dismount.AddComponent<Hero.Riding.ChangeGameMode>();
+        WorldKit.Trigger("Dismount", parent, new Vector3(0, 2f, RoadEndZ + DismountAfterGate), new Vector3(LevelScene.LaneWidth * 2, 6f, 1f))
+            .AddComponent<Hero.Riding.ChangeGameMode>();
         Shape(parent, "GatePostL", PrimitiveShape.Cube, new Vector3(-LevelScene.LaneWidth + 0.2f, 1.75f, RoadEndZ), new Vector3(0.3f, 3.5f, 0.3f), look.Edge);
         Shape(parent, "GatePostR", PrimitiveShape.Cube, new Vector3(LevelScene.LaneWidth - 0.2f, 1.75f, RoadEndZ), new Vector3(0.3f, 3.5f, 0.3f), look.Edge);
         Shape(parent, "GateBeam", PrimitiveShape.Cube, new Vector3(0, 3.6f, RoadEndZ), new Vector3(LevelScene.LaneWidth * 2, 0.25f, 0.3f), look.Edge);

@@ -53,7 +53,7 @@ public partial class GamePanel
     }
 
     /// <summary>The hero's skill behind a slot: the third skill's button sits past the pet's.</summary>
-    private static int SkillOfSlot(int slot) => slot == ThirdSkillSlot ? 2 : slot;
+    public static int SkillOfSlot(int slot) => slot == ThirdSkillSlot ? 2 : slot;
 
     /// <summary>A skill key presses its button, so a hidden button's key does nothing and the cooldown holds.</summary>
     public void PressSkillKey(int i)

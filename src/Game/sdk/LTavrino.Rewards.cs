@@ -64,7 +64,7 @@ public sealed partial class LTavrino
             var json = Json.ParseObject(text);
             var lines = json == null || !SdkAnswer.IsSuccess(json) ? null : RewardLines(json.GetArray("data"));
             if (lines != null && mInf != null)
-                cdKeyByGameHandler?.Invoke(true, json!.GetArray("data")!.Select(l => ParseLine(l!.GetValue<string>())).ToList());
+                cdKeyByGameHandler?.Invoke(true, lines.Select(l => new LRewardItem { itemId = l.ItemId, count = l.Count, type = LRewardItem.TypeOfFlag(l.Flag) }).ToList());
             else cdKeyByGameHandler?.Invoke(false, null);
             return;
         }
