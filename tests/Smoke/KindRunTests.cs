@@ -76,8 +76,9 @@ public sealed class ColumnRunTests(ColumnRun run) : IClassFixture<ColumnRun>
     [WindowFact]
     public void The_columns_spread_fails_before_the_column_forms()
     {
-        int spread = KindPixels.Spread(run.Frame(ColumnRun.NoColumnFrame), KindPixels.RangedMagenta);
-        Assert.True(spread <= run.Frame(ColumnRun.NoColumnFrame).Height / 5, $"the spread is {spread} rows before the column formed");
+        var before = run.Frame(ColumnRun.NoColumnFrame);
+        int spread = KindPixels.Spread(before, KindPixels.RangedMagenta);
+        Assert.True(spread <= before.Height / 5, $"the spread is {spread} rows before the column formed");
     }
 }
 
