@@ -1,4 +1,3 @@
-using Lanestrike.Bosses;
 using Lanestrike.Core;
 using Lanestrike.Hero;
 using Lanestrike.Level;
@@ -117,15 +116,17 @@ public sealed class Campaign : IDisposable
                 fighter.Act();
                 var hero = Player.Instance;
                 if (hero != null && hero.HP > 0) health = Math.Max(0, hero.curHp) / hero.HP;
-                var boss = LevelManger.Instance!.LevelEnemys.FirstOrDefault(e => e is Boss && e.isBorned);
-                if (boss != null && bossSeen < 0) bossSeen = Session.Seconds;
-                if (boss == null && bossSeen >= 0 && bossGone < 0) bossGone = Session.Seconds;
+                // The boss fight lasts from his bar's first showing to its last (a second form shows it again).
+                if (Sight.BossBar() != null)
+                {
+                    if (bossSeen < 0) bossSeen = Session.Seconds;
+                    bossGone = Session.Seconds;
+                }
             }
             else if (entered && state is GameState.Win or GameState.Failed)
             {
                 hands.ReleaseAll();
                 bool won = state == GameState.Win;
-                if (bossSeen >= 0 && bossGone < 0) bossGone = Session.Seconds;
                 bossBeaten = won && bossSeen >= 0;
                 return new LevelTry(Session.Seed, level, attempt, won, bossBeaten, bossSeen < 0 ? 0 : bossGone - bossSeen,
                                     Session.Seconds - start, HeroLevel(), won ? health : 0, null);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Lanestrike.Enemies;
 using Lanestrike.Engine.Input;
 using Lanestrike.Engine.Objects;
@@ -32,6 +33,7 @@ public sealed class Fighter
     private readonly Rider rider;
     private readonly Dictionary<object, (float Seen, bool Answered, bool Missed)> threats = new();
     private List<OnScreenButton> buttons = new();
+    private List<string> words = new();
     private float nextAttack, nextLook, nextClick, lastProgressAt, lastProgressZ = float.NaN;
 
     public Fighter(GameSession session, Hands hands, PlayerSkill skill)
@@ -61,6 +63,7 @@ public sealed class Fighter
         if (now >= nextLook)
         {
             buttons = screen.Buttons();
+            words = screen.Words().Select(w => w.Words).ToList();
             nextLook = now + 0.1f;
         }
         var hero = Player.Instance;
@@ -131,8 +134,8 @@ public sealed class Fighter
     private bool AnswerStep(float now)
     {
         var step = UIManager.mInstance.GetUI<PanelTutorial>(EnumUIType.PanelTutorial);
-        if (step is not { SceneObject.ActiveInHierarchy: true, curTeachStage: { } shown }) return false;
-        var key = StepKey(shown.teachEnum);
+        if (step is not { SceneObject.ActiveInHierarchy: true }) return false;
+        var key = StepKey(ScreenReader.Label(step.SceneObject));
         if (key != Key.None)
         {
             // Some steps want a fresh press: a held key is let go first.
@@ -149,16 +152,17 @@ public sealed class Fighter
         return true;
     }
 
-    private static Key StepKey(TeachEnum step) => step switch
+    /// <summary>The key a step's hint names in brackets, "（键盘 J）" or "（空格）"; of "A / D" the forward one, the road runs right.</summary>
+    public static Key StepKey(string hint)
     {
-        TeachEnum.GamePanel_Forward or TeachEnum.GamePanel_Corss or TeachEnum.GamePanel_ClimbForward or TeachEnum.GamePanel_ClimbCorss => Key.D,
-        TeachEnum.GamePanel_Attack => Key.J,
-        TeachEnum.GamePanel_Skill0 => Key.K,
-        TeachEnum.GamePanel_PetSkill => Key.I,
-        TeachEnum.GamePanel_ChangePet => Key.L,
-        TeachEnum.GamePanel_Rolling => Key.Space,
-        _ => Key.None,
-    };
+        if (hint.Contains("（空格）", StringComparison.Ordinal)) return Key.Space;
+        var named = KeyHint.Match(hint);
+        if (!named.Success) return Key.None;
+        var letter = named.Groups[2].Success ? named.Groups[2].Value : named.Groups[1].Value;
+        return Enum.Parse<Key>(letter);
+    }
+
+    private static readonly Regex KeyHint = new(@"（键盘 ([A-Z])(?: / ([A-Z]))?）", RegexOptions.CultureInvariant);
 
     private void ClickSoon(OnScreenButton button, float now)
     {
@@ -170,8 +174,7 @@ public sealed class Fighter
     /// <summary>Caught (a bite, a grab, ice): the attack button, tapped fast.</summary>
     private bool Struggle(Player hero, float now)
     {
-        if (hero.curSpecialType is not (SpecialType.BeBitten or SpecialType.Ice or SpecialType.Bind)
-            && hero.stateType is not (PlayerStateType.Bind or PlayerStateType.BeBitten)) return false;
+        if (!Sight.Caught(hero, words)) return false;
         hands.ReleaseAll();
         if (buttons.FirstOrDefault(b => b.Name == "btnAttack") is { } attack && !hands.PointerBusy && luck.NextDouble() > skill.Fumble)
             hands.Click(attack.Centre);
@@ -260,7 +263,10 @@ public sealed class Fighter
         var ko = buttons.FirstOrDefault(b => b.Name == "btnKO");
         if (ko == null || !ko.Label.StartsWith("100%") || hands.PointerBusy) return false;
         if (UIManager.mInstance.panelGame?.obj_QteLock is { ActiveSelf: true }) return false;
-        bool worth = foes.Any(f => f.curHp > f.HP * 0.3f && f.HP > 200f) || foes.Count >= 3;
+        // Worth it on a crowd, or on a foe the screen shows with more than a third of his health (one
+        // not hit lately shows no bar and counts as whole).
+        var bars = Sight.HealthBars(session.World);
+        bool worth = foes.Count >= 3 || foes.Any(f => Sight.HealthShown(f, bars) is not <= 0.3f);
         if (!worth) return false;
         hands.Click(ko.Centre);
         return true;

@@ -1,6 +1,6 @@
-using Lanestrike.Core;
+using System.Globalization;
+using System.Numerics;
 using Lanestrike.Ui;
-
 
 namespace Lanestrike.ScriptedPlayer;
 
@@ -65,7 +65,7 @@ public sealed class MenuWalker(GameSession session, Hands hands, PlayerSkill ski
         var levelUp = buttons.FirstOrDefault(b => b.Name == "btnLevelUp2" && Words(b) == "升级");
         if (levelUp != null)
         {
-            int level = HeroLevelShown();
+            int level = LevelShownNear(levelUp);
             if (heroLevelSeen >= 0) pressesUnanswered = level > heroLevelSeen ? 0 : pressesUnanswered + 1;
             if (spent || levelUpPresses >= MaxLevelUpPresses || pressesUnanswered >= 2)
             {
@@ -97,11 +97,24 @@ public sealed class MenuWalker(GameSession session, Hands hands, PlayerSkill ski
         spent = false;
     }
 
-    private static int HeroLevelShown()
+    /// <summary>The level the view shows beside its level-up button: the "等级:N" label nearest it; 0 when none is drawn.</summary>
+    private int LevelShownNear(OnScreenButton button)
     {
-        var data = DataManager.Instance;
-        return data == null ? 0 : data._savePlayers[data.curPlayerI]?.level ?? 0;
+        int level = 0;
+        float nearest = float.MaxValue;
+        foreach (var (words, at) in screen.Words())
+        {
+            if (!words.StartsWith(LevelLabel, StringComparison.Ordinal)
+                || !int.TryParse(words.AsSpan(LevelLabel.Length), NumberStyles.Integer, CultureInfo.InvariantCulture, out int shown)) continue;
+            float distance = Vector2.Distance(at, button.Centre);
+            if (distance >= nearest) continue;
+            nearest = distance;
+            level = shown;
+        }
+        return level;
     }
+
+    private const string LevelLabel = "等级:";
 
     /// <summary>The plain way out of a popup: its confirm, its take, or its close.</summary>
     public static bool IsDismiss(OnScreenButton b)

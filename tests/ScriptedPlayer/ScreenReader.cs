@@ -37,6 +37,22 @@ public sealed class ScreenReader(World world)
         return seen.Values.ToList();
     }
 
+    /// <summary>The words drawn on the screen, each with the middle of where they stand.</summary>
+    public List<(string Words, Vector2 At)> Words()
+    {
+        var shown = new List<(string, Vector2)>();
+        int w = world.Platform.ScreenWidth, h = world.Platform.ScreenHeight;
+        foreach (var t in world.ComponentsOf<Text>())
+        {
+            if (!t.IsActiveAndEnabled || t.Color.A <= 0 || string.IsNullOrWhiteSpace(t.Content)) continue;
+            var rect = t.ScreenRect;
+            var centre = new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2);
+            if (centre.X < 0 || centre.Y < 0 || centre.X >= w || centre.Y >= h) continue;
+            shown.Add((t.Content.Trim(), centre));
+        }
+        return shown;
+    }
+
     /// <summary>The words shown on an element and its children.</summary>
     public static string Label(SceneObject target)
         => string.Join(" ", target.GetComponentsInChildren<Text>().Where(t => t.IsActiveAndEnabled && !string.IsNullOrWhiteSpace(t.Content)).Select(t => t.Content.Trim()));

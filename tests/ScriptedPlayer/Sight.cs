@@ -1,23 +1,80 @@
 using System.Numerics;
+using Lanestrike.Bosses;
 using Lanestrike.Enemies;
+using Lanestrike.Engine;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Hero;
 using Lanestrike.Hero.Skills;
+using Lanestrike.Hud;
 using Lanestrike.Level;
+using Lanestrike.Ui;
 
 namespace Lanestrike.ScriptedPlayer;
 
-/// <summary>What a player sees of the fight: the enemies standing, their wind-ups and the shots in the air.</summary>
+/// <summary>
+/// What a player sees of the fight: the enemies standing, the health bars drawn over them and the
+/// boss's bar, their wind-ups and the shots in the air.
+/// </summary>
 public static class Sight
 {
-    /// <summary>The enemies on the road that can still be fought.</summary>
+    /// <summary>How far, in pixels, a floating bar may be from an enemy's middle and still be read as his.</summary>
+    private const float BarReach = 90f;
+
+    /// <summary>The enemies on the road that can still be fought: not lying dead, and not under a bar drawn empty.</summary>
     public static List<Enemy> Foes(Player hero)
     {
         var level = LevelManger.Instance;
         if (level == null) return new List<Enemy>();
-        return level.LevelEnemys.Where(e => e.IsAlive() && e.SceneObject.ActiveInHierarchy && e.isBorned && !e.isNoHp && e.curHp > 0
-                                            && e.curStateType != Enemy.StateType.Dead).ToList();
+        var standing = level.LevelEnemys.Where(e => e.IsAlive() && e.SceneObject.ActiveInHierarchy && e.isBorned
+                                                    && e.curStateType != Enemy.StateType.Dead).ToList();
+        var bars = HealthBars(hero.World);
+        return standing.Where(e => HealthShown(e, bars) is not <= 0f).ToList();
     }
+
+    /// <summary>The floating health bars on screen: where each is drawn and how full.</summary>
+    public static List<(Vector2 At, float Fill)> HealthBars(World world)
+    {
+        var bars = new List<(Vector2, float)>();
+        foreach (var bar in world.ComponentsOf<BiontHp>())
+        {
+            if (bar.HpIma is not { IsActiveAndEnabled: true } fill) continue;
+            var rect = fill.ScreenRect;
+            bars.Add((new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2), fill.FillAmount));
+        }
+        return bars;
+    }
+
+    /// <summary>The boss bar's whole-health line, 0 to 1, while the bar is up; null when no boss bar is shown.</summary>
+    public static float? BossBar()
+    {
+        var panel = UIManager.mInstance.panelGame;
+        if (panel?.objBossHp is not { ActiveInHierarchy: true } || panel.imgBossHp is not { IsActiveAndEnabled: true } line) return null;
+        return line.FillAmount;
+    }
+
+    /// <summary>
+    /// How much health the screen shows an enemy has: a boss by the boss bar, another by the bar that
+    /// floats nearest over him. Null when nothing is shown (an enemy not hit lately shows no bar).
+    /// </summary>
+    public static float? HealthShown(Enemy e, List<(Vector2 At, float Fill)> bars)
+    {
+        if (e is Boss) return BossBar();
+        if (bars.Count == 0 || ScreenPlacement.MainCamera is not { } camera) return null;
+        var body = camera.WorldToScreenPoint(e.Transform.Position + new Vector3(0, 1f, 0));
+        if (body.Z < 0) return null;
+        var at = new Vector2(body.X, body.Y);
+        var nearest = bars.MinBy(b => Vector2.Distance(b.At, at));
+        return Vector2.Distance(nearest.At, at) <= BarReach ? nearest.Fill : null;
+    }
+
+    /// <summary>Caught in a hold: the struggle banner is up, the hold's timer bar is shown, or the hero hangs bound or bitten.</summary>
+    public static bool Caught(Player hero, IEnumerable<string> words)
+        => words.Any(w => w.Contains(StruggleWord, StringComparison.Ordinal))
+           || hero.World.ComponentsOf<TimeReduce>().Any(bar => bar.SceneObject.ActiveInHierarchy)
+           || hero.stateType is PlayerStateType.Bind or PlayerStateType.BeBitten;
+
+    /// <summary>The word of the struggle banner: break free.</summary>
+    private const string StruggleWord = "挣脱";
 
     /// <summary>An enemy in the middle of a blow or a skill, as its pose shows.</summary>
     public static bool WindsUp(Enemy e)

@@ -18,5 +18,7 @@ public sealed class CampaignTests
         Assert.Equal([1, 2, 3, 4, 5], campaign.Tries.Where(t => t.Won).Select(t => t.Level));
         var boss = campaign.Tries.Single(t => t.Level == 5 && t.Won);
         Assert.True(boss.BossBeaten && boss.BossFightSeconds > 0, log);
+        // The hero was levelled up in the menus on the way.
+        Assert.True(boss.HeroLevel > 1, log);
     }
 }

@@ -1,0 +1,53 @@
+using Lanestrike.Core;
+using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Input;
+using Lanestrike.Hero;
+using Lanestrike.Level;
+using Lanestrike.ScriptedPlayer;
+using Lanestrike.Ui;
+
+namespace Lanestrike.Game.Tests.Playthrough;
+
+/// <summary>What the scripted player reads off the screen stands for what the game holds.</summary>
+public sealed class SightTests
+{
+    [Fact]
+    public void The_health_a_bar_shows_over_a_foe_is_that_foes_health()
+    {
+        using var session = new GameSession(seed: 2);
+        var hands = new Hands(session.Platform);
+        var skill = new PlayerSkill(2);
+        var menus = new MenuWalker(session, hands, skill);
+        var fighter = new Fighter(session, hands, skill);
+        int read = 0;
+        while (session.Seconds < 240 && read < 30)
+        {
+            hands.Tick();
+            bool fighting = GameManager.Instance?.gamestate == GameState.GameRun && UIManager.mInstance.panelGame?.SceneObject.ActiveInHierarchy == true;
+            if (fighting && Player.Instance is { } hero)
+            {
+                fighter.Act();
+                var bars = Sight.HealthBars(session.World);
+                foreach (var foe in LevelManger.Instance!.LevelEnemys.Where(e => e.IsAlive() && e.SceneObject.ActiveInHierarchy && e.isBorned))
+                {
+                    if (Sight.HealthShown(foe, bars) is not { } shown) continue;
+                    Assert.Equal(Math.Max(0, foe.curHp) / foe.HP, shown, 0.02f);
+                    read++;
+                }
+            }
+            else menus.TowardLevel(1);
+            session.Frame();
+        }
+        Assert.True(read >= 30, $"only {read} bars read in level 1");
+    }
+
+    [Theory]
+    [InlineData("按住摇杆左右移动（键盘 A / D）", Key.D)]
+    [InlineData("按住方向键向前，爬上箱子（键盘 D）", Key.D)]
+    [InlineData("点击攻击（键盘 J）", Key.J)]
+    [InlineData("切换伙伴上场（键盘 L）", Key.L)]
+    [InlineData("点击翻滚躲开攻击（空格）", Key.Space)]
+    [InlineData("点击出现的按钮", Key.None)]
+    public void A_tutorial_hint_is_answered_with_the_key_it_names(string hint, Key key)
+        => Assert.Equal(key, Fighter.StepKey(hint));
+}
