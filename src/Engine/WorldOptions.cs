@@ -20,6 +20,12 @@ public sealed class WorldOptions
     public bool LogToConsole { get; init; } = true;
 
     /// <summary>
+    /// Whether worker timers count the real time the frames were stepped by instead of the wall's:
+    /// a run stepped at a fixed rate then fires them at the same frame however fast the machine is.
+    /// </summary>
+    public bool TimersOnSteppedTime { get; init; }
+
+    /// <summary>
     /// Whether the game may give free memory back to the system at its quiet moments (see
     /// <see cref="Platform.FreeMemory"/>): a process that runs one world, as the game does, wants it; a
     /// process that holds many worlds at once (a test run) would collect all of them each time.

@@ -8,8 +8,8 @@ namespace Lanestrike.ScriptedPlayer;
 /// <summary>
 /// The whole game in one headless world at a fixed step, from a fresh save or from a level start a
 /// campaign recorded. Its wall clock is the run's own: it starts on a fixed morning (later by the
-/// recorded start's time) and moves with the frames (stamina refills, day turns), so a run repeats
-/// on any machine.
+/// recorded start's time) and moves with the frames (stamina refills, day turns), and so do the
+/// timers of the advert module, so a run repeats on any machine, alone or beside others.
 /// </summary>
 public sealed class GameSession : IDisposable
 {
@@ -27,6 +27,7 @@ public sealed class GameSession : IDisposable
             LogToConsole = false,
             ResourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources"),
             DataDirectory = dataDirectory,
+            TimersOnSteppedTime = true,
         });
         start?.WriteTo(World.Prefs);
         float startedAt = start?.Seconds ?? 0;

@@ -12,6 +12,7 @@ namespace Lanestrike.Engine.Threading;
 public sealed class MainThreadQueue : EngineSystem
 {
     private readonly Queue<Action> queue = new();
+    private readonly List<(double Due, Action Fire)> timed = new();
 
     /// <summary>Before every other system of the first phase.</summary>
     public override int Order => int.MinValue;
@@ -31,11 +32,36 @@ public sealed class MainThreadQueue : EngineSystem
         lock (queue) queue.Enqueue(action);
     }
 
+    /// <summary>
+    /// Runs <paramref name="fire"/> at the start of the first frame after <paramref name="seconds"/> of the
+    /// world's real time, ahead of that frame's queued action; the world's clock, not the wall's, decides.
+    /// </summary>
+    internal void FireAfterSteppedTime(double seconds, Action fire)
+    {
+        lock (queue) timed.Add((World.Time.RealTimeSinceStartup + seconds, fire));
+    }
+
     public override void PointerEvents()
     {
+        FireDue();
         Action? next;
         lock (queue)
             if (!queue.TryDequeue(out next)) return;
         next();
+    }
+
+    private void FireDue()
+    {
+        List<(double Due, Action Fire)>? due = null;
+        lock (queue)
+        {
+            double now = World.Time.RealTimeSinceStartup;
+            foreach (var t in timed)
+                if (t.Due <= now) (due ??= new()).Add(t);
+            if (due == null) return;
+            timed.RemoveAll(t => t.Due <= now);
+        }
+        // Soonest first; timers due at the same moment in the order they were set.
+        foreach (var t in due.OrderBy(t => t.Due)) t.Fire();
     }
 }

@@ -3,7 +3,8 @@ namespace Lanestrike.Engine.Threading;
 /// <summary>
 /// A one-shot timer that fires on a worker thread and does nothing there but queue its action on a
 /// <see cref="MainThreadQueue"/>; the action itself always runs on the main thread, in a later frame.
-/// Timers run in real time, unaffected by the time scale.
+/// Timers run in real time, unaffected by the time scale; in a world whose options put timers on
+/// stepped time they count the world's real time instead and fire at a frame's start, no thread involved.
 /// </summary>
 public sealed class WorkerTimer
 {
@@ -12,7 +13,7 @@ public sealed class WorkerTimer
 
     private readonly MainThreadQueue queue;
     private readonly Action action;
-    private readonly Timer timer;
+    private readonly Timer? timer;
     private bool done;
 
     private WorkerTimer(MainThreadQueue queue, Action action, TimeSpan delay)
@@ -20,6 +21,11 @@ public sealed class WorkerTimer
         this.queue = queue;
         this.action = action;
         lock (Pending) Pending.Add(this);
+        if (queue.World?.Options.TimersOnSteppedTime == true)
+        {
+            queue.FireAfterSteppedTime(delay.TotalSeconds, Fire);
+            return;
+        }
         timer = new Timer(_ => Fire(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         timer.Change(delay, Timeout.InfiniteTimeSpan);
     }
@@ -49,7 +55,7 @@ public sealed class WorkerTimer
             done = true;
             Pending.Remove(this);
         }
-        timer.Dispose();
+        timer?.Dispose();
     }
 
     private void Fire()
@@ -64,6 +70,6 @@ public sealed class WorkerTimer
             HasFired = true;
             queue.Post(action);
         }
-        timer.Dispose();
+        timer?.Dispose();
     }
 }
