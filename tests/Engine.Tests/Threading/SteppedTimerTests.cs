@@ -19,10 +19,10 @@ public sealed class SteppedTimerTests : IDisposable
     [Fact]
     public void A_timer_fires_after_its_stepped_seconds_however_long_the_wall_took()
     {
-        var timer = WorkerTimer.After(1.0, () => ran.Add("due"));
+        var timer = WorkerTimer.After(0.2, () => ran.Add("due"));
         // Wall time passing between frames moves nothing.
-        Thread.Sleep(1200);
-        Step(9);
+        Thread.Sleep(300);
+        Step(1);
         Assert.False(timer.HasFired);
         Assert.Empty(ran);
         Step(2);
