@@ -16,6 +16,16 @@ public sealed record PixelCheck(string Subject, Func<PngImage, int> Pixels, Func
         Assert.True(Holds(n), $"{Subject} is not shown ({n} pixels)");
     }
 
+    /// <summary>Pixels of a box (window pixels, top-left origin) that pass the test in one frame and not in the other: where a text was rewritten.</summary>
+    public static int Changed(PngImage before, PngImage after, int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> test)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+                if (test(before[x, y]) != test(after[x, y])) n++;
+        return n;
+    }
+
     /// <summary>Fails for every check of the table that holds on its control frame, naming each one's count.</summary>
     public static void AssertNoneHold(params (PixelCheck Check, PngImage Control)[] table)
     {
