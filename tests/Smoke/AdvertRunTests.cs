@@ -129,6 +129,8 @@ public sealed class AdvertRunTests : IClassFixture<AdvertRun>
         var heroes = run.Frame("playing", AdvertRun.HeroScreenFrame);
         double shade = Dark(heroes, 0, 0, 150, 720);
         Assert.False(shade > 0.9, $"the hero screen's left edge is shaded already: {shade:P0}");
+        double playingShade = Dark(run.Playing.Image!, 0, 0, 150, 720);
+        Assert.False(playingShade < 0.9, $"the playing video's shade reads as closed: {playingShade:P0}");
         PixelCheck.AssertNoneHold((Title, heroes), (Countdown, heroes), (CrossShown, heroes),
             (CrossGone, run.Playing.Image!), (RewardTitle, run.Frame("watched", AdvertRun.VideoEndFrame)));
     }
