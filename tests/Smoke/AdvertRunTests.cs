@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
+using Lanestrike.App;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Sdk.Desktop;
 
@@ -52,9 +54,20 @@ public sealed class AdvertRun : IDisposable
     public AdvertRun()
     {
         Folder = Path.Combine(Path.GetTempPath(), "lanestrike-adverts-" + Guid.NewGuid().ToString("N"));
-        playing = Task.Run(() => Run("playing", ToVideo, 420));
-        watched = Task.Run(() => Run("watched", ToVideo + Claim, 760));
-        closed = Task.Run(() => Run("closed", ToVideo + Cross, 480));
+        playing = Task.Run(() => Run("playing", ToVideo, 420, HeroScreenFrame));
+        watched = Task.Run(() => Run("watched", ToVideo + Claim, 760, VideoEndFrame));
+        closed = Task.Run(() => Run("closed", ToVideo + Cross, 480, null));
+    }
+
+    /// <summary>Control frames: the hero screen before 视频礼包; the video's end, before its 领取奖励.</summary>
+    public const int HeroScreenFrame = 320, VideoEndFrame = 650;
+
+    /// <summary>The control frame a run kept, once the runs are done.</summary>
+    public PngImage Frame(string name, int frame)
+    {
+        Task.WaitAll(playing, watched, closed);
+        var path = AppOptions.FrameScreenshotPath(Path.Combine(Folder, name + ".png"), frame);
+        return File.Exists(path) ? PngImage.Load(path) : throw new Xunit.Sdk.XunitException($"{name}: frame {frame} was not saved");
     }
 
     public string Folder { get; }
@@ -63,7 +76,7 @@ public sealed class AdvertRun : IDisposable
     public (AppProcess.Result Result, PngImage? Image) Watched => watched.Result;
     public (AppProcess.Result Result, PngImage? Image) Closed => closed.Result;
 
-    private (AppProcess.Result, PngImage?) Run(string name, string script, int frames)
+    private (AppProcess.Result, PngImage?) Run(string name, string script, int frames, int? controlFrame)
     {
         var data = Path.Combine(Folder, name);
         AdvertConfig.VideosOnly(data);
@@ -72,6 +85,7 @@ public sealed class AdvertRun : IDisposable
         File.WriteAllText(scriptFile, script);
         var shot = Path.Combine(Folder, name + ".png");
         var args = new[] { "--frames", frames.ToString(), "--input-script", scriptFile, "--screenshot", shot, "--data-dir", data }.Concat(WindowRun.Deterministic);
+        if (controlFrame is { } at) args = args.Concat(new[] { "--screenshot-at", at.ToString(CultureInfo.InvariantCulture) });
         var result = AppProcess.Run(args, underXvfb: true, WindowRun.HangTimeout);
         return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
     }
@@ -98,9 +112,27 @@ public sealed class AdvertRunTests : IClassFixture<AdvertRun>
     {
         var img = Finished(run.Playing, paused: true, gained: 0);
         Assert.True(Dark(img, 0, 0, 150, 720) > 0.9, "the left edge is not shaded");
-        Assert.True(Count(img, 540, 230, 740, 330, Gold) > 400, "the advert's gold title is missing");
-        Assert.True(Count(img, 600, 360, 680, 440, new Color(1f, 1f, 1f)) > 40, "the countdown is missing");
-        Assert.True(Count(img, 1184, 24, 1256, 96, Cross) > 1500, "the × is missing");
+        foreach (var check in new[] { Title, Countdown, CrossShown }) check.AssertShown(img);
+    }
+
+    // Beside each bound: its count on the control frame (the hero screen; the video's end for the pop-up; the playing video for the × gone), then with its subject.
+    // Hero selection's own gold (the hero's shoulders) fills the title's box too (776 there, 733 with the advert): the title counts only on the advert card's flat fill.
+    private static readonly PixelCheck Title = PixelCheck.Over("the advert's gold title on its card", 400, i => CardFill(i) > 12000 ? Count(i, 540, 230, 740, 330, Gold) : 0); // 0, 733
+    private static readonly PixelCheck Countdown = PixelCheck.Over("the countdown", 40, i => Count(i, 600, 360, 680, 440, new Color(1f, 1f, 1f))); // 0, 126
+    private static readonly PixelCheck CrossShown = PixelCheck.Over("the overlay's ×", 1500, i => Count(i, 1184, 24, 1256, 96, Cross)); // 0, 4601
+    private static readonly PixelCheck CrossGone = PixelCheck.Under("the overlay's × gone", 500, i => Count(i, 1184, 24, 1256, 96, Cross)); // 4601 (playing), 0
+    private static readonly PixelCheck RewardTitle = PixelCheck.Over("the reward pop-up's 恭喜获得", 200, i => Count(i, 560, 140, 720, 180, Gold)); // 0, 639
+
+    [WindowFact]
+    public void The_overlay_and_pop_up_checks_fail_on_frames_without_them()
+    {
+        var heroes = run.Frame("playing", AdvertRun.HeroScreenFrame);
+        double shade = Dark(heroes, 0, 0, 150, 720);
+        Assert.False(shade > 0.9, $"the hero screen's left edge is shaded already: {shade:P0}");
+        double playingShade = Dark(run.Playing.Image!, 0, 0, 150, 720);
+        Assert.False(playingShade < 0.9, $"the playing video's shade reads as closed: {playingShade:P0}");
+        PixelCheck.AssertNoneHold((Title, heroes), (Countdown, heroes), (CrossShown, heroes),
+            (CrossGone, run.Playing.Image!), (RewardTitle, run.Frame("watched", AdvertRun.VideoEndFrame)));
     }
 
     [WindowFact]
@@ -108,8 +140,8 @@ public sealed class AdvertRunTests : IClassFixture<AdvertRun>
     {
         var img = Finished(run.Watched, paused: false, gained: 30);
         Assert.Contains("PanelGetNew", run.Watched.Result.Report.Panels);
-        Assert.True(Count(img, 1184, 24, 1256, 96, Cross) < 500, "the overlay's × is still drawn");
-        Assert.True(Count(img, 560, 140, 720, 180, Gold) > 200, "the reward pop-up's 恭喜获得 is missing");
+        CrossGone.AssertShown(img);
+        RewardTitle.AssertShown(img);
     }
 
     [WindowFact]
@@ -129,6 +161,9 @@ public sealed class AdvertRunTests : IClassFixture<AdvertRun>
         Assert.Equal(run.Playing.Result.Report.Wallet["ZuanShi"] + gained, report.Wallet["ZuanShi"]);
         return ended.Image ?? throw new Xunit.Sdk.XunitException("No last frame:\n" + ended.Result.Errors);
     }
+
+    /// <summary>Pixels of the advert card's fill in the title's box (18589 with the card up, 0 on hero selection).</summary>
+    private static int CardFill(PngImage img) => img.Count(540, 230, 740, 330, p => Math.Abs(p.R - 14) + Math.Abs(p.G - 19) + Math.Abs(p.B - 39) < 10);
 
     private static double Dark(PngImage img, int x0, int y0, int x1, int y1)
     {

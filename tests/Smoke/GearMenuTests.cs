@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json;
+using Lanestrike.App;
 using Lanestrike.Core;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Platform;
@@ -47,22 +49,27 @@ public sealed class GearMenuRun : IDisposable
     // The trial runs start at once, beside the other window runs: each plays a 5 s advert.
     private readonly Lazy<Task<(AppProcess.Result Result, PngImage? Image)>> trial;
     private readonly Lazy<Task<(AppProcess.Result Result, PngImage? Image)>> trialVideo;
-    private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> card;
     private readonly Lazy<(AppProcess.Result Result, PngImage? Image)> cardGone;
+
+    /// <summary>
+    /// Control frames: hero selection before 神器; the preparation panel before its 援助 slot is
+    /// tapped; the trial screen before its video. The suit-up card is kept at <see cref="CardFrame"/>
+    /// of the run that shows it closed.
+    /// </summary>
+    public const int HeroesFrame = 930, EmptySlotFrame = 1050, TrialScreenFrame = 430, CardFrame = 120;
 
     public GearMenuRun()
     {
         Folder = Path.Combine(Path.GetTempPath(), "lanestrike-gear-" + Guid.NewGuid().ToString("N"));
-        spend = new(() => Run("spend", new[] { "--frames", "1040", "--step", "0.0166667", "--seed", "7" }, Enter + Spend));
-        trial = new(() => Task.Run(() => Run("trial", WindowRun.Stepped(1180), Enter + Trial, videos: true)));
-        trialVideo = new(() => Task.Run(() => Run("trialvideo", WindowRun.Stepped(600), Enter + Trial, videos: true)));
+        spend = new(() => Run("spend", new[] { "--frames", "1040", "--step", "0.0166667", "--seed", "7" }, Enter + Spend, HeroesFrame));
+        trial = new(() => Task.Run(() => Run("trial", WindowRun.Stepped(1180), Enter + Trial, EmptySlotFrame, videos: true)));
+        trialVideo = new(() => Task.Run(() => Run("trialvideo", WindowRun.Stepped(600), Enter + Trial, TrialScreenFrame, videos: true)));
         if (Xvfb.Available || Xvfb.InCi)
         {
             _ = trial.Value;
             _ = trialVideo.Value;
         }
-        card = new(() => Run("card", new[] { "--frames", "120", "--step", "0.0166667", "--open-panel", "PanelSuitUp" }, null));
-        cardGone = new(() => Run("cardgone", new[] { "--frames", "400", "--step", "0.0166667", "--open-panel", "PanelSuitUp" }, null));
+        cardGone = new(() => Run("cardgone", new[] { "--frames", "400", "--step", "0.0166667", "--open-panel", "PanelSuitUp" }, null, CardFrame));
     }
 
     public string Folder { get; }
@@ -72,18 +79,24 @@ public sealed class GearMenuRun : IDisposable
     public PngImage TrialEnd => trial.Value.GetAwaiter().GetResult().Image ?? throw new Xunit.Sdk.XunitException("No last frame:\n" + TrialResult.Errors);
     public AppProcess.Result TrialVideoResult => trialVideo.Value.GetAwaiter().GetResult().Result;
     public PngImage TrialVideo => trialVideo.Value.GetAwaiter().GetResult().Image ?? throw new Xunit.Sdk.XunitException("No shot of the video:\n" + TrialVideoResult.Errors);
-    public AppProcess.Result CardResult => card.Value.Result;
-    public PngImage Card => card.Value.Image ?? throw new Xunit.Sdk.XunitException("No card shot:\n" + CardResult.Errors);
+    public PngImage Card => Frame("cardgone", CardFrame, CardGoneResult);
     public AppProcess.Result CardGoneResult => cardGone.Value.Result;
     public PngImage CardGone => cardGone.Value.Image ?? throw new Xunit.Sdk.XunitException("No shot after the card:\n" + CardGoneResult.Errors);
 
-    private (AppProcess.Result, PngImage?) Run(string name, string[] options, string? script, bool videos = false)
+    /// <summary>The control frame a run kept, after the run.</summary>
+    public PngImage Frame(string name, int frame, AppProcess.Result ranFirst)
+    {
+        var path = AppOptions.FrameScreenshotPath(Path.Combine(Folder, name + ".png"), frame);
+        return File.Exists(path) ? PngImage.Load(path) : throw new Xunit.Sdk.XunitException($"{name}: frame {frame} was not saved\n{ranFirst.Errors}");
+    }
+
+    private (AppProcess.Result, PngImage?) Run(string name, string[] options, string? script, int controlFrame, bool videos = false)
     {
         var data = Path.Combine(Folder, name);
         Seed(data);
         if (videos) AdvertConfig.VideosOnly(data);
         var shot = Path.Combine(Folder, name + ".png");
-        var args = new List<string>(options) { "--screenshot", shot, "--data-dir", data };
+        var args = new List<string>(options) { "--screenshot", shot, "--data-dir", data, "--screenshot-at", controlFrame.ToString(CultureInfo.InvariantCulture) };
         if (script != null)
         {
             var scriptFile = Path.Combine(Folder, name + ".txt");
@@ -153,9 +166,8 @@ public sealed class GearMenuTests : IClassFixture<GearMenuRun>
         Assert.Equal(2, run.SavedInt("Player0SaveSkillI0Level"));
         Assert.Equal(2, run.SavedInt("Player0SaveWeaponI0Level"));
         Assert.Equal(1, run.SavedInt("SaveHallowI2IsHave"));
-        // the reward pop-up covers the middle of the relic screen
-        var img = run.SpendEnd;
-        Assert.True(Count(img, 0, 0, img.Width, img.Height, (13, 18, 36)) > 20000, "the relic screen's backdrop is missing");
+        // the reward pop-up shows the bought relic in the middle of the relic screen
+        RelicPopUp.AssertShown(run.SpendEnd);
     }
 
     [WindowFact]
@@ -172,8 +184,7 @@ public sealed class GearMenuTests : IClassFixture<GearMenuRun>
         Assert.DoesNotContain("Panelrole_shiyong", report.Panels);
         Assert.Equal(GearMenuRun.Coins, report.Wallet["JinBi"]);
         Assert.False(report.Paused);
-        int portrait = Count(run.TrialEnd, 930, 215, 1050, 335, HeroIcon);
-        Assert.True(portrait > 4000, $"the 援助 slot shows no hero: {portrait} pixels of its icon");
+        LentPortrait.AssertShown(run.TrialEnd);
     }
 
     [WindowFact]
@@ -185,21 +196,35 @@ public sealed class GearMenuTests : IClassFixture<GearMenuRun>
         Assert.Contains("Panelrole_shiyong", result.Report.Panels);
         Assert.True(result.Report.Paused, "the advert does not hold the game");
         // the gold 广告 title in the middle of the dark overlay
-        int title = Count(run.TrialVideo, 560, 250, 720, 320, (245, 195, 80));
-        Assert.True(title > 400, $"only {title} pixels of the advert's title");
+        AdvertTitle.AssertShown(run.TrialVideo);
     }
 
     [WindowFact]
     public void The_suit_up_card_shows_and_then_closes_itself()
     {
-        Assert.True(run.CardResult.ExitCode == 0, run.CardResult.Errors);
         Assert.True(run.CardGoneResult.ExitCode == 0, run.CardGoneResult.Errors);
-        Assert.DoesNotContain("[Error]", run.CardResult.Errors + run.CardGoneResult.Errors);
-        // the hero's green portrait is on the card and, larger, in the entrance that follows it
-        int before = Count(run.Card, 440, 100, 840, 520, PortraitGreen);
-        int after = Count(run.CardGone, 440, 100, 840, 520, PortraitGreen);
-        Assert.True(before > 8000, $"only {before} pixels of the hero's portrait");
-        Assert.True(after < 1000, $"the cut-in is still drawn: {after} pixels of the portrait");
+        Assert.DoesNotContain("[Error]", run.CardGoneResult.Errors);
+        // the hero's green portrait is on the card and, larger, in the entrance that follows it; each frame is the other's control
+        CardShown.AssertShown(run.Card);
+        CardClosed.AssertShown(run.CardGone);
+        PixelCheck.AssertNoneHold((CardShown, run.CardGone), (CardClosed, run.Card));
+    }
+
+    // Beside each bound: its count on the control frame (GearMenuRun), then with its subject.
+    // The dark backdrop the relic screen and the pop-up share is hero selection's too (610111 there): the bought relic's violet picture is the pop-up's own.
+    private static readonly PixelCheck RelicPopUp = PixelCheck.Over("the bought relic's violet in the reward pop-up", 10000, i => Count(i, 560, 260, 720, 420, (153, 102, 230))); // 0, 21874
+    private static readonly PixelCheck LentPortrait = PixelCheck.Over("the lent hero's icon in the 援助 slot", 4000, i => Count(i, 930, 215, 1050, 335, HeroIcon)); // 0, 5827
+    private static readonly PixelCheck AdvertTitle = PixelCheck.Over("the advert's gold 广告 title", 400, i => Count(i, 560, 250, 720, 320, (245, 195, 80))); // 50, 735
+    private static readonly PixelCheck CardShown = PixelCheck.Over("the suit-up card's portrait", 8000, i => Count(i, 440, 100, 840, 520, PortraitGreen)); // 0 (closed), 33034
+    private static readonly PixelCheck CardClosed = PixelCheck.Under("the suit-up cut-in closed", 1000, i => Count(i, 440, 100, 840, 520, PortraitGreen)); // 33034 (the card), 0
+
+    [WindowFact]
+    public void The_relic_slot_and_advert_checks_fail_on_the_screens_before_them()
+    {
+        PixelCheck.AssertNoneHold(
+            (RelicPopUp, run.Frame("spend", GearMenuRun.HeroesFrame, run.SpendResult)),
+            (LentPortrait, run.Frame("trial", GearMenuRun.EmptySlotFrame, run.TrialResult)),
+            (AdvertTitle, run.Frame("trialvideo", GearMenuRun.TrialScreenFrame, run.TrialVideoResult)));
     }
 
     private static int Count(PngImage image, int x0, int y0, int x1, int y1, (int R, int G, int B) colour)

@@ -16,6 +16,9 @@ public sealed class GuidedFirstRun : IDisposable
     public const int SuccessStepFrame = 3040;
     public const int NextLevelFrame = 4020;
 
+    /// <summary>Control frames of the longest run: walking to the first enemy, and the road before its end.</summary>
+    public const int WalkFrame = 1300, RoadFrame = 2800;
+
     /// <summary>The attack and skill keys are tapped while the arena after the walk-in is fought.</summary>
     private const int FightFrom = 1430, FightTo = 2300;
 
@@ -61,7 +64,7 @@ public sealed class GuidedFirstRun : IDisposable
 
     public WindowRun AttackStep { get; } = new("guided-attack", WindowRun.Stepped(AttackStepFrame), Script);
     public WindowRun SuccessStep { get; } = new("guided-success", WindowRun.Stepped(SuccessStepFrame), Script);
-    public WindowRun NextLevel { get; } = new("guided-next", WindowRun.Stepped(NextLevelFrame), Script);
+    public WindowRun NextLevel { get; } = new("guided-next", WindowRun.Stepped(NextLevelFrame), Script, controlFrames: new[] { WalkFrame, RoadFrame });
 
     public IEnumerable<WindowRun> All => new[] { AttackStep, SuccessStep, NextLevel };
 
@@ -76,8 +79,23 @@ public sealed class GuidedFirstRunTests(GuidedFirstRun run) : IClassFixture<Guid
     private static readonly (int R, int G, int B) Gold = (242, 194, 77), Hand = (255, 219, 179);
     private static readonly (int R, int G, int B) Road = (183, 107, 65), StickKnob = (137, 192, 237);
 
-    private static int Count(WindowRun shot, int x0, int y0, int x1, int y1, (int R, int G, int B) colour)
+    private static int Count(PngImage shot, int x0, int y0, int x1, int y1, (int R, int G, int B) colour)
         => shot.Count(x0, y0, x1, y1, p => Math.Abs(p.R - colour.R) + Math.Abs(p.G - colour.G) + Math.Abs(p.B - colour.B) < 60);
+
+    /// <summary>The attack button's box on the 1280×720 HUD, as the closing report gives it.</summary>
+    private static readonly (int X, int Y, int W, int H) AttackBox = (1081, 521, 171, 171);
+
+    // Beside each bound: its count on the control frame (walking for the attack step, the road for the win panel, the attack step's dark screen for the next level), then with its subject.
+    private static readonly PixelCheck RoadDark = PixelCheck.Under("the road under the dark screen", 50, i => Count(i, 560, 640, 720, 700, Road)); // 8320, 0
+    // The rim is as gold while walking (2202): lit is full gold while the road is dark.
+    private static readonly PixelCheck AttackLit = PixelCheck.Over("the attack button's gold rim lit over the dark road", 1200,
+        i => RoadDark.Holds(RoadDark.Pixels(i)) ? Count(i, AttackBox.X, AttackBox.Y, AttackBox.X + AttackBox.W, AttackBox.Y + AttackBox.H, Gold) : 0); // 0, 1851
+    private static readonly PixelCheck HandOnAttack = PixelCheck.Over("the hand on the attack button", 2500, i => Count(i, AttackBox.X, AttackBox.Y, AttackBox.X + AttackBox.W, 720, Hand)); // 1025, 4925
+    private static readonly PixelCheck PadDark = PixelCheck.Under("the cross pad under the dark screen", 50, i => Count(i, 140, 500, 234, 594, StickKnob)); // 7176, 0
+    private static readonly PixelCheck ContinueLit = PixelCheck.Over("the win panel's lit continue", 6000, i => Count(i, 540, 610, 740, 680, Gold)); // 4172, 7698
+    private static readonly PixelCheck HandOnContinue = PixelCheck.Over("the hand on the continue button", 1000, i => Count(i, 560, 610, 760, 720, Hand)); // 0, 4546
+    private static readonly PixelCheck CrossPad = PixelCheck.Over("the cross pad's knob at the bottom left", 4000, i => Count(i, 140, 500, 234, 594, StickKnob)); // 0, 7176
+    private static readonly PixelCheck RoadLit = PixelCheck.Over("the road out of the dark", 4000, i => Count(i, 560, 640, 720, 700, Road)); // 0, 8320
 
     [WindowFact]
     public void Every_run_ends_cleanly()
@@ -93,12 +111,8 @@ public sealed class GuidedFirstRunTests(GuidedFirstRun run) : IClassFixture<Guid
         Assert.Contains("GamePanel", report.Panels);
         Assert.True(report.Paused);
         Assert.Equal(1, report.LiveEnemies);
-        var attack = report.Hud!.Attack!;
-        var (x, y, w, h) = (attack[0], attack[1], attack[2], attack[3]);
-        Assert.True(Count(run.AttackStep, x, y, x + w, y + h, Gold) > 1200, "the attack button's gold rim is not lit");
-        Assert.True(Count(run.AttackStep, x, y, x + w, 720, Hand) > 1000, "the hand does not point at the attack button");
-        Assert.True(Count(run.AttackStep, 560, 640, 720, 700, Road) < 50, "the road is not under the dark screen");
-        Assert.True(Count(run.AttackStep, 140, 500, 234, 594, StickKnob) < 50, "the cross pad is not under the dark screen");
+        Assert.Equal(new[] { AttackBox.X, AttackBox.Y, AttackBox.W, AttackBox.H }, report.Hud!.Attack!);
+        foreach (var check in new[] { AttackLit, HandOnAttack, RoadDark, PadDark }) check.AssertShown(run.AttackStep.Image);
     }
 
     [WindowFact]
@@ -109,8 +123,8 @@ public sealed class GuidedFirstRunTests(GuidedFirstRun run) : IClassFixture<Guid
         Assert.Equal(4, report.Kills);
         Assert.Contains("PanelSuccess_New", report.Panels);
         Assert.Contains("PanelTutorial", report.Panels);
-        Assert.True(Count(run.SuccessStep, 540, 610, 740, 680, Gold) > 5000, "the continue button is not lit");
-        Assert.True(Count(run.SuccessStep, 560, 610, 760, 720, Hand) > 1000, "the hand does not point at the continue button");
+        ContinueLit.AssertShown(run.SuccessStep.Image);
+        HandOnContinue.AssertShown(run.SuccessStep.Image);
     }
 
     [WindowFact]
@@ -122,7 +136,17 @@ public sealed class GuidedFirstRunTests(GuidedFirstRun run) : IClassFixture<Guid
         Assert.Equal(2, SavedPrefs.Int(run.NextLevel, "controlKind"));
         Assert.Equal(0, SavedPrefs.Int(run.NextLevel, "savePassChapterI"));
         Assert.InRange(SavedPrefs.Int(run.NextLevel, "chapter0Stars") ?? 0, 1, 3);
-        Assert.True(Count(run.NextLevel, 140, 500, 234, 594, StickKnob) > 4000, "the cross pad's knob is missing at the bottom left");
-        Assert.True(Count(run.NextLevel, 560, 640, 720, 700, Road) > 4000, "the level is still under a dark screen");
+        CrossPad.AssertShown(run.NextLevel.Image);
+        RoadLit.AssertShown(run.NextLevel.Image);
+    }
+
+    [WindowFact]
+    public void The_steps_and_the_next_levels_checks_fail_on_frames_without_their_subject()
+    {
+        var walk = run.NextLevel.Frame(GuidedFirstRun.WalkFrame);
+        var road = run.NextLevel.Frame(GuidedFirstRun.RoadFrame);
+        var dark = run.AttackStep.Image;
+        PixelCheck.AssertNoneHold((AttackLit, walk), (HandOnAttack, walk), (RoadDark, walk), (PadDark, walk),
+            (ContinueLit, road), (HandOnContinue, road), (CrossPad, dark), (RoadLit, dark));
     }
 }

@@ -22,8 +22,11 @@ public sealed class HeroScreenRun : IDisposable
         "460 down 1070 450\n462 up 1070 450\n600 down 1130 650\n602 up 1130 650\n" +
         "660 down 60 44\n662 up 60 44\n720 down 1130 650\n722 up 1130 650\n";
 
-    public WindowRun Showroom { get; } = new("showroom", WindowRun.Stepped(360), Enter + SwipeToNext, prepareData: SeedWallet);
-    public WindowRun Road { get; } = new("heroes-road", WindowRun.Stepped(900), Enter + SwipeToNext + SwipeBackLevelUpAndStart, prepareData: SeedWallet);
+    /// <summary>Control frames: the start screen before its start; hero 0 before the swipe; hero selection again, before its start.</summary>
+    public const int StartScreenFrame = 210, FirstHeroFrame = 290, BackOnHeroesFrame = 710;
+
+    public WindowRun Showroom { get; } = new("showroom", WindowRun.Stepped(360), Enter + SwipeToNext, prepareData: SeedWallet, controlFrames: new[] { StartScreenFrame, FirstHeroFrame });
+    public WindowRun Road { get; } = new("heroes-road", WindowRun.Stepped(900), Enter + SwipeToNext + SwipeBackLevelUpAndStart, prepareData: SeedWallet, controlFrames: new[] { BackOnHeroesFrame });
 
     /// <summary>An install with enough coins and crystals for a few level-ups.</summary>
     private static void SeedWallet(string data)
@@ -71,14 +74,23 @@ public sealed class HeroScreenTests(HeroScreenRun run) : IClassFixture<HeroScree
     public void The_showroom_shows_the_next_hero_in_its_colours_behind_the_hero_card()
     {
         run.Showroom.AssertClean();
-        var img = run.Showroom.Image;
-        // hero 1 is crimson: its body fills the middle of the showroom
-        int crimson = Count(img, 300, 120, 700, 600, ShowcaseModels.Palette[1].Main);
-        int backdrop = Count(img, 0, 0, img.Width, img.Height, ShowroomStage.Backdrop);
-        int gold = Count(img, 880, 80, 1260, 560, new Color(0.95f, 0.76f, 0.3f));
-        Assert.True(crimson > 3000, $"only {crimson} pixels of the hero's colour");
-        Assert.True(backdrop > 2000, $"only {backdrop} pixels of the backdrop");
-        Assert.True(gold > 1500, $"only {gold} gold pixels on the hero card");
+        foreach (var check in new[] { NextHero, Backdrop, CardGold }) check.AssertShown(run.Showroom.Image);
+    }
+
+    // Beside each bound: its count on the control frame (the start screen; hero 0 for the next hero's colour; hero selection for the map), then with its subject.
+    // hero 1 is crimson: its body fills the middle of the showroom
+    private static readonly PixelCheck NextHero = PixelCheck.Over("the next hero's colour", 3000, i => Count(i, 300, 120, 700, 600, ShowcaseModels.Palette[1].Main)); // 0, 15128
+    private static readonly PixelCheck Backdrop = PixelCheck.Over("the showroom's backdrop", 100000, i => Count(i, 0, 0, i.Width, i.Height, ShowroomStage.Backdrop)); // 6143 (the start stage's own), 481584
+    private static readonly PixelCheck CardGold = PixelCheck.Over("the hero card's gold", 1500, i => Count(i, 880, 80, 1260, 560, new Color(0.95f, 0.76f, 0.3f))); // 0, 20013
+    private static readonly PixelCheck MapTile = PixelCheck.Over("the chapter map's open tile 1_1", 3000, i => Count(i, 270, 370, 370, 470, new Color(0.25f, 0.5f, 0.9f))); // 0, 9668
+    private static readonly PixelCheck NoHeroStart = PixelCheck.Under("the chapter map without the hero screen's start button", 200, i => Count(i, 1040, 615, 1240, 685, new Color(0.95f, 0.76f, 0.3f))); // 13349, 0
+
+    [WindowFact]
+    public void The_showroom_and_map_checks_fail_on_frames_before_their_screens()
+    {
+        var start = run.Showroom.Frame(HeroScreenRun.StartScreenFrame);
+        var heroes = run.Road.Frame(HeroScreenRun.BackOnHeroesFrame);
+        PixelCheck.AssertNoneHold((NextHero, run.Showroom.Frame(HeroScreenRun.FirstHeroFrame)), (Backdrop, start), (CardGold, start), (MapTile, heroes), (NoHeroStart, heroes));
     }
 
     [WindowFact]
@@ -90,9 +102,8 @@ public sealed class HeroScreenTests(HeroScreenRun run) : IClassFixture<HeroScree
         Assert.Contains("PanelSelectChapter_New", report.Panels);
         Assert.True(report.Wallet["JinBi"] < 5000, $"the level-up spent no coins: {report.Wallet["JinBi"]} left");
         // the last frame is the chapter map the start opens, with no hero screen over it
-        var img = run.Road.Image;
-        Assert.True(Count(img, 270, 370, 370, 470, new Color(0.25f, 0.5f, 0.9f)) > 3000, "the open tile 1_1 of the chapter map is missing");
-        Assert.True(Count(img, 1040, 615, 1240, 685, new Color(0.95f, 0.76f, 0.3f)) < 200, "the hero screen's start button is still drawn");
+        MapTile.AssertShown(run.Road.Image);
+        NoHeroStart.AssertShown(run.Road.Image);
     }
 
     private static int Count(PngImage img, int x0, int y0, int x1, int y1, Color colour)

@@ -6,7 +6,10 @@ public sealed class MenuAspectRuns : IDisposable
     public WindowRun FourToThree { get; } = Menu("1024x768");
     public WindowRun TwentyOneToNine { get; } = Menu("2560x1080");
 
-    private static WindowRun Menu(string size) => new("menu-" + size, new[] { "--frames", "300", "--size", size });
+    /// <summary>The bare start stage, before its panel shows: the control frame.</summary>
+    public const int StageFrame = 100;
+
+    private static WindowRun Menu(string size) => new("menu-" + size, WindowRun.Stepped(300, "--size", size), controlFrames: new[] { StageFrame });
 
     public void Dispose()
     {
@@ -48,6 +51,14 @@ public sealed class MenuAspectTests(MenuAspectRuns runs) : IClassFixture<MenuAsp
         var image = Menu(runs.FourToThree);
         Assert.Equal((1024, 768), (image.Width, image.Height));
         Assert.True(LightBlueShare(image, 1024 - 72, 48, 20, 8) > 0.5, "no settings button at the top-right corner");
+    }
+
+    [WindowFact]
+    public void Before_the_panel_shows_neither_corner_holds_a_light_button()
+    {
+        // Control shares: 0% at both sizes; with the panel 65% at 4:3, 54% at 21:9.
+        Assert.False(LightBlueShare(runs.FourToThree.Frame(MenuAspectRuns.StageFrame), 1024 - 72, 48, 20, 8) > 0.5, "4:3: the corner is light before the panel");
+        Assert.False(LightBlueShare(runs.TwentyOneToNine.Frame(MenuAspectRuns.StageFrame), 2560 - 135, 90, 30, 12) > 0.5, "21:9: the corner is light before the panel");
     }
 
     [WindowFact]

@@ -20,6 +20,9 @@ public sealed class MouseFirstRun : IDisposable
     public const int WinFrame = 3100;
     public const int SecondWinFrame = 7250;
 
+    /// <summary>Control frames: the dialog's first line before 下一步; walking with the pad held; the attack step, its button lit.</summary>
+    public const int FirstLineFrame = 860, WalkFrame = 1000, AttackStepFrame = 1305;
+
     // Window pixels (top-left) of the battle HUD in the 1280×720 window: its 960-unit canvas × 4/3.
     private static readonly (int X, int Y) PadRight = (307, 573), PadLeft = (59, 573), Attack = (1166, 606), Skill0 = (993, 513);
     private static readonly (int X, int Y) PetSkill = (1227, 387), Switch = (239, 123);
@@ -84,10 +87,10 @@ public sealed class MouseFirstRun : IDisposable
         }
     }
 
-    public WindowRun NextLine { get; } = new("mouse-next-line", WindowRun.Stepped(NextLineFrame), Script);
+    public WindowRun NextLine { get; } = new("mouse-next-line", WindowRun.Stepped(NextLineFrame), Script, controlFrames: new[] { FirstLineFrame });
     public WindowRun ForwardStep { get; } = new("mouse-forward-step", WindowRun.Stepped(ForwardStepFrame), Script);
     /// <summary>Both levels played: the second win panel is up.</summary>
-    public WindowRun Wins { get; } = new("mouse-wins", WindowRun.Stepped(SecondWinFrame), Script);
+    public WindowRun Wins { get; } = new("mouse-wins", WindowRun.Stepped(SecondWinFrame), Script, controlFrames: new[] { WalkFrame, AttackStepFrame });
 
     public IEnumerable<WindowRun> All => new[] { NextLine, ForwardStep, Wins };
 
@@ -102,8 +105,27 @@ public sealed class MouseFirstRunTests(MouseFirstRun run) : IClassFixture<MouseF
     private static readonly (int R, int G, int B) PetFrame = (242, 204, 102), HeroPortrait = (76, 128, 242);
     private static readonly (int R, int G, int B) Gold = (242, 194, 77), Hand = (255, 219, 179), Road = (183, 107, 65), Arrow = (140, 204, 255);
 
-    private static int Count(WindowRun shot, int x0, int y0, int x1, int y1, (int R, int G, int B) colour)
+    private static int Count(PngImage shot, int x0, int y0, int x1, int y1, (int R, int G, int B) colour)
         => shot.Count(x0, y0, x1, y1, p => Math.Abs(p.R - colour.R) + Math.Abs(p.G - colour.G) + Math.Abs(p.B - colour.B) < 60);
+
+    // Beside each bound: its count on the control frame (the first line for the dialog; walking, or the attack step for the attack button, for the move step), then with its subject.
+    private static readonly PixelCheck HeroOnLeft = PixelCheck.Over("the hero's portrait on the left", 15000, i => Count(i, 100, 430, 300, 670, HeroPortrait)); // 0, 22578
+    private static readonly PixelCheck PetGone = PixelCheck.Under("the pet's portrait gone from the right", 200, i => Count(i, 980, 430, 1180, 620, PetFrame)); // 30633, 0
+    private static readonly PixelCheck RoadDark = PixelCheck.Under("the road under the dark screen", 50, i => Count(i, 560, 640, 720, 700, Road)); // 8320, 0
+    // The arrows are as bright while the held pad walks the hero (668 and 673): lit is bright while the road is dark.
+    private static readonly PixelCheck LeftArrowLit = PixelCheck.Over("the pad's left arrow lit over the dark road", 400, i => RoadDark.Holds(RoadDark.Pixels(i)) ? Count(i, 60, 545, 125, 605, Arrow) : 0); // 0, 668
+    private static readonly PixelCheck RightArrowLit = PixelCheck.Over("the pad's right arrow lit over the dark road", 400, i => RoadDark.Holds(RoadDark.Pixels(i)) ? Count(i, 275, 545, 340, 605, Arrow) : 0); // 0, 673
+    private static readonly PixelCheck HandOnPad = PixelCheck.Over("the hand on the pad", 2000, i => Count(i, 150, 540, 300, 680, Hand)); // 0, 4347
+    private static readonly PixelCheck AttackUnlit = PixelCheck.Under("the attack button unlit beside the pad", 50, i => Count(i, 1081, 521, 1252, 692, Gold)); // 1860 (its own step), 0
+
+    [WindowFact]
+    public void The_dialog_and_move_step_checks_fail_on_frames_without_their_subject()
+    {
+        var firstLine = run.NextLine.Frame(MouseFirstRun.FirstLineFrame);
+        var walk = run.Wins.Frame(MouseFirstRun.WalkFrame);
+        PixelCheck.AssertNoneHold((HeroOnLeft, firstLine), (PetGone, firstLine),
+            (LeftArrowLit, walk), (RightArrowLit, walk), (HandOnPad, walk), (RoadDark, walk), (AttackUnlit, run.Wins.Frame(MouseFirstRun.AttackStepFrame)));
+    }
 
     [WindowFact]
     public void Every_run_ends_cleanly()
@@ -117,9 +139,10 @@ public sealed class MouseFirstRunTests(MouseFirstRun run) : IClassFixture<MouseF
     {
         Assert.Contains("PanelJuqing", run.NextLine.Report.Panels);
         Assert.True(run.NextLine.Report.Paused);
-        Assert.True(Count(run.NextLine, 100, 430, 300, 670, HeroPortrait) > 15000, "the hero's portrait is missing on the left");
-        Assert.True(Count(run.NextLine, 980, 430, 1180, 620, PetFrame) < 200, "the pet's portrait of the first line is still on the right");
-        Assert.True(run.NextLine.Count(300, 570, 700, 610, p => p.R > 220 && p.G > 220 && p.B > 220) > 300, "the line's glyphs are missing");
+        foreach (var check in new[] { HeroOnLeft, PetGone }) check.AssertShown(run.NextLine.Image);
+        // The first line's glyphs fill the same band (761 white pixels, 530 now): the new line is told by where its ink lies.
+        int rewritten = PixelCheck.Changed(run.NextLine.Frame(MouseFirstRun.FirstLineFrame), run.NextLine.Image, 300, 570, 700, 610, p => p.R > 220 && p.G > 220 && p.B > 220);
+        Assert.True(rewritten > 400, $"the line's glyphs: only {rewritten} pixels of ink moved from the first line"); // 1075
     }
 
     [WindowFact]
@@ -129,11 +152,7 @@ public sealed class MouseFirstRunTests(MouseFirstRun run) : IClassFixture<MouseF
         Assert.Contains("PanelTutorial", report.Panels);
         Assert.Contains("GamePanel", report.Panels);
         Assert.True(report.Paused);
-        Assert.True(Count(run.ForwardStep, 60, 545, 125, 605, Arrow) > 400, "the pad's left arrow is not lit");
-        Assert.True(Count(run.ForwardStep, 275, 545, 340, 605, Arrow) > 400, "the pad's right arrow is not lit");
-        Assert.True(Count(run.ForwardStep, 150, 540, 300, 680, Hand) > 2000, "the hand does not point at the pad");
-        Assert.True(Count(run.ForwardStep, 560, 640, 720, 700, Road) < 50, "the road is not under the dark screen");
-        Assert.True(Count(run.ForwardStep, 1081, 521, 1252, 692, Gold) < 50, "the attack button is lit beside the pad");
+        foreach (var check in new[] { LeftArrowLit, RightArrowLit, HandOnPad, RoadDark, AttackUnlit }) check.AssertShown(run.ForwardStep.Image);
     }
 
     [WindowFact]

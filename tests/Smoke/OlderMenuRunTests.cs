@@ -16,7 +16,11 @@ public static class OlderMenuScripts
 
 public sealed class OlderMenuRun() : WindowRun("older", Stepped(900, "--older-menus"), OlderMenuScripts.Older, SeededProgress.PastFirstLevels);
 
-public sealed class SideModeRun() : WindowRun("sidemode", Stepped(200, "--older-menus", "--open-panel", "PanelParadiseLost"), null, SeededProgress.PastFirstLevels);
+/// <summary>Its control frame: the first, before the side-mode screen opens.</summary>
+public sealed class SideModeRun() : WindowRun("sidemode", Stepped(200, "--older-menus", "--open-panel", "PanelParadiseLost"), null, SeededProgress.PastFirstLevels, new[] { NotOpenFrame })
+{
+    public const int NotOpenFrame = 2;
+}
 
 public sealed class OlderMenuRunTests(OlderMenuRun older, SideModeRun side) : IClassFixture<OlderMenuRun>, IClassFixture<SideModeRun>
 {
@@ -41,9 +45,13 @@ public sealed class OlderMenuRunTests(OlderMenuRun older, SideModeRun side) : IC
         side.AssertClean();
         Assert.Contains("PanelParadiseLost", side.Report.Panels);
         // The gold rim shows round the middle card only: none round the card left of it.
-        int middle = side.Count(515, 160, 775, 520, Gold);
-        int left = side.Count(300, 160, 480, 520, Gold);
-        Assert.True(middle > 1500, $"the middle card's rim: only {middle} gold pixels");
-        Assert.True(left < 300, $"the card left of the middle is lit too: {left} gold pixels");
+        MiddleLit.AssertShown(side.Image);
+        LeftUnlit.AssertShown(side.Image);
+        // Control: the first frame, before the screen opens.
+        PixelCheck.AssertNoneHold((MiddleLit, side.Frame(SideModeRun.NotOpenFrame)));
     }
+
+    // Beside each bound: its count on the first frame, then with the screen open. No frame of the run lights the left card, so its bound has no control.
+    private static readonly PixelCheck MiddleLit = PixelCheck.Over("the middle card's gold rim", 4000, i => i.Count(515, 160, 775, 520, Gold)); // 1132 (the loading bar), 8756
+    private static readonly PixelCheck LeftUnlit = PixelCheck.Under("the card left of the middle unlit", 300, i => i.Count(300, 160, 480, 520, Gold)); // 0 with the screen open
 }

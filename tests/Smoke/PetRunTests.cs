@@ -18,12 +18,13 @@ public sealed class PetRuns : IDisposable
     // The server switch that offers pets 1 to 3 opens the screen on pet 1: page on to pet 2 and back.
     private const string PetButtonNextBack = "300 down 660 652\n302 up 660 652\n380 down 865 340\n382 up 865 340\n440 down 550 340\n442 up 550 340\n";
 
-    /// <summary>Control frames: the hero screen before its pet button is tapped; the first frame, before the upgrade opens.</summary>
+    /// <summary>Control frames: the hero screen before its pet button is tapped; the first frame, before the upgrade opens; level 2 before the skill is cast.</summary>
     public const int NoPetScreenFrame = 280;
     public const int NoUpgradeFrame = 2;
+    public const int NoSkillPetFrame = 400;
 
     public WindowRun Screen { get; } = new("pet-screen", WindowRun.Stepped(540), Enter + PetButtonNextBack, prepareData: SeededProgress.PastFirstLevels, controlFrames: new[] { NoPetScreenFrame });
-    public WindowRun Level { get; } = new("pet-level", WindowRun.Level(2, 442), "100 down 1190 50\n102 up 1190 50\n420 key I\n422 keyup I\n", prepareData: OwnFirstPet);
+    public WindowRun Level { get; } = new("pet-level", WindowRun.Level(2, 442), "100 down 1190 50\n102 up 1190 50\n420 key I\n422 keyup I\n", prepareData: OwnFirstPet, controlFrames: new[] { NoSkillPetFrame });
     public WindowRun Upgrade { get; } = new("pet-upgrade", WindowRun.Stepped(120, "--open-panel", "PanelPetUpdate2"), controlFrames: new[] { NoUpgradeFrame });
 
     /// <summary>A player past the first levels who owns pet 0, written by the progress record itself.</summary>
@@ -69,7 +70,7 @@ public sealed class PetRunTests(PetRuns runs) : IClassFixture<PetRuns>
         Assert.True(model > 2000, $"only {model} pixels of pet 1's colour");
         Assert.True(card > 800, $"only {card} pink pixels of the pet card");
         Assert.True(priceText > 60, $"only {priceText} white pixels where the price is written");
-        Assert.True(name > 150, $"only {name} gold pixels where the name is written");
+        Assert.True(name > 100, $"only {name} gold pixels at the name's first or last glyph");
     }
 
     [WindowFact]
@@ -82,28 +83,36 @@ public sealed class PetRunTests(PetRuns runs) : IClassFixture<PetRuns>
         Assert.Equal(1, report.Pet.SkillPets);
         Assert.Equal("Skill", report.Hero!.State);
         int gold = PetGold(runs.Level.Image);
-        Assert.True(gold > 1500, $"only {gold} pixels of pet 0's colour");
+        Assert.True(gold > 4500, $"only {gold} pixels of pet 0's colour: no skill pet beside the follow pet");
     }
 
-    /// <summary>Pet 1 is cyan, its round body on the stand left of the card; the card is pink; the price line the white digits of "400 钻石" in the card's lower half; the name gold text at its top.</summary>
+    /// <summary>
+    /// Pet 1 is cyan, its round body on the stand left of the card; the card is pink; the price line the white digits of "400 钻石" in the card's lower half.
+    /// The name's gold is read at its first and last glyph (the fewer of the two): the hero card's shorter gold name and badge sit between and beside them.
+    /// </summary>
     private static (int Model, int Card, int Price, int Name) PetScreen(PngImage img)
         => (Count(img, 560, 180, 900, 560, PetLooks.Palette[1].Main), Count(img, 910, 100, 1270, 540, new Color(1f, 0.6f, 0.8f)),
-            img.Count(1040, 335, 1190, 375, p => p.R > 220 && p.G > 220 && p.B > 220), Count(img, 930, 120, 1250, 165, new Color(0.95f, 0.76f, 0.3f)));
+            img.Count(1040, 335, 1190, 375, p => p.R > 220 && p.G > 220 && p.B > 220),
+            Math.Min(Count(img, 1015, 120, 1060, 160, NameGold), Count(img, 1120, 120, 1165, 160, NameGold)));
 
-    /// <summary>The gold of pet 0 on screen: the follow pet and the larger skill pet beside the hero.</summary>
+    private static readonly Color NameGold = new(0.95f, 0.76f, 0.3f);
+
+    /// <summary>The gold of pet 0 on screen: the follow pet, the hero's trim and the larger skill pet beside the hero.</summary>
     private static int PetGold(PngImage img) => Count(img, 200, 100, 1100, 600, PetLooks.Palette[0].Main);
 
     private static (int Model, int Price) Upgrade(PngImage img)
         => (Count(img, 280, 160, 560, 440, PetLooks.Palette[0].Main), img.Count(695, 528, 760, 560, p => p.R > 220 && p.G > 220 && p.B > 220));
 
     [WindowFact]
-    public void The_pet_screen_and_upgrade_checks_fail_on_frames_before_those_screens_open()
+    public void The_pet_screen_upgrade_and_skill_pet_checks_fail_on_frames_before_they_show()
     {
         var screen = PetScreen(runs.Screen.Frame(PetRuns.NoPetScreenFrame));
         var upgrade = Upgrade(runs.Upgrade.Frame(PetRuns.NoUpgradeFrame));
-        // The name's gold is met on the hero screen's own gold text, and pet 0 follows the hero before the skill pet comes: those two checks have no control.
-        Assert.False(screen.Model > 2000 || screen.Card > 800 || screen.Price > 60, $"the pet screen's checks are met before it opened: {screen}");
+        int followOnly = PetGold(runs.Level.Frame(PetRuns.NoSkillPetFrame));
+        // Control counts: model 0, card 0, price 0, name 0 (the whole name band held 1106 of the hero screen's gold); upgrade model 671, price 0; follow pet alone 2686 (subject 6541).
+        Assert.False(screen.Model > 2000 || screen.Card > 800 || screen.Price > 60 || screen.Name > 100, $"the pet screen's checks are met before it opened: {screen}");
         Assert.False(upgrade.Model > 4000 || upgrade.Price > 40, $"the upgrade's checks are met before it opened: {upgrade}");
+        Assert.False(followOnly > 4500, $"the skill pet's gold is met by the follow pet alone: {followOnly}");
     }
 
     [WindowFact]

@@ -20,9 +20,9 @@ public sealed class QuickClickRunTests : IDisposable
 
         Assert.True(result.ExitCode == 0, result.Errors);
         Assert.Equal(["PanelMain"], result.Report.Panels);
-        // The message's gold 知道了, where the start screen has only the start button's lower edge.
+        // The message's gold 知道了, below the start button's lower edge (y 415): the start screen alone has 0 here, the message about 3200.
         var image = PngImage.Load(shot);
-        Assert.True(image.Count(570, 412, 710, 444, c => c.R > 200 && c.G > 160 && c.B < 120) > 3000, "no consent message: the quick click was lost");
+        Assert.True(image.Count(570, 418, 710, 444, c => c.R > 200 && c.G > 160 && c.B < 120) > 2000, "no consent message: the quick click was lost");
     }
 
     public void Dispose()

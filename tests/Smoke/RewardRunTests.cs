@@ -2,8 +2,8 @@ namespace Lanestrike.Smoke;
 
 /// <summary>
 /// The reward screens in a window: 七日登录 on the start screen with day 1 framed in yellow, then
-/// claimed (2000 coins) and opened again ticked; the online gift of an offline start claimed for
-/// 200 coins; 成就 on hero selection, one claim, closed, opened again and claimed again; and hero
+/// claimed (2000 coins) and opened again ticked; the online gift of an offline start claimed (offline
+/// it pays nothing) and shut; 成就 on hero selection, one claim, closed, opened again and claimed again; and hero
 /// selection's 登录好礼, whose offer's video watched to the end pays in the reward pop-up.
 /// </summary>
 public sealed class RewardRuns : IDisposable
@@ -12,6 +12,8 @@ public sealed class RewardRuns : IDisposable
     private const string Calendar = "200 down 640 470\n202 up 640 470\n";
     private const string Claim = "300 down 640 582\n302 up 640 582\n400 down 640 470\n402 up 640 470\n";
     private const string OnlineClaim = "200 down 540 437\n202 up 540 437\n";
+    // 关 闭 after the claim: the box shut is the claimed frame's control.
+    private const string OnlineClose = "250 down 740 437\n252 up 740 437\n";
     private const string ToHeroes = "200 down 230 680\n202 up 230 680\n220 down 640 380\n222 up 640 380\n";
     private const string Achieve =
         "330 down 170 680\n332 up 170 680\n" +   // 成就
@@ -26,14 +28,25 @@ public sealed class RewardRuns : IDisposable
 
     public RewardRuns()
     {
-        CalendarOpen = new WindowRun("calendar", WindowRun.Stepped(260), Calendar);
-        CalendarClaimed = new WindowRun("calendarclaimed", WindowRun.Stepped(460), Calendar + Claim);
-        Online = new WindowRun("online", WindowRun.Stepped(190, "--offline"));
-        OnlineClaimed = new WindowRun("onlineclaimed", WindowRun.Stepped(240, "--offline"), OnlineClaim);
-        Achievements = new WindowRun("achieve", WindowRun.Stepped(620), ToHeroes + Achieve, SeededProgress.PastFirstLevels);
-        LoginOffer = new WindowRun("loginoffer", WindowRun.Stepped(390), ToHeroes + LoginVideo, PastTheGuideWithVideos);
-        LoginWatched = new WindowRun("loginwatched", WindowRun.Stepped(800), ToHeroes + LoginVideo, PastTheGuideWithVideos);
+        CalendarOpen = new WindowRun("calendar", WindowRun.Stepped(260), Calendar, controlFrames: new[] { StartScreenFrame });
+        CalendarClaimed = new WindowRun("calendarclaimed", WindowRun.Stepped(460), Calendar + Claim, controlFrames: new[] { UnclaimedFrame });
+        Online = new WindowRun("online", WindowRun.Stepped(190, "--offline"), controlFrames: new[] { NoGiftFrame });
+        OnlineClaimed = new WindowRun("onlineclaimed", WindowRun.Stepped(290, "--offline"), OnlineClaim + OnlineClose, controlFrames: new[] { GiftClaimedFrame });
+        Achievements = new WindowRun("achieve", WindowRun.Stepped(620), ToHeroes + Achieve, SeededProgress.PastFirstLevels, new[] { AchievementUnclaimedFrame });
+        LoginOffer = new WindowRun("loginoffer", WindowRun.Stepped(390), ToHeroes + LoginVideo, PastTheGuideWithVideos, new[] { HeroScreenFrame });
+        LoginWatched = new WindowRun("loginwatched", WindowRun.Stepped(800), ToHeroes + LoginVideo, PastTheGuideWithVideos, new[] { VideoEndFrame });
     }
+
+    /// <summary>Control frames, each just before its subject shows: the start screen before 七日登录; the calendar before its claim; the stage before the gift box opens; hero selection before 登录好礼; the video's end before 领取奖励.</summary>
+    public const int StartScreenFrame = 190;
+    public const int UnclaimedFrame = 290;
+    public const int NoGiftFrame = 100;
+    public const int AchievementUnclaimedFrame = 390;
+    public const int HeroScreenFrame = 320;
+    public const int VideoEndFrame = 730;
+
+    /// <summary>The claimed gift, before 关 闭 shuts its box.</summary>
+    public const int GiftClaimedFrame = 240;
 
     private static void PastTheGuideWithVideos(string data)
     {
@@ -66,6 +79,18 @@ public sealed class RewardRunTests : IClassFixture<RewardRuns>
     private static bool Yellow((byte R, byte G, byte B) p) => Near(p, 255, 217, 64);
     private static bool Blue((byte R, byte G, byte B) p) => Near(p, 89, 140, 242);
     private static bool Green((byte R, byte G, byte B) p) => Near(p, 115, 230, 115);
+    private static bool Gold((byte R, byte G, byte B) p) => Near(p, 242, 194, 77);
+
+    // Beside each bound: its count on the control frame (RewardRuns) and on the frame with its subject.
+    private static readonly PixelCheck DayOneFramed = PixelCheck.Over("day 1's yellow frame", 1000, i => i.Count(224, 198, 356, 402, Yellow)); // start screen 0, subject 6746
+    private static readonly PixelCheck DayTwoFramed = PixelCheck.Over("day 2's blue frame", 1000, i => i.Count(364, 198, 496, 402, Blue)); // start screen 0, subject 3792
+    private static readonly PixelCheck DayOneTicked = PixelCheck.Over("day 1's tick", 1500, i => i.Count(250, 250, 330, 330, Green)); // unclaimed 0, subject 2997
+    private static readonly PixelCheck NoDayFramed = PixelCheck.Under("no claimable day", 200, i => i.Count(224, 198, 356, 402, Yellow)); // unclaimed 6746, subject 4
+    private static readonly PixelCheck GiftBox = PixelCheck.Over("the gift's 领 取 button", 3000, i => i.Count(460, 413, 620, 461, Gold)); // no box yet 37, shut 354, subject 7126
+    private static readonly PixelCheck AchievementTicked = PixelCheck.Over("the claimed row's tick", 100, i => i.Count(840, 260, 960, 300, Green)); // unclaimed 0, subject 120
+    private static readonly PixelCheck OfferTitle = PixelCheck.Over("the offer's 登录好礼 title", 250, i => i.Count(580, 160, 700, 195, Gold)); // hero selection 0, subject 438
+    private static readonly PixelCheck OfferVideoButton = PixelCheck.Over("the offer's 看视频 button", 5000, i => i.Count(650, 485, 850, 545, Gold)); // hero selection 0, subject 11111
+    private static readonly PixelCheck RewardTitle = PixelCheck.Over("the reward pop-up's 恭喜获得", 200, i => i.Count(560, 140, 720, 180, Gold)); // video's end 0, subject 639
 
     [WindowFact]
     public void The_calendar_frames_the_day_that_can_be_claimed_in_yellow()
@@ -74,9 +99,8 @@ public sealed class RewardRunTests : IClassFixture<RewardRuns>
         run.AssertClean();
         Assert.Contains("PanelSevenLogin", run.Report.Panels);
         Assert.Equal(0, run.Report.Wallet["JinBi"]);
-        // Day 1's frame is yellow, day 2's blue.
-        Assert.True(run.Count(224, 198, 356, 402, Yellow) > 1000, "day 1 is not framed in yellow");
-        Assert.True(run.Count(364, 198, 496, 402, Blue) > 1000, "day 2 is not framed in blue");
+        DayOneFramed.AssertShown(run.Image);
+        DayTwoFramed.AssertShown(run.Image);
     }
 
     [WindowFact]
@@ -86,8 +110,8 @@ public sealed class RewardRunTests : IClassFixture<RewardRuns>
         run.AssertClean();
         Assert.Contains("PanelSevenLogin", run.Report.Panels);
         Assert.Equal(2000, run.Report.Wallet["JinBi"]);
-        Assert.True(run.Count(250, 250, 330, 330, Green) > 1500, "day 1 shows no tick");
-        Assert.True(run.Count(224, 198, 356, 402, Yellow) < 200, "a day is still framed as claimable");
+        DayOneTicked.AssertShown(run.Image);
+        NoDayFramed.AssertShown(run.Image);
     }
 
     [WindowFact]
@@ -95,12 +119,12 @@ public sealed class RewardRunTests : IClassFixture<RewardRuns>
     {
         var shown = runs.Online;
         shown.AssertClean();
-        Assert.True(shown.Count(460, 413, 620, 461, p => Near(p, 242, 194, 77)) > 3000, "the gift's 领 取 button is missing");
+        GiftBox.AssertShown(shown.Image);
 
         var claimed = runs.OnlineClaimed;
         claimed.AssertClean();
         Assert.Equal(shown.Report.Wallet["JinBi"], claimed.Report.Wallet["JinBi"]);
-        Assert.True(claimed.Count(460, 413, 620, 461, p => Near(p, 242, 194, 77)) > 3000, "the gift box closed though nothing was paid");
+        GiftBox.AssertShown(claimed.Frame(RewardRuns.GiftClaimedFrame));
     }
 
     [WindowFact]
@@ -111,7 +135,7 @@ public sealed class RewardRunTests : IClassFixture<RewardRuns>
         Assert.Contains("PanelAchieve", run.Report.Panels);
         Assert.Equal(500, run.Report.Wallet["JinBi"]);
         // The claimed row shows its green tick where its button was.
-        Assert.True(run.Count(840, 260, 960, 300, Green) > 100, "the claimed row shows no tick");
+        AchievementTicked.AssertShown(run.Image);
     }
 
     [WindowFact]
@@ -120,8 +144,8 @@ public sealed class RewardRunTests : IClassFixture<RewardRuns>
         var offer = runs.LoginOffer;
         offer.AssertClean();
         Assert.Contains("PanelLoginVideo", offer.Report.Panels);
-        Assert.True(offer.Count(580, 160, 700, 195, p => Near(p, 242, 194, 77)) > 250, "the offer's 登录好礼 title is missing");
-        Assert.True(offer.Count(650, 485, 850, 545, p => Near(p, 242, 194, 77)) > 5000, "the offer's 看视频 button is missing");
+        OfferTitle.AssertShown(offer.Image);
+        OfferVideoButton.AssertShown(offer.Image);
 
         var watched = runs.LoginWatched;
         watched.AssertClean();
@@ -129,6 +153,19 @@ public sealed class RewardRunTests : IClassFixture<RewardRuns>
         Assert.DoesNotContain("PanelLoginVideo", watched.Report.Panels);
         var (before, after) = (offer.Report.Wallet, watched.Report.Wallet);
         Assert.Equal((before["JinBi"] + 2000, before["ZuanShi"] + 20, before["TiLi"] + 20), (after["JinBi"], after["ZuanShi"], after["TiLi"]));
-        Assert.True(watched.Count(560, 140, 720, 180, p => Near(p, 242, 194, 77)) > 200, "the reward pop-up's 恭喜获得 is missing");
+        RewardTitle.AssertShown(watched.Image);
+    }
+
+    [WindowFact]
+    public void Each_reward_screen_check_fails_on_a_frame_of_its_run_without_its_subject()
+    {
+        var start = runs.CalendarOpen.Frame(RewardRuns.StartScreenFrame);
+        var unclaimed = runs.CalendarClaimed.Frame(RewardRuns.UnclaimedFrame);
+        var heroes = runs.LoginOffer.Frame(RewardRuns.HeroScreenFrame);
+        PixelCheck.AssertNoneHold(
+            (DayOneFramed, start), (DayTwoFramed, start), (DayOneTicked, unclaimed), (NoDayFramed, unclaimed),
+            (GiftBox, runs.Online.Frame(RewardRuns.NoGiftFrame)), (GiftBox, runs.OnlineClaimed.Image),
+            (AchievementTicked, runs.Achievements.Frame(RewardRuns.AchievementUnclaimedFrame)),
+            (OfferTitle, heroes), (OfferVideoButton, heroes), (RewardTitle, runs.LoginWatched.Frame(RewardRuns.VideoEndFrame)));
     }
 }

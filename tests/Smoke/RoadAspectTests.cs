@@ -22,6 +22,9 @@ public sealed class RoadAspectTests(RoadAspectRuns runs) : IClassFixture<RoadAsp
 {
     private const int Frames = 470;
 
+    /// <summary>Control frames: the start screen, without the top bar; the chapter map, before the preparation panel.</summary>
+    private const int StartScreenFrame = 190, MapFrame = 410;
+
     /// <summary>A click of the 1280×720 layout: frame, point, and the edges its element hangs on.</summary>
     private static readonly (int Frame, int X, int Y, char Vertical, char Horizontal)[] Clicks =
     {
@@ -57,7 +60,8 @@ public sealed class RoadAspectTests(RoadAspectRuns runs) : IClassFixture<RoadAsp
             var (x, y) = Place(width, height, c.X, c.Y, c.Vertical, c.Horizontal);
             return new[] { $"{c.Frame} down {x} {y}", $"{c.Frame + 2} up {x} {y}" };
         });
-        return new WindowRun($"road-{width}x{height}", WindowRun.Stepped(Frames, "--size", $"{width}x{height}"), string.Join("\n", lines) + "\n");
+        return new WindowRun($"road-{width}x{height}", WindowRun.Stepped(Frames, "--size", $"{width}x{height}"), string.Join("\n", lines) + "\n",
+            controlFrames: new[] { StartScreenFrame, MapFrame });
     }
 
     /// <summary>Share of the pixels in a box of the 1280×720 layout, placed by its anchor, that are gold.</summary>
@@ -86,11 +90,25 @@ public sealed class RoadAspectTests(RoadAspectRuns runs) : IClassFixture<RoadAsp
             var image = run.Image;
             var size = run.Name;
             Assert.Equal(size, $"road-{image.Width}x{image.Height}");
-            // the preparation panel's start button, its lowest right element, whole on screen
-            double start = GoldShare(image, 960, 600, 1120, 650, 'c', 'c');
+            double start = StartShare(image), shop = ShopShare(image);
             Assert.True(start > 0.6, $"{size}: the preparation panel's start button is {start:P0} gold");
-            double shop = GoldShare(image, 1200, 20, 1250, 50, 't', 'r', DimmedGold);
             Assert.True(shop > 0.6, $"{size}: the top bar's shop button is {shop:P0} gold in the top-right corner");
+        }
+    }
+
+    /// <summary>The preparation panel's start button, its lowest right element, whole on screen.</summary>
+    private static double StartShare(PngImage image) => GoldShare(image, 960, 600, 1120, 650, 'c', 'c');
+
+    private static double ShopShare(PngImage image) => GoldShare(image, 1200, 20, 1250, 50, 't', 'r', DimmedGold);
+
+    [WindowFact]
+    public void The_start_button_share_fails_on_the_map_and_the_shop_share_on_the_start_screen()
+    {
+        // Control shares at both sizes: start 0% on the map, shop 0% on the start screen (the map has the top bar too, 90%); with their subject 72% and 90%.
+        foreach (var run in runs.All)
+        {
+            double start = StartShare(run.Frame(MapFrame)), shop = ShopShare(run.Frame(StartScreenFrame));
+            Assert.False(start > 0.6 || shop > 0.6, $"{run.Name}: met before its screen, start {start:P0}, shop {shop:P0}");
         }
     }
 }

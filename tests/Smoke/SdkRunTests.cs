@@ -1,3 +1,5 @@
+using System.Globalization;
+using Lanestrike.App;
 using Lanestrike.Core;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Platform;
@@ -30,19 +32,29 @@ public sealed class SdkRun : IDisposable
     public SdkRun()
     {
         Folder = Path.Combine(Path.GetTempPath(), "lanestrike-sdk-" + Guid.NewGuid().ToString("N"));
-        redeem = new(() => Run("redeem", RedeemAt(200), 300));
+        redeem = new(() => Run("redeem", RedeemAt(200), 300, BeforeRedeemFrame));
         acceptAndQuit = new(() =>
         {
             _ = redeem.Value;
             return Run("accept", Click(200, 760, 680) + Click(225, 490, 415) + Click(250, 790, 415) + Click(280, 760, 490)
-                + Click(320, 1190, 126) + Click(360, 1190, 258) + Click(400, 80, 50), 100000);
+                + Click(320, 1190, 126) + Click(360, 1190, 258) + Click(400, 80, 50), 100000, null);
         });
         restart = new(() =>
         {
             _ = acceptAndQuit.Value;
             // With the policy accepted the seven-day calendar greets the restart; its × leads to the start screen.
-            return Run("restart", Click(100, 1142, 107) + RedeemAt(260), 360);
+            return Run("restart", Click(100, 1142, 107) + RedeemAt(260), 360, BeforeRestartRedeemFrame);
         });
+    }
+
+    /// <summary>Control frames: the start screen before each redeem, a new player's and, after the restart, the answered policy's.</summary>
+    public const int BeforeRedeemFrame = 190, BeforeRestartRedeemFrame = 250;
+
+    /// <summary>The control frame a run kept.</summary>
+    public PngImage Frame(string name, int frame)
+    {
+        var path = AppOptions.FrameScreenshotPath(Path.Combine(Folder, name + ".png"), frame);
+        return File.Exists(path) ? PngImage.Load(path) : throw new Xunit.Sdk.XunitException($"{name}: frame {frame} was not saved");
     }
 
     public string Folder { get; }
@@ -51,13 +63,14 @@ public sealed class SdkRun : IDisposable
     public (AppProcess.Result Result, PngImage? Image, (int Coins, bool Accepted, int Redeemed) Saved) AcceptAndQuit => acceptAndQuit.Value;
     public (AppProcess.Result Result, PngImage? Image, (int Coins, bool Accepted, int Redeemed) Saved) Restart => restart.Value;
 
-    private (AppProcess.Result, PngImage?, (int, bool, int)) Run(string name, string script, int frames)
+    private (AppProcess.Result, PngImage?, (int, bool, int)) Run(string name, string script, int frames, int? controlFrame)
     {
         Directory.CreateDirectory(Folder);
         var scriptFile = Path.Combine(Folder, name + ".txt");
         File.WriteAllText(scriptFile, script);
         var shot = Path.Combine(Folder, name + ".png");
         var args = new[] { "--frames", frames.ToString(), "--input-script", scriptFile, "--screenshot", shot, "--data-dir", DataDir }.Concat(WindowRun.Deterministic);
+        if (controlFrame is { } at) args = args.Concat(new[] { "--screenshot-at", at.ToString(CultureInfo.InvariantCulture) });
         var result = AppProcess.Run(args, underXvfb: true, WindowRun.HangTimeout);
         return (result, File.Exists(shot) ? PngImage.Load(shot) : null, Saved());
     }
@@ -125,8 +138,8 @@ public sealed class SdkRunTests : IClassFixture<SdkRun>
         Assert.True(afterRedeem.Coins >= 1000, $"only {afterRedeem.Coins} coins after the code");
         Assert.False(afterRedeem.Accepted);
         // the reward pop-up's gold 确定 under its item strip
-        Assert.True(Count(shot!, 540, 535, 740, 585, Gold) > 6000, "no reward pop-up after the code");
-        Assert.True(Count(shot!, 1120, 35, 1260, 350, LightBlue) < 2000, "the start screen is not dimmed under a pop-up");
+        RewardPopUp.AssertShown(shot!);
+        Dimmed.AssertShown(shot!);
 
         var (accept, _, afterAccept) = run.AcceptAndQuit;
         Clean(accept);
@@ -146,10 +159,23 @@ public sealed class SdkRunTests : IClassFixture<SdkRun>
         var (restart, shot, after) = run.Restart;
         Clean(restart);
         Assert.Equal((coins, 1), (after.Coins, after.Redeemed));
-        // the banner's gold 知道了; the side buttons bright: neither a reward pop-up nor the policy panel dims the screen
-        Assert.True(Count(shot!, 570, 412, 710, 444, Gold) > 3000, "no 兑换码无效 banner");
-        Assert.True(Count(shot!, 1120, 35, 1260, 350, LightBlue) > 20000, "the start screen is dimmed: a reward pop-up or the policy panel is up");
-        // the consent given in the policy panel holds: the tick is drawn
-        Assert.True(Count(shot!, 220, 670, 240, 690, Gold) > 200, "the consent tick is not ticked after a restart");
+        // the banner's gold 知道了; the side buttons bright: neither a reward pop-up nor the policy panel dims the screen; the consent given in the policy panel holds
+        foreach (var check in new[] { RefusedBanner, NotDimmed, ConsentTicked }) check.AssertShown(shot!);
+    }
+
+    // Beside each bound: its count on the control frame (the start screen before the redeem; the redeemed pop-up's dimmed screen for the undimmed one), then with its subject.
+    private static readonly PixelCheck RewardPopUp = PixelCheck.Over("the reward pop-up after the code", 6000, i => Count(i, 540, 535, 740, 585, Gold)); // 2670 (the stage's gold rim), 9508
+    private static readonly PixelCheck Dimmed = PixelCheck.Under("the start screen dimmed under a pop-up", 2000, i => Count(i, 1120, 35, 1260, 350, LightBlue)); // 33362, 0
+    private static readonly PixelCheck RefusedBanner = PixelCheck.Over("the 兑换码无效 banner", 3000, i => Count(i, 570, 412, 710, 444, Gold)); // 560 (the start button's lower edge), 4043
+    private static readonly PixelCheck NotDimmed = PixelCheck.Over("the start screen undimmed", 20000, i => Count(i, 1120, 35, 1260, 350, LightBlue)); // 0, 33362
+    private static readonly PixelCheck ConsentTicked = PixelCheck.Over("the consent tick", 200, i => Count(i, 220, 670, 240, 690, Gold)); // 0, 354
+
+    [WindowFact]
+    public void The_pop_up_banner_and_tick_checks_fail_on_the_start_screens_before_them()
+    {
+        _ = run.Restart; // after the other two
+        var newPlayer = run.Frame("redeem", SdkRun.BeforeRedeemFrame);
+        PixelCheck.AssertNoneHold((RewardPopUp, newPlayer), (Dimmed, newPlayer), (ConsentTicked, newPlayer),
+            (RefusedBanner, run.Frame("restart", SdkRun.BeforeRestartRedeemFrame)), (NotDimmed, run.Redeem.Image!));
     }
 }

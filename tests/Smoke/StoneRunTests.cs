@@ -128,9 +128,17 @@ public static class StoneScripts
     }
 }
 
-public sealed class StoneDragRun() : WindowRun("stones", Stepped(StoneScripts.DropFrame + 60), StoneScripts.Stones, d => StoneScripts.Seed(d, StoneScripts.OneStone));
+/// <summary>Its control frame: the stone page before the drag starts, socket 0 empty.</summary>
+public sealed class StoneDragRun() : WindowRun("stones", Stepped(StoneScripts.DropFrame + 60), StoneScripts.Stones, d => StoneScripts.Seed(d, StoneScripts.OneStone), new[] { EmptySocketFrame })
+{
+    public const int EmptySocketFrame = 415;
+}
 
-public sealed class SweepRun() : WindowRun("sweep", Stepped(640), StoneScripts.Sweep, d => StoneScripts.Seed(d, StoneScripts.ThreeStarsOnLevel6));
+/// <summary>Its control frame: the sweep asked, before it is confirmed.</summary>
+public sealed class SweepRun() : WindowRun("sweep", Stepped(640), StoneScripts.Sweep, d => StoneScripts.Seed(d, StoneScripts.ThreeStarsOnLevel6), new[] { NoResultFrame })
+{
+    public const int NoResultFrame = 530;
+}
 
 public sealed class GoldRun() : WindowRun("gold", Stepped(StoneScripts.GoldFrames), StoneScripts.Gold, d => StoneScripts.Seed(d, _ => { }));
 
@@ -146,9 +154,7 @@ public sealed class StoneRunTests(StoneDragRun stones, SweepRun sweep, GoldRun g
         Assert.Contains("PanelWeapon", stones.Report.Panels);
         Assert.Contains("PanelPower", stones.Report.Panels);
         // The stone's violet picture fills socket 0, right of the power pop-up that overlaps its left edge.
-        int tile = stones.Count(StoneScripts.Socket0.X - 5, StoneScripts.Socket0.Y - 45, StoneScripts.Socket0.X + 45, StoneScripts.Socket0.Y + 45,
-            p => p.B > 170 && p.R > 100 && p.G < 140);
-        Assert.True(tile > 1000, $"socket 0 shows no stone: {tile} violet pixels");
+        SocketedStone.AssertShown(stones.Image);
     }
 
     [WindowFact]
@@ -160,10 +166,18 @@ public sealed class StoneRunTests(StoneDragRun stones, SweepRun sweep, GoldRun g
         Assert.Equal(StoneScripts.Stamina - 1, report.Wallet["TiLi"]);
         Assert.True(report.Wallet["JinBi"] > StoneScripts.Coins, "the sweep paid no coins");
         Assert.Equal("3", StoneScripts.SavedString(sweep.DataDir, "chapter5Stars"));
-        // Row 0 of the result list, with the coin cell first, sits at the top of the list's window.
-        int coins = sweep.Count(440, 285, 560, 400, p => p.R > 220 && p.G > 160 && p.G < 215 && p.B < 110);
-        Assert.True(coins > 400, $"the first result row shows no coins: {coins} gold pixels");
+        ResultCoins.AssertShown(sweep.Image);
     }
+
+    // Beside each bound: its count on the control frame, then with its subject.
+    private static readonly PixelCheck SocketedStone = PixelCheck.Over("the stone's violet in socket 0", 1000,
+        i => i.Count(StoneScripts.Socket0.X - 5, StoneScripts.Socket0.Y - 45, StoneScripts.Socket0.X + 45, StoneScripts.Socket0.Y + 45, p => p.B > 170 && p.R > 100 && p.G < 140)); // 0, 1728
+    // Row 0 of the result list, with the coin cell first, sits at the top of the list's window.
+    private static readonly PixelCheck ResultCoins = PixelCheck.Over("the first result row's coins", 400, i => i.Count(440, 285, 560, 400, p => p.R > 220 && p.G > 160 && p.G < 215 && p.B < 110)); // 0, 2024
+
+    [WindowFact]
+    public void The_socket_and_sweep_checks_fail_on_the_frames_before_the_drop_and_the_sweep()
+        => PixelCheck.AssertNoneHold((SocketedStone, stones.Frame(StoneDragRun.EmptySocketFrame)), (ResultCoins, sweep.Frame(SweepRun.NoResultFrame)));
 
     [WindowFact]
     public void The_gold_entry_starts_the_gold_dungeon_and_struck_coin_monsters_pay_coins()

@@ -29,19 +29,27 @@ public sealed class TitleScreenTests(TitleScreenRun run) : IClassFixture<TitleSc
         Assert.True(counts.Values.Max() < run.Image.Width * run.Image.Height * 0.6, "one colour covers most of the frame");
     }
 
-    public static TheoryData<string> ShapeColours => new() { nameof(TitleStage.HeroBlue), nameof(TitleStage.EnemyRed), nameof(TitleStage.CrateGold), nameof(TitleStage.JadeGreen) };
+    /// <summary>
+    /// Each shape's colour, read in the box round that shape: the scene is drawn whole from its first
+    /// frame, so no frame of the run lacks a shape, and the title's gold shares the crate's hue (about
+    /// 8400 pixels of it, against the crate's 4900).
+    /// </summary>
+    public static readonly (string Colour, int X0, int Y0, int X1, int Y1)[] Shapes =
+    [
+        (nameof(TitleStage.HeroBlue), 400, 320, 490, 440),
+        (nameof(TitleStage.EnemyRed), 835, 360, 925, 445),
+        (nameof(TitleStage.CrateGold), 190, 360, 290, 450),
+        (nameof(TitleStage.JadeGreen), 960, 305, 1065, 435),
+    ];
 
     [WindowFact]
-    public void EveryShapeColourIsOnScreen()
+    public void EveryShapeShowsItsColour()
     {
-        foreach (var name in ShapeColours)
+        foreach (var (name, x0, y0, x1, y1) in Shapes)
         {
             var colour = (Color)typeof(TitleStage).GetField(name)!.GetValue(null)!;
-            int matching = 0;
-            for (int y = 0; y < run.Image.Height; y++)
-                for (int x = 0; x < run.Image.Width; x++)
-                    if (SameHue(run.Image[x, y], colour)) matching++;
-            Assert.True(matching > 400, $"{name}: only {matching} pixels of that colour");
+            int matching = run.Image.Count(x0, y0, x1, y1, p => SameHue(p, colour));
+            Assert.True(matching > 400, $"{name}: only {matching} pixels of that colour round its shape");
         }
     }
 

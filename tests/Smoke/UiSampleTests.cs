@@ -3,9 +3,11 @@ using Lanestrike.Engine.Maths;
 
 namespace Lanestrike.Smoke;
 
-/// <summary>Runs the UI sample in a window, clicks its button through an input script, and reads the last frame.</summary>
-public sealed class UiSampleRun() : WindowRun("ui", new[] { "--scene", UiSample.Name, "--frames", "30" }, Click())
+/// <summary>Runs the UI sample in a window, clicks its button through an input script, and reads the last frame; the frame before the click is kept.</summary>
+public sealed class UiSampleRun() : WindowRun("ui", new[] { "--scene", UiSample.Name, "--frames", "30" }.Concat(Deterministic), Click(), controlFrames: new[] { BeforeClickFrame })
 {
+    public const int BeforeClickFrame = 6;
+
     private static string Click()
     {
         var (x, y) = ToWindow(UiSample.ButtonRect.Center.X, UiSample.ButtonRect.Center.Y);
@@ -26,21 +28,33 @@ public sealed class UiSampleTests(UiSampleRun run) : IClassFixture<UiSampleRun>
     public void TheScriptedClickTurnsTheStatusBarGreenAndRewritesIt()
     {
         run.AssertClean();
-        var r = UiSample.StatusRect;
-        int green = Count(r, p => Near(p, UiSample.StatusOn));
-        int idle = Count(r, p => Near(p, UiSample.StatusIdle));
-        int ink = Count(r, p => p.R > 230 && p.G > 230 && p.B > 230);
-        int area = Area(r);
-        Assert.True(green > area / 2, $"status bar: {green} green pixels of {area}");
-        Assert.Equal(0, idle);
-        Assert.True(ink > 300, $"status text: {ink} white pixels");
+        foreach (var check in new[] { StatusOn, NoIdle }) check.AssertShown(run.Image);
+        // The idle text is white too (452 pixels before the click, 541 after): the new text is told by where its ink lies.
+        int rewritten = InkChanged(run.Frame(UiSampleRun.BeforeClickFrame), run.Image, UiSample.StatusRect);
+        Assert.True(rewritten > 300, $"status text: only {rewritten} pixels of ink moved from the idle text"); // 851
+    }
+
+    [WindowFact]
+    public void Before_the_click_the_status_bar_is_idle()
+        => PixelCheck.AssertNoneHold((StatusOn, run.Frame(UiSampleRun.BeforeClickFrame)), (NoIdle, run.Frame(UiSampleRun.BeforeClickFrame)));
+
+    // Beside each bound: its count before the click, then after it. The title, the list and the radial fill are drawn from the first frame, in colours and boxes nothing else of the sample uses: they have no control frame.
+    private static readonly PixelCheck StatusOn = new("the green status bar", i => Count(i, UiSample.StatusRect, p => Near(p, UiSample.StatusOn)), n => n > Area(UiSample.StatusRect) / 2); // 0, 35686
+    private static readonly PixelCheck NoIdle = new("no idle status colour", i => Count(i, UiSample.StatusRect, p => Near(p, UiSample.StatusIdle)), n => n == 0); // 36036, 0
+
+    /// <summary>Pixels of a canvas box that are white ink in one frame and not in the other.</summary>
+    private static int InkChanged(PngImage before, PngImage after, RectF canvasRect)
+    {
+        var (x0, y0) = UiSampleRun.ToWindow(canvasRect.X, canvasRect.YMax);
+        var (x1, y1) = UiSampleRun.ToWindow(canvasRect.XMax, canvasRect.Y);
+        return PixelCheck.Changed(before, after, x0, y0, x1, y1, p => p.R > 230 && p.G > 230 && p.B > 230);
     }
 
     [WindowFact]
     public void TheRadialFillCoversItsShare()
     {
         var r = UiSample.RadialRect;
-        int magenta = Count(r, p => Near(p, UiSample.RadialMagenta));
+        int magenta = Count(run.Image, r, p => Near(p, UiSample.RadialMagenta));
         float share = magenta / (float)Area(r);
         // 70 % filled; the white percentage text covers a little of it.
         Assert.InRange(share, 0.6f, 0.72f);
@@ -53,15 +67,15 @@ public sealed class UiSampleTests(UiSampleRun run) : IClassFixture<UiSampleRun>
         var (x1, y1) = UiSampleRun.ToWindow(920, 470);
         int gold = run.Count(x0, y0, x1, y1, p => p.R > 200 && p.G > 150 && p.B < 120);
         Assert.True(gold > 1500, $"title: {gold} gold pixels");
-        int listInk = Count(new RectF(60, 50, 300, 240), p => p.R > 230 && p.G > 230 && p.B > 230);
+        int listInk = Count(run.Image, new RectF(60, 50, 300, 240), p => p.R > 230 && p.G > 230 && p.B > 230);
         Assert.True(listInk > 1500, $"scroll list text: {listInk} white pixels");
     }
 
-    private int Count(RectF canvasRect, Func<(byte R, byte G, byte B), bool> test)
+    private static int Count(PngImage image, RectF canvasRect, Func<(byte R, byte G, byte B), bool> test)
     {
         var (x0, y0) = UiSampleRun.ToWindow(canvasRect.X, canvasRect.YMax);
         var (x1, y1) = UiSampleRun.ToWindow(canvasRect.XMax, canvasRect.Y);
-        return run.Count(x0, y0, x1, y1, test);
+        return image.Count(x0, y0, x1, y1, test);
     }
 
     private static int Area(RectF canvasRect)
