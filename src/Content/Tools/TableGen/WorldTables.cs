@@ -40,7 +40,7 @@ internal static class WorldTables
             {
                 float grow = 1 + 0.12f * (lv - 1);
                 t.Row(("id", kind), ("name", Names.Enemies[kind]), ("level", lv),
-                    ("life", (int)MathF.Round(200 * grow * lifeMul)), ("atk", (int)MathF.Round(20 * (1 + 0.1f * (lv - 1)) * atkMul)),
+                    ("life", (int)MathF.Round(200 * grow * lifeMul)), ("atk", (int)MathF.Round(20 * (boss ? 1 + 0.1f * (lv - 1) : AttackGrowth(lv)) * atkMul)),
                     ("moveSpeed", speed), ("shieldValue", kind == 2 ? 100 + 20 * lv : 0),
                     ("levelLimit", MonsterLevelLimit), ("monsterDrop", 2), ("dropRate", boss ? 1f : 0.5f),
                     ("dropAmount", boss ? 20 + lv : kind == 22 ? 5 + lv / 5 : 1 + lv / 10));
@@ -48,6 +48,14 @@ internal static class WorldTables
         }
         t.Save();
     }
+
+    /// <summary>
+    /// The rank and file hit harder by a tenth a level up to the second half's first level (41), then by
+    /// a twenty-fifth: an in-order hero's level rises slowly over the last four pages.
+    /// </summary>
+    private static float AttackGrowth(int lv) => lv <= SecondHalfLevel ? 1 + 0.1f * (lv - 1) : 1 + 0.1f * (SecondHalfLevel - 1) + 0.04f * (lv - SecondHalfLevel);
+
+    private const int SecondHalfLevel = 41;
 
     /// <summary>Drop entries: item, unused, min, max, chance.</summary>
     private static void StageProduce(string resources)
