@@ -24,6 +24,10 @@ internal static class WorldTables
     private static readonly Dictionary<int, float> CreatureLife = new() { [32] = 0.5f, [33] = 1.1f, [34] = 1.2f, [35] = 1.1f };
     private static readonly Dictionary<int, float> CreatureSpeed = new() { [33] = 2.5f, [34] = 3.5f, [35] = 3.5f };
 
+    // The riding levels' kinds: their shots are aimed and come faster than a rider can always hop, so each hits lighter.
+    private static readonly int[] RidingKinds = { 25, 26, 27, 28, 29, 30 };
+    private const float RidingAttack = 0.65f;
+
     private static void Monsters(string resources)
     {
         var t = new TableWriter(resources, "Monster_Data");
@@ -34,7 +38,7 @@ internal static class WorldTables
             // risen one, the two together more than page 1's.
             bool twoForms = kind is 13 or 23;
             float lifeMul = kind == 13 ? 6f : kind == 23 ? 14f : boss ? 20f : kind == 10 ? 3f : kind == 22 ? 8f : CreatureLife.GetValueOrDefault(kind, 1f);
-            float atkMul = twoForms ? 1.5f : boss ? 2f : kind == 10 ? 1.5f : 1f;
+            float atkMul = twoForms ? 1.5f : boss ? 2f : kind == 10 ? 1.5f : RidingKinds.Contains(kind) ? RidingAttack : 1f;
             float speed = boss ? 3f : CreatureSpeed.GetValueOrDefault(kind, 2f + kind % 3 * 0.5f);
             for (int lv = 1; lv <= MonsterLevelLimit; lv++)
             {
