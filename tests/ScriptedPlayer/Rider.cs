@@ -50,7 +50,7 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
         var end = RoadEndAhead(z);
         float toEnd = end is { } e ? e - z : float.PositiveInfinity;
         // The speed keys are let go well before a gap, the jump wanting the sled at its own pace; the crouch
-        // only just before the jump, since the guns stand at the road's end.
+        // only just before the jump, so a gun near the road's end is still shot at.
         bool gapNear = toEnd < GapCaution + SteadyBeforeGap;
         bool jumpNear = toEnd < JumpLead + LeadSpread + StandUpLead;
         var foe = NextFoeAhead(hero);
