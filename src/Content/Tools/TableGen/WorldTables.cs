@@ -42,7 +42,7 @@ internal static class WorldTables
             float speed = boss ? 3f : CreatureSpeed.GetValueOrDefault(kind, 2f + kind % 3 * 0.5f);
             for (int lv = 1; lv <= MonsterLevelLimit; lv++)
             {
-                float grow = 1 + 0.12f * (lv - 1);
+                float grow = boss ? 1 + 0.12f * (lv - 1) : LifeGrowth(lv);
                 t.Row(("id", kind), ("name", Names.Enemies[kind]), ("level", lv),
                     ("life", (int)MathF.Round(200 * grow * lifeMul)), ("atk", (int)MathF.Round(20 * (boss ? 1 + 0.1f * (lv - 1) : AttackGrowth(lv)) * atkMul)),
                     ("moveSpeed", speed), ("shieldValue", kind == 2 ? 100 + 20 * lv : 0),
@@ -55,9 +55,15 @@ internal static class WorldTables
 
     /// <summary>
     /// The rank and file hit harder by a tenth a level up to the second half's first level (41), then by
-    /// a twenty-fifth: an in-order hero's level rises slowly over the last four pages.
+    /// three hundredths, and grow half as tough past it: an in-order hero's level rises slowly over the
+    /// last four pages.
     /// </summary>
-    private static float AttackGrowth(int lv) => lv <= SecondHalfLevel ? 1 + 0.1f * (lv - 1) : 1 + 0.1f * (SecondHalfLevel - 1) + 0.04f * (lv - SecondHalfLevel);
+    private static float AttackGrowth(int lv) => SlowedPastSecondHalf(lv, 0.1f, 0.03f);
+
+    private static float LifeGrowth(int lv) => SlowedPastSecondHalf(lv, 0.12f, 0.06f);
+
+    private static float SlowedPastSecondHalf(int lv, float before, float after)
+        => 1 + before * (Math.Min(lv, SecondHalfLevel) - 1) + after * Math.Max(0, lv - SecondHalfLevel);
 
     private const int SecondHalfLevel = 41;
 
