@@ -9,9 +9,11 @@ namespace Lanestrike.ScriptedPlayer;
 
 /// <summary>
 /// On the sled: the bolts held on P all the way, the jump button pressed as the sled nears the end
-/// of the road it runs on, so the hero leaps onto the bridge over the gap, and to hop over a shot
-/// or a charge coming at him. It sees the road's boards, the sled and the enemies as the screen draws them,
-/// and judges the jump a little early or late by its seed.
+/// of the road it runs on, so the hero leaps onto the bridge over the gap. Between the gaps it rides as
+/// a player who reads the screen: it crouches (down arrow) when the next foe ahead stands lower than the
+/// standing shot flies, jumps to shoot one that hovers above it, holds the sled back (left arrow) while a
+/// foe is ahead so more bolts reach it, and hops over a shot or a charge coming at the hero. It judges
+/// everything a little early or late by its seed, and now and then misses a shot coming.
 /// </summary>
 public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, Random luck)
 {
@@ -23,7 +25,8 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
     private const float LeadSpread = 0.6f;
 
     private readonly HashSet<float> jumped = new();
-    private float lead = float.NaN, nextJump;
+    private readonly IncomingShots shots = new();
+    private float lead = float.NaN, nextJump, nextAimJump;
 
     public Action<string>? Trace { get; set; }
 
@@ -31,29 +34,136 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
     {
         float now = session.Seconds;
         hands.Hold(Key.P);
-        if (Vehicle.Instance is not { } sled || !hero.isOnVehicle || hands.PointerBusy || now < nextJump) return;
-        if (buttons.FirstOrDefault(b => b.Name == "btnJump") is not { } jump) return;
+        if (Vehicle.Instance is not { } sled || !hero.isOnVehicle)
+        {
+            // Off the sled in the air: the gap's jump was taken.
+            if (gapJump is { } taken)
+            {
+                jumped.Add(taken);
+                lead = float.NaN;
+            }
+            gapJump = null;
+            Steer(crouch: false, holdBack: false);
+            return;
+        }
         float z = sled.thisTF.Position.Z;
         var end = RoadEndAhead(z);
+        float toEnd = end is { } e ? e - z : float.PositiveInfinity;
+        // The speed keys are let go well before a gap, the jump wanting the sled at its own pace; the crouch
+        // only just before the jump, so a gun near the road's end is still shot at.
+        bool gapNear = toEnd < GapCaution + SteadyBeforeGap;
+        bool jumpNear = toEnd < JumpLead + LeadSpread + StandUpLead;
+        var foe = NextFoeAhead(hero);
+        var aim = foe is { } f ? Aim(hero, f) : Height.Level;
+        var shot = shots.Soonest(session.World, hero, sled.speed, now);
+        // A blow ends and a shot lands or goes: the next one from the same foe or the shot pool is new.
+        foreach (var key in noticed.Keys.ToArray())
+            if (key is Lanestrike.Enemies.Enemy w ? !Sight.WindsUp(w) : !shots.InFlight(key)) noticed.Remove(key);
+        bool dodge = shot is { } s && s.Seconds <= DodgeWhen && Notices(s.Shot, now);
+        Steer(crouch: aim == Height.Low && !jumpNear && !dodge, holdBack: foe != null && !gapNear);
+
+        if (hands.PointerBusy || now < nextJump) return;
+        if (buttons.FirstOrDefault(b => b.Name == "btnJump") is not { } jump) return;
+        // A crouching hero cannot jump: he stands first, and jumps a frame later.
+        if (hero.stateType is PlayerStateType.Down or PlayerStateType.DownShoot) return;
         if (end is { } edge && !jumped.Contains(edge))
         {
             if (float.IsNaN(lead)) lead = JumpLead + (float)(luck.NextDouble() * 2 - 1) * LeadSpread;
-            if (edge - z <= lead)
+            if (toEnd <= lead)
             {
+                // A press the game swallowed (a hurt, a landing) is pressed again at once until the hero leaves the sled.
                 Jump(jump, now);
-                jumped.Add(edge);
-                lead = float.NaN;
-                Trace?.Invoke($"{now:0.0}s jump at z {z:0.0}, the road ends at {edge:0.0}");
+                nextJump = now + GapRetry;
+                if (gapJump == null) Trace?.Invoke($"{now:0.0}s jump at z {z:0.0}, the road ends at {edge:0.0}");
+                gapJump = edge;
                 return;
             }
         }
         // Near a gap the jump is kept for the gap itself.
-        if (end is { } near && near - z < GapCaution) return;
-        if (ShotComing(hero, now)) Jump(jump, now);
+        if (toEnd < GapCaution) return;
+        if (dodge || ChargeComing(hero, now))
+        {
+            Jump(jump, now);
+            return;
+        }
+        if (aim == Height.High && now >= nextAimJump)
+        {
+            Jump(jump, now);
+            nextAimJump = now + AimJumpGap + (float)luck.NextDouble() * 0.5f;
+        }
     }
+
+    private float? gapJump;
+
+    /// <summary>How soon a gap's jump is pressed again while the hero still stands on the sled.</summary>
+    private const float GapRetry = 0.08f;
 
     /// <summary>How near the road's end the rider no longer hops over shots.</summary>
     private const float GapCaution = 5f;
+
+    /// <summary>How far before the latest jump the crouch is let go, so the hero stands in time to jump.</summary>
+    private const float StandUpLead = 0.8f;
+
+    /// <summary>How much further back from that the speed keys are let go.</summary>
+    private const float SteadyBeforeGap = 3f;
+
+    /// <summary>How soon before a shot reaches him the rider means to leave the ground: a jump needs a moment to lift.</summary>
+    private const float DodgeWhen = 0.45f;
+
+    /// <summary>Foes this far ahead are the ones being shot at.</summary>
+    private const float ShootingRange = 11f;
+
+    /// <summary>The least time between two jumps meant to shoot a flyer.</summary>
+    private const float AimJumpGap = 1.2f;
+
+    private enum Height { Level, Low, High }
+
+    /// <summary>The nearest foe in front, on screen and within shooting range.</summary>
+    private static Lanestrike.Enemies.Enemy? NextFoeAhead(Player hero)
+    {
+        float z = hero.Transform.Position.Z;
+        return Sight.Foes(hero)
+            .Where(f => f.Transform.Position.Z > z + 0.5f && f.Transform.Position.Z - z < ShootingRange)
+            .OrderBy(f => f.Transform.Position.Z)
+            .FirstOrDefault();
+    }
+
+    /// <summary>Whether the standing shot, flying level from the hand, passes over the foe's body or under it.</summary>
+    private static Height Aim(Player hero, Lanestrike.Enemies.Enemy foe)
+    {
+        float line = hero.Transform.Position.Y + HandHeight;
+        float bottom = foe.Transform.Position.Y, top = bottom + (foe.moveControl?.Height ?? 1.5f);
+        if (top < line + SkimmedTop) return Height.Low;
+        if (bottom > line + BoltMargin) return Height.High;
+        return Height.Level;
+    }
+
+    /// <summary>About where the standing hero's hand is above his feet, and how much of a body a bolt must cross to hit it.</summary>
+    private const float HandHeight = 1.1f;
+    private const float BoltMargin = 0.15f;
+
+    /// <summary>A body the standing shot would cross this near its top is shot at from a crouch instead.</summary>
+    private const float SkimmedTop = 0.3f;
+
+    private bool crouching, holdingBack;
+
+    /// <summary>Down to crouch; left to hold the sled back. The game reads left before down, so a crouch lets left go.</summary>
+    private void Steer(bool crouch, bool holdBack)
+    {
+        holdBack &= !crouch;
+        if (crouch != crouching)
+        {
+            if (crouch) hands.Hold(Key.Down);
+            else hands.Release(Key.Down);
+            crouching = crouch;
+        }
+        if (holdBack != holdingBack)
+        {
+            if (holdBack) hands.Hold(Key.Left);
+            else hands.Release(Key.Left);
+            holdingBack = holdBack;
+        }
+    }
 
     private void Jump(OnScreenButton jump, float now)
     {
@@ -61,18 +171,22 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
         nextJump = now + skill.Reaction();
     }
 
-    /// <summary>A shot or a charge at the rider's height, noticed a moment late and now and then not at all.</summary>
-    private bool ShotComing(Player hero, float now)
+    /// <summary>A shot seen a moment after it appears, and now and then not at all.</summary>
+    private bool Notices(object danger, float now)
     {
-        foreach (var key in noticed.Keys.ToArray())
-            if (key is Lanestrike.Enemies.Enemy e && !Sight.WindsUp(e)) noticed.Remove(key);
+        if (!noticed.TryGetValue(danger, out var n)) noticed[danger] = n = (now, luck.NextDouble() < skill.Miss);
+        return !n.Missed && now - n.Seen >= skill.Reaction();
+    }
+
+    /// <summary>A foe winding up a blow close by at the rider's height, noticed a moment late and now and then not at all.</summary>
+    private bool ChargeComing(Player hero, float now)
+    {
         float feet = hero.Transform.Position.Y;
         foreach (var (danger, where) in Sight.Threats(hero, Sight.Foes(hero), ThreatRange))
         {
-            if (where.Y > feet + OverHead) continue;
-            if (!noticed.TryGetValue(danger, out var n)) noticed[danger] = n = (now, luck.NextDouble() < skill.Miss);
-            if (n.Missed || now - n.Seen < skill.Reaction()) continue;
-            noticed[danger] = n with { Missed = true };
+            if (danger is not Lanestrike.Enemies.Enemy || where.Y > feet + OverHead) continue;
+            if (!Notices(danger, now)) continue;
+            noticed[danger] = noticed[danger] with { Missed = true };
             return true;
         }
         return false;
@@ -82,13 +196,16 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
     private const float OverHead = 1.8f;
     private readonly Dictionary<object, (float Seen, bool Missed)> noticed = new();
 
-    /// <summary>A new level: no gap jumped yet.</summary>
+    /// <summary>A new level: no gap jumped yet, no key held.</summary>
     public void NextLevel()
     {
         jumped.Clear();
         noticed.Clear();
+        shots.Clear();
+        Steer(crouch: false, holdBack: false);
         lead = float.NaN;
-        nextJump = 0;
+        gapJump = null;
+        nextJump = nextAimJump = 0;
     }
 
     /// <summary>Where the board under <paramref name="z"/> ends, when open air follows it.</summary>

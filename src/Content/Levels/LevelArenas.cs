@@ -88,6 +88,22 @@ public static class LevelArenas
     /// <summary>The waves of all the level's arenas.</summary>
     public static int WaveCount(int levelId) => Riding.RidingLevels.IsRiding(levelId) ? Riding.RidingLevels.WaveCount(levelId) : Enumerable.Range(0, ArenaCount(levelId)).Sum(a => WaveKinds(levelId, a).Length);
 
+    /// <summary>
+    /// The fewest waves, at least <paramref name="wanted"/>, that end an arena. The wave counter rises as a
+    /// wave is sent, and the goal asks for an empty road at exactly its count, so a count inside an arena
+    /// is passed by the next wave before the road can empty.
+    /// </summary>
+    public static int WavesToAnArenasEnd(int levelId, int wanted)
+    {
+        int waves = 0;
+        for (int a = 0; a < ArenaCount(levelId); a++)
+        {
+            waves += WaveKinds(levelId, a).Length;
+            if (waves >= wanted) return waves;
+        }
+        return waves;
+    }
+
     private static EnemyCreat.Wave[] Waves(World world, int levelId, int index)
     {
         // The first two levels send every enemy from ahead; later ones also from behind.

@@ -75,7 +75,7 @@ public static class LevelTables
         {
             0 => new[] { Goal(ChapterGoalType.Rechive), Kill(ChapterGoalType.EnemyMutiple, Most(0, 3 + chapter)) },
             1 => new[] { new LevelGoal { chapterGoalType = ChapterGoalType.EnemyKillCnt, enemyKillCnt = Math.Min(8 + chapter * 2, sent.Sum(k => k.Count)) } },
-            2 => new[] { new LevelGoal { chapterGoalType = ChapterGoalType.EnemyWaveMutiple, waveMutiple = Math.Min(2 + chapter / 3, LevelArenas.WaveCount(i)) } },
+            2 => new[] { new LevelGoal { chapterGoalType = ChapterGoalType.EnemyWaveMutiple, waveMutiple = LevelArenas.WavesToAnArenasEnd(i, 2 + chapter / 3) } },
             3 => new[] { Goal(ChapterGoalType.Rechive), new LevelGoal { chapterGoalType = ChapterGoalType.TimeLimit, limitTm = 150f - chapter * 5 } },
             4 => new[] { Kill(ChapterGoalType.EnemyMutiple, Most(0, 4), Most(1, 2 + chapter / 2)) },
             5 => new[] { Goal(ChapterGoalType.Rechive), Goal(ChapterGoalType.NoDead) },

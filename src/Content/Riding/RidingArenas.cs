@@ -21,7 +21,7 @@ public static class RidingArenas
 {
     public sealed record Entry(EnemyKind Kind, Vector3 Spawn, Vector3 Target, bool Team = false);
 
-    public static readonly float[] ArenaZ = { 14f, 44f, 80f, 122f, 160f };
+    public static readonly float[] ArenaZ = { 14f, 36f, 80f, 122f, 160f };
 
     /// <summary>The team of the first arena, as the manager is told it.</summary>
     public const int TeamCount = 3;

@@ -43,11 +43,14 @@ public static class RidingLevels
 
     public static bool IsRiding(int levelId) => Array.IndexOf(Ids, levelId) >= 0;
 
-    /// <summary>Reach the road's end, and shoot down a share of what the arenas send.</summary>
+    /// <summary>
+    /// Reach the road's end, and shoot down a third of what the arenas send: flyers that keep pace with the
+    /// view and guns sent late stand past the end, out of reach once the ride is over.
+    /// </summary>
     public static LevelGoal[] Goals(int levelId) => new[]
     {
         new LevelGoal { chapterGoalType = ChapterGoalType.Rechive },
-        new LevelGoal { chapterGoalType = ChapterGoalType.EnemyKillCnt, enemyKillCnt = Spawned(levelId).Count() / 2 },
+        new LevelGoal { chapterGoalType = ChapterGoalType.EnemyKillCnt, enemyKillCnt = Spawned(levelId).Count() / 3 },
     };
 
     public static IEnumerable<EnemyKind> Spawned(int levelId) => RidingArenas.Waves(levelId).SelectMany(a => a.SelectMany(w => w.Select(e => e.Kind)));

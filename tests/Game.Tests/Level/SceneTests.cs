@@ -215,6 +215,20 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_wave_win_goal_counts_up_to_an_arena_s_end_where_the_road_can_be_empty_at_that_count()
+    {
+        var levels = LevelTables.Levels();
+        for (int i = 0; i < levels.Length; i++)
+        {
+            if (Lanestrike.Content.Riding.RidingLevels.IsRiding(i)) continue;
+            var arenaEnds = Enumerable.Range(0, LevelArenas.ArenaCount(i))
+                .Select(a => Enumerable.Range(0, a + 1).Sum(b => LevelArenas.WaveKinds(i, b).Length)).ToArray();
+            foreach (var goal in levels[i].levelGoals.Where(g => g.chapterGoalType == ChapterGoalType.EnemyWaveMutiple))
+                Assert.True(arenaEnds.Contains(goal.waveMutiple), $"level {i + 1}: {goal.waveMutiple} waves, arenas end at {string.Join(", ", arenaEnds)}");
+        }
+    }
+
+    [Fact]
     public void The_monster_table_has_a_row_for_every_kind_at_every_level_the_levels_send_it()
     {
         using var g = new GameWorld();

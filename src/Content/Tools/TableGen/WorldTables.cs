@@ -24,6 +24,10 @@ internal static class WorldTables
     private static readonly Dictionary<int, float> CreatureLife = new() { [32] = 0.5f, [33] = 1.1f, [34] = 1.2f, [35] = 1.1f };
     private static readonly Dictionary<int, float> CreatureSpeed = new() { [33] = 2.5f, [34] = 3.5f, [35] = 3.5f };
 
+    // The riding levels' kinds: their shots are aimed and come faster than a rider can always hop, so each hits lighter.
+    private static readonly int[] RidingKinds = { 25, 26, 27, 28, 29, 30 };
+    private const float RidingAttack = 0.65f;
+
     private static void Monsters(string resources)
     {
         var t = new TableWriter(resources, "Monster_Data");
@@ -34,13 +38,13 @@ internal static class WorldTables
             // risen one, the two together more than page 1's.
             bool twoForms = kind is 13 or 23;
             float lifeMul = kind == 13 ? 6f : kind == 23 ? 14f : boss ? 20f : kind == 10 ? 3f : kind == 22 ? 8f : CreatureLife.GetValueOrDefault(kind, 1f);
-            float atkMul = twoForms ? 1.5f : boss ? 2f : kind == 10 ? 1.5f : 1f;
+            float atkMul = twoForms ? 1.5f : boss ? 2f : kind == 10 ? 1.5f : RidingKinds.Contains(kind) ? RidingAttack : 1f;
             float speed = boss ? 3f : CreatureSpeed.GetValueOrDefault(kind, 2f + kind % 3 * 0.5f);
             for (int lv = 1; lv <= MonsterLevelLimit; lv++)
             {
-                float grow = 1 + 0.12f * (lv - 1);
+                float grow = boss ? 1 + 0.12f * (lv - 1) : LifeGrowth(lv);
                 t.Row(("id", kind), ("name", Names.Enemies[kind]), ("level", lv),
-                    ("life", (int)MathF.Round(200 * grow * lifeMul)), ("atk", (int)MathF.Round(20 * (1 + 0.1f * (lv - 1)) * atkMul)),
+                    ("life", (int)MathF.Round(200 * grow * lifeMul)), ("atk", (int)MathF.Round(20 * (boss ? 1 + 0.1f * (lv - 1) : AttackGrowth(lv)) * atkMul)),
                     ("moveSpeed", speed), ("shieldValue", kind == 2 ? 100 + 20 * lv : 0),
                     ("levelLimit", MonsterLevelLimit), ("monsterDrop", 2), ("dropRate", boss ? 1f : 0.5f),
                     ("dropAmount", boss ? 20 + lv : kind == 22 ? 5 + lv / 5 : 1 + lv / 10));
@@ -48,6 +52,20 @@ internal static class WorldTables
         }
         t.Save();
     }
+
+    /// <summary>
+    /// The rank and file hit harder by a tenth a level up to the second half's first level (41), then by
+    /// three hundredths, and grow half as tough past it: an in-order hero's level rises slowly over the
+    /// last four pages.
+    /// </summary>
+    private static float AttackGrowth(int lv) => SlowedPastSecondHalf(lv, 0.1f, 0.03f);
+
+    private static float LifeGrowth(int lv) => SlowedPastSecondHalf(lv, 0.12f, 0.06f);
+
+    private static float SlowedPastSecondHalf(int lv, float before, float after)
+        => 1 + before * (Math.Min(lv, SecondHalfLevel) - 1) + after * Math.Max(0, lv - SecondHalfLevel);
+
+    private const int SecondHalfLevel = 41;
 
     /// <summary>Drop entries: item, unused, min, max, chance.</summary>
     private static void StageProduce(string resources)
