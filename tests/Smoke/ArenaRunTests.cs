@@ -4,10 +4,13 @@ namespace Lanestrike.Smoke;
 /// Enters level 2 through the developer option, holds D into its first arena and swings now and
 /// then: the last frame is the arena's fight, with the doors shut and its enemies on the road.
 /// </summary>
-public sealed class ArenaRun() : WindowRun("arena", Level(2, Frames), Script(), SeededProgress.PastFirstLevels)
+public sealed class ArenaRun() : WindowRun("arena", Level(2, Frames), Script(), SeededProgress.PastFirstLevels, new[] { RoadFrame })
 {
     // About 8 s of game time walks into the first arena; the rest of the frames are its fight.
     public const int Frames = 1500;
+
+    /// <summary>The hero alone on the road before the arena, his own dark boots and sword arm in view.</summary>
+    public const int RoadFrame = 500;
 
     private static string Script()
     {
@@ -27,8 +30,22 @@ public sealed class ArenaRunTests(ArenaRun run) : IClassFixture<ArenaRun>
         Assert.Equal("GameRun", report.GameState);
         Assert.True(report.LiveEnemies > 0, "no enemy is left in the arena");
         Assert.True(report.Hero is { Health: > 0 }, "the hero has fallen");
-        // The enemies' near-black bodies stand on the road with the hero.
-        int dark = run.Count(0, 200, run.Image.Width, 420, p => p.R < 50 && p.G < 50 && p.B < 50);
-        Assert.True(dark > 1500, $"only {dark} enemy pixels in the arena");
+        // Control count with the hero alone on the road (frame 500): 6697; here 35027.
+        int dark = Dark(run.Image);
+        Assert.True(dark > 15000, $"only {dark} enemy pixels in the arena");
     }
+
+    [WindowFact]
+    public void The_enemy_check_fails_with_the_hero_alone_on_the_road()
+    {
+        int dark = Dark(run.Frame(ArenaRun.RoadFrame));
+        Assert.True(dark <= 15000, $"{dark} dark pixels before the arena sent anyone");
+    }
+
+    /// <summary>
+    /// The enemies' near-black bodies on the road with the hero: below the level's banners and left of the
+    /// skill buttons, down to the feet. The hero's own dark parts make a good part of it (about 7000), so
+    /// the bound asks for more than twice that. Upper rows met the old bound of 1500 with the hero alone.
+    /// </summary>
+    private static int Dark(PngImage image) => image.Count(0, 240, 1130, 520, p => p.R < 50 && p.G < 50 && p.B < 50);
 }

@@ -7,7 +7,11 @@ using Lanestrike.Engine.Platform;
 namespace Lanestrike.Smoke;
 
 /// <summary>The boss dungeon opened on its own: its dialog with the boss tiles and the tries of the day.</summary>
-public sealed class BossDungeonRun() : WindowRun("boss-dungeon", Stepped(200, "--open-panel", "PanelBoss_new"), prepareData: SeededProgress.PastFirstLevels);
+public sealed class BossDungeonRun() : WindowRun("boss-dungeon", Stepped(200, "--open-panel", "PanelBoss_new"), prepareData: SeededProgress.PastFirstLevels, controlFrames: new[] { LoadingFrame })
+{
+    /// <summary>The loading screen, its gold bar most of the way along, before the dialog opens.</summary>
+    public const int LoadingFrame = 40;
+}
 
 /// <summary>
 /// A save past level 10 with a level-40 hero: the start screen, hero selection, the map, its
@@ -67,17 +71,29 @@ public sealed class BossDungeonWinRun() : WindowRun("boss-dungeon-win", Stepped(
 
 public sealed class BossDungeonRunTests(BossDungeonRun run, BossDungeonWinRun win) : IClassFixture<BossDungeonRun>, IClassFixture<BossDungeonWinRun>
 {
+    private static int Rim(PngImage img) => img.Count(0, 0, img.Width, img.Height, p => p.R > 220 && p.G > 80 && p.G < 125 && p.B > 70 && p.B < 110);
+
+    /// <summary>The gold start button at the lower right; the loading bar's gold lies left of it and higher.</summary>
+    private static int StartGold(PngImage img) => img.Count(860, 570, 1060, 636, p => p.R > 220 && p.G > 160 && p.G < 215 && p.B < 110);
+
     [WindowFact]
     public void The_boss_dungeon_shows_its_red_dialog_the_boss_tiles_and_the_start()
     {
         run.AssertClean();
         Assert.Contains("PanelBoss_new", run.Report.Panels);
-        int w = run.Image.Width, h = run.Image.Height;
-        int rim = run.Count(0, 0, w, h, p => p.R > 220 && p.G > 80 && p.G < 125 && p.B > 70 && p.B < 110);
+        // Control counts on the loading screen (frame 40): rim 0, start 0; here 9510 and 11958.
+        int rim = Rim(run.Image);
         Assert.True(rim > 1500, $"only {rim} pixels of the dialog's red rim");
-        // The gold start button at the lower right.
-        int gold = run.Count(w / 2, h / 2, w, h, p => p.R > 220 && p.G > 160 && p.G < 215 && p.B < 110);
-        Assert.True(gold > 1500, $"only {gold} pixels of the start button");
+        int gold = StartGold(run.Image);
+        Assert.True(gold > 6000, $"only {gold} pixels of the start button");
+    }
+
+    [WindowFact]
+    public void The_dialog_checks_fail_on_the_loading_screen_before_it_opens()
+    {
+        var loading = run.Frame(BossDungeonRun.LoadingFrame);
+        var counts = (Rim: Rim(loading), Start: StartGold(loading));
+        Assert.True(counts.Rim <= 1500 && counts.Start <= 6000, $"the dialog is met before it opened: {counts}");
     }
 
     [WindowFact]

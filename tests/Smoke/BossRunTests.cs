@@ -42,7 +42,14 @@ public sealed class IceDragonRun() : WindowRun("ice-dragon", Level(25, Frames, "
 /// </summary>
 public sealed class BossResultRun() : WindowRun("boss-result",
     Stepped(240, "--open-panel", "PanelBossResult_New", "--boss-index", BossKinds.IceDragon.Index.ToString(CultureInfo.InvariantCulture)),
-    prepareData: SeededProgress.PastFirstLevels);
+    prepareData: SeededProgress.PastFirstLevels, controlFrames: new[] { LoadingFrame, UnrevealedFrame })
+{
+    /// <summary>The loading screen, before the panel opens.</summary>
+    public const int LoadingFrame = 40;
+
+    /// <summary>The panel is up with its picture, no cell revealed yet.</summary>
+    public const int UnrevealedFrame = 100;
+}
 
 public sealed class BossRunTests(BossAlarmRun alarm, IceDragonRun dragon, BossResultRun result)
     : IClassFixture<BossAlarmRun>, IClassFixture<IceDragonRun>, IClassFixture<BossResultRun>
@@ -147,18 +154,30 @@ public sealed class BossRunTests(BossAlarmRun alarm, IceDragonRun dragon, BossRe
     private static bool Near((byte R, byte G, byte B) p, (double R, double G, double B) c)
         => Math.Abs(p.R - c.R) < 12 && Math.Abs(p.G - c.G) < 12 && Math.Abs(p.B - c.B) < 12;
 
+    /// <summary>The red rim round the boss's picture above the centre.</summary>
+    private static int PictureRim(PngImage img)
+        => img.Count(img.Width / 2 - 150, img.Height / 2 - 250, img.Width / 2 + 150, img.Height / 2 - 20, p => p.R > 200 && p.G < 90 && p.B < 90);
+
+    /// <summary>Inside the rim, the ice dragon's own frost colour, not the neutral grey of the first boss (who has none yet).</summary>
+    private static int PictureFrost(PngImage img)
+    {
+        var frost = BossTemplates.IceDragon.PatternColours[0];
+        return img.Count(img.Width / 2 - 90, img.Height / 2 - 185, img.Width / 2 + 90, img.Height / 2 + 5, p => Near(p, frost));
+    }
+
+    /// <summary>Which of the five cells in a row under the picture show their drop.</summary>
+    private static bool[] CellsShown(PngImage img)
+        => Enumerable.Range(0, 5).Select(i => CellShows(img, img.Width / 2 + (i - 2) * 115, img.Height / 2 + 105)).ToArray();
+
     [WindowFact]
     public void The_boss_result_panel_shows_the_chosen_boss_and_the_drops_its_row_paid()
     {
         result.AssertClean();
         Assert.Contains("PanelBossResult_New", result.Report.Panels);
-        int w = result.Image.Width, h = result.Image.Height;
-        // The red rim round the boss's picture above the centre.
-        int rim = result.Count(w / 2 - 150, h / 2 - 250, w / 2 + 150, h / 2 - 20, p => p.R > 200 && p.G < 90 && p.B < 90);
+        // Control counts on the loading screen (frame 40): rim 0, frost 0; here 2898 and 24913.
+        int rim = PictureRim(result.Image);
         Assert.True(rim > 500, $"only {rim} pixels of the picture's rim");
-        // Inside it, the ice dragon's own frost colour, not the neutral grey of the first boss (who has none yet).
-        var frost = BossTemplates.IceDragon.PatternColours[0];
-        int face = result.Count(w / 2 - 90, h / 2 - 185, w / 2 + 90, h / 2 + 5, p => Near(p, frost));
+        int face = PictureFrost(result.Image);
         Assert.True(face > 10000, $"only {face} pixels of the ice dragon's picture");
 
         // Library 5 pays coins in 15000s and diamonds in 70s; the first boss's library would pay 5000s and 30s.
@@ -167,14 +186,25 @@ public sealed class BossRunTests(BossAlarmRun alarm, IceDragonRun dragon, BossRe
         Assert.Equal(0, wallet["JinBi"] % 15000);
         Assert.Equal(0, wallet["ZuanShi"] % 70);
 
-        // Five cells in a row under the picture; the sure first entry always shows, and a row of three entries shows no more than three.
-        var shown = Enumerable.Range(0, 5).Select(i => CellShows(w / 2 + (i - 2) * 115, h / 2 + 105)).ToArray();
+        // The sure first entry always shows, and a row of three entries shows no more than three.
+        var shown = CellsShown(result.Image);
         Assert.True(shown[0], "the first drop's cell is not shown");
         Assert.InRange(shown.Count(c => c), 1, 3);
     }
 
+    [WindowFact]
+    public void The_result_panel_checks_fail_before_it_opens_and_its_cells_before_they_are_revealed()
+    {
+        var loading = result.Frame(BossResultRun.LoadingFrame);
+        var counts = (Rim: PictureRim(loading), Frost: PictureFrost(loading));
+        Assert.True(counts.Rim <= 500 && counts.Frost <= 10000, $"the picture is met before the panel opened: {counts}");
+        // Up, with no cell revealed yet: the bright count is 0 in every cell (5568 once revealed).
+        var shown = CellsShown(result.Frame(BossResultRun.UnrevealedFrame));
+        Assert.DoesNotContain(true, shown);
+    }
+
     /// <summary>A revealed cell draws its icon and frame in bright colours over the panel's dark brown.</summary>
-    private bool CellShows(int x, int y) => result.Count(x - 40, y - 40, x + 40, y + 40, p => Math.Max(p.R, Math.Max(p.G, p.B)) > 120) > 2000;
+    private static bool CellShows(PngImage img, int x, int y) => img.Count(x - 40, y - 40, x + 40, y + 40, p => Math.Max(p.R, Math.Max(p.G, p.B)) > 120) > 2000;
 
     private static bool Near((byte R, byte G, byte B) p, Lanestrike.Engine.Maths.Color c)
         => Math.Abs(p.R - c.R * 255) < 30 && Math.Abs(p.G - c.G * 255) < 30 && Math.Abs(p.B - c.B * 255) < 30;

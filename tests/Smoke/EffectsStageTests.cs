@@ -4,7 +4,11 @@ using Lanestrike.Engine.Maths;
 namespace Lanestrike.Smoke;
 
 /// <summary>Runs the effects stage in a window once and reads its last frame.</summary>
-public sealed class EffectsStageRun() : WindowRun("effects", Stepped(40, "--scene", EffectsStage.Name));
+public sealed class EffectsStageRun() : WindowRun("effects", Stepped(40, "--scene", EffectsStage.Name), controlFrames: new[] { FirstFrame })
+{
+    /// <summary>The sparks' burst has just left the emitter and the blade has not yet drawn a trail.</summary>
+    public const int FirstFrame = 1;
+}
 
 public sealed class EffectsStageTests(EffectsStageRun run) : IClassFixture<EffectsStageRun>
 {
@@ -14,31 +18,59 @@ public sealed class EffectsStageTests(EffectsStageRun run) : IClassFixture<Effec
     [WindowFact]
     public void SparksTrailAndFogAreOnScreen()
     {
-        // Sparks fade as they age and the trail towards its tail, so look for their hue, bright enough.
-        Assert.True(Count(p => Warm(p)) > 300, "too few spark pixels");
-        // The trail adds cyan over whatever lies behind it: bright green and blue well above red.
-        Assert.True(Count(p => p.G > 200 && p.B > 200 && p.R < p.G - 30) > 300, "too few trail pixels");
-        // The far wall is past the fog's end: a wide band of pure fog; the near block keeps its green.
-        Assert.True(Count(p => Near(p, EffectsStage.FogColor, 0.06f)) > run.Image.Width * run.Image.Height / 10, "no fogged wall");
-        Assert.True(Count(p => Near(p, EffectsStage.NearGreen, 0.12f)) > 3000, "near block missing or fogged");
+        // Control counts on the first frame: sparks 96, trail 7; here 2443 and 2493.
+        Assert.True(Count(run.Image, Warm) > 300, "too few spark pixels");
+        Assert.True(Count(run.Image, Trail) > 300, "too few trail pixels");
+        // Fog and block stand from the first frame on, so no frame lacks them; the far wall is as green as
+        // the block, so its fog colour is the fog's alone, and the block's green is unfogged only near.
+        Assert.True(Count(run.Image, p => Near(p, EffectsStage.FogColor, 0.06f)) > run.Image.Width * run.Image.Height / 10, "no fogged wall");
+        Assert.True(Count(run.Image, p => Near(p, EffectsStage.NearGreen, 0.12f)) > 3000, "near block missing or fogged");
     }
 
     [WindowFact]
+    public void TheSparkAndTrailChecksFailOnTheFirstFrame()
+    {
+        var first = run.Frame(EffectsStageRun.FirstFrame);
+        var counts = (Sparks: Count(first, Warm), Trail: Count(first, Trail));
+        Assert.True(counts.Sparks <= 300 && counts.Trail <= 300, $"the sparks or the trail are met before they spread: {counts}");
+    }
+
+    /// <summary>
+    /// The walker strolls right of the sparks on every frame: its gold, lit or in shade, is counted there
+    /// (1518 pixels), and nothing left of it has that colour (0 there, the sparks included).
+    /// </summary>
+    [WindowFact]
     public void TheWalkingSwordsmanIsOnScreen()
-        => Assert.True(Count(p => Near(p, EffectsStage.WalkerGold, 0.3f)) > 300, "too few walker pixels");
+    {
+        int walker = run.Count(WalkerLeft, 0, run.Image.Width, run.Image.Height, WalkerGold);
+        Assert.True(walker > 300, $"only {walker} walker pixels");
+        int elsewhere = run.Count(0, 0, WalkerLeft, run.Image.Height, WalkerGold);
+        Assert.True(elsewhere <= 30, $"{elsewhere} pixels of the walker's gold where the walker is not");
+    }
+
+    /// <summary>The sparks' cloud ends left of this column, the walker's stroll starts right of it.</summary>
+    private const int WalkerLeft = 1000;
+
+    /// <summary>The walker's gold, in light or in shade: red over green well over blue.</summary>
+    private static bool WalkerGold((byte R, byte G, byte B) p) => p.R > 100 && p.G < p.R && p.G > p.R * 0.6f && p.B < 45;
+
+    /// <summary>The trail adds cyan over whatever lies behind it: bright green and blue well above red.</summary>
+    private static bool Trail((byte R, byte G, byte B) p) => p.G > 200 && p.B > 200 && p.R < p.G - 30;
 
     [WindowFact]
     public void VignetteDarkensTheCorners()
     {
+        // Both are the sky's plain colour but for the vignette, which stands from the first frame on.
         var corner = run.Image[2, 2];
         var top = run.Image[run.Image.Width / 2, 2];
         Assert.True(corner.R + corner.G + corner.B < top.R + top.G + top.B, $"corner {corner} not darker than {top}");
     }
 
-    private int Count(Func<(byte R, byte G, byte B), bool> test) => run.Count(0, 0, run.Image.Width, run.Image.Height, test);
+    private static int Count(PngImage image, Func<(byte R, byte G, byte B), bool> test) => image.Count(0, 0, image.Width, image.Height, test);
 
     private static bool Near((byte R, byte G, byte B) p, Color c, float tolerance)
         => MathF.Abs(p.R / 255f - c.R) < tolerance && MathF.Abs(p.G / 255f - c.G) < tolerance && MathF.Abs(p.B / 255f - c.B) < tolerance;
 
+    /// <summary>Sparks fade as they age, so their hue, bright enough.</summary>
     private static bool Warm((byte R, byte G, byte B) p) => p.R > 180 && p.R > p.G + 40 && p.G > p.B + 40;
 }

@@ -4,27 +4,51 @@ using Lanestrike.Engine.Maths;
 namespace Lanestrike.Smoke;
 
 /// <summary>Runs the fight stage in a window once and reads its last frame.</summary>
-public sealed class FightStageRun() : WindowRun("fight", Stepped(90, "--scene", FightStage.Name));
+public sealed class FightStageRun() : WindowRun("fight", Stepped(90, "--scene", FightStage.Name), controlFrames: new[] { UnstruckFrame })
+{
+    /// <summary>The enemies stand, none struck yet.</summary>
+    public const int UnstruckFrame = 10;
+}
 
 public sealed class FightStageTests(FightStageRun run) : IClassFixture<FightStageRun>
 {
     [WindowFact]
     public void RunsCleanly() => run.AssertClean();
 
+    // Control counts before any strike (frame 10): criticals 0, plain numbers 0, bars 0; here 766, 970 and 4354.
     [WindowFact]
     public void DamageNumbersShowOverTheEnemies()
     {
-        // Plain numbers are near-white text and criticals orange-red, drawn above the enemies' heads.
-        int upper = run.Image.Height * 2 / 3;
-        Assert.True(Count(p => Near(p, FightStage.CritColor, 0.15f), upper) > 40, "no critical numbers on screen");
-        Assert.True(Count(p => p.R > 230 && p.G > 215 && p.B > 190, upper) > 40, "no plain numbers on screen");
+        Assert.True(Criticals(run.Image) > 40, "no critical numbers on screen");
+        Assert.True(PlainNumbers(run.Image) > 200, "no plain numbers on screen");
     }
 
     [WindowFact]
-    public void StruckEnemiesShowTheirHealthBars()
-        => Assert.True(Count(p => Near(p, new Color(1f, 0.15f, 0.22f), 0.12f), run.Image.Height) > 300, "too few health-bar pixels");
+    public void StruckEnemiesShowTheirHealthBars() => Assert.True(Bars(run.Image) > 300, "too few health-bar pixels");
 
-    private int Count(Func<(byte R, byte G, byte B), bool> test, int rows) => run.Count(0, 0, run.Image.Width, rows, test);
+    [WindowFact]
+    public void TheNumberAndBarChecksFailBeforeAnyStrike()
+    {
+        var before = run.Frame(FightStageRun.UnstruckFrame);
+        var counts = (Criticals: Criticals(before), Plain: PlainNumbers(before), Bars: Bars(before));
+        Assert.True(counts.Criticals <= 40 && counts.Plain <= 200 && counts.Bars <= 300, $"met before any strike: {counts}");
+    }
+
+    /// <summary>Criticals are orange-red, drawn above the enemies' heads.</summary>
+    private static int Criticals(PngImage image) => Count(image, p => Near(p, FightStage.CritColor, 0.15f), image.Height * 2 / 3);
+
+    /// <summary>
+    /// Plain numbers are near-white, above the heads: lower down a struck body's white flash and the
+    /// bars' white rims have the same colour (3848 pixels there the frame after a strike).
+    /// </summary>
+    private static int PlainNumbers(PngImage image) => Count(image, p => p.R > 230 && p.G > 215 && p.B > 190, AboveTheHeads);
+
+    private static int Bars(PngImage image) => Count(image, p => Near(p, new Color(1f, 0.15f, 0.22f), 0.12f), image.Height);
+
+    /// <summary>The rows above the tallest enemy's head and its bar in the 1280×720 window.</summary>
+    private const int AboveTheHeads = 245;
+
+    private static int Count(PngImage image, Func<(byte R, byte G, byte B), bool> test, int rows) => image.Count(0, 0, image.Width, rows, test);
 
     private static bool Near((byte R, byte G, byte B) p, Color c, float tolerance)
         => MathF.Abs(p.R / 255f - c.R) < tolerance && MathF.Abs(p.G / 255f - c.G) < tolerance && MathF.Abs(p.B / 255f - c.B) < tolerance;

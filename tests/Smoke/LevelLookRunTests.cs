@@ -7,9 +7,15 @@ namespace Lanestrike.Smoke;
 public sealed class RushWalkRun() : WindowRun("rush-walk", Level(2, 600), "200 key D\n580 down 880 573\n583 up 880 573\n", SeededProgress.PastFirstLevels);
 
 /// <summary>The same walk, 300 frames longer and without the rush: the hero has reached the first arena.</summary>
-public sealed class ArenaWalkRun() : WindowRun("arena-walk", Level(2, 900), "200 key D\n", SeededProgress.PastFirstLevels, new[] { NoEnemyFrame })
+public sealed class ArenaWalkRun() : WindowRun("arena-walk", Level(2, 900), "200 key D\n", SeededProgress.PastFirstLevels, new[] { LoadingFrame, OpeningFrame, NoEnemyFrame })
 {
-    /// <summary>On the road, walking, before the arena sends anyone.</summary>
+    /// <summary>The loading screen, before the level's scenery is built.</summary>
+    public const int LoadingFrame = 100;
+
+    /// <summary>The level's opening view, before the HUD and its map are up.</summary>
+    public const int OpeningFrame = 150;
+
+    /// <summary>On the road, walking with the blade's trail behind the hero, before the arena sends anyone and before any rush.</summary>
     public const int NoEnemyFrame = 300;
 }
 
@@ -61,6 +67,7 @@ public sealed class LevelLookRunTests(RushWalkRun rush, ArenaWalkRun arena) : IC
     public void The_maps_hero_marker_moves_along_the_road_and_the_arenas_enemies_are_marked()
     {
         RanCleanly(arena);
+        // Control counts before the map is up (frame 150): hero 0; on the road before the arena (frame 300): enemies 0. Here 353, 352 and 265.
         var before = Find(rush.Image, HeroCyan, MapLeft, MapRight, MapTop, MapBottom);
         var after = Find(arena.Image, HeroCyan, MapLeft, MapRight, MapTop, MapBottom);
         Assert.True(before.Count > 30 && after.Count > 30, $"hero marker pixels: {before.Count} then {after.Count}");
@@ -70,11 +77,20 @@ public sealed class LevelLookRunTests(RushWalkRun rush, ArenaWalkRun arena) : IC
     }
 
     [WindowFact]
-    public void The_maps_enemy_marker_check_fails_on_the_road_before_the_arena()
+    public void The_map_rush_and_scenery_checks_fail_on_frames_of_the_walk_without_them()
     {
         var enemies = Find(arena.Frame(ArenaWalkRun.NoEnemyFrame), MarkerRed, MapLeft, MapRight, MapTop, MapBottom);
         Assert.True(enemies.Count <= 20, $"{enemies.Count} enemy marker pixels on the map before any enemy came");
+        var hero = Find(arena.Frame(ArenaWalkRun.OpeningFrame), HeroCyan, MapLeft, MapRight, MapTop, MapBottom);
+        Assert.True(hero.Count <= 30, $"{hero.Count} hero marker pixels before the map is up");
+        var ghosts = Find(arena.Frame(ArenaWalkRun.NoEnemyFrame), Rim, AfterImages.Left, AfterImages.Right, AfterImages.Top, AfterImages.Bottom);
+        Assert.True(ghosts.Count <= 300, $"{ghosts.Count} rim pixels behind the walking hero without a rush");
+        var grass = Find(arena.Frame(ArenaWalkRun.LoadingFrame), Grass, 0, 1280, 120, 470);
+        Assert.True(grass.Count <= 8000, $"{grass.Count} grass pixels on the loading screen");
     }
+
+    /// <summary>Behind the hero as he walks right: where the rush's after-images trail, clear of his blade's own trail (1005 rim pixels a little further right).</summary>
+    private static readonly (int Left, int Right, int Top, int Bottom) AfterImages = (100, 380, 300, 500);
 
     [WindowFact]
     public void The_far_band_has_moved_between_the_two_frames()
@@ -97,16 +113,16 @@ public sealed class LevelLookRunTests(RushWalkRun rush, ArenaWalkRun arena) : IC
     public void The_rush_leaves_after_images_whose_rims_glow_around_the_hero()
     {
         RanCleanly(rush);
-        // Around the hero, a little left of centre while he walks; in the arena frame he stands further right.
-        var ghosts = Find(rush.Image, Rim, 380, 640, 220, 420);
-        var none = Find(arena.Image, Rim, 380, 640, 220, 420);
-        Assert.True(ghosts.Count > none.Count + 150, $"rim pixels: {ghosts.Count} in the rush, {none.Count} without");
+        // Control count on the walk before any rush (frame 300): 0; here 578.
+        var ghosts = Find(rush.Image, Rim, AfterImages.Left, AfterImages.Right, AfterImages.Top, AfterImages.Bottom);
+        Assert.True(ghosts.Count > 300, $"only {ghosts.Count} rim pixels of the after-images");
     }
 
     [WindowFact]
     public void Page_ones_roadside_scenery_is_rebuilt_with_its_grass_behind_the_road()
     {
         RanCleanly(arena);
+        // Control count on the loading screen (frame 100): 0; here 76322 and 57508.
         foreach (var image in new[] { rush.Image, arena.Image })
         {
             var grass = Find(image, Grass, 0, 1280, 120, 470);

@@ -34,6 +34,9 @@ public sealed class ContactSheetRun : IDisposable
 
     public const int FightFrame = 985;
 
+    /// <summary>The hero has turned to face the arena's enemies and not yet swung: no trail, no sparks.</summary>
+    public const int BeforeSwingFrame = 858;
+
     public static readonly (string Name, string Script, int Frames, string[] Extra)[] Screens =
     {
         ("start", Consent, 190, []),
@@ -45,7 +48,7 @@ public sealed class ContactSheetRun : IDisposable
         ("hero5", Heroes, 495, []),
         ("map", Road, 410, []),
         ("preparation", Road, 470, []),
-        ("fight", Fight, FightFrame, ["--enter-level", "2"]),
+        ("fight", Fight, FightFrame, ["--enter-level", "2", "--screenshot-at", BeforeSwingFrame.ToString(CultureInfo.InvariantCulture)]),
         ("win", Road, 2860, []),
     };
 
@@ -67,6 +70,14 @@ public sealed class ContactSheetRun : IDisposable
     public AppProcess.Result Result(string name) => shots.Value[name].Result;
 
     public PngImage Image(string name) => shots.Value[name].Image ?? throw new Xunit.Sdk.XunitException($"No {name} frame. App said:\n{shots.Value[name].Result.Errors}");
+
+    /// <summary>An earlier frame a screen's run was asked to keep (its <c>--screenshot-at</c>).</summary>
+    public PngImage Frame(string name, int frame)
+    {
+        _ = shots.Value;
+        var path = Lanestrike.App.AppOptions.FrameScreenshotPath(Path.Combine(Folder, name + ".png"), frame);
+        return File.Exists(path) ? PngImage.Load(path) : throw new Xunit.Sdk.XunitException($"{name}: frame {frame} was not saved");
+    }
 
     private (AppProcess.Result, PngImage?) Shoot(string name, string script, int frames, string[] extra)
     {
@@ -133,17 +144,32 @@ public sealed class LookTests : IClassFixture<ContactSheetRun>
         // In this run the hero has walked to the arena's right wall and turned to face its enemies:
         // the right part of the road is the hero's, the enemies fight left of it.
         var (left, right, feet) = HeroFeet(image);
-        // The trail is additive over the blade's pale edge colour: near-white where the sword swings.
-        int trail = Count(image, HeroSide, 150, 1130, feet - 20, p => p.R >= 245 && p.G >= 245 && p.B >= 245);
+        // Control counts before the first swing (frame 858): trail 43, sparks 0; here 1127 and 964.
+        int trail = Trail(image, feet);
         Assert.True(trail > 300, $"only {trail} trail pixels over the hero");
-        // A kill's sparks are unlit orange; nothing else in the frame has that colour.
-        int sparks = Count(image, 0, 150, 1130, 470, p => Near(p, 255, 128, 51, 12));
+        int sparks = Sparks(image);
         Assert.True(sparks > 40, $"only {sparks} spark pixels");
-        // Under the boots the road is darker than the same rows at the far left, yet not black.
+        // Under the boots the road is darker than the same rows at the far left, yet not black. The hero
+        // casts it on every frame, so the road beside it is its control (427 before the swing, 466 here).
         float road = Luma(Mean(image, 90, feet + 1, 200, feet + 14));
         int shade = Count(image, left - 40, feet + 1, right + 40, feet + 14, p => Luma(p) < 0.85f * road && Luma(p) > 25);
         Assert.True(shade > 400, $"only {shade} shadow pixels under the hero's feet at x {left}..{right}, y {feet} (road {road})");
     }
+
+    [WindowFact]
+    public void TheTrailAndSparkChecksFailBeforeTheFirstSwing()
+    {
+        var before = sheet.Frame("fight", ContactSheetRun.BeforeSwingFrame);
+        var (_, _, feet) = HeroFeet(before);
+        var counts = (Trail: Trail(before, feet), Sparks: Sparks(before));
+        Assert.True(counts.Trail <= 300 && counts.Sparks <= 40, $"the swing's trail or sparks are met before the first swing: {counts}");
+    }
+
+    /// <summary>The trail is additive over the blade's pale edge colour: near-white where the sword swings.</summary>
+    private static int Trail(PngImage image, int feet) => Count(image, HeroSide, 150, 1130, feet - 20, p => p.R >= 245 && p.G >= 245 && p.B >= 245);
+
+    /// <summary>A kill's sparks are unlit orange; nothing else in the frame has that colour.</summary>
+    private static int Sparks(PngImage image) => Count(image, 0, 150, 1130, 470, p => Near(p, 255, 128, 51, 12));
 
     private const int HeroSide = 800;
 

@@ -16,6 +16,9 @@ public sealed class MainRoadRun : IDisposable
     public const int DialogFrame = 900;
     public const int EndFrame = 3280;
 
+    /// <summary>Level 1 with its dialog skipped, walking on: the control of the dialog's checks.</summary>
+    public const int InLevelFrame = 1000;
+
     /// <summary>The arena after the walk-in: the attack and skill keys are tapped while it is fought.</summary>
     private const int FightFrom = 1250, FightTo = 2120;
 
@@ -38,7 +41,7 @@ public sealed class MainRoadRun : IDisposable
     public WindowRun Map { get; } = new("road-map", WindowRun.Stepped(MapFrame), Script);
     public WindowRun Preparation { get; } = new("road-prep", WindowRun.Stepped(PreparationFrame), Script);
     public WindowRun Dialog { get; } = new("road-dialog", WindowRun.Stepped(DialogFrame), Script);
-    public WindowRun End { get; } = new("road-end", WindowRun.Stepped(EndFrame), Script);
+    public WindowRun End { get; } = new("road-end", WindowRun.Stepped(EndFrame), Script, controlFrames: new[] { InLevelFrame });
 
     public IEnumerable<WindowRun> All => new[] { Hero, Map, Preparation, Dialog, End };
 
@@ -55,19 +58,63 @@ public sealed class MainRoadTests(MainRoadRun run) : IClassFixture<MainRoadRun>
 {
     private static readonly (int R, int G, int B) Gold = (242, 194, 77);
     private static readonly (int R, int G, int B) OpenTile = (64, 128, 230);
-
-    /// <summary>Centres of the three star marks along the bottom of tile 1_1.</summary>
-    private static readonly (int X, int Y)[] TileStars = { (288, 462), (320, 462), (352, 462) };
-
-    private static int Count(WindowRun shot, int x0, int y0, int x1, int y1, (int R, int G, int B) colour)
-        => shot.Count(x0, y0, x1, y1, p => Math.Abs(p.R - colour.R) + Math.Abs(p.G - colour.G) + Math.Abs(p.B - colour.B) < 60);
+    private static readonly (int R, int G, int B) Hand = (255, 219, 179);
 
     /// <summary>A colour under the tutorial overlay's dark screen.</summary>
     private static (int R, int G, int B) Dimmed((int R, int G, int B) c) => ((int)(c.R * 0.28f), (int)(c.G * 0.28f), (int)(c.B * 0.28f));
 
-    private static readonly (int R, int G, int B) Hand = (255, 219, 179);
+    /// <summary>More than <paramref name="Bound"/> pixels that pass <paramref name="Test"/> in a box of the window.</summary>
+    private sealed record Look(string What, int X0, int Y0, int X1, int Y1, Func<(byte R, byte G, byte B), bool> Test, int Bound)
+    {
+        /// <summary>Pixels of a colour, within <paramref name="tolerance"/> summed over R, G and B.</summary>
+        public Look(string what, int x0, int y0, int x1, int y1, (int R, int G, int B) colour, int bound, int tolerance = 60)
+            : this(what, x0, y0, x1, y1, p => Math.Abs(p.R - colour.R) + Math.Abs(p.G - colour.G) + Math.Abs(p.B - colour.B) < tolerance, bound)
+        {
+        }
 
-    private static int GoldStars(WindowRun shot, (int R, int G, int B) gold) => TileStars.Count(s => Count(shot, s.X - 8, s.Y - 8, s.X + 8, s.Y + 8, gold) > 150);
+        public int Count(PngImage shot) => shot.Count(X0, Y0, X1, Y1, Test);
+
+        public bool Shows(PngImage shot) => Count(shot) > Bound;
+    }
+
+    // Each look's count on its control frame, a frame of the same script without its screen, is beside it.
+    // Hero selection; control the map: 0, 0, 3086, and the shop button in the level: 14.
+    private static readonly Look HeroStart = new("the gold start button", 1020, 612, 1240, 688, Gold, 6000);
+    private static readonly Look HeroHand = new("the hand on the start button", 1090, 620, 1200, 720, Hand, 300);
+    private static readonly Look DimAdvance = new("the advance button under the dark screen", 980, 425, 1160, 475, Dimmed(Gold), 4000);
+    private static readonly Look DimShop = new("the shop button of the top bar under the dark screen", 1190, 14, 1262, 58, Dimmed(Gold), 1500);
+
+    // The map; control hero selection: 0, 0, 0.
+    private static readonly Look Tile11 = new("the open blue tile 1_1", 270, 370, 370, 470, OpenTile, 3000);
+    private static readonly Look Tile11Frame = new("the selection frame of tile 1_1", 252, 352, 388, 488, Gold, 1000);
+    private static readonly Look TileHand = new("the hand on tile 1_1", 270, 370, 420, 520, Hand, 300);
+
+    // The preparation panel; control the map: 0, 0, 0. Within 60 the portrait's dimmed blue is met by
+    // the dark screen over the map (5088 there); within 15 only the portrait is (2198).
+    private static readonly Look PreparationStart = new("the gold start button", 950, 580, 1130, 635, Gold, 6000);
+    private static readonly Look DimPortrait = new("the hero portrait of slot 0 under the dark screen", 740, 190, 840, 290, Dimmed(OpenTile), 1200, tolerance: 15);
+    private static readonly Look PreparationHand = new("the hand on the start button", 990, 590, 1140, 720, Hand, 300);
+
+    // The map after the win; control the map before it: 0, 0.
+    private static readonly Look Tile12 = new("the open tile 1_2", 430, 240, 530, 340, OpenTile, 3000);
+    private static readonly Look Tile12Frame = new("the selection frame of tile 1_2", 412, 222, 548, 358, Gold, 1000);
+
+    // Level 1's dialog; control the level after it was skipped: 2727, 853, 531, 0, 2707.
+    private static readonly Look DialogBox = new("the dialog box", 100, 520, 1180, 700, (10, 15, 33), 40000);
+    private static readonly Look NextButton = new("the gold 下一步 button", 1090, 630, 1260, 690, Gold, 4000);
+    private static readonly Look SkipButton = new("the 跳过 button", 1125, 22, 1255, 78, (140, 204, 255), 3000);
+    private static readonly Look DialogLine = new("the line's glyphs", 300, 570, 700, 610, p => p.R > 220 && p.G > 220 && p.B > 220, 300);
+    private static readonly Look PetPortrait = new("the speaking pet's portrait on the right", 980, 430, 1180, 670, (242, 204, 102), 10000);
+
+    /// <summary>Centres of the three star marks along the bottom of tile 1_1.</summary>
+    private static readonly (int X, int Y)[] TileStars = { (288, 462), (320, 462), (352, 462) };
+
+    private static int GoldStars(WindowRun shot, (int R, int G, int B) gold)
+        => TileStars.Count(s => new Look("a star", s.X - 8, s.Y - 8, s.X + 8, s.Y + 8, gold, 150).Shows(shot.Image));
+
+    private static void Shows(WindowRun shot, Look look) => Assert.True(look.Shows(shot.Image), $"{shot.Name}: {look.What} is missing ({look.Count(shot.Image)} pixels)");
+
+    private static void Lacks(WindowRun shot, Look look, int bound) => Assert.True(look.Count(shot.Image) < bound, $"{shot.Name}: {look.What} shows ({look.Count(shot.Image)} pixels)");
 
     [WindowFact]
     public void Every_run_ends_cleanly()
@@ -79,31 +126,23 @@ public sealed class MainRoadTests(MainRoadRun run) : IClassFixture<MainRoadRun>
     public void Hero_selection_lights_its_start_button_with_the_hand_on_it_over_a_dark_screen()
     {
         Assert.Contains("PanelTutorial", run.Hero.Report.Panels);
-        Assert.True(Count(run.Hero, 1020, 612, 1240, 688, Gold) > 6000, "the gold start button is not lit");
-        Assert.True(Count(run.Hero, 1090, 620, 1200, 720, Hand) > 300, "the hand does not point at the start button");
-        Assert.True(Count(run.Hero, 1190, 14, 1262, 58, Dimmed(Gold)) > 1500, "the shop button of the top bar is missing under the dark screen");
-        Assert.True(Count(run.Hero, 980, 425, 1160, 475, Dimmed(Gold)) > 4000, "the advance button is missing under the dark screen");
-        Assert.True(Count(run.Hero, 980, 425, 1160, 475, Gold) < 50, "the advance button is lit beside the start button");
+        foreach (var look in new[] { HeroStart, HeroHand, DimShop, DimAdvance }) Shows(run.Hero, look);
+        Lacks(run.Hero, new Look("the lit advance button", 980, 425, 1160, 475, Gold, 0), 50);
     }
 
     [WindowFact]
     public void Hero_selection_starts_onto_the_map_with_tile_1_1_open_selected_and_starless()
     {
         Assert.Contains("PanelSelectChapter_New", run.Map.Report.Panels);
-        Assert.True(Count(run.Map, 270, 370, 370, 470, OpenTile) > 3000, "the open blue tile 1_1 is missing");
-        Assert.True(Count(run.Map, 252, 352, 388, 488, Gold) > 1000, "the selection frame of tile 1_1 is missing");
-        Assert.True(Count(run.Map, 430, 240, 530, 340, OpenTile) < 500, "tile 1_2 is open before any win");
+        foreach (var look in new[] { Tile11, Tile11Frame, DimShop, TileHand }) Shows(run.Map, look);
+        Lacks(run.Map, Tile12, 500);
         Assert.Equal(0, GoldStars(run.Map, Gold));
-        Assert.True(Count(run.Map, 1190, 14, 1262, 58, Dimmed(Gold)) > 1500, "the shop button of the top bar is missing under the dark screen");
-        Assert.True(Count(run.Map, 270, 370, 420, 520, Hand) > 300, "the hand does not point at tile 1_1");
     }
 
     [WindowFact]
     public void Tile_1_1_opens_the_preparation_panel_with_its_start_button_and_hero()
     {
-        Assert.True(Count(run.Preparation, 950, 580, 1130, 635, Gold) > 6000, "the gold start button is missing");
-        Assert.True(Count(run.Preparation, 740, 190, 840, 290, Dimmed(OpenTile)) > 2000, "the hero portrait of slot 0 is missing under the dark screen");
-        Assert.True(Count(run.Preparation, 990, 590, 1140, 720, Hand) > 300, "the hand does not point at the start button");
+        foreach (var look in new[] { PreparationStart, DimPortrait, PreparationHand }) Shows(run.Preparation, look);
     }
 
     [WindowFact]
@@ -115,8 +154,8 @@ public sealed class MainRoadTests(MainRoadRun run) : IClassFixture<MainRoadRun>
         var stars = run.SavedInt("chapter0Stars") ?? 0;
         Assert.InRange(stars, 1, 3);
         Assert.Equal(stars, GoldStars(run.End, Dimmed(Gold)));
-        Assert.True(Count(run.End, 430, 240, 530, 340, OpenTile) > 3000, "tile 1_2 is still locked after the win");
-        Assert.True(Count(run.End, 412, 222, 548, 358, Gold) > 1000, "the map does not select the next tile 1_2");
+        Shows(run.End, Tile12);
+        Shows(run.End, Tile12Frame);
     }
 
     [WindowFact]
@@ -124,10 +163,23 @@ public sealed class MainRoadTests(MainRoadRun run) : IClassFixture<MainRoadRun>
     {
         Assert.Contains("PanelJuqing", run.Dialog.Report.Panels);
         Assert.Contains("GamePanel", run.Dialog.Report.Panels);
-        Assert.True(Count(run.Dialog, 100, 520, 1180, 700, (10, 15, 33)) > 40000, "the dialog box is missing");
-        Assert.True(Count(run.Dialog, 1090, 630, 1260, 690, Gold) > 4000, "the gold 下一步 button is missing");
-        Assert.True(Count(run.Dialog, 1125, 22, 1255, 78, (140, 204, 255)) > 3000, "the 跳过 button is missing");
-        Assert.True(run.Dialog.Count(300, 570, 700, 610, p => p.R > 220 && p.G > 220 && p.B > 220) > 300, "the line's glyphs are missing");
-        Assert.True(Count(run.Dialog, 980, 430, 1180, 670, (242, 204, 102)) > 10000, "the speaking pet's portrait is missing on the right");
+        foreach (var look in new[] { DialogBox, NextButton, SkipButton, DialogLine, PetPortrait }) Shows(run.Dialog, look);
+    }
+
+    [WindowFact]
+    public void Each_screens_looks_fail_on_a_frame_of_the_same_road_without_that_screen()
+    {
+        var map = run.Map.Image;
+        var level = run.End.Frame(MainRoadRun.InLevelFrame);
+        var controls = new (Look Look, PngImage Control)[]
+        {
+            (HeroStart, map), (HeroHand, map), (DimAdvance, map), (DimShop, level),
+            (Tile11, run.Hero.Image), (Tile11Frame, run.Hero.Image), (TileHand, run.Hero.Image),
+            (PreparationStart, map), (DimPortrait, map), (PreparationHand, map),
+            (Tile12, map), (Tile12Frame, map),
+            (DialogBox, level), (NextButton, level), (SkipButton, level), (DialogLine, level), (PetPortrait, level),
+        };
+        var met = controls.Where(c => c.Look.Shows(c.Control)).Select(c => $"{c.Look.What}: {c.Look.Count(c.Control)}").ToList();
+        Assert.True(met.Count == 0, "met without their screen: " + string.Join("; ", met));
     }
 }

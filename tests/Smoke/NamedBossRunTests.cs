@@ -8,9 +8,12 @@ namespace Lanestrike.Smoke;
 /// Level 15 entered at its boss arena: the hero walks to the far door, turns back and swings at all
 /// that comes, until Pyrokhan has lost a fifth of its health and flies high above the road.
 /// </summary>
-public sealed class PyrokhanFlightRun() : WindowRun("pyrokhan", Level(15, Frames, "--enter-arena", "2"), TurnBackAndSwing(Frames), prepareData: SeasonedHero)
+public sealed class PyrokhanFlightRun() : WindowRun("pyrokhan", Level(15, Frames, "--enter-arena", "2"), TurnBackAndSwing(Frames), prepareData: SeasonedHero, controlFrames: new[] { NoBossFrame })
 {
     public const int Frames = 1900;
+
+    /// <summary>In the boss arena, its soldiers come, Pyrokhan not yet.</summary>
+    public const int NoBossFrame = 700;
 
     /// <summary>D to the arena's far door, then A held (facing back into the arena) and a swing every half second.</summary>
     public static string TurnBackAndSwing(int frames)
@@ -38,9 +41,12 @@ public sealed class PyrokhanFlightRun() : WindowRun("pyrokhan", Level(15, Frames
 /// Level 10 entered at its boss arena: the hero walks to the far door, turns back and swings at all that
 /// comes until Morvex has fallen and its second form stands on the road.
 /// </summary>
-public sealed class SecondFormRun() : WindowRun("second-form", Level(10, Frames, "--enter-arena", "2"), PyrokhanFlightRun.TurnBackAndSwing(Frames), prepareData: PyrokhanFlightRun.SeasonedHero)
+public sealed class SecondFormRun() : WindowRun("second-form", Level(10, Frames, "--enter-arena", "2"), PyrokhanFlightRun.TurnBackAndSwing(Frames), prepareData: PyrokhanFlightRun.SeasonedHero, controlFrames: new[] { FirstFormFrame })
 {
     public const int Frames = 5000;
+
+    /// <summary>Morvex's first form fights in its magenta, its bar in a later layer's colour; the second has not risen.</summary>
+    public const int FirstFormFrame = 2000;
 }
 
 public sealed class NamedBossRunTests(PyrokhanFlightRun pyrokhan, SecondFormRun secondForm) : IClassFixture<PyrokhanFlightRun>, IClassFixture<SecondFormRun>
@@ -53,10 +59,39 @@ public sealed class NamedBossRunTests(PyrokhanFlightRun pyrokhan, SecondFormRun 
         Assert.Equal("GameRun", report.GameState);
         Assert.True(report.Boss is { Kind: "SpeicalKrulVessa_New", Health: > 0, BarLayers: > 0 }, $"no second form fed to the bar: {report.Boss}");
         Assert.True(report.Kills > 0);
-        // The risen form's violet core, blade and eyes on the road, bright or in its later pattern's dusk.
-        int w = secondForm.Image.Width, h = secondForm.Image.Height;
-        int violet = secondForm.Count(w / 8, h / 8, w * 7 / 8, h * 3 / 4, p => p.B > 170 && p.R > p.G + 10 && p.B > p.G + 60);
-        Assert.True(violet > 100, $"only {violet} pixels of the second form's violet");
+        // Control count with the first form standing (frame 2000): 0; here 2824.
+        int lavender = Lavender(secondForm.Image);
+        Assert.True(lavender > 300, $"only {lavender} pixels of the second form's lavender");
+    }
+
+    /// <summary>
+    /// The risen form's lavender head and sash. The first form's magenta and a violet bar layer do not
+    /// pass: the violet both share met the old check on the first form alone.
+    /// </summary>
+    private static int Lavender(PngImage img)
+        => img.Count(0, 0, img.Width, img.Height, p => p.R is > 115 and < 155 && p.G is > 85 and < 120 && p.B is > 170 and < 215);
+
+    /// <summary>Its glowing core, blade and wing edges in the orange and red of its patterns; the HUD's portrait and bar (orange too) are left out.</summary>
+    private static int Fire(PngImage img, int[] box)
+    {
+        Func<(byte R, byte G, byte B), bool> fire = p => p.R > 200 && p.G < 150 && p.B < 60;
+        int x0 = box[0], y0 = box[1], x1 = box[0] + box[2], y1 = box[1] + box[3];
+        int hudLeft = img.Width * 37 / 100, hudBottom = img.Height * 21 / 100;
+        return img.Count(x0, Math.Max(y0, hudBottom), x1, y1, fire) + img.Count(x0, y0, Math.Min(x1, hudLeft), Math.Min(y1, hudBottom), fire);
+    }
+
+    /// <summary>The bar across the top centre in a layer colour.</summary>
+    private static int Bar(PngImage img) => img.Count(img.Width / 2 - 100, 80, img.Width / 2 + 420, 150, p => p.R > 200 && (p.G < 120 || p.B < 90));
+
+    [WindowFact]
+    public void The_boss_colour_and_bar_checks_fail_before_their_boss_is_there()
+    {
+        int lavender = Lavender(secondForm.Frame(SecondFormRun.FirstFormFrame));
+        Assert.True(lavender <= 300, $"{lavender} pixels of the second form's lavender while the first still fights");
+        var before = pyrokhan.Frame(PyrokhanFlightRun.NoBossFrame);
+        var box = pyrokhan.Report.Boss?.ScreenBox ?? throw new Xunit.Sdk.XunitException("Pyrokhan is not in view");
+        var counts = (Fire: Fire(before, box), Bar: Bar(before));
+        Assert.True(counts.Fire <= 150 && counts.Bar <= 300, $"Pyrokhan's colours or bar are met before it came: {counts}");
     }
 
     [WindowFact]
@@ -68,20 +103,13 @@ public sealed class NamedBossRunTests(PyrokhanFlightRun pyrokhan, SecondFormRun 
         Assert.True(report.Boss is { Kind: "TorVasken", Airborne: true, BarLayers: > 0 }, $"no Pyrokhan in the air: {report.Boss}");
         Assert.True(report.Boss!.Health <= report.Boss.MaxHealth * 0.8f);
         Assert.Contains("GamePanel", report.Panels);
-        int w = pyrokhan.Image.Width, h = pyrokhan.Image.Height;
         var box = report.Boss.ScreenBox ?? throw new Xunit.Sdk.XunitException("Pyrokhan is not in view");
-        int x0 = box[0], y0 = box[1], x1 = box[0] + box[2], y1 = box[1] + box[3];
         // High above the road, where the hero's head is far below.
-        Assert.True(y1 < h * 0.55f, $"Pyrokhan's feet are not high in the frame: {string.Join(",", box)}");
-        // Its glowing core, blade and wing edges in the orange and red of its patterns; the HUD's
-        // portrait and bar (orange too) are left out.
-        Func<(byte R, byte G, byte B), bool> fire = p => p.R > 200 && p.G < 150 && p.B < 60;
-        int hudLeft = w * 37 / 100, hudBottom = h * 21 / 100;
-        int glow = pyrokhan.Count(x0, Math.Max(y0, hudBottom), x1, y1, fire)
-                   + pyrokhan.Count(x0, y0, Math.Min(x1, hudLeft), Math.Min(y1, hudBottom), fire);
+        Assert.True(box[1] + box[3] < pyrokhan.Image.Height * 0.55f, $"Pyrokhan's feet are not high in the frame: {string.Join(",", box)}");
+        // Control counts in the arena before it came (frame 700): fire 0, bar 0; here 600 and 11848.
+        int glow = Fire(pyrokhan.Image, box);
         Assert.True(glow > 150, $"only {glow} pixels of Pyrokhan's fire colours " + string.Create(CultureInfo.InvariantCulture, $"{report.Boss}"));
-        // The bar across the top centre in a layer colour.
-        int bar = pyrokhan.Count(w / 2 - 100, 80, w / 2 + 420, 150, p => p.R > 200 && (p.G < 120 || p.B < 90));
+        int bar = Bar(pyrokhan.Image);
         Assert.True(bar > 300, $"only {bar} pixels of the boss bar");
     }
 }

@@ -4,7 +4,9 @@ namespace Lanestrike.Smoke;
 /// The effects stage's vignette, run on the GPU, leaves the same pixels the screen copy through
 /// main memory left: values read from that build's last frame at flat places (no edge, so
 /// multisampling and mesh detail do not move them), in the corners, along the edges and inside.
-/// A pass drawn upside down, offset or over the wrong area changes them.
+/// A pass drawn upside down, offset or over the wrong area changes them. The vignette stands from the
+/// first frame on, so no frame of the run lacks it; the corners and the edges' middles show the same sky
+/// but for the vignette (10, 12, 26 against 14, 17, 34), so a frame without it fails these values.
 /// </summary>
 public sealed class PostPassPixelTests : IClassFixture<EffectsStageRun>
 {

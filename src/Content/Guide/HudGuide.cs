@@ -17,11 +17,11 @@ namespace Lanestrike.Content.Guide;
 /// </summary>
 internal static class HudGuide
 {
-    /// <summary>The boss kinds in name-picture order; the fifth picture, which the ranged soldiers share, names Vortak.</summary>
+    /// <summary>The kinds with a plate in name-picture order: the bosses, then the flyer; the fifth picture, which the ranged soldiers share, names Vortak.</summary>
     public static readonly EnemyType[] PlateKinds =
     [
         EnemyType.GrisPolk, EnemyType.KrulVessa, EnemyType.TorVasken, EnemyType.HodrainBoss,
-        EnemyType.LandCloseEnemyBoss, EnemyType.VemDrosa, EnemyType.SkoVelDraBoss, EnemyType.IceDragon,
+        EnemyType.LandCloseEnemyBoss, EnemyType.VemDrosa, EnemyType.SkoVelDraBoss, EnemyType.IceDragon, EnemyType.FlyEnemy,
     ];
 
     public static void Build(RectTransform hud, GamePanel panel, BtnControlGame buttons)

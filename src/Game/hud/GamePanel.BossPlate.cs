@@ -20,9 +20,9 @@ public partial class GamePanel
     public SceneObject? bossAlarm;
     public SceneObject? ginsengOn;
     public Image? imgBackName;
-    public SceneObject?[] monsterName = new SceneObject?[8];
+    public SceneObject?[] monsterName = new SceneObject?[9];
 
-    /// <summary>The name picture of each boss kind; other kinds show the strip alone.</summary>
+    /// <summary>The name picture of each boss kind and of the flyer, which has a plated entrance of its own; other kinds show the strip alone.</summary>
     public static int NamePicture(EnemyType type) => type switch
     {
         EnemyType.GrisPolk => 0,
@@ -33,6 +33,7 @@ public partial class GamePanel
         EnemyType.VemDrosa => 5,
         EnemyType.SkoVelDraBoss => 6,
         EnemyType.IceDragon => 7,
+        EnemyType.FlyEnemy => 8,
         _ => -1,
     };
 
