@@ -92,6 +92,38 @@ public class PlatformTests
     }
 
     [Fact]
+    public void Stepping_onto_the_gadget_roads_platform_puts_the_hero_aboard_before_its_ride_and_stepping_back_off_lets_him_go()
+    {
+        using var level = new HeroLevel();
+        var road = new SceneObject("Road");
+        road.SetActive(false);
+        GadgetRoad.Place(level.World, road.Transform, Lanestrike.Content.Levels.ChapterPalette.Chapters[1]);
+        road.SetActive(true);
+        level.Step();
+        level.Enter();
+        var hero = level.Hero;
+        var plane = road.GetComponentInChildren<MovePlane>()!;
+        hero.Transform.Position = new Vector3(0, 0.1f, GadgetRoad.PlatformZ - 0.8f);
+        level.StepUntil(() =>
+        {
+            hero.SetMove(1f);
+            return hero.Transform.Parent == plane.moveTf;
+        }, 120);
+        Assert.False(plane.isCanMove);
+        Assert.Same(plane.moveTf, hero.movePlaneTF);
+        Assert.Same(plane.moveTf, ResourcePool.Instance.Transform.Parent);
+        Assert.Equal(AttackPlane.MovePlane, level.Level.curAttackPlane);
+        level.StepUntil(() =>
+        {
+            hero.SetMove(-1f);
+            return hero.Transform.Parent == null;
+        }, 120);
+        Assert.Null(hero.movePlaneTF);
+        Assert.Same(level.Game.Transform, ResourcePool.Instance.Transform.Parent);
+        Assert.Equal(AttackPlane.StaticPlane, level.Level.curAttackPlane);
+    }
+
+    [Fact]
     public void A_volume_on_a_platform_carries_the_hero_while_he_stands_in_it()
     {
         using var level = new HeroLevel();
