@@ -10,7 +10,8 @@ namespace Lanestrike.Game.Tests.Gadgets;
 /// <summary>The gadget road's platform ride: the hero and the pool carried between its rails, and given back when the ride is cut short.</summary>
 public class PlatformTests
 {
-    private static (HeroLevel Level, SceneObject Road, MovePlane Plane) OnThePlatform()
+    /// <summary>The gadget road laid out, its hero landed, and its platform.</summary>
+    private static (HeroLevel Level, SceneObject Road, MovePlane Plane) OnTheGadgetRoad()
     {
         var level = new HeroLevel();
         var road = new SceneObject("Road");
@@ -19,7 +20,12 @@ public class PlatformTests
         road.SetActive(true);
         level.Step();
         level.Enter();
-        var plane = road.GetComponentInChildren<MovePlane>()!;
+        return (level, road, road.GetComponentInChildren<MovePlane>()!);
+    }
+
+    private static (HeroLevel Level, SceneObject Road, MovePlane Plane) OnThePlatform()
+    {
+        var (level, road, plane) = OnTheGadgetRoad();
         level.Hero.Transform.Position = plane.moveTf!.Position + new Vector3(0, 0.4f, 0);
         level.Step(30);
         return (level, road, plane);
@@ -94,15 +100,9 @@ public class PlatformTests
     [Fact]
     public void Stepping_onto_the_gadget_roads_platform_puts_the_hero_aboard_before_its_ride_and_stepping_back_off_lets_him_go()
     {
-        using var level = new HeroLevel();
-        var road = new SceneObject("Road");
-        road.SetActive(false);
-        GadgetRoad.Place(level.World, road.Transform, Lanestrike.Content.Levels.ChapterPalette.Chapters[1]);
-        road.SetActive(true);
-        level.Step();
-        level.Enter();
+        var (level, _, plane) = OnTheGadgetRoad();
+        using var __ = level;
         var hero = level.Hero;
-        var plane = road.GetComponentInChildren<MovePlane>()!;
         hero.Transform.Position = new Vector3(0, 0.1f, GadgetRoad.PlatformZ - 0.8f);
         level.StepUntil(() =>
         {
