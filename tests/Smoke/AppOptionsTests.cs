@@ -57,6 +57,18 @@ public sealed class AppOptionsTests
     }
 
     [Theory]
+    [InlineData("qte-button", true)]
+    [InlineData("panel:PanelMain", true)]
+    [InlineData("panel:PanelNowhere", false)]
+    [InlineData("sunrise", false)]
+    public void AScriptWaitsOnlyForAStateTheGameKnows(string condition, bool known)
+    {
+        var parse = () => ScriptConditions.Checked(Lanestrike.Engine.Input.InputScript.Parse($"5 wait {condition} 10\n"));
+        if (known) Assert.Null(Record.Exception(parse));
+        else Assert.Contains(condition, Assert.Throws<FormatException>(parse).Message);
+    }
+
+    [Theory]
     [InlineData("/data/xdg", "/data/xdg/lanestrike")]
     [InlineData("relative/xdg", "/home/player/.local/share/lanestrike")]
     [InlineData("", "/home/player/.local/share/lanestrike")]

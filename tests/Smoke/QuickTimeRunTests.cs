@@ -130,12 +130,15 @@ public sealed class QuickTimeRunTests(QuickTimeButtonsRun buttons, QuickTimeDuel
         Assert.False(roadBody > 3000 && roadTop == 0, $"the road before the duel passes for her whole body ({roadBody}, {roadTop})");
     }
 
-    /// <summary>The duel's red bar across the top, and a main bar's red or dark back in the place under it.</summary>
+    /// <summary>A bar's fill in any of its layers' colours (red to yellow, or purple), never the sky's blue.</summary>
+    private static bool BarFill((byte R, byte G, byte B) p) => (p.R > 180 && p.B < 100) || (p.R > p.G + 60 && p.B > p.G + 60);
+
+    /// <summary>The duel's bar across the top, and a main bar's fill or dark back in the place under it.</summary>
     private static (int Duel, int Main) Bars(PngImage image)
     {
         int w = image.Width, h = image.Height;
-        return (image.Count(w * 31 / 100, h * 7 / 100, w * 3 / 4, h * 12 / 100, p => p.R > 180 && p.G < 90 && p.B < 90),
-            image.Count(w * 44 / 100, h * 14 / 100, w * 84 / 100, h * 19 / 100, p => (p.R > 180 && p.G < 90 && p.B < 90) || (p.R < 40 && p.G < 40 && p.B < 60)));
+        return (image.Count(w * 31 / 100, h * 7 / 100, w * 3 / 4, h * 12 / 100, BarFill),
+            image.Count(w * 44 / 100, h * 14 / 100, w * 84 / 100, h * 19 / 100, p => BarFill(p) || (p.R < 40 && p.G < 40 && p.B < 60)));
     }
 
     /// <summary>Her body's dark purple within the frame, and along its top edge (her head cut off).</summary>

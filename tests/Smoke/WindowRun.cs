@@ -62,9 +62,13 @@ public class WindowRun : IDisposable
     public static string[] Level(int level, int frames, params string[] more)
         => Stepped(frames, more.Concat(new[] { "--enter-level", level.ToString(CultureInfo.InvariantCulture) }).ToArray());
 
+    /// <summary>A deterministic run that ends so many frames after its script's last wait held.</summary>
+    public static string[] SteppedAfterWait(int framesAfterWait, params string[] more)
+        => more.Concat(new[] { "--frames", AfterWait(framesAfterWait) }).Concat(Deterministic).ToArray();
+
     /// <summary>A deterministic run of a level that ends so many frames after its script's last wait held.</summary>
     public static string[] LevelAfterWait(int level, int framesAfterWait, params string[] more)
-        => more.Concat(new[] { "--enter-level", level.ToString(CultureInfo.InvariantCulture), "--frames", AfterWait(framesAfterWait) }).Concat(Deterministic).ToArray();
+        => SteppedAfterWait(framesAfterWait, more.Concat(new[] { "--enter-level", level.ToString(CultureInfo.InvariantCulture) }).ToArray());
 
     private static string AfterWait(int frame) => "wait+" + frame.ToString(CultureInfo.InvariantCulture);
 
