@@ -17,7 +17,9 @@ public sealed class AppOptions
           --frames N            quit after N frames
           --screenshot PATH     save the last frame as a PNG before quitting
           --screenshot-at N     with --screenshot: also save frame N, as PATH's name with -at-N (repeatable)
-          --input-script FILE   replay timed pointer and key events
+                                (N, and --frames N, may be wait+N: N frames after the input script's last wait held)
+          --input-script FILE   replay timed pointer and key events; a line "<frame> wait <condition> <limit>"
+                                holds the lines after it until the condition holds (qte-button, qte-duel, panel:ID)
           --headless            no window (scripted checks)
           --scene NAME          start this scene instead of the first
           --enter-level N       for scripted checks: enter normal level N (1-40) once the start screen is up
@@ -39,8 +41,13 @@ public sealed class AppOptions
     public string? FontPath { get; private set; }
     public string DataDirectory { get; private set; } = "";
     public int? Frames { get; private set; }
+    /// <summary>--frames wait+N: quit N frames after the input script's last wait held.</summary>
+    public int? FramesAfterWait { get; private set; }
     public string? ScreenshotPath { get; private set; }
     public IReadOnlyList<int> ScreenshotFrames => screenshotFrames;
+    /// <summary>--screenshot-at wait+N: the frames kept, counted from the input script's last wait.</summary>
+    public IReadOnlyList<int> ScreenshotFramesAfterWait => screenshotFramesAfterWait;
+    public bool CountsFromWait => FramesAfterWait != null || screenshotFramesAfterWait.Count > 0;
     public string? InputScriptPath { get; private set; }
     public bool Headless { get; private set; }
     public string? Scene { get; private set; }
@@ -56,10 +63,18 @@ public sealed class AppOptions
     public bool Help { get; private set; }
 
     private readonly List<int> screenshotFrames = new();
+    private readonly List<int> screenshotFramesAfterWait = new();
+
+    private const string AfterWait = "wait+";
 
     /// <summary>Where frame N's screenshot goes: beside the last frame's, its name ending in -at-N.</summary>
-    public static string FrameScreenshotPath(string screenshotPath, int frame)
-        => Path.Combine(Path.GetDirectoryName(screenshotPath) ?? "", Path.GetFileNameWithoutExtension(screenshotPath) + "-at-" + frame.ToString(CultureInfo.InvariantCulture) + ".png");
+    public static string FrameScreenshotPath(string screenshotPath, int frame) => FrameScreenshotPath(screenshotPath, frame.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Where the screenshot of frame N after the input script's last wait goes: its name ends in -at-wait+N.</summary>
+    public static string FrameAfterWaitScreenshotPath(string screenshotPath, int frame) => FrameScreenshotPath(screenshotPath, AfterWait + frame.ToString(CultureInfo.InvariantCulture));
+
+    private static string FrameScreenshotPath(string screenshotPath, string frame)
+        => Path.Combine(Path.GetDirectoryName(screenshotPath) ?? "", Path.GetFileNameWithoutExtension(screenshotPath) + "-at-" + frame + ".png");
 
     /// <summary>Reads the arguments; a bad one throws an ArgumentException that says which and why.</summary>
     public static AppOptions Parse(IReadOnlyList<string> args, Func<string, string?>? environment = null)
@@ -83,9 +98,16 @@ public sealed class AppOptions
                 case "--msaa": o.Multisampling = ParseMultisampling(Value()); break;
                 case "--font": o.FontPath = Value(); break;
                 case "--data-dir": dataDir = Value(); break;
-                case "--frames": o.Frames = ParseFrames(Value()); break;
+                case "--frames":
+                    var frames = Value();
+                    (o.Frames, o.FramesAfterWait) = frames.StartsWith(AfterWait, StringComparison.Ordinal) ? ((int?)null, (int?)ParseFrames(frames[AfterWait.Length..])) : (ParseFrames(frames), null);
+                    break;
                 case "--screenshot": o.ScreenshotPath = Value(); break;
-                case "--screenshot-at": o.screenshotFrames.Add(ParseFrames(Value(), a)); break;
+                case "--screenshot-at":
+                    var at = Value();
+                    if (at.StartsWith(AfterWait, StringComparison.Ordinal)) o.screenshotFramesAfterWait.Add(ParseFrames(at[AfterWait.Length..], a));
+                    else o.screenshotFrames.Add(ParseFrames(at, a));
+                    break;
                 case "--input-script": o.InputScriptPath = Value(); break;
                 case "--headless": o.Headless = true; break;
                 case "--scene": o.Scene = Value(); break;
@@ -102,8 +124,9 @@ public sealed class AppOptions
                 default: throw new ArgumentException($"Unknown option '{a}'");
             }
         }
+        if (o.CountsFromWait && o.InputScriptPath == null) throw new ArgumentException("wait+N frames need an --input-script with a wait line");
         if (o.EnterArena != null && o.EnterLevel == null) throw new ArgumentException("--enter-arena needs --enter-level");
-        if (o.screenshotFrames.Count > 0 && o.ScreenshotPath == null) throw new ArgumentException("--screenshot-at needs --screenshot");
+        if (o.screenshotFrames.Count + o.screenshotFramesAfterWait.Count > 0 && o.ScreenshotPath == null) throw new ArgumentException("--screenshot-at needs --screenshot");
         o.DataDirectory = Path.GetFullPath(dataDir ?? DefaultDataDirectory(environment ?? Environment.GetEnvironmentVariable));
         return o;
     }

@@ -13,7 +13,8 @@ InputScript? script = null;
 try
 {
     options = AppOptions.Parse(args);
-    if (options.InputScriptPath != null) script = InputScript.Parse(File.ReadAllText(options.InputScriptPath));
+    if (options.InputScriptPath != null) script = ScriptConditions.Checked(InputScript.Parse(File.ReadAllText(options.InputScriptPath)));
+    if (options.CountsFromWait && script?.Waits.Count is null or 0) throw new ArgumentException("wait+N frames need an input script with a wait line");
 }
 catch (Exception e) when (e is ArgumentException or FormatException or IOException or UnauthorizedAccessException)
 {
@@ -103,9 +104,18 @@ bool screenshotTaken = false;
 while (true)
 {
     frame++;
-    bool lastFrame = options.Frames is { } n && frame >= n;
+    int? sinceWait = frame - script?.LastWaitHeldAt;
+    bool lastFrame = (options.Frames is { } n && frame >= n) || (options.FramesAfterWait is { } w && sinceWait >= w);
+    if (script?.GaveUp is { } gaveUp)
+    {
+        // Whatever the run was to show never came: end it here, with the frame it reached.
+        world.Log.Error(gaveUp);
+        lastFrame = true;
+    }
     if (!lastFrame && options.ScreenshotPath != null && options.ScreenshotFrames.Contains(frame))
         platform.RequestScreenshot(AppOptions.FrameScreenshotPath(options.ScreenshotPath, frame));
+    if (!lastFrame && options.ScreenshotPath != null && sinceWait is { } since && options.ScreenshotFramesAfterWait.Contains(since))
+        platform.RequestScreenshot(AppOptions.FrameAfterWaitScreenshotPath(options.ScreenshotPath, since));
     if (lastFrame && options.ScreenshotPath != null)
     {
         platform.RequestScreenshot(options.ScreenshotPath);

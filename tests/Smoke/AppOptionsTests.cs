@@ -44,6 +44,30 @@ public sealed class AppOptionsTests
         Assert.False(AppOptions.Parse(new[] { "--fullscreen", "--windowed" }, NoEnvironment).Fullscreen);
     }
 
+    [Fact]
+    public void FramesMayCountFromTheInputScriptsLastWaitWhenThereIsAScript()
+    {
+        var o = AppOptions.Parse(new[] { "--frames", "wait+40", "--screenshot", "s.png", "--screenshot-at", "wait+3", "--screenshot-at", "7", "--input-script", "in.txt" }, NoEnvironment);
+        Assert.Equal((null, 40), (o.Frames, o.FramesAfterWait));
+        Assert.Equal(new[] { 3 }, o.ScreenshotFramesAfterWait);
+        Assert.Equal(new[] { 7 }, o.ScreenshotFrames);
+        Assert.Equal("s-at-wait+3.png", AppOptions.FrameAfterWaitScreenshotPath("s.png", 3));
+        var e = Assert.Throws<ArgumentException>(() => AppOptions.Parse(new[] { "--frames", "wait+40" }, NoEnvironment));
+        Assert.Contains("--input-script", e.Message);
+    }
+
+    [Theory]
+    [InlineData("qte-button", true)]
+    [InlineData("panel:PanelMain", true)]
+    [InlineData("panel:PanelNowhere", false)]
+    [InlineData("sunrise", false)]
+    public void AScriptWaitsOnlyForAStateTheGameKnows(string condition, bool known)
+    {
+        var parse = () => ScriptConditions.Checked(Lanestrike.Engine.Input.InputScript.Parse($"5 wait {condition} 10\n"));
+        if (known) Assert.Null(Record.Exception(parse));
+        else Assert.Contains(condition, Assert.Throws<FormatException>(parse).Message);
+    }
+
     [Theory]
     [InlineData("/data/xdg", "/data/xdg/lanestrike")]
     [InlineData("relative/xdg", "/home/player/.local/share/lanestrike")]
@@ -61,6 +85,8 @@ public sealed class AppOptionsTests
     [InlineData("--frames", "--headless")]
     [InlineData("--screenshot-at", "0")]
     [InlineData("--screenshot-at", "5")]
+    [InlineData("--frames", "wait+0")]
+    [InlineData("--frames", "wait+")]
     [InlineData("--enter-level", "0")]
     [InlineData("--enter-level", "41")]
     [InlineData("--enter-arena", "0")]

@@ -7,30 +7,41 @@ namespace Lanestrike.Smoke;
 
 /// <summary>
 /// Level 5 from just before its boss arena, with a seasoned hero (level 40, so he lives to bring
-/// Nuvrela to her first offer): he walks in and hits until she offers a quick-time event. One run is
-/// shot while its first button stands; in the other every button is tapped where it stands, then the
-/// sky is tapped, and the shot shows the duel on the sky stage.
+/// Nuvrela to her first offer): he walks in and hits until she offers a quick-time event, however long
+/// that takes. One run is shot while its first button stands; in the other every button is tapped as
+/// it comes, then the sky is tapped, and the shot shows the duel on the sky stage.
 /// </summary>
 public static class QuickTimeScript
 {
-    /// <summary>Her first offer comes between these frames of the fixed-step run.</summary>
-    public const int OfferBy = 2080;
-
     /// <summary>Each button takes the first free spot; with the one before it tapped, that is the same spot each time.</summary>
     public const int ButtonX = 824, ButtonY = 464;
+
+    /// <summary>Before the boss comes: the map is up, no boss plate, no button and no tip.</summary>
+    public const int WalkIn = 400;
+
+    /// <summary>The duel's first frame after its start, still on the road.</summary>
+    public const int DuelOnTheRoad = 1;
+
+    /// <summary>How long the duel is tapped before the shot, from its start.</summary>
+    public const int DuelShot = 200;
 
     public static string Fight()
     {
         var s = new StringBuilder("200 key D\n");
-        for (int f = 700; f < 2076; f += 10) s.Append(CultureInfo.InvariantCulture, $"{f} key J\n{f + 3} keyup J\n");
-        return s.ToString();
+        for (int f = 700; f < 7000; f += 10) s.Append(CultureInfo.InvariantCulture, $"{f} key J\n{f + 3} keyup J\n");
+        return s.Append("700 wait qte-button 6300\n").ToString();
     }
 
     public static string TapEverything()
     {
         var s = new StringBuilder(Fight());
-        foreach (int f in new[] { 2085, 2110, 2140 }) s.Append(CultureInfo.InvariantCulture, $"{f} down {ButtonX} {ButtonY}\n{f + 2} up {ButtonX} {ButtonY}\n");
-        for (int f = 2200; f < 2400; f += 8) s.Append(CultureInfo.InvariantCulture, $"{f} down 640 420\n{f + 2} up 640 420\n");
+        for (int b = 0; b < 3; b++)
+        {
+            if (b > 0) s.Append("5 wait qte-button 300\n");
+            s.Append(CultureInfo.InvariantCulture, $"2 down {ButtonX} {ButtonY}\n4 up {ButtonX} {ButtonY}\n");
+        }
+        s.Append("5 wait qte-duel 300\n");
+        for (int f = 10; f < DuelShot; f += 8) s.Append(CultureInfo.InvariantCulture, $"{f} down 640 420\n{f + 2} up 640 420\n");
         return s.ToString();
     }
 
@@ -48,12 +59,20 @@ public static class QuickTimeScript
     }
 }
 
-public sealed class QuickTimeButtonsRun() : WindowRun("qte-buttons", Level(5, QuickTimeScript.OfferBy + 4, "--enter-arena", "2"), QuickTimeScript.Fight(), QuickTimeScript.SeasonedHero);
+public sealed class QuickTimeButtonsRun() : WindowRun("qte-buttons", LevelAfterWait(5, 4, "--enter-arena", "2"), QuickTimeScript.Fight(), QuickTimeScript.SeasonedHero,
+    controlFrames: new[] { QuickTimeScript.WalkIn });
 
-public sealed class QuickTimeDuelRun() : WindowRun("qte-duel", Level(5, 2380, "--enter-arena", "2"), QuickTimeScript.TapEverything(), QuickTimeScript.SeasonedHero);
+public sealed class QuickTimeDuelRun() : WindowRun("qte-duel", LevelAfterWait(5, QuickTimeScript.DuelShot, "--enter-arena", "2"), QuickTimeScript.TapEverything(), QuickTimeScript.SeasonedHero,
+    framesAfterWait: new[] { QuickTimeScript.DuelOnTheRoad });
 
+/// <summary>
+/// Each pixel check is made on a control frame too, where it must fail: the walk-in before the boss
+/// comes (no button, no tip, the map up), the button phase (no duel) and the duel's first frame (still on the road).
+/// </summary>
 public sealed class QuickTimeRunTests(QuickTimeButtonsRun buttons, QuickTimeDuelRun duel) : IClassFixture<QuickTimeButtonsRun>, IClassFixture<QuickTimeDuelRun>
 {
+    private static bool Gold((byte R, byte G, byte B) p) => p.R > 200 && p.G > 150 && p.G < 215 && p.B < 120;
+
     [WindowFact]
     public void Her_offer_stops_the_game_and_its_first_button_stands_where_the_report_puts_it()
     {
@@ -66,8 +85,9 @@ public sealed class QuickTimeRunTests(QuickTimeButtonsRun buttons, QuickTimeDuel
         var rect = Assert.Single(qte.Buttons);
         Assert.InRange(QuickTimeScript.ButtonX, rect[0], rect[0] + rect[2]);
         Assert.InRange(QuickTimeScript.ButtonY, rect[1], rect[1] + rect[3]);
-        int gold = buttons.Count(rect[0], rect[1], rect[0] + rect[2], rect[1] + rect[3], p => p.R > 200 && p.G > 150 && p.G < 215 && p.B < 120);
-        Assert.True(gold > 400, $"only {gold} gold pixels of the button");
+        int ButtonGold(PngImage image) => image.Count(rect[0], rect[1], rect[0] + rect[2], rect[1] + rect[3], Gold);
+        Assert.True(ButtonGold(buttons.Image) > 400, $"only {ButtonGold(buttons.Image)} gold pixels of the button");
+        Assert.True(ButtonGold(buttons.Frame(QuickTimeScript.WalkIn)) <= 400, $"{ButtonGold(buttons.Frame(QuickTimeScript.WalkIn))} gold pixels where the button stands, before it stands");
     }
 
     [WindowFact]
@@ -82,10 +102,14 @@ public sealed class QuickTimeRunTests(QuickTimeButtonsRun buttons, QuickTimeDuel
         Assert.True(tip[1] + tip[3] <= plate[1], $"tip {string.Join(",", tip)} over the plate {string.Join(",", plate)}");
         // The tip's gold words above the plate, none among the plate's portrait and name (above its bar, whose top layer is yellow), and no map line in their place.
         Func<(byte R, byte G, byte B), bool> gold = p => p.R > 200 && p.G > 150 && p.G < 225 && p.B < 110;
-        int abovePlate = buttons.Count(tip[0], tip[1], tip[0] + tip[2], tip[1] + tip[3], gold);
-        int onPlate = buttons.Count(tip[0], plate[1], tip[0] + tip[2], plate[1] + plate[3] * 45 / 100, gold);
+        (int Above, int On) TipGold(PngImage image)
+            => (image.Count(tip[0], tip[1], tip[0] + tip[2], tip[1] + tip[3], gold), image.Count(tip[0], plate[1], tip[0] + tip[2], plate[1] + plate[3] * 45 / 100, gold));
+        var (abovePlate, onPlate) = TipGold(buttons.Image);
         Assert.True(abovePlate > 800 && onPlate < 100, $"{abovePlate} gold pixels of the tip above the plate, {onPlate} on it");
-        Assert.True(MapDots(buttons) < 30, $"{MapDots(buttons)} pixels of the map's hero marker");
+        Assert.True(MapDots(buttons.Image) < 30, $"{MapDots(buttons.Image)} pixels of the map's hero marker");
+        var walkIn = buttons.Frame(QuickTimeScript.WalkIn);
+        Assert.True(TipGold(walkIn).Above <= 800, $"{TipGold(walkIn).Above} gold pixels in the tip's place before it shows");
+        Assert.True(MapDots(walkIn) >= 30, $"the map's hero marker not seen on the walk-in ({MapDots(walkIn)} pixels)");
     }
 
     [WindowFact]
@@ -94,25 +118,47 @@ public sealed class QuickTimeRunTests(QuickTimeButtonsRun buttons, QuickTimeDuel
         duel.AssertClean();
         var qte = duel.Report.Qte!;
         Assert.True(qte is { Duel: true, DuelBar: true, BossBar: false, Map: false }, $"{qte}");
-        int w = duel.Image.Width, h = duel.Image.Height;
-        // The duel's bar across the top, the main bar's place under it empty, and no map line.
-        int duelBar = duel.Count(w * 31 / 100, h * 7 / 100, w * 3 / 4, h * 12 / 100, p => p.R > 180 && p.G < 90 && p.B < 90);
-        int mainBar = duel.Count(w * 44 / 100, h * 14 / 100, w * 84 / 100, h * 19 / 100, p => (p.R > 180 && p.G < 90 && p.B < 90) || (p.R < 40 && p.G < 40 && p.B < 60));
+        var (duelBar, mainBar) = Bars(duel.Image);
         Assert.True(duelBar > 2000 && mainBar < 300, $"{duelBar} pixels of the duel's bar, {mainBar} of a main bar under it");
-        Assert.True(MapDots(duel) < 30, $"{MapDots(duel)} pixels of the map's hero marker");
-        // Her head and feet within the frame: her body's dark purple neither at the top edge nor cut off at the bottom.
-        Func<(byte R, byte G, byte B), bool> body = p => p.R < 120 && p.B < 120 && p.G < 80 && p.R + p.B > 40;
-        int topEdge = duel.Count(w / 4, 0, w * 3 / 4, h / 40, body);
-        int inFrame = duel.Count(w / 4, h / 40, w * 3 / 4, h * 3 / 4, body);
+        Assert.True(MapDots(duel.Image) < 30, $"{MapDots(duel.Image)} pixels of the map's hero marker");
+        var (inFrame, topEdge) = Body(duel.Image);
         Assert.True(inFrame > 3000 && topEdge == 0, $"{inFrame} pixels of her body in the frame, {topEdge} at its top edge");
+
+        var (phaseDuelBar, phaseMainBar) = Bars(buttons.Image);
+        Assert.False(phaseDuelBar > 2000 && phaseMainBar < 300, $"the button phase passes for the duel's bar alone ({phaseDuelBar}, {phaseMainBar})");
+        var (roadBody, roadTop) = Body(duel.FrameAfterWait(QuickTimeScript.DuelOnTheRoad));
+        Assert.False(roadBody > 3000 && roadTop == 0, $"the road before the duel passes for her whole body ({roadBody}, {roadTop})");
+    }
+
+    /// <summary>A bar's fill in any of its layers' colours (red to yellow, or purple), never the sky's blue.</summary>
+    private static bool BarFill((byte R, byte G, byte B) p) => (p.R > 180 && p.B < 100) || (p.R > p.G + 60 && p.B > p.G + 60);
+
+    /// <summary>The duel's bar across the top, and a main bar's fill or dark back in the place under it.</summary>
+    private static (int Duel, int Main) Bars(PngImage image)
+    {
+        int w = image.Width, h = image.Height;
+        return (image.Count(w * 31 / 100, h * 7 / 100, w * 3 / 4, h * 12 / 100, BarFill),
+            image.Count(w * 44 / 100, h * 14 / 100, w * 84 / 100, h * 19 / 100, p => BarFill(p) || (p.R < 40 && p.G < 40 && p.B < 60)));
+    }
+
+    /// <summary>Her body's dark purple within the frame, and along its top edge (her head cut off).</summary>
+    private static (int InFrame, int TopEdge) Body(PngImage image)
+    {
+        int w = image.Width, h = image.Height;
+        Func<(byte R, byte G, byte B), bool> body = p => p.R < 120 && p.B < 120 && p.G < 80 && p.R + p.B > 40;
+        return (image.Count(w / 4, h / 40, w * 3 / 4, h * 3 / 4, body), image.Count(w / 4, 0, w * 3 / 4, h / 40, body));
     }
 
     /// <summary>The map's cyan hero marker on its line across the top of the frame.</summary>
-    private static int MapDots(WindowRun run)
+    private static int MapDots(PngImage image)
     {
-        int w = run.Image.Width, h = run.Image.Height;
-        return run.Count(w * 30 / 100, h * 3 / 100, w * 70 / 100, h * 8 / 100, p => p.R < 120 && p.G > 180 && p.B > 200 && p.G - p.R > 100);
+        int w = image.Width, h = image.Height;
+        return image.Count(w * 30 / 100, h * 3 / 100, w * 70 / 100, h * 8 / 100, p => p.R < 120 && p.G > 180 && p.B > 200 && p.G - p.R > 100);
     }
+
+    /// <summary>The sky stage's blue behind the two.</summary>
+    private static int Sky(PngImage image)
+        => image.Count(0, 0, image.Width, image.Height, p => Math.Abs(p.R - 115) < 12 && Math.Abs(p.G - 158) < 12 && Math.Abs(p.B - 230) < 12);
 
     [WindowFact]
     public void Tapping_each_button_starts_the_duel_and_the_sky_taps_hit_her_with_hero_and_boss_on_the_sky_stage()
@@ -127,9 +173,8 @@ public sealed class QuickTimeRunTests(QuickTimeButtonsRun buttons, QuickTimeDuel
         Assert.True(qte.Taps > 0, "no tap of the sky counted");
         Assert.True(qte.HeroY > 900f && qte.BossY > 900f, $"hero at {qte.HeroY}, boss at {qte.BossY}");
         Assert.True(duel.Report.Boss!.Health < duel.Report.Boss.MaxHealth / 2);
-        // The sky stage's camera clears to its blue behind the two.
-        int w = duel.Image.Width, h = duel.Image.Height;
-        int sky = duel.Count(0, 0, w, h, p => Math.Abs(p.R - 115) < 12 && Math.Abs(p.G - 158) < 12 && Math.Abs(p.B - 230) < 12);
-        Assert.True(sky > w * h / 4, $"only {sky} pixels of the sky stage");
+        int quarter = duel.Image.Width * duel.Image.Height / 4;
+        Assert.True(Sky(duel.Image) > quarter, $"only {Sky(duel.Image)} pixels of the sky stage");
+        Assert.True(Sky(duel.FrameAfterWait(QuickTimeScript.DuelOnTheRoad)) <= quarter, "the road before the duel passes for the sky stage");
     }
 }

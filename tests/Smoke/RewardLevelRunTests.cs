@@ -7,7 +7,7 @@ namespace Lanestrike.Smoke;
 
 /// <summary>
 /// Levels played in a window by a player past the guide, with rewarded videos: in level 6, entered
-/// just before its last arena with a level-10 hero, the super elite falls, its box flies to the hero
+/// just before its last arena with a level-10 hero, the super elite falls (whenever the fight brings it down), its box flies to the hero
 /// and opens its panel, whose video is watched to the end for the reward pop-up; in level 3 (whose
 /// goals allow a revive), on a save with coins, the hero works both switches, falls, 升级英雄 on the
 /// revive screen opens the in-battle upgrade, one level is bought, and back leads to the revive
@@ -20,8 +20,8 @@ public sealed class RewardLevelRuns : IDisposable
     public const int EliteLevel = 6;
     public const int ReviveLevel = 3;
 
-    /// <summary>The box panel is open from about frame 2420 of the last arena's fight; its video is tapped at 2540.</summary>
-    public const int BoxEnd = 2940;
+    /// <summary>From the frame the box panel opens, however long the fight took: its video is tapped, then the reward pop-up is shot.</summary>
+    public const int VideoTap = 120, RewardTap = 460, BoxEnd = 520;
 
     /// <summary>The hero falls at about frame 3050 of the losing walk; the revive screen is up by 3200.</summary>
     public const int UpgradeEnd = 3430;
@@ -39,8 +39,8 @@ public sealed class RewardLevelRuns : IDisposable
 
     public RewardLevelRuns()
     {
-        var elite = Fight(walk: 30, nudge: 30, swings: 3).Concat(Tap(2540, 750, 500)).Concat(Tap(2880, 640, 520));
-        BoxReward = new WindowRun("boxreward", WindowRun.Level(EliteLevel, BoxEnd, "--enter-arena", "2"), Script(elite), data =>
+        var elite = Script(Fight(walk: 30, nudge: 30, swings: 3)) + "500 wait panel:GameBoxPanel 9000\n" + Script(Tap(VideoTap, 750, 500).Concat(Tap(RewardTap, 640, 520)));
+        BoxReward = new WindowRun("boxreward", WindowRun.LevelAfterWait(EliteLevel, BoxEnd, "--enter-arena", "2"), elite, data =>
         {
             PastTheGuideWithVideos(data);
             SetInts(data, ("Player0Level", EliteHeroLevel), ("Player0Stage", 3));

@@ -17,7 +17,9 @@ public class WindowRun : IDisposable
     /// <param name="script">input-script lines, if any</param>
     /// <param name="prepareData">fills the data folder before the App starts</param>
     /// <param name="controlFrames">earlier frames kept too, for checks that must fail without their subject</param>
-    public WindowRun(string name, IEnumerable<string> arguments, string? script = null, Action<string>? prepareData = null, IReadOnlyList<int>? controlFrames = null)
+    /// <param name="framesAfterWait">frames kept too, counted from the script's last wait (--screenshot-at wait+N)</param>
+    public WindowRun(string name, IEnumerable<string> arguments, string? script = null, Action<string>? prepareData = null, IReadOnlyList<int>? controlFrames = null,
+        IReadOnlyList<int>? framesAfterWait = null)
     {
         Name = name;
         Folder = Path.Combine(Path.GetTempPath(), $"lanestrike-{name}-" + Guid.NewGuid().ToString("N"));
@@ -29,6 +31,7 @@ public class WindowRun : IDisposable
             var shot = Path.Combine(Folder, name + ".png");
             var common = new List<string> { "--screenshot", shot, "--data-dir", DataDir };
             foreach (int f in controlFrames ?? Array.Empty<int>()) common.AddRange(new[] { "--screenshot-at", f.ToString(CultureInfo.InvariantCulture) });
+            foreach (int f in framesAfterWait ?? Array.Empty<int>()) common.AddRange(new[] { "--screenshot-at", AfterWait(f) });
             if (script != null)
             {
                 var file = Path.Combine(Folder, name + ".txt");
@@ -59,6 +62,16 @@ public class WindowRun : IDisposable
     public static string[] Level(int level, int frames, params string[] more)
         => Stepped(frames, more.Concat(new[] { "--enter-level", level.ToString(CultureInfo.InvariantCulture) }).ToArray());
 
+    /// <summary>A deterministic run that ends so many frames after its script's last wait held.</summary>
+    public static string[] SteppedAfterWait(int framesAfterWait, params string[] more)
+        => more.Concat(new[] { "--frames", AfterWait(framesAfterWait) }).Concat(Deterministic).ToArray();
+
+    /// <summary>A deterministic run of a level that ends so many frames after its script's last wait held.</summary>
+    public static string[] LevelAfterWait(int level, int framesAfterWait, params string[] more)
+        => SteppedAfterWait(framesAfterWait, more.Concat(new[] { "--enter-level", level.ToString(CultureInfo.InvariantCulture) }).ToArray());
+
+    private static string AfterWait(int frame) => "wait+" + frame.ToString(CultureInfo.InvariantCulture);
+
     public string Name { get; }
     public string Folder { get; }
     public string DataDir => Path.Combine(Folder, "data");
@@ -72,6 +85,14 @@ public class WindowRun : IDisposable
         _ = Result;
         var path = AppOptions.FrameScreenshotPath(Path.Combine(Folder, Name + ".png"), frame);
         return File.Exists(path) ? PngImage.Load(path) : throw new Xunit.Sdk.XunitException($"{Name}: frame {frame} was not saved");
+    }
+
+    /// <summary>A frame kept counting from the script's last wait (<c>framesAfterWait</c>).</summary>
+    public PngImage FrameAfterWait(int frame)
+    {
+        _ = Result;
+        var path = AppOptions.FrameAfterWaitScreenshotPath(Path.Combine(Folder, Name + ".png"), frame);
+        return File.Exists(path) ? PngImage.Load(path) : throw new Xunit.Sdk.XunitException($"{Name}: frame {frame} after the wait was not saved");
     }
 
     /// <summary>Exit 0 and no error in the log.</summary>

@@ -14,8 +14,8 @@ namespace Lanestrike.Content.Gadgets;
 
 /// <summary>
 /// A page's second level from page 2: a walking stretch with a low crate to push into a tall one and
-/// climb both, a scripted roll over a dark trench, and a platform worked by a switch on it that rides
-/// the hero up to the first arena.
+/// climb both, a scripted roll over a dark trench, and a platform that carries the hero standing on it,
+/// worked by a switch on it that rides him up to the first arena.
 /// </summary>
 public static class GadgetRoad
 {
@@ -83,6 +83,10 @@ public static class GadgetRoad
         plane.moveTm = RideSeconds;
         plane.delayTm = 0.3f;
         plane.isSetPlayerMove = true;
+
+        // Aboard anywhere on the slab he goes with it, the ride started or not, and steps off free.
+        var aboard = WorldKit.Trigger("Aboard", mover.Transform, new Vector3(0, 1.5f, 0), new Vector3(LevelScene.LaneWidth * 2, 3f, PlatformLength));
+        aboard.AddComponent<SetPlayerParent>().moveTf = mover.Transform;
 
         var starter = mover.AddComponent<SetPlaneMove>();
         starter.movePlaneTfs = new[] { plane };

@@ -5,12 +5,21 @@ namespace Lanestrike.Engine.Input;
 
 /// <summary>
 /// Timed input to replay, one event a line: "&lt;frame&gt; down|up|move &lt;x&gt; &lt;y&gt;",
-/// "&lt;frame&gt; key &lt;Key&gt;", "&lt;frame&gt; keyup &lt;Key&gt;", "&lt;frame&gt; type &lt;text&gt;".
+/// "&lt;frame&gt; key &lt;Key&gt;", "&lt;frame&gt; keyup &lt;Key&gt;", "&lt;frame&gt; type &lt;text&gt;",
+/// "&lt;frame&gt; wait &lt;condition&gt; &lt;limit&gt;".
 /// Frames count from 1 (the first frame stepped); coordinates are window pixels from the
 /// top-left, as a person reads them off a screenshot. Blank lines and lines starting with # are skipped.
+/// A wait splits the script: from its frame on, the host is asked each frame whether the condition
+/// holds (<see cref="Holds"/>); once it does, the lines before it that have not played are dropped and
+/// what they held is let go, and the lines after it count their frames from that frame. A wait that
+/// has not held within its limit gives the script up (<see cref="GaveUp"/>), so a run waits for the
+/// state it shows however long the play before it takes.
 /// </summary>
 public sealed class InputScript
 {
+    // The script's parts between waits; waits[i] ends sections[i].
+    private readonly List<List<InputScriptEvent>> sections;
+    private readonly List<InputScriptWait> waits;
     private readonly List<InputScriptEvent> events;
     private readonly HashSet<Key> held = new();
     private readonly bool[] mouseHeld = new bool[3];
@@ -19,15 +28,35 @@ public sealed class InputScript
     private readonly bool[] clickedWithin = new bool[3];
     private Vector2? pointer;
     private int next;
+    private int section;
+    private int sectionStart;
 
-    private InputScript(List<InputScriptEvent> events) => this.events = events;
+    private InputScript(List<List<InputScriptEvent>> sections, List<InputScriptWait> waits)
+    {
+        this.sections = sections;
+        this.waits = waits;
+        events = sections.SelectMany(e => e).ToList();
+    }
 
+    /// <summary>Every event, each frame counted from the start or from the wait before it.</summary>
     public IReadOnlyList<InputScriptEvent> Events => events;
+
+    public IReadOnlyList<InputScriptWait> Waits => waits;
+
+    /// <summary>Answers whether a wait's condition holds now; unanswered, no wait holds.</summary>
+    public Func<string, bool> Holds { get; set; } = _ => false;
+
+    /// <summary>The frame the script's last wait held on; null until then, and for a script without waits.</summary>
+    public int? LastWaitHeldAt { get; private set; }
+
+    /// <summary>Why the script stopped playing, once a wait ran out of frames; null while it plays.</summary>
+    public string? GaveUp { get; private set; }
 
     /// <summary>Parses a script; a malformed line throws a FormatException naming its line.</summary>
     public static InputScript Parse(string text)
     {
-        var list = new List<InputScriptEvent>();
+        var sections = new List<List<InputScriptEvent>> { new() };
+        var waits = new List<InputScriptWait>();
         var lines = text.Split('\n');
         for (int i = 0; i < lines.Length; i++)
         {
@@ -35,7 +64,12 @@ public sealed class InputScript
             if (line.Length == 0 || line.StartsWith('#')) continue;
             try
             {
-                list.Add(ParseLine(line));
+                if (TryParseWait(line) is { } wait)
+                {
+                    waits.Add(wait);
+                    sections.Add(new());
+                }
+                else sections[^1].Add(ParseLine(line));
             }
             catch (FormatException e)
             {
@@ -43,15 +77,31 @@ public sealed class InputScript
             }
         }
         // Stable: events of one frame keep the order they were written in.
-        return new InputScript(list.Select((e, i) => (e, i)).OrderBy(p => p.e.Frame).ThenBy(p => p.i).Select(p => p.e).ToList());
+        return new InputScript(sections.Select(list => list.Select((e, i) => (e, i)).OrderBy(p => p.e.Frame).ThenBy(p => p.i).Select(p => p.e).ToList()).ToList(), waits);
+    }
+
+    private static InputScriptWait? TryParseWait(string line)
+    {
+        var parts = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length < 2 || !parts[1].Equals("wait", StringComparison.OrdinalIgnoreCase)) return null;
+        int frame = ParseFrame(parts[0]);
+        if (parts.Length != 4 || !int.TryParse(parts[3], NumberStyles.None, CultureInfo.InvariantCulture, out var limit) || limit < 1)
+            throw new FormatException("'wait' needs a condition and a limit of at least 1 frame");
+        return new InputScriptWait(frame, parts[2], limit);
+    }
+
+    private static int ParseFrame(string s)
+    {
+        if (!int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var frame) || frame < 1)
+            throw new FormatException($"'{s}' is not a frame number (1 or more)");
+        return frame;
     }
 
     private static InputScriptEvent ParseLine(string line)
     {
         var parts = line.Split((char[]?)null, 3, StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length < 2) throw new FormatException("expected '<frame> <event> ...'");
-        if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var frame) || frame < 1)
-            throw new FormatException($"'{parts[0]}' is not a frame number (1 or more)");
+        int frame = ParseFrame(parts[0]);
         var kind = parts[1].ToLowerInvariant();
         var rest = parts.Length > 2 ? parts[2] : "";
         switch (kind)
@@ -73,7 +123,7 @@ public sealed class InputScript
                 if (rest.Length == 0) throw new FormatException("'type' needs text");
                 return new InputScriptEvent(frame, InputScriptEventKind.Type, Vector2.Zero, Key.None, rest);
             default:
-                throw new FormatException($"unknown event '{parts[1]}' (down, up, move, key, keyup, type)");
+                throw new FormatException($"unknown event '{parts[1]}' (down, up, move, key, keyup, type, wait)");
         }
     }
 
@@ -93,6 +143,29 @@ public sealed class InputScript
         return Enum.TryParse(name, ignoreCase: true, out key) && key != Key.None;
     }
 
+    /// <summary>Asks the wait that ends the playing section; once it holds, or runs out, what the section held is let go.</summary>
+    private void Wait(int frame)
+    {
+        if (GaveUp != null || section >= waits.Count) return;
+        var wait = waits[section];
+        int waited = frame - sectionStart - wait.Frame;
+        if (waited < 0) return;
+        bool holds = Holds(wait.Condition);
+        if (!holds && waited < wait.Limit) return;
+        held.Clear();
+        Array.Clear(mouseHeld);
+        if (!holds)
+        {
+            GaveUp = $"Input script: '{wait.Condition}' did not hold within {wait.Limit} frames of frame {sectionStart + wait.Frame}";
+            sections[section].Clear();
+            return;
+        }
+        section++;
+        next = 0;
+        sectionStart = frame;
+        if (section == waits.Count) LastWaitHeldAt = frame;
+    }
+
     /// <summary>
     /// Lays this frame's events over what the platform read: scripted keys and buttons are held
     /// as well, the scripted pointer wins once placed, typed text is appended.
@@ -103,9 +176,11 @@ public sealed class InputScript
         bool pressedNow = false;
         keysPressedNow.Clear();
         string typed = "";
-        while (next < events.Count && events[next].Frame <= frame)
+        Wait(frame);
+        var playing = sections[section];
+        while (next < playing.Count && sectionStart + playing[next].Frame <= frame)
         {
-            var e = events[next++];
+            var e = playing[next++];
             switch (e.Kind)
             {
                 case InputScriptEventKind.PointerDown:

@@ -155,6 +155,7 @@ public partial class GamePanel : Behaviour
 
     protected override void Update()
     {
+        StartOpeningDialogOnceLanded();
         UpdateSkillHint();
         ReduceCD();
         UpdatePoint();
@@ -178,17 +179,12 @@ public partial class GamePanel : Behaviour
     private void Build()
     {
         var data = Data;
-        bool storyMode = data.selectChapterMode is 0 or 1;
-        if (storyMode && PanelDialog.StartDue(data.selectChapterI, DialogPath.Path_ChapterStart)) HideAllUI(true);
-        else
+        if (OpeningDialogDue(data))
         {
-            HideAllUI(false);
-            if (storyMode && data.controlKind == 0)
-            {
-                data.controlKind = 1;
-                data.SetSaveData();
-            }
+            HideAllUI(true);
+            openingDialogWaited = 0f;
         }
+        else ShowHudWithoutDialog(data);
         BuildAlarms();
         goMonstHp?.SetActive(false);
         isRevive = false;

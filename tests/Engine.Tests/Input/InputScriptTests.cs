@@ -17,6 +17,9 @@ public sealed class InputScriptTests
     [InlineData("3 type", "needs text")]
     [InlineData("3 jump", "unknown event")]
     [InlineData("3", "expected")]
+    [InlineData("3 wait ready", "a limit")]
+    [InlineData("3 wait ready 0", "a limit")]
+    [InlineData("0 wait ready 5", "frame number")]
     public void MalformedLineNamesItsLine(string line, string reason)
     {
         var e = Assert.Throws<FormatException>(() => InputScript.Parse("# header\n\n1 move 0 0\n" + line));
@@ -65,5 +68,54 @@ public sealed class InputScriptTests
         Assert.Equal(new Vector2(10, 20), world.Input.MousePosition);
         world.Step(1 / 60f);
         Assert.False(world.Input.GetMouseButtonDown(0));
+    }
+
+    /// <summary>Plays frames 1..count, the condition holding from frame holdsFrom; returns whether A was held each frame.</summary>
+    private static bool[] KeyAHeld(InputScript script, int count, int holdsFrom)
+    {
+        int frame = 0;
+        script.Holds = c => c == "ready" && frame >= holdsFrom;
+        var heldA = new bool[count];
+        for (frame = 1; frame <= count; frame++)
+        {
+            var s = new InputState();
+            script.Apply(frame, s, screenHeight: 720);
+            heldA[frame - 1] = s.KeysHeld.Contains(Key.A);
+        }
+        return heldA;
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void AfterAWaitTheLinesCountFromTheFrameItHeldAndTheLinesBeforeItAreDropped(int holdsFrom)
+    {
+        // Before the wait A is held from frame 1 and let go only at frame 20; after it A is pressed for frames 2 and 3.
+        var script = InputScript.Parse("1 key A\n20 keyup A\n2 wait ready 50\n2 key A\n4 keyup A\n");
+        var heldA = KeyAHeld(script, 14, holdsFrom);
+        var expected = Enumerable.Range(1, 14).Select(f => f < holdsFrom || f == holdsFrom + 2 || f == holdsFrom + 3);
+        Assert.Equal(expected, heldA);
+        Assert.Equal(holdsFrom, script.LastWaitHeldAt);
+        Assert.Null(script.GaveUp);
+    }
+
+    [Fact]
+    public void AWaitIsFirstAskedAtItsFrameAndTheLastWaitMarksTheFrameItHeld()
+    {
+        var script = InputScript.Parse("5 wait ready 50\n3 wait ready 50\n1 key A\n");
+        var heldA = KeyAHeld(script, 12, holdsFrom: 1);
+        // The first is asked from frame 5, the second 3 frames after that; A goes down the frame after.
+        Assert.Equal(8, script.LastWaitHeldAt);
+        Assert.Equal(Enumerable.Range(1, 12).Select(f => f >= 9), heldA);
+    }
+
+    [Fact]
+    public void AWaitThatNeverHoldsGivesTheScriptUpAtItsLimitAndLetsGoOfWhatItHeld()
+    {
+        var script = InputScript.Parse("1 key A\n3 wait ready 4\n1 key B\n");
+        var heldA = KeyAHeld(script, 10, holdsFrom: int.MaxValue);
+        Assert.Equal(Enumerable.Range(1, 10).Select(f => f < 7), heldA);
+        Assert.Null(script.LastWaitHeldAt);
+        Assert.Contains("'ready' did not hold within 4 frames of frame 3", script.GaveUp);
     }
 }

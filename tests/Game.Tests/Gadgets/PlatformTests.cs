@@ -10,7 +10,8 @@ namespace Lanestrike.Game.Tests.Gadgets;
 /// <summary>The gadget road's platform ride: the hero and the pool carried between its rails, and given back when the ride is cut short.</summary>
 public class PlatformTests
 {
-    private static (HeroLevel Level, SceneObject Road, MovePlane Plane) OnThePlatform()
+    /// <summary>The gadget road laid out, its hero landed, and its platform.</summary>
+    private static (HeroLevel Level, SceneObject Road, MovePlane Plane) OnTheGadgetRoad()
     {
         var level = new HeroLevel();
         var road = new SceneObject("Road");
@@ -19,7 +20,12 @@ public class PlatformTests
         road.SetActive(true);
         level.Step();
         level.Enter();
-        var plane = road.GetComponentInChildren<MovePlane>()!;
+        return (level, road, road.GetComponentInChildren<MovePlane>()!);
+    }
+
+    private static (HeroLevel Level, SceneObject Road, MovePlane Plane) OnThePlatform()
+    {
+        var (level, road, plane) = OnTheGadgetRoad();
         level.Hero.Transform.Position = plane.moveTf!.Position + new Vector3(0, 0.4f, 0);
         level.Step(30);
         return (level, road, plane);
@@ -89,6 +95,32 @@ public class PlatformTests
         Assert.True(plane.isCanMove);
         level.StepUntil(() => level.Hero.beMove, 120);
         Assert.False(organ.CameraLookTF!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Stepping_onto_the_gadget_roads_platform_puts_the_hero_aboard_before_its_ride_and_stepping_back_off_lets_him_go()
+    {
+        var (level, _, plane) = OnTheGadgetRoad();
+        using var __ = level;
+        var hero = level.Hero;
+        hero.Transform.Position = new Vector3(0, 0.1f, GadgetRoad.PlatformZ - 0.8f);
+        level.StepUntil(() =>
+        {
+            hero.SetMove(1f);
+            return hero.Transform.Parent == plane.moveTf;
+        }, 120);
+        Assert.False(plane.isCanMove);
+        Assert.Same(plane.moveTf, hero.movePlaneTF);
+        Assert.Same(plane.moveTf, ResourcePool.Instance.Transform.Parent);
+        Assert.Equal(AttackPlane.MovePlane, level.Level.curAttackPlane);
+        level.StepUntil(() =>
+        {
+            hero.SetMove(-1f);
+            return hero.Transform.Parent == null;
+        }, 120);
+        Assert.Null(hero.movePlaneTF);
+        Assert.Same(level.Game.Transform, ResourcePool.Instance.Transform.Parent);
+        Assert.Equal(AttackPlane.StaticPlane, level.Level.curAttackPlane);
     }
 
     [Fact]

@@ -8,7 +8,8 @@ namespace Lanestrike.Game.Tests.Level;
 /// <summary>Boots to the start screen and enters a normal level the way the preparation panel would.</summary>
 internal static class LevelEntry
 {
-    public static GameWorld Enter(int level, float dt, Action<DataManager>? prepare = null)
+    /// <param name="dialogsSeen">false plays the level's story dialogs as a first visit does</param>
+    public static GameWorld Enter(int level, float dt, Action<DataManager>? prepare = null, bool dialogsSeen = true)
     {
         var g = new GameWorld();
         GameContent.Register(g.World);
@@ -21,10 +22,11 @@ internal static class LevelEntry
         data.selectChapterI = level;
         UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
         // As with the App's level entry, the level's story dialogs count as seen.
-        g.World.Scenes.SceneLoaded += _ =>
-        {
-            foreach (var dialog in StoryDialogMgr.self?.storyDialog ?? []) dialog.beShow = true;
-        };
+        if (dialogsSeen)
+            g.World.Scenes.SceneLoaded += _ =>
+            {
+                foreach (var dialog in StoryDialogMgr.self?.storyDialog ?? []) dialog.beShow = true;
+            };
         LevelManger.Instance!.loadGameLevel(level);
         return g;
     }
