@@ -59,14 +59,16 @@ internal static class WorldTables
             int heroFragment = 81 + page % 5;
             // The first four first clears bring the first pet's fragments, enough to compose it.
             // Star dust every time: the guide's skill steps after levels 5 and 6 spend it.
-            // A boss's first clear pays the hero crystal that the step into the next fifth hero level asks.
-            string last = c < 4 ? "28,0,8,10,1" : c % 5 == 4 ? "6,0,1,1,1" : "73,0,1,1,0.2";
+            // A boss's first clear pays the hero crystals that the step into the page's own fifth hero
+            // level asks (1 + level / 10), so a hero passes level 5p only once page p's boss is down.
+            int crystals = 1 + c / 10;
+            string last = c < 4 ? "28,0,8,10,1" : c % 5 == 4 ? $"6,0,{crystals},{crystals},1" : "73,0,1,1,0.2";
             // The guide after level 3 sets a stone and the one after level 4 raises the first star, so
             // those first clears pay the stone and the star's fragments in the hero-fragment place
             // (the win panel pays five entries).
             string fourth = c switch { 2 => "86,0,1,1,1", 3 => $"{heroFragment},0,10,10,1", _ => $"{heroFragment},0,1,2,0.3" };
             t.Row(("id", c), ("stageMode", "normal"), ("level", c + 1),
-                ("produces", $"2,0,{300 + 30 * c},{500 + 40 * c},1;1,0,5,10,1;5,0,2,3,1;{fourth};{last}"),
+                ("produces", $"2,0,{400 + 50 * c},{600 + 60 * c},1;1,0,5,10,1;5,0,2,3,1;{fourth};{last}"),
                 ("produces2", $"2,0,{150 + 15 * c},{250 + 20 * c},1;5,0,1,2,0.3;{heroFragment},0,1,1,0.15;73,0,1,1,0.1"));
         }
         int[] petFragments = { 28, 29, 30, 54 };
