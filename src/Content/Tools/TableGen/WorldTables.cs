@@ -24,6 +24,10 @@ internal static class WorldTables
     private static readonly Dictionary<int, float> CreatureLife = new() { [32] = 0.5f, [33] = 1.1f, [34] = 1.2f, [35] = 1.1f };
     private static readonly Dictionary<int, float> CreatureSpeed = new() { [33] = 2.5f, [34] = 3.5f, [35] = 3.5f };
 
+    // Bosses whose fight would be over too soon at the plain rate: page 1's, and page 2's two forms,
+    // which together stay lighter than page 3's boss.
+    private static readonly Dictionary<int, float> BossLife = new() { [14] = 34f, [13] = 8f, [23] = 19f };
+
     private static void Monsters(string resources)
     {
         var t = new TableWriter(resources, "Monster_Data");
@@ -33,7 +37,7 @@ internal static class WorldTables
             // Page 2's boss is fought twice over (it rises again): a light first form, then a heavier
             // risen one, the two together more than page 1's.
             bool twoForms = kind is 13 or 23;
-            float lifeMul = kind == 13 ? 6f : kind == 23 ? 14f : boss ? 20f : kind == 10 ? 3f : kind == 22 ? 8f : CreatureLife.GetValueOrDefault(kind, 1f);
+            float lifeMul = boss ? BossLife.GetValueOrDefault(kind, 20f) : kind == 10 ? 3f : kind == 22 ? 8f : CreatureLife.GetValueOrDefault(kind, 1f);
             float atkMul = twoForms ? 1.5f : boss ? 2f : kind == 10 ? 1.5f : 1f;
             float speed = boss ? 3f : CreatureSpeed.GetValueOrDefault(kind, 2f + kind % 3 * 0.5f);
             for (int lv = 1; lv <= MonsterLevelLimit; lv++)
