@@ -1,3 +1,4 @@
+using Lanestrike.Bosses;
 using Lanestrike.Core;
 using Lanestrike.Hero;
 using Lanestrike.Level;
@@ -61,7 +62,7 @@ public sealed class Campaign : IDisposable
         string step = tutorial is { SceneObject.ActiveInHierarchy: true, curTeachStage: { } s } ? " step " + s.teachEnum : "";
         return $"{Session.Seconds:0}s {Session.World.Scenes.ActiveSceneName} {GameManager.Instance?.gamestate}" +
                (hero == null ? "" : $" hero z {hero.Transform.Position.Z:0.0} y {hero.Transform.Position.Y:0.0} {hero.curHp:0}/{hero.HP:0} {hero.stateType}, foes " +
-                                    string.Join(" ", Sight.Foes(hero).Select(f => $"{f.enemyType}@{f.Transform.Position.Z:0.0},{f.Transform.Position.Y:0.0}:{f.curStateType}"))) + step
+                                    string.Join(" ", Sight.Foes(hero).Select(f => $"{f.enemyType}@{f.Transform.Position.Z:0.0},{f.Transform.Position.Y:0.0}:{f.curStateType}{(f is Boss ? $" {f.curHp:0}/{f.HP:0}" : "")}"))) + step
                + $" hero {DataManager.Instance?.curPlayerI} level {DataManager.Instance?._savePlayers[0]?.level} stars {DataManager.Instance?._savePlayers[0]?.stageI}"
                + $" coins {Payment.Instance?.GetItem(ItemIdEnum.JinBi)?.Count}"
                + $" scale {Session.World.Time.TimeScale} [{string.Join(" ", new ScreenReader(Session.World).Buttons().Select(b => b.Name))}]";

@@ -11,6 +11,7 @@ namespace Lanestrike.ScriptedPlayer;
 public sealed class MenuWalker(GameSession session, Hands hands, PlayerSkill skill)
 {
     private readonly ScreenReader screen = new(session.World);
+    private readonly Spender spender = new();
     private float nextClick;
 
     /// <summary>When set, hears each press.</summary>
@@ -25,7 +26,11 @@ public sealed class MenuWalker(GameSession session, Hands hands, PlayerSkill ski
         float now = session.Seconds;
         if (now < nextClick || hands.PointerBusy) return false;
         var buttons = screen.Buttons();
-        var choice = Guided(buttons) ?? Spend(buttons) ?? Choose(buttons, level);
+        if (Spender.RosterNotDrawn(buttons)) return false;
+        float pause = 0;
+        var choice = Guided(buttons);
+        if (choice == null && spender.Choose(buttons) is { } spend) (choice, pause) = spend;
+        choice ??= Choose(buttons, level);
         if (choice == null)
         {
             Puzzled = string.Join("; ", buttons);
@@ -35,7 +40,6 @@ public sealed class MenuWalker(GameSession session, Hands hands, PlayerSkill ski
         hands.Click(choice.Centre);
         Trace?.Invoke($"{now:0.0}s click {choice}");
         nextClick = now + skill.Reaction() + 0.3f + pause;
-        pause = 0;
         return true;
     }
 
@@ -48,73 +52,8 @@ public sealed class MenuWalker(GameSession session, Hands hands, PlayerSkill ski
         return lit.Count == 1 ? lit[0] : null;
     }
 
-    private int levelUpPresses;
-    private int pressesUnanswered;
-    private int heroLevelSeen = -1;
-    private bool spent;
-
-    /// <summary>
-    /// Hero selection after a level: the upgrade view opened and its level-up pressed, a breath
-    /// apart, while it raises the level shown. A press can go unanswered (the view still settling,
-    /// a press too soon after the last); two in a row that raise nothing mean too few coins, which
-    /// ends the visit's spending, and the view is left by its back button.
-    /// </summary>
-    private OnScreenButton? Spend(List<OnScreenButton> buttons)
-    {
-        static string Words(OnScreenButton b) => b.Label.Replace(" ", "");
-        var levelUp = buttons.FirstOrDefault(b => b.Name == "btnLevelUp2" && Words(b) == "升级");
-        if (levelUp != null)
-        {
-            int level = LevelShownNear(levelUp);
-            if (heroLevelSeen >= 0) pressesUnanswered = level > heroLevelSeen ? 0 : pressesUnanswered + 1;
-            if (spent || levelUpPresses >= MaxLevelUpPresses || pressesUnanswered >= 2)
-            {
-                spent = true;
-                return buttons.FirstOrDefault(b => b.Name == "btnBack");
-            }
-            heroLevelSeen = level;
-            levelUpPresses++;
-            pause = LevelUpPause;
-            return levelUp;
-        }
-        if (spent) return null;
-        return buttons.FirstOrDefault(b => b.Name == "btnLevelUp" && Words(b) is "升级" or "进阶");
-    }
-
-    private const int MaxLevelUpPresses = 24;
-
-    /// <summary>How long a player watches the level shown before pressing again.</summary>
-    private const float LevelUpPause = 0.6f;
-
-    private float pause;
-
-    /// <summary>A new level is coming: the next visit to hero selection may spend again.</summary>
-    public void NextVisit()
-    {
-        levelUpPresses = 0;
-        pressesUnanswered = 0;
-        heroLevelSeen = -1;
-        spent = false;
-    }
-
-    /// <summary>The level the view shows beside its level-up button: the "等级:N" label nearest it; 0 when none is drawn.</summary>
-    private int LevelShownNear(OnScreenButton button)
-    {
-        int level = 0;
-        float nearest = float.MaxValue;
-        foreach (var (words, at) in screen.Words())
-        {
-            if (!words.StartsWith(LevelLabel, StringComparison.Ordinal)
-                || !int.TryParse(words.AsSpan(LevelLabel.Length), NumberStyles.Integer, CultureInfo.InvariantCulture, out int shown)) continue;
-            float distance = Vector2.Distance(at, button.Centre);
-            if (distance >= nearest) continue;
-            nearest = distance;
-            level = shown;
-        }
-        return level;
-    }
-
-    private const string LevelLabel = "等级:";
+    /// <summary>A new level is coming: the next visit to the hero screen may spend again.</summary>
+    public void NextVisit() => spender.NextVisit();
 
     /// <summary>The plain way out of a popup: its confirm, its take, or its close.</summary>
     public static bool IsDismiss(OnScreenButton b)

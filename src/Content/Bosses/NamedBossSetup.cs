@@ -32,7 +32,9 @@ public static class NamedBossSetup
                 StandBack(root);
                 break;
             case Skorvath skorvath:
-                skorvath.normalH = 4f;
+                // Just above the hero's head: higher, no blow from the road or a jump reaches it, and
+                // only half its health taken in one window would ever bring it down.
+                skorvath.normalH = 1.4f;
                 skorvath.downSpeed = 2f;
                 StandBack(root);
                 break;

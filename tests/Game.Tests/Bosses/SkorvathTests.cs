@@ -123,4 +123,24 @@ public sealed class SkorvathTests
         boss.GetDefense(Enemies.EnemyLevel.Hit(10f));
         Assert.False(boss.isDefense);
     }
+
+    [Fact]
+    public void At_its_cruising_height_the_hero_s_combo_from_the_road_reaches_it()
+    {
+        var (arena, boss) = Fight();
+        using var _ = arena;
+        var hero = arena.Hero!;
+        var keys = (Engine.Platform.HeadlessPlatform)arena.Level.World.Platform;
+        arena.Level.StepUntil(() => MathF.Abs(boss.Transform.Position.Y - boss.normalHeight) < 0.1f);
+        hero.Transform.Position = boss.Transform.Position with { Y = hero.Transform.Position.Y, Z = boss.Transform.Position.Z - 1.2f };
+        for (int i = 0; i < 90 && boss.curHp >= boss.HP; i++)
+        {
+            keys.PressKey(Engine.Input.Key.J);
+            arena.Step(2);
+            keys.ReleaseKey(Engine.Input.Key.J);
+            arena.Step(4);
+        }
+        Assert.True(boss.IsAirborne);
+        Assert.True(boss.curHp < boss.HP, $"boss at y {boss.Transform.Position.Y:0.0}, hero at y {hero.Transform.Position.Y:0.0}, untouched");
+    }
 }

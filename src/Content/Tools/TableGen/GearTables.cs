@@ -29,7 +29,7 @@ internal static class GearTables
                         t.Row(("id", w + 3 * h), ("name", name), ("level", lv), ("stars", stage), ("qualitys", stage + w),
                             ("lifeAdd", atk * 5), ("atkAdd", atk), ("moveSpeedAdd", 0f), ("critRateAdd", 0.01f * stage),
                             ("critDamageAdd", 0.05f * stage), ("dodgeRateAdd", 0.005f * stage), ("levelLimit", WeaponLevelLimit),
-                            ("costCoin", 300 * lv * stage), ("costDiamond", 0), ("costTechnologyStone", "5;10;20;40;80"), ("relatedProperty", 0));
+                            ("costCoin", 100 * lv * stage), ("costDiamond", 0), ("costTechnologyStone", "5;10;20;40;80"), ("relatedProperty", 0));
                     }
         t.Save();
     }

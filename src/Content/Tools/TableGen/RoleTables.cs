@@ -55,7 +55,9 @@ internal static class RoleTables
                     ("life", (int)MathF.Round(b.Life * grow)), ("atk", (int)MathF.Round(b.Atk * grow)),
                     ("moveSpeed", b.Speed), ("critRate", b.Crit), ("critDamage", b.CritDmg), ("dodgeRate", b.Dodge),
                     ("killRate", 0.02f), ("dodgeBonus", 5f), ("levelLimit", HeroLevelLimit),
-                    ("costCoin", (int)(MathF.Round(20 * MathF.Pow(lv, 1.35f)) * 10)), ("costDaimond", 0),
+                    // About what a first clear pays near that level, so a player who plays in order keeps his
+                    // hero near the level's number.
+                    ("costCoin", 50 * (lv + 5)), ("costDaimond", 0),
                     // Hero crystals are asked only for the step into every fifth level; the others take coins alone.
                     ("costCrystal", lv % 5 == 4 ? 1 + lv / 10 : 0), ("costTechnologyStone", "10;20;40;80;150"));
             }
@@ -112,7 +114,8 @@ internal static class RoleTables
             for (int s = 0; s < 3; s++)
                 for (int lv = 1; lv <= SkillLevelLimit; lv++)
                     t.Row(("id", 3 * h + s), ("name", Names.HeroSkills[s + 1]), ("level", lv), ("levelLimit", SkillLevelLimit),
-                        ("costCoin", 500 * lv), ("costStarDust", 2 * lv), ("costDiamond", 0));
+                        // Diamonds stand in for star dust when it runs short: free would give every level away.
+                        ("costCoin", 500 * lv), ("costStarDust", 2 * lv), ("costDiamond", 10 * lv));
         t.Save();
     }
 

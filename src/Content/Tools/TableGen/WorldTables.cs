@@ -28,6 +28,10 @@ internal static class WorldTables
     private static readonly int[] RidingKinds = { 25, 26, 27, 28, 29, 30 };
     private const float RidingAttack = 0.65f;
 
+    // Bosses whose fight would be over too soon at the plain rate: page 1's, and page 2's two forms,
+    // which together stay lighter than page 3's boss.
+    private static readonly Dictionary<int, float> BossLife = new() { [14] = 34f, [13] = 8f, [23] = 19f };
+
     private static void Monsters(string resources)
     {
         var t = new TableWriter(resources, "Monster_Data");
@@ -37,7 +41,7 @@ internal static class WorldTables
             // Page 2's boss is fought twice over (it rises again): a light first form, then a heavier
             // risen one, the two together more than page 1's.
             bool twoForms = kind is 13 or 23;
-            float lifeMul = kind == 13 ? 6f : kind == 23 ? 14f : boss ? 20f : kind == 10 ? 3f : kind == 22 ? 8f : CreatureLife.GetValueOrDefault(kind, 1f);
+            float lifeMul = boss ? BossLife.GetValueOrDefault(kind, 20f) : kind == 10 ? 3f : kind == 22 ? 8f : CreatureLife.GetValueOrDefault(kind, 1f);
             float atkMul = twoForms ? 1.5f : boss ? 2f : kind == 10 ? 1.5f : RidingKinds.Contains(kind) ? RidingAttack : 1f;
             float speed = boss ? 3f : CreatureSpeed.GetValueOrDefault(kind, 2f + kind % 3 * 0.5f);
             for (int lv = 1; lv <= MonsterLevelLimit; lv++)
@@ -77,14 +81,16 @@ internal static class WorldTables
             int heroFragment = 81 + page % 5;
             // The first four first clears bring the first pet's fragments, enough to compose it.
             // Star dust every time: the guide's skill steps after levels 5 and 6 spend it.
-            // A boss's first clear pays the hero crystal that the step into the next fifth hero level asks.
-            string last = c < 4 ? "28,0,8,10,1" : c % 5 == 4 ? "6,0,1,1,1" : "73,0,1,1,0.2";
+            // A boss's first clear pays the hero crystals that the step into the page's own fifth hero
+            // level asks (1 + level / 10), so a hero passes level 5p only once page p's boss is down.
+            int crystals = 1 + c / 10;
+            string last = c < 4 ? "28,0,8,10,1" : c % 5 == 4 ? $"6,0,{crystals},{crystals},1" : "73,0,1,1,0.2";
             // The guide after level 3 sets a stone and the one after level 4 raises the first star, so
             // those first clears pay the stone and the star's fragments in the hero-fragment place
             // (the win panel pays five entries).
             string fourth = c switch { 2 => "86,0,1,1,1", 3 => $"{heroFragment},0,10,10,1", _ => $"{heroFragment},0,1,2,0.3" };
             t.Row(("id", c), ("stageMode", "normal"), ("level", c + 1),
-                ("produces", $"2,0,{300 + 30 * c},{500 + 40 * c},1;1,0,5,10,1;5,0,2,3,1;{fourth};{last}"),
+                ("produces", $"2,0,{400 + 50 * c},{600 + 60 * c},1;1,0,5,10,1;5,0,2,3,1;{fourth};{last}"),
                 ("produces2", $"2,0,{150 + 15 * c},{250 + 20 * c},1;5,0,1,2,0.3;{heroFragment},0,1,1,0.15;73,0,1,1,0.1"));
         }
         int[] petFragments = { 28, 29, 30, 54 };

@@ -79,10 +79,10 @@ public class HeroScreenTests
 
         screen.RoleLevelUp(1);
 
-        // hero 0's step into level 5 costs 1300 coins, no diamonds and one crystal
+        // hero 0's step into level 5 costs 450 coins, no diamonds and one crystal
         Assert.Equal(levelAfter, w.Record._savePlayers[0].level);
         bool granted = shortage == null;
-        Assert.Equal(granted ? coins - 1300 : coins, HeroMenuWorld.Count(ItemIdEnum.JinBi));
+        Assert.Equal(granted ? coins - 450 : coins, HeroMenuWorld.Count(ItemIdEnum.JinBi));
         Assert.Equal(granted ? crystals - 1 : crystals, HeroMenuWorld.Count(ItemIdEnum.ZorvShuiJing));
         Assert.Equal(shortage, UIManager.mInstance.GetUI<PanelTanChu>(EnumUIType.PanelTanChu)?.buyKind);
         Assert.True(name.Length > 0);
@@ -131,8 +131,9 @@ public class HeroScreenTests
 
         screen.RoleLevelUp(1);
 
+        // the step into level 2 costs 300 coins
         var pop = UIManager.mInstance.GetUI<PanelTanChu>(EnumUIType.PanelTanChu)!;
-        Assert.Equal(("金币不足", true), (pop.textTitle!.Content, pop.textContent!.Content.Contains(">50<")));
+        Assert.Equal(("金币不足", true), (pop.textTitle!.Content, pop.textContent!.Content.Contains(">150<")));
     }
 
     [Fact]
