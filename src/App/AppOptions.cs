@@ -18,6 +18,7 @@ public sealed class AppOptions
           --screenshot PATH     save the last frame as a PNG before quitting
           --screenshot-at N     with --screenshot: also save frame N, as PATH's name with -at-N (repeatable)
           --input-script FILE   replay timed pointer and key events
+          --shade-shots-only    for scripted checks: only the frames saved as screenshots, and the few before each, shade pixels; every frame is still stepped and drawn
           --headless            no window (scripted checks)
           --scene NAME          start this scene instead of the first
           --enter-level N       for scripted checks: enter normal level N (1-40) once the start screen is up
@@ -42,6 +43,7 @@ public sealed class AppOptions
     public string? ScreenshotPath { get; private set; }
     public IReadOnlyList<int> ScreenshotFrames => screenshotFrames;
     public string? InputScriptPath { get; private set; }
+    public bool ShadeShotsOnly { get; private set; }
     public bool Headless { get; private set; }
     public string? Scene { get; private set; }
     public int? EnterLevel { get; private set; }
@@ -56,6 +58,21 @@ public sealed class AppOptions
     public bool Help { get; private set; }
 
     private readonly List<int> screenshotFrames = new();
+
+    /// <summary>
+    /// With --shade-shots-only, the frames shaded before each saved one, so a motion blur's trail in it is
+    /// the one a fully shaded run draws (its older frames weigh under half a colour level).
+    /// </summary>
+    public const int ShotLead = 12;
+
+    /// <summary>Whether frame N (from 1) shades its pixels: every frame does, unless only the saved frames and their leads are asked for.</summary>
+    public bool Shades(int frame)
+    {
+        if (!ShadeShotsOnly) return true;
+        if (ScreenshotPath == null) return false;
+        bool Near(int shot) => frame <= shot && frame > shot - ShotLead;
+        return Frames is { } last && Near(last) || screenshotFrames.Exists(Near);
+    }
 
     /// <summary>Where frame N's screenshot goes: beside the last frame's, its name ending in -at-N.</summary>
     public static string FrameScreenshotPath(string screenshotPath, int frame)
@@ -87,6 +104,7 @@ public sealed class AppOptions
                 case "--screenshot": o.ScreenshotPath = Value(); break;
                 case "--screenshot-at": o.screenshotFrames.Add(ParseFrames(Value(), a)); break;
                 case "--input-script": o.InputScriptPath = Value(); break;
+                case "--shade-shots-only": o.ShadeShotsOnly = true; break;
                 case "--headless": o.Headless = true; break;
                 case "--scene": o.Scene = Value(); break;
                 case "--enter-level": o.EnterLevel = ParseLevel(Value()); break;

@@ -111,6 +111,7 @@ while (true)
         platform.RequestScreenshot(options.ScreenshotPath);
         screenshotTaken = true;
     }
+    if (window != null) window.ShadeFrames = options.Shades(frame);
     var now = clock.Elapsed;
     world.Step(options.Step ?? (float)(now - last).TotalSeconds);
     last = now;
@@ -127,6 +128,9 @@ while (true)
         break;
     }
 }
+// What a scripted run cost, for whoever times the checks (the game's log may be switched off by now).
+if (options.Frames != null)
+    Console.Error.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Ran {frame} frames on {Process.GetCurrentProcess().TotalProcessorTime.TotalSeconds:F2} s of CPU"));
 world.Shutdown();
 platform.Dispose();
 return 0;

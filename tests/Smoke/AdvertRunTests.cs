@@ -45,42 +45,29 @@ public sealed class AdvertRun : IDisposable
     private const string Claim = "660 down 640 520\n662 up 640 520\n";
     private const string Cross = "420 down 1220 60\n422 up 1220 60\n";
 
-    private readonly Task<(AppProcess.Result Result, PngImage? Image)> playing;
-    private readonly Task<(AppProcess.Result Result, PngImage? Image)> watched;
-    private readonly Task<(AppProcess.Result Result, PngImage? Image)> closed;
-
     public AdvertRun()
     {
-        Folder = Path.Combine(Path.GetTempPath(), "lanestrike-adverts-" + Guid.NewGuid().ToString("N"));
-        playing = Task.Run(() => Run("playing", ToVideo, 420));
-        watched = Task.Run(() => Run("watched", ToVideo + Claim, 760));
-        closed = Task.Run(() => Run("closed", ToVideo + Cross, 480));
+        Playing = Run("playing", ToVideo, 420);
+        Watched = Run("watched", ToVideo + Claim, 760);
+        Closed = Run("closed", ToVideo + Cross, 480);
     }
 
-    public string Folder { get; }
     /// <summary>Ends while the advert plays, so nothing is granted yet.</summary>
-    public (AppProcess.Result Result, PngImage? Image) Playing => playing.Result;
-    public (AppProcess.Result Result, PngImage? Image) Watched => watched.Result;
-    public (AppProcess.Result Result, PngImage? Image) Closed => closed.Result;
+    public WindowRun Playing { get; }
+    public WindowRun Watched { get; }
+    public WindowRun Closed { get; }
 
-    private (AppProcess.Result, PngImage?) Run(string name, string script, int frames)
+    private static WindowRun Run(string name, string script, int frames) => new("adverts-" + name, WindowRun.Stepped(frames), script, data =>
     {
-        var data = Path.Combine(Folder, name);
         AdvertConfig.VideosOnly(data);
         SeededProgress.PastFirstLevels(data);
-        var scriptFile = Path.Combine(Folder, name + ".txt");
-        File.WriteAllText(scriptFile, script);
-        var shot = Path.Combine(Folder, name + ".png");
-        var args = new[] { "--frames", frames.ToString(), "--input-script", scriptFile, "--screenshot", shot, "--data-dir", data }.Concat(WindowRun.Deterministic);
-        var result = AppProcess.Run(args, underXvfb: true, WindowRun.HangTimeout);
-        return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
-    }
+    });
 
     public void Dispose()
     {
-        Task.WaitAll(playing, watched, closed);
-        if (Environment.GetEnvironmentVariable("LANESTRIKE_KEEP_RUNS") == "1") return;
-        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
+        Playing.Dispose();
+        Watched.Dispose();
+        Closed.Dispose();
     }
 }
 
@@ -107,7 +94,7 @@ public sealed class AdvertRunTests : IClassFixture<AdvertRun>
     public void Watched_to_the_end_the_video_grants_thirty_diamonds_in_the_reward_pop_up()
     {
         var img = Finished(run.Watched, paused: false, gained: 30);
-        Assert.Contains("PanelGetNew", run.Watched.Result.Report.Panels);
+        Assert.Contains("PanelGetNew", run.Watched.Report.Panels);
         Assert.True(Count(img, 1184, 24, 1256, 96, Cross) < 500, "the overlay's × is still drawn");
         Assert.True(Count(img, 560, 140, 720, 180, Gold) > 200, "the reward pop-up's 恭喜获得 is missing");
     }
@@ -120,14 +107,13 @@ public sealed class AdvertRunTests : IClassFixture<AdvertRun>
     }
 
     /// <summary>The closing report first: a clean exit, the pause and the diamonds against the run that ended mid-advert; then the last frame.</summary>
-    private PngImage Finished((AppProcess.Result Result, PngImage? Image) ended, bool paused, int gained)
+    private PngImage Finished(WindowRun ended, bool paused, int gained)
     {
-        Assert.True(ended.Result.ExitCode == 0, ended.Result.Errors);
-        Assert.DoesNotContain("[Error]", ended.Result.Errors);
-        var report = ended.Result.Report;
+        ended.AssertClean();
+        var report = ended.Report;
         Assert.Equal(paused, report.Paused);
-        Assert.Equal(run.Playing.Result.Report.Wallet["ZuanShi"] + gained, report.Wallet["ZuanShi"]);
-        return ended.Image ?? throw new Xunit.Sdk.XunitException("No last frame:\n" + ended.Result.Errors);
+        Assert.Equal(run.Playing.Report.Wallet["ZuanShi"] + gained, report.Wallet["ZuanShi"]);
+        return ended.Image;
     }
 
     private static double Dark(PngImage img, int x0, int y0, int x1, int y1)
