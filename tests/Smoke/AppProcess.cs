@@ -40,11 +40,12 @@ public static class AppProcess
 
     private const string ShadeShotsOnly = "--shade-shots-only";
 
-    /// <summary>What a windowed run costs, to order the waiting ones: frames times window pixels.</summary>
+    /// <summary>What a windowed run costs, to order the waiting ones: frames times window pixels, shaded frames weighed up.</summary>
     private static double Cost(List<string> args)
     {
         string? After(string option) => args.IndexOf(option) is var i and >= 0 && i + 1 < args.Count ? args[i + 1] : null;
         double frames = double.TryParse(After("--frames"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) ? f : 1000;
+        if (!args.Contains(ShadeShotsOnly)) frames *= WindowSlots.ShadedFrameWeight;
         var size = After("--size")?.Split('x');
         double pixels = size is [var w, var h] ? double.Parse(w, CultureInfo.InvariantCulture) * double.Parse(h, CultureInfo.InvariantCulture) : 1280 * 720;
         return frames * pixels;
