@@ -20,6 +20,7 @@ public sealed class AppOptions
                                 (N, and --frames N, may be wait+N: N frames after the input script's last wait held)
           --input-script FILE   replay timed pointer and key events; a line "<frame> wait <condition> <limit>"
                                 holds the lines after it until the condition holds (qte-button, qte-duel, panel:ID)
+          --shade-shots-only    for scripted checks: only the frames saved as screenshots, and the few before each, shade pixels; every frame is still stepped and drawn
           --headless            no window (scripted checks)
           --scene NAME          start this scene instead of the first
           --enter-level N       for scripted checks: enter normal level N (1-40) once the start screen is up
@@ -49,6 +50,7 @@ public sealed class AppOptions
     public IReadOnlyList<int> ScreenshotFramesAfterWait => screenshotFramesAfterWait;
     public bool CountsFromWait => FramesAfterWait != null || screenshotFramesAfterWait.Count > 0;
     public string? InputScriptPath { get; private set; }
+    public bool ShadeShotsOnly { get; private set; }
     public bool Headless { get; private set; }
     public string? Scene { get; private set; }
     public int? EnterLevel { get; private set; }
@@ -66,6 +68,26 @@ public sealed class AppOptions
     private readonly List<int> screenshotFramesAfterWait = new();
 
     private const string AfterWait = "wait+";
+
+    /// <summary>
+    /// With --shade-shots-only, the frames shaded before each saved one, so a motion blur's trail in it is
+    /// the one a fully shaded run draws (its older frames weigh under half a colour level).
+    /// </summary>
+    public const int ShotLead = 12;
+
+    /// <summary>
+    /// Whether frame N (from 1) shades its pixels: every frame does, unless only the saved frames and their leads are
+    /// asked for. Frames kept after the script's last wait are known once it held (<paramref name="sinceWait"/>);
+    /// a frame saved for a reason known only then (the run's end, a quit) is <paramref name="savedNow"/>.
+    /// </summary>
+    public bool Shades(int frame, int? sinceWait = null, bool savedNow = false)
+    {
+        if (!ShadeShotsOnly || savedNow) return true;
+        if (ScreenshotPath == null) return false;
+        static bool Near(int at, int shot) => at <= shot && at > shot - ShotLead;
+        if (Frames is { } last && Near(frame, last) || screenshotFrames.Exists(shot => Near(frame, shot))) return true;
+        return sinceWait is { } since && (FramesAfterWait is { } end && Near(since, end) || screenshotFramesAfterWait.Exists(shot => Near(since, shot)));
+    }
 
     /// <summary>Where frame N's screenshot goes: beside the last frame's, its name ending in -at-N.</summary>
     public static string FrameScreenshotPath(string screenshotPath, int frame) => FrameScreenshotPath(screenshotPath, frame.ToString(CultureInfo.InvariantCulture));
@@ -109,6 +131,7 @@ public sealed class AppOptions
                     else o.screenshotFrames.Add(ParseFrames(at, a));
                     break;
                 case "--input-script": o.InputScriptPath = Value(); break;
+                case "--shade-shots-only": o.ShadeShotsOnly = true; break;
                 case "--headless": o.Headless = true; break;
                 case "--scene": o.Scene = Value(); break;
                 case "--enter-level": o.EnterLevel = ParseLevel(Value()); break;

@@ -101,6 +101,7 @@ var clock = Stopwatch.StartNew();
 var last = clock.Elapsed;
 int frame = 0;
 bool screenshotTaken = false;
+bool savedNow = false;
 while (true)
 {
     frame++;
@@ -120,7 +121,10 @@ while (true)
     {
         platform.RequestScreenshot(options.ScreenshotPath);
         screenshotTaken = true;
+        savedNow = true;
     }
+    if (window != null) window.ShadeFrames = options.Shades(frame, sinceWait, savedNow);
+    savedNow = false;
     var now = clock.Elapsed;
     world.Step(options.Step ?? (float)(now - last).TotalSeconds);
     last = now;
@@ -132,11 +136,15 @@ while (true)
         {
             platform.RequestScreenshot(options.ScreenshotPath);
             screenshotTaken = true;
+            savedNow = true;
             continue;
         }
         break;
     }
 }
+// What a scripted run cost, for whoever times the checks (the game's log may be switched off by now).
+if (options.Frames != null)
+    Console.Error.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Ran {frame} frames on {Process.GetCurrentProcess().TotalProcessorTime.TotalSeconds:F2} s of CPU"));
 world.Shutdown();
 platform.Dispose();
 return 0;

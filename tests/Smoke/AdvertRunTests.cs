@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
-using Lanestrike.App;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Sdk.Desktop;
 
@@ -47,54 +45,32 @@ public sealed class AdvertRun : IDisposable
     private const string Claim = "660 down 640 520\n662 up 640 520\n";
     private const string Cross = "420 down 1220 60\n422 up 1220 60\n";
 
-    private readonly Task<(AppProcess.Result Result, PngImage? Image)> playing;
-    private readonly Task<(AppProcess.Result Result, PngImage? Image)> watched;
-    private readonly Task<(AppProcess.Result Result, PngImage? Image)> closed;
-
     public AdvertRun()
     {
-        Folder = Path.Combine(Path.GetTempPath(), "lanestrike-adverts-" + Guid.NewGuid().ToString("N"));
-        playing = Task.Run(() => Run("playing", ToVideo, 420, HeroScreenFrame));
-        watched = Task.Run(() => Run("watched", ToVideo + Claim, 760, VideoEndFrame));
-        closed = Task.Run(() => Run("closed", ToVideo + Cross, 480, null));
+        Playing = Run("playing", ToVideo, 420, HeroScreenFrame);
+        Watched = Run("watched", ToVideo + Claim, 760, VideoEndFrame);
+        Closed = Run("closed", ToVideo + Cross, 480, null);
     }
 
     /// <summary>Control frames: the hero screen before 视频礼包; the video's end, before its 领取奖励.</summary>
     public const int HeroScreenFrame = 320, VideoEndFrame = 650;
 
-    /// <summary>The control frame a run kept, once the runs are done.</summary>
-    public PngImage Frame(string name, int frame)
-    {
-        Task.WaitAll(playing, watched, closed);
-        var path = AppOptions.FrameScreenshotPath(Path.Combine(Folder, name + ".png"), frame);
-        return File.Exists(path) ? PngImage.Load(path) : throw new Xunit.Sdk.XunitException($"{name}: frame {frame} was not saved");
-    }
-
-    public string Folder { get; }
     /// <summary>Ends while the advert plays, so nothing is granted yet.</summary>
-    public (AppProcess.Result Result, PngImage? Image) Playing => playing.Result;
-    public (AppProcess.Result Result, PngImage? Image) Watched => watched.Result;
-    public (AppProcess.Result Result, PngImage? Image) Closed => closed.Result;
+    public WindowRun Playing { get; }
+    public WindowRun Watched { get; }
+    public WindowRun Closed { get; }
 
-    private (AppProcess.Result, PngImage?) Run(string name, string script, int frames, int? controlFrame)
+    private static WindowRun Run(string name, string script, int frames, int? controlFrame) => new("adverts-" + name, WindowRun.Stepped(frames), script, data =>
     {
-        var data = Path.Combine(Folder, name);
         AdvertConfig.VideosOnly(data);
         SeededProgress.PastFirstLevels(data);
-        var scriptFile = Path.Combine(Folder, name + ".txt");
-        File.WriteAllText(scriptFile, script);
-        var shot = Path.Combine(Folder, name + ".png");
-        var args = new[] { "--frames", frames.ToString(), "--input-script", scriptFile, "--screenshot", shot, "--data-dir", data }.Concat(WindowRun.Deterministic);
-        if (controlFrame is { } at) args = args.Concat(new[] { "--screenshot-at", at.ToString(CultureInfo.InvariantCulture) });
-        var result = AppProcess.Run(args, underXvfb: true, WindowRun.HangTimeout);
-        return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
-    }
+    }, controlFrame is { } at ? new[] { at } : null);
 
     public void Dispose()
     {
-        Task.WaitAll(playing, watched, closed);
-        if (Environment.GetEnvironmentVariable("LANESTRIKE_KEEP_RUNS") == "1") return;
-        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
+        Playing.Dispose();
+        Watched.Dispose();
+        Closed.Dispose();
     }
 }
 
@@ -126,20 +102,20 @@ public sealed class AdvertRunTests : IClassFixture<AdvertRun>
     [WindowFact]
     public void The_overlay_and_pop_up_checks_fail_on_frames_without_them()
     {
-        var heroes = run.Frame("playing", AdvertRun.HeroScreenFrame);
+        var heroes = run.Playing.Frame(AdvertRun.HeroScreenFrame);
         double shade = Dark(heroes, 0, 0, 150, 720);
         Assert.False(shade > 0.9, $"the hero screen's left edge is shaded already: {shade:P0}");
         double playingShade = Dark(run.Playing.Image!, 0, 0, 150, 720);
         Assert.False(playingShade < 0.9, $"the playing video's shade reads as closed: {playingShade:P0}");
         PixelCheck.AssertNoneHold((Title, heroes), (Countdown, heroes), (CrossShown, heroes),
-            (CrossGone, run.Playing.Image!), (RewardTitle, run.Frame("watched", AdvertRun.VideoEndFrame)));
+            (CrossGone, run.Playing.Image!), (RewardTitle, run.Watched.Frame(AdvertRun.VideoEndFrame)));
     }
 
     [WindowFact]
     public void Watched_to_the_end_the_video_grants_thirty_diamonds_in_the_reward_pop_up()
     {
         var img = Finished(run.Watched, paused: false, gained: 30);
-        Assert.Contains("PanelGetNew", run.Watched.Result.Report.Panels);
+        Assert.Contains("PanelGetNew", run.Watched.Report.Panels);
         CrossGone.AssertShown(img);
         RewardTitle.AssertShown(img);
     }
@@ -152,14 +128,13 @@ public sealed class AdvertRunTests : IClassFixture<AdvertRun>
     }
 
     /// <summary>The closing report first: a clean exit, the pause and the diamonds against the run that ended mid-advert; then the last frame.</summary>
-    private PngImage Finished((AppProcess.Result Result, PngImage? Image) ended, bool paused, int gained)
+    private PngImage Finished(WindowRun ended, bool paused, int gained)
     {
-        Assert.True(ended.Result.ExitCode == 0, ended.Result.Errors);
-        Assert.DoesNotContain("[Error]", ended.Result.Errors);
-        var report = ended.Result.Report;
+        ended.AssertClean();
+        var report = ended.Report;
         Assert.Equal(paused, report.Paused);
-        Assert.Equal(run.Playing.Result.Report.Wallet["ZuanShi"] + gained, report.Wallet["ZuanShi"]);
-        return ended.Image ?? throw new Xunit.Sdk.XunitException("No last frame:\n" + ended.Result.Errors);
+        Assert.Equal(run.Playing.Report.Wallet["ZuanShi"] + gained, report.Wallet["ZuanShi"]);
+        return ended.Image;
     }
 
     /// <summary>Pixels of the advert card's fill in the title's box (18589 with the card up, 0 on hero selection).</summary>

@@ -69,6 +69,23 @@ public sealed class AppOptionsTests
     }
 
     [Theory]
+    [InlineData(1, false)]
+    [InlineData(28, false)]
+    [InlineData(29, true)]
+    [InlineData(40, true)]
+    [InlineData(41, false)]
+    [InlineData(88, false)]
+    [InlineData(89, true)]
+    [InlineData(100, true)]
+    public void ShadingOnlyTheShotsShadesEachKeptFrameAndTheTwelveUpToIt(int frame, bool shaded)
+    {
+        var o = AppOptions.Parse(new[] { "--shade-shots-only", "--frames", "100", "--screenshot", "s.png", "--screenshot-at", "40" }, NoEnvironment);
+        Assert.Equal(shaded, o.Shades(frame));
+        Assert.True(AppOptions.Parse(new[] { "--frames", "100" }, NoEnvironment).Shades(frame), "without the option every frame is shaded");
+        Assert.False(AppOptions.Parse(new[] { "--shade-shots-only", "--frames", "100" }, NoEnvironment).Shades(frame), "a run keeping no frame shades none");
+    }
+
+    [Theory]
     [InlineData("/data/xdg", "/data/xdg/lanestrike")]
     [InlineData("relative/xdg", "/home/player/.local/share/lanestrike")]
     [InlineData("", "/home/player/.local/share/lanestrike")]

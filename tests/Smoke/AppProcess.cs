@@ -19,23 +19,33 @@ public static class AppProcess
     /// <param name="environment">Variables to set for the App; a null value removes the variable.</param>
     /// <param name="whileRunning">Runs beside the App under Xvfb, given the display's name and the App's process, until it returns or the App ends.</param>
     /// <param name="app">Another copy of the App to start (a copy of the build with damaged files); the built one by default.</param>
+    /// <remarks>
+    /// A window run shades only the frames it saves as screenshots, which is all a check sees of it;
+    /// one with <paramref name="whileRunning"/> beside it, or <paramref name="shadeEveryFrame"/>, shades every frame, as something may
+    /// look at the window. LANESTRIKE_SHADE_EVERY_FRAME=1 shades every frame of every run, to compare.
+    /// </remarks>
     public static Result Run(IEnumerable<string> args, bool underXvfb, TimeSpan? timeout = null, IReadOnlyDictionary<string, string?>? environment = null,
-        Action<string, Process>? whileRunning = null, string? app = null)
+        Action<string, Process>? whileRunning = null, string? app = null, bool shadeEveryFrame = false)
     {
         var list = args.ToList();
         AdvertConfig.NoneUnlessGiven(list);
         if (!underXvfb) return RunApp(app ?? AppDll, list, null, null, timeout, environment, null);
+        shadeEveryFrame |= whileRunning != null || Environment.GetEnvironmentVariable("LANESTRIKE_SHADE_EVERY_FRAME") == "1";
+        if (!shadeEveryFrame && !list.Contains(ShadeShotsOnly)) list.Add(ShadeShotsOnly);
         double cost = Cost(list);
         using var slot = WindowSlots.Take(cost);
         using var display = VirtualDisplay.Start();
         return RunApp(app ?? AppDll, list, display.Name, WindowSlots.RenderThreadsFor(cost), timeout, environment, whileRunning);
     }
 
-    /// <summary>What a windowed run costs, to order the waiting ones: frames times window pixels.</summary>
+    private const string ShadeShotsOnly = "--shade-shots-only";
+
+    /// <summary>What a windowed run costs, to order the waiting ones: frames times window pixels, shaded frames weighed up.</summary>
     private static double Cost(List<string> args)
     {
         string? After(string option) => args.IndexOf(option) is var i and >= 0 && i + 1 < args.Count ? args[i + 1] : null;
         double frames = double.TryParse(After("--frames"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) ? f : 1000;
+        if (!args.Contains(ShadeShotsOnly)) frames *= WindowSlots.ShadedFrameWeight;
         var size = After("--size")?.Split('x');
         double pixels = size is [var w, var h] ? double.Parse(w, CultureInfo.InvariantCulture) * double.Parse(h, CultureInfo.InvariantCulture) : 1280 * 720;
         return frames * pixels;
@@ -72,7 +82,7 @@ public static class AppProcess
         }
         p.WaitForExit();
         beside.Wait();
-        LogRunTime(args, display != null, started.Elapsed);
+        LogRunTime(args, display != null, started.Elapsed, errors.Result);
         return new Result(p.ExitCode, output.Result, errors.Result);
     }
 
@@ -109,13 +119,19 @@ public static class AppProcess
         return null;
     }
 
-    /// <summary>With LANESTRIKE_RUN_TIMES=FILE each App run adds a line to FILE: seconds, window or not, and its arguments, to find the runs that cost the suite most.</summary>
-    private static void LogRunTime(List<string> args, bool window, TimeSpan took)
+    /// <summary>
+    /// With LANESTRIKE_RUN_TIMES=FILE each App run adds a line to FILE: wall seconds, the App's CPU seconds
+    /// (as its log's last line gives them, "-" when it gave none), window or not, and its arguments, to find
+    /// the runs that cost the suite most.
+    /// </summary>
+    private static void LogRunTime(List<string> args, bool window, TimeSpan took, string log)
     {
         if (Environment.GetEnvironmentVariable("LANESTRIKE_RUN_TIMES") is not { Length: > 0 } file) return;
-        var line = string.Create(CultureInfo.InvariantCulture, $"{took.TotalSeconds:F1}\t{(window ? "window" : "headless")}\t{string.Join(' ', args)}\n");
+        var cpu = CpuLine.Match(log) is { Success: true } m ? m.Groups[1].Value : "-";
+        var line = string.Create(CultureInfo.InvariantCulture, $"{took.TotalSeconds:F1}\t{cpu}\t{(window ? "window" : "headless")}\t{string.Join(' ', args)}\n");
         lock (RunTimesGate) File.AppendAllText(file, line);
     }
 
     private static readonly object RunTimesGate = new();
+    private static readonly System.Text.RegularExpressions.Regex CpuLine = new(@"Ran \d+ frames on ([0-9.]+) s of CPU");
 }

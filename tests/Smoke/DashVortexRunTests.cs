@@ -13,7 +13,7 @@ public sealed class DashVortexRun() : WindowRun("dash-vortex", Level(2, Frames),
     public const int DashFrame = 1070;
     public const int Frames = DashFrame + 12;
 
-    private static string Script() => string.Join("\n",
+    public static string Script() => string.Join("\n",
         "200 key D", "1040 keyup D", "1050 key A", "1056 keyup A", $"{DashFrame} key Space", $"{DashFrame + 2} keyup Space") + "\n";
 }
 

@@ -18,8 +18,9 @@ public class WindowRun : IDisposable
     /// <param name="prepareData">fills the data folder before the App starts</param>
     /// <param name="controlFrames">earlier frames kept too, for checks that must fail without their subject</param>
     /// <param name="framesAfterWait">frames kept too, counted from the script's last wait (--screenshot-at wait+N)</param>
+    /// <param name="shadeEveryFrame">shade the frames no screenshot keeps too (by default only the kept ones are)</param>
     public WindowRun(string name, IEnumerable<string> arguments, string? script = null, Action<string>? prepareData = null, IReadOnlyList<int>? controlFrames = null,
-        IReadOnlyList<int>? framesAfterWait = null)
+        IReadOnlyList<int>? framesAfterWait = null, bool shadeEveryFrame = false)
     {
         Name = name;
         Folder = Path.Combine(Path.GetTempPath(), $"lanestrike-{name}-" + Guid.NewGuid().ToString("N"));
@@ -38,7 +39,7 @@ public class WindowRun : IDisposable
                 File.WriteAllText(file, script);
                 common.AddRange(new[] { "--input-script", file });
             }
-            var result = AppProcess.Run(args.Concat(common), underXvfb: true, HangTimeout);
+            var result = AppProcess.Run(args.Concat(common), underXvfb: true, HangTimeout, shadeEveryFrame: shadeEveryFrame);
             return (result, File.Exists(shot) ? PngImage.Load(shot) : null);
         }));
         if (Xvfb.Available || Xvfb.InCi) _ = run.Value;

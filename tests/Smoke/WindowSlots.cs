@@ -13,8 +13,11 @@ public static class WindowSlots
         ? asked
         : Math.Max(1, Environment.ProcessorCount);
 
-    /// <summary>Runs costing more than so many frames at 1280×720 are the long ones.</summary>
-    private const double LongRun = 2000.0 * 1280 * 720;
+    /// <summary>A shaded frame costs about as much CPU as so many that only step and make their draw calls.</summary>
+    public const double ShadedFrameWeight = 5;
+
+    /// <summary>Runs costing more than 2,000 shaded frames at 1280×720 are the long ones (a run shading only its shots hardly needs the renderer).</summary>
+    private const double LongRun = ShadedFrameWeight * 2000 * 1280 * 720;
 
     /// <summary>
     /// Render threads for a run (Mesa's llvmpipe), unless the environment sets them. The long runs

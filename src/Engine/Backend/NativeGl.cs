@@ -8,9 +8,16 @@ internal static class NativeGl
     private const string Library = "libGL.so.1";
     private const uint GlRenderer = 0x1F01;
     private const uint GlTexture2D = 0x0DE1;
+    private const uint GlRasterizerDiscard = 0x8C89;
 
     [DllImport(Library, EntryPoint = "glGetString")]
     private static extern IntPtr GetString(uint name);
+
+    [DllImport(Library, EntryPoint = "glEnable")]
+    private static extern void Enable(uint capability);
+
+    [DllImport(Library, EntryPoint = "glDisable")]
+    private static extern void Disable(uint capability);
 
     [DllImport(Library, EntryPoint = "glCopyTexSubImage2D")]
     private static extern void CopyTexSubImage2D(uint target, int level, int xOffset, int yOffset, int x, int y, int width, int height);
@@ -40,4 +47,14 @@ internal static class NativeGl
     /// (a multisampled window is resolved on the way). Rows land bottom first, as GL stores them.
     /// </summary>
     public static void CopyFramebufferToTexture(int width, int height) => CopyTexSubImage2D(GlTexture2D, 0, 0, 0, 0, 0, width, height);
+
+    /// <summary>
+    /// While on, every draw and clear stops before rasterising: vertices are still processed, no pixel
+    /// is shaded or written.
+    /// </summary>
+    public static void DiscardRasterizing(bool on)
+    {
+        if (on) Enable(GlRasterizerDiscard);
+        else Disable(GlRasterizerDiscard);
+    }
 }

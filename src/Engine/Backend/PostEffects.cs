@@ -70,6 +70,8 @@ internal sealed unsafe class PostEffects : IDisposable
     private Texture2D frame;
     private Texture2D blurred;
     private bool hasHistory;
+    private bool historyUnseen;
+    private bool blurredThisFrame;
 
     public PostEffects()
     {
@@ -83,29 +85,43 @@ internal sealed unsafe class PostEffects : IDisposable
         history = Raylib.GetShaderLocation(shader, "history");
     }
 
-    /// <summary>Runs the passes over the viewport (pixels from the top-left) in order; the 2D state is current.</summary>
-    public void Apply(RectF viewport, ReadOnlySpan<ScreenEffectPass> passes)
+    /// <summary>A motion blur is running: its next frame is drawn over the last one's trail.</summary>
+    public bool HasTrail => hasHistory;
+
+    /// <summary>
+    /// Runs the passes over the viewport (pixels from the top-left) in order; the 2D state is current.
+    /// A frame not <paramref name="seen"/> was not rasterised: a trail begun on it begins again on the next one.
+    /// </summary>
+    public void Apply(RectF viewport, ReadOnlySpan<ScreenEffectPass> passes, bool seen = true)
     {
         Rlgl.DrawRenderBatchActive();
         int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
-        bool blurring = false;
         foreach (var pass in passes)
         {
             Grab(ref frame, w, h);
             if (pass.Kind == ScreenEffectKind.MotionBlur)
             {
-                blurring = true;
-                if (!hasHistory) Grab(ref blurred, w, h);
+                blurredThisFrame = true;
+                if (!hasHistory || historyUnseen) Grab(ref blurred, w, h);
             }
             Draw(pass, viewport, w, h);
             if (pass.Kind == ScreenEffectKind.MotionBlur)
             {
                 Grab(ref blurred, w, h);
+                historyUnseen = !seen;
                 hasHistory = true;
             }
         }
-        // A motion blur switched off forgets its trail, so switching it on again starts clean.
-        if (!blurring) hasHistory = false;
+    }
+
+    /// <summary>
+    /// After the frame's last pass: a motion blur switched off (or a frame with no passes at all)
+    /// forgets its trail, so switching it on again starts clean.
+    /// </summary>
+    public void EndFrame()
+    {
+        hasHistory = blurredThisFrame;
+        blurredThisFrame = false;
     }
 
     private void Draw(in ScreenEffectPass pass, RectF viewport, int w, int h)

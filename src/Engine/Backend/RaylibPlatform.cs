@@ -124,6 +124,13 @@ public sealed class RaylibPlatform : IPlatform
 
     public void RequestScreenshot(string path) => renderer.PendingScreenshot = path;
 
+    /// <summary>Whether the coming frames shade pixels; unshaded ones make their draw calls but rasterise nothing (a screenshot's frame is always shaded).</summary>
+    public bool ShadeFrames
+    {
+        get => renderer.ShadeFrames;
+        set => renderer.ShadeFrames = value;
+    }
+
     public void Dispose()
     {
         if (disposed) return;

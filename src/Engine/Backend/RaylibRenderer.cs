@@ -27,6 +27,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private Color frameClear;
     private bool clearPending;
     private bool inCamera;
+    private bool unseen;
     private ViewFrustum frustum;
 
     internal RaylibRenderer(IReadOnlyList<string> fontPaths)
@@ -49,6 +50,14 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Set to save the next frame as a PNG there.</summary>
     internal string? PendingScreenshot { get; set; }
 
+    /// <summary>
+    /// Whether the coming frames shade pixels (for scripted checks that look only at some). An unshaded
+    /// frame makes every draw call as usual, so meshes, glyphs and textures are made when they would be,
+    /// but rasterises nothing; a frame that saves a screenshot, or draws a running motion blur's trail,
+    /// is shaded all the same.
+    /// </summary>
+    internal bool ShadeFrames { get; set; } = true;
+
     /// <summary>Reports a screenshot that could not be written.</summary>
     internal Action<string>? Warn { get; set; }
 
@@ -56,6 +65,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         frameClear = clear;
         Raylib.BeginDrawing();
+        unseen = !ShadeFrames && PendingScreenshot == null && !post.HasTrail;
+        if (unseen) NativeGl.DiscardRasterizing(true);
         // Left until something draws: a first camera filling the screen with its own colour clears it instead.
         clearPending = true;
     }
@@ -75,6 +86,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         if (PendingScreenshot != null) Capture(PendingScreenshot);
         PendingScreenshot = null;
         generated.EndFrame();
+        post.EndFrame();
+        if (unseen)
+        {
+            Rlgl.DrawRenderBatchActive();
+            NativeGl.DiscardRasterizing(false);
+        }
         Raylib.EndDrawing();
     }
 
@@ -190,7 +207,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         if (inCamera) EndCamera();
         Touch();
-        post.Apply(view.ViewportPixels, passes);
+        post.Apply(view.ViewportPixels, passes, seen: !unseen);
     }
 
     public void EndCamera()
