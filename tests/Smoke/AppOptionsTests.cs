@@ -86,6 +86,20 @@ public sealed class AppOptionsTests
     }
 
     [Theory]
+    [InlineData(null, false, false)]
+    [InlineData(0, false, true)]
+    [InlineData(1, false, true)]
+    [InlineData(4, false, true)]
+    [InlineData(5, false, false)]
+    [InlineData(20, false, true)]
+    [InlineData(null, true, true)]
+    public void FramesKeptAfterAWaitAreShadedOnceItHeldAndAFrameSavedNowAlwaysIs(int? sinceWait, bool savedNow, bool shaded)
+    {
+        var o = AppOptions.Parse(new[] { "--shade-shots-only", "--input-script", "s.txt", "--frames", "wait+20", "--screenshot", "s.png", "--screenshot-at", "wait+4" }, NoEnvironment);
+        Assert.Equal(shaded, o.Shades(500, sinceWait, savedNow));
+    }
+
+    [Theory]
     [InlineData("/data/xdg", "/data/xdg/lanestrike")]
     [InlineData("relative/xdg", "/home/player/.local/share/lanestrike")]
     [InlineData("", "/home/player/.local/share/lanestrike")]
