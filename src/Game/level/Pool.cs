@@ -177,6 +177,6 @@ public class Pool : Behaviour
     public void SetHideAllAndShrink()
     {
         SetHideAll();
-        foreach (var t in targets) PoolSearch.Shrink(t.spawnObjs, t.preSpawnNum, ref t.curI);
+        foreach (var t in targets) PoolSearch.Shrink(t.spawnObjs, t.preSpawnNum, t.spawnParentTF, !isRectTransform, ref t.curI);
     }
 }

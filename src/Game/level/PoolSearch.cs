@@ -26,12 +26,19 @@ public static class PoolSearch
     /// <summary>
     /// Destroys the copies past the first keep (the entry's users have ended and handed them back),
     /// so what one level needed at once does not stay for the next, and the pools hold the same after any level.
+    /// The kept copies go back under their holder: one left under a level's object would go with its scene.
     /// </summary>
-    public static void Shrink(List<SceneObject?> objs, int keep, ref int curI)
+    public static void Shrink(List<SceneObject?> objs, int keep, Transform holder, bool worldPositionStays, ref int curI)
     {
-        for (int i = objs.Count - 1; i >= Math.Max(0, keep); i--)
+        for (int i = objs.Count - 1; i >= 0; i--)
         {
-            if (objs[i].IsAlive()) objs[i]!.World.Destroy(objs[i]!);
+            var o = objs[i];
+            if (i < keep && o.IsAlive())
+            {
+                if (o!.Transform.Parent != holder) o.Transform.SetParent(holder, worldPositionStays);
+                continue;
+            }
+            if (o.IsAlive()) o!.World.Destroy(o);
             objs.RemoveAt(i);
         }
         curI = 0;

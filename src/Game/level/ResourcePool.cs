@@ -201,7 +201,7 @@ public class ResourcePool : Behaviour
     {
         SetHideAll();
         if (_Targets == null) return;
-        foreach (var target in _Targets) PoolSearch.Shrink(target.SpawnObjs, target.PreSpawnNum, ref target.CurI);
+        foreach (var target in _Targets) PoolSearch.Shrink(target.SpawnObjs, target.PreSpawnNum, target.ObjParentTF, !IsRectTransform, ref target.CurI);
     }
 
     public IEnumerator StartPreSpawn(float delayTime)

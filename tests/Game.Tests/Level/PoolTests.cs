@@ -144,6 +144,24 @@ public class PoolTests
     }
 
     [Fact]
+    public void A_kept_copy_placed_under_a_level_s_object_comes_home_and_outlives_that_object()
+    {
+        using var g = new GameWorld();
+        g.World.Assets.Register(Spark());
+        var pool = Pool(g, "Fx/Spark");
+        var t = pool._Targets![0];
+        var enemy = new SceneObject("Enemy");
+        var onEnemy = pool.Spawn(Spark(), Vector3.Zero, Quaternion.Identity, enemy.Transform).SceneObject;
+        pool.SetHideAllAndShrink();
+        // The level's scene goes, and the enemy with it.
+        g.World.Destroy(enemy);
+        g.World.Step(0.02f);
+        Assert.False(onEnemy.IsDestroyed);
+        Assert.Same(t.ObjParentTF, onEnemy.Transform.Parent);
+        Assert.Same(onEnemy, Assert.Single(t.SpawnObjs));
+    }
+
+    [Fact]
     public void The_pop_up_pool_keeps_its_pre_spawned_copies_and_gives_back_the_rest_once_a_level_is_left()
     {
         using var g = new GameWorld();
