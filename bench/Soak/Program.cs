@@ -11,6 +11,7 @@ using Lanestrike.Engine.Platform;
 using Lanestrike.Hero;
 using Lanestrike.Hud;
 using Lanestrike.Level;
+using Lanestrike.Sdk.Desktop;
 using Lanestrike.Shop;
 using Lanestrike.Ui;
 
@@ -40,7 +41,10 @@ StepUntil(() => world.Scenes.ActiveSceneName == "UI" && UIManager.mInstance.GetU
 
 var clock = Stopwatch.StartNew();
 var rounds = new List<Sample>();
-var censuses = new List<Dictionary<string, int>>();
+// What the world held at the measured round, and each kind's least and most since: kept small, so the soak's own
+// records do not grow the heap it measures.
+Dictionary<string, int>? census = null, last = null;
+var spread = new Dictionary<string, (int Least, int Most)>();
 Console.WriteLine("| round | level | end | boss met | game s | objects | hold bars | textures | managed MB | GC committed MB | RSS MB | anon MB | threads |");
 Console.WriteLine("|---:|---:|---|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
 while (clock.Elapsed.TotalMinutes < minutes)
@@ -50,7 +54,7 @@ while (clock.Elapsed.TotalMinutes < minutes)
     var sample = Measure(rounds.Count + 1, level, end, bossMet, frames * Dt);
     rounds.Add(sample);
     Console.WriteLine(sample);
-    censuses.Add(Census());
+    if (rounds.Count >= fromRound) Track(Census());
 }
 Summary();
 PrintGrowers();
@@ -106,6 +110,13 @@ return 0;
         world.Step(Dt);
     LevelExit.Start(EnumUIType.GamePanel, EnumUIType.PanelSuccess_New, EnumUIType.PanelFailure_New, EnumUIType.PanelBossResult_New);
     StepUntil(() => world.Scenes.ActiveSceneName == LevelExit.ClearScene && IsUp(EnumUIType.PanelSelectZorvane), 900);
+    // An advert up on the hero screen is closed as a player would, with the back key, so no round is measured with it.
+    for (int i = 0; i < 60 && world.FindObjectOfType<AdvertOverlay>() != null; i++)
+    {
+        Toggle(Key.Escape, i % 2 == 0);
+        world.Step(Dt);
+    }
+    platform.Input.KeysHeld.Clear();
     return (end, bossMet, frame);
 }
 
@@ -180,18 +191,32 @@ void Summary()
                       $"RSS {early.Average(r => r.RssMb):F0} → {late.Average(r => r.RssMb):F0} MB ({Percent(early.Average(r => r.RssMb), late.Average(r => r.RssMb))})");
 }
 
-// The world's objects by kind: the name of their root, then their own name, copy numbers left out.
-Dictionary<string, int> Census() => world.Objects.GroupBy(o => Kind(o.Transform.Root.SceneObject) + "/" + Kind(o))
-    .ToDictionary(g => g.Key, g => g.Count());
+// The world's objects by kind: their path from the root, copy numbers left out.
+Dictionary<string, int> Census() => world.Objects.GroupBy(Kind).ToDictionary(g => g.Key, g => g.Count());
 
-static string Kind(SceneObject o) => o.Name.TrimEnd('0', '1', '2', '3', '4', '5', '6', '7', '8', '9');
+static string Kind(SceneObject o)
+{
+    var name = o.Name.TrimEnd('0', '1', '2', '3', '4', '5', '6', '7', '8', '9');
+    return o.Transform.Parent is { } parent ? Kind(parent.SceneObject) + "/" + name : name;
+}
+
+void Track(Dictionary<string, int> now)
+{
+    census ??= now;
+    foreach (var kind in now.Keys.Union(spread.Keys).ToList())
+    {
+        int n = now.GetValueOrDefault(kind);
+        // A kind first seen after the measured round had none there.
+        var (least, most) = spread.TryGetValue(kind, out var seen) ? seen : (census.ContainsKey(kind) ? n : 0, n);
+        spread[kind] = (Math.Min(least, n), Math.Max(most, n));
+    }
+    last = now;
+}
 
 void PrintGrowers()
 {
-    if (censuses.Count < fromRound) return;
-    var from = censuses[fromRound - 1];
-    var now = censuses[^1];
-    var grown = now.Select(p => (Name: p.Key, From: from.GetValueOrDefault(p.Key), To: p.Value)).Where(g => g.To > g.From)
+    if (census == null || last == null) return;
+    var grown = last.Select(p => (Name: p.Key, From: census.GetValueOrDefault(p.Key), To: p.Value)).Where(g => g.To > g.From)
         .OrderByDescending(g => g.To - g.From).Take(8).ToList();
     Console.WriteLine($"grown since round {fromRound}: " + (grown.Count == 0 ? "nothing" : string.Join(", ", grown.Select(g => $"{g.Name} {g.From} → {g.To}"))));
 }
@@ -200,12 +225,9 @@ void PrintGrowers()
 // a kind that depends on which level ran last shows here even when it does not grow.
 void PrintSpread()
 {
-    var late = censuses.Skip(Math.Min(fromRound, censuses.Count) - 1).ToList();
-    if (late.Count < 2) return;
-    var spread = late.SelectMany(c => c.Keys).Distinct()
-        .Select(k => (Kind: k, Least: late.Min(c => c.GetValueOrDefault(k)), Most: late.Max(c => c.GetValueOrDefault(k))))
-        .Where(s => s.Most > s.Least).OrderByDescending(s => s.Most - s.Least).Take(30).ToList();
-    Console.WriteLine($"kinds that vary from round {fromRound} on: " + (spread.Count == 0 ? "none" : string.Join(", ", spread.Select(s => $"{s.Kind} {s.Least}–{s.Most}"))));
+    if (census == null) return;
+    var varying = spread.Where(s => s.Value.Most > s.Value.Least).OrderByDescending(s => s.Value.Most - s.Value.Least).Take(30).ToList();
+    Console.WriteLine($"kinds that vary from round {fromRound} on: " + (varying.Count == 0 ? "none" : string.Join(", ", varying.Select(s => $"{s.Key} {s.Value.Least}–{s.Value.Most}"))));
 }
 
 // Resident memory not backed by a file: the heaps (managed and native), stacks and JIT code.
