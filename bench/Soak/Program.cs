@@ -110,13 +110,12 @@ return 0;
         world.Step(Dt);
     LevelExit.Start(EnumUIType.GamePanel, EnumUIType.PanelSuccess_New, EnumUIType.PanelFailure_New, EnumUIType.PanelBossResult_New);
     StepUntil(() => world.Scenes.ActiveSceneName == LevelExit.ClearScene && IsUp(EnumUIType.PanelSelectZorvane), 900);
-    // An advert up on the hero screen is closed as a player would, with the back key, so no round is measured with it.
-    for (int i = 0; i < 60 && world.FindObjectOfType<AdvertOverlay>() != null; i++)
+    // An advert up on the hero screen is closed with its ×, as a player would, so no round is measured with it.
+    if (world.FindObjectOfType<AdvertOverlay>() is { } advert)
     {
-        Toggle(Key.Escape, i % 2 == 0);
+        advert.Close();
         world.Step(Dt);
     }
-    platform.Input.KeysHeld.Clear();
     return (end, bossMet, frame);
 }
 
