@@ -11,6 +11,7 @@ using Lanestrike.Engine.Platform;
 using Lanestrike.Hero;
 using Lanestrike.Hud;
 using Lanestrike.Level;
+using Lanestrike.Sdk.Desktop;
 using Lanestrike.Shop;
 using Lanestrike.Ui;
 
@@ -22,6 +23,8 @@ const int RoundFrames = (int)(240 / Dt);
 const int ResultFrames = (int)(20 / Dt);
 
 double minutes = double.Parse(Option("--minutes", "30"), CultureInfo.InvariantCulture);
+// The round the growth is measured from: by then most pools have met their busiest levels.
+int fromRound = int.Parse(Option("--from", "100"), CultureInfo.InvariantCulture);
 var levels = Levels(Option("--levels", "1-10"));
 var platform = new HeadlessPlatform();
 using var world = new World(platform, new WorldOptions
@@ -38,7 +41,10 @@ StepUntil(() => world.Scenes.ActiveSceneName == "UI" && UIManager.mInstance.GetU
 
 var clock = Stopwatch.StartNew();
 var rounds = new List<Sample>();
-Dictionary<string, int>? census = null;
+// What the world held at the measured round, and each kind's least and most since: kept small, so the soak's own
+// records do not grow the heap it measures.
+Dictionary<string, int>? census = null, last = null;
+var spread = new Dictionary<string, (int Least, int Most)>();
 Console.WriteLine("| round | level | end | boss met | game s | objects | hold bars | textures | managed MB | GC committed MB | RSS MB | anon MB | threads |");
 Console.WriteLine("|---:|---:|---|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
 while (clock.Elapsed.TotalMinutes < minutes)
@@ -48,10 +54,11 @@ while (clock.Elapsed.TotalMinutes < minutes)
     var sample = Measure(rounds.Count + 1, level, end, bossMet, frames * Dt);
     rounds.Add(sample);
     Console.WriteLine(sample);
-    if (rounds.Count == 100) census = Census();
+    if (rounds.Count >= fromRound) Track(Census());
 }
 Summary();
 PrintGrowers();
+PrintSpread();
 return 0;
 
 (string End, bool BossMet, int Frames) PlayRound(int level)
@@ -103,6 +110,12 @@ return 0;
         world.Step(Dt);
     LevelExit.Start(EnumUIType.GamePanel, EnumUIType.PanelSuccess_New, EnumUIType.PanelFailure_New, EnumUIType.PanelBossResult_New);
     StepUntil(() => world.Scenes.ActiveSceneName == LevelExit.ClearScene && IsUp(EnumUIType.PanelSelectZorvane), 900);
+    // An advert up on the hero screen is closed with its ×, as a player would, so no round is measured with it.
+    if (world.FindObjectOfType<AdvertOverlay>() is { } advert)
+    {
+        advert.Close();
+        world.Step(Dt);
+    }
     return (end, bossMet, frame);
 }
 
@@ -161,15 +174,15 @@ Sample Measure(int round, int level, string end, bool bossMet, float seconds)
 void Summary()
 {
     if (rounds.Count == 0) return;
-    // Levels differ in what they hold: round 100 is set against the last round of the same level.
-    var from = rounds[Math.Min(100, rounds.Count) - 1];
+    // Levels differ in what they hold: the measured round is set against the last round of the same level.
+    var from = rounds[Math.Min(fromRound, rounds.Count) - 1];
     var last = rounds.Last(r => r.Level == from.Level);
     Console.WriteLine();
     Console.WriteLine($"{rounds.Count} rounds in {clock.Elapsed.TotalMinutes:F1} min, {rounds.Count(r => r.BossMet)} with a boss met; levels {string.Join(",", levels)}");
     Console.WriteLine($"growth from round {from.Round} to round {last.Round} (level {from.Level}): objects {from.Objects} → {last.Objects} ({Percent(from.Objects, last.Objects)}), hold bars {from.HoldBars} → {last.HoldBars}, " +
                       $"managed {from.ManagedMb:F1} → {last.ManagedMb:F1} MB ({Percent(from.ManagedMb, last.ManagedMb)}), RSS {from.RssMb:F0} → {last.RssMb:F0} MB ({Percent(from.RssMb, last.RssMb)})");
     // One round's count depends on what its level left in the pools: the means over one turn of the levels say more.
-    int turn = levels.Length, upTo = Math.Min(100, rounds.Count);
+    int turn = levels.Length, upTo = Math.Min(fromRound, rounds.Count);
     var early = rounds.Skip(Math.Max(0, upTo - turn)).Take(turn).ToList();
     var late = rounds.Skip(Math.Max(0, rounds.Count - turn)).ToList();
     Console.WriteLine($"mean over one turn of the levels, rounds {early[0].Round}–{early[^1].Round} against {late[0].Round}–{late[^1].Round}: " +
@@ -177,17 +190,43 @@ void Summary()
                       $"RSS {early.Average(r => r.RssMb):F0} → {late.Average(r => r.RssMb):F0} MB ({Percent(early.Average(r => r.RssMb), late.Average(r => r.RssMb))})");
 }
 
-// The world's objects by name (copy numbers left out), to say what grew.
-Dictionary<string, int> Census() => world.Objects.GroupBy(o => o.Name.TrimEnd('0', '1', '2', '3', '4', '5', '6', '7', '8', '9'))
-    .ToDictionary(g => g.Key, g => g.Count());
+// The world's objects by kind: their path from the root, copy numbers left out.
+Dictionary<string, int> Census() => world.Objects.GroupBy(Kind).ToDictionary(g => g.Key, g => g.Count());
+
+static string Kind(SceneObject o)
+{
+    var name = o.Name.TrimEnd('0', '1', '2', '3', '4', '5', '6', '7', '8', '9');
+    return o.Transform.Parent is { } parent ? Kind(parent.SceneObject) + "/" + name : name;
+}
+
+void Track(Dictionary<string, int> now)
+{
+    census ??= now;
+    foreach (var kind in now.Keys.Union(spread.Keys).ToList())
+    {
+        int n = now.GetValueOrDefault(kind);
+        // A kind first seen after the measured round had none there.
+        var (least, most) = spread.TryGetValue(kind, out var seen) ? seen : (census.ContainsKey(kind) ? n : 0, n);
+        spread[kind] = (Math.Min(least, n), Math.Max(most, n));
+    }
+    last = now;
+}
 
 void PrintGrowers()
 {
-    if (census == null) return;
-    var now = Census();
-    var grown = now.Select(p => (Name: p.Key, From: census.GetValueOrDefault(p.Key), To: p.Value)).Where(g => g.To > g.From)
+    if (census == null || last == null) return;
+    var grown = last.Select(p => (Name: p.Key, From: census.GetValueOrDefault(p.Key), To: p.Value)).Where(g => g.To > g.From)
         .OrderByDescending(g => g.To - g.From).Take(8).ToList();
-    Console.WriteLine("grown since round 100: " + (grown.Count == 0 ? "nothing" : string.Join(", ", grown.Select(g => $"{g.Name} {g.From} → {g.To}"))));
+    Console.WriteLine($"grown since round {fromRound}: " + (grown.Count == 0 ? "nothing" : string.Join(", ", grown.Select(g => $"{g.Name} {g.From} → {g.To}"))));
+}
+
+// The kinds whose count changes from round to round, with the least and most seen from the measured round on:
+// a kind that depends on which level ran last shows here even when it does not grow.
+void PrintSpread()
+{
+    if (census == null) return;
+    var varying = spread.Where(s => s.Value.Most > s.Value.Least).OrderByDescending(s => s.Value.Most - s.Value.Least).Take(30).ToList();
+    Console.WriteLine($"kinds that vary from round {fromRound} on: " + (varying.Count == 0 ? "none" : string.Join(", ", varying.Select(s => $"{s.Key} {s.Value.Least}–{s.Value.Most}"))));
 }
 
 // Resident memory not backed by a file: the heaps (managed and native), stacks and JIT code.

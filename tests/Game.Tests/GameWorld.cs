@@ -1,5 +1,7 @@
 using Lanestrike.Engine;
+using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Platform;
+using Lanestrike.Engine.UI;
 
 namespace Lanestrike.Game.Tests;
 
@@ -27,6 +29,16 @@ public sealed class GameWorld : IDisposable
     public void Step(int frames = 1, float dt = 1f / 60f)
     {
         for (int i = 0; i < frames; i++) World.Step(dt);
+    }
+
+    /// <summary>A real tap at the element's centre, through the UI's hit test, so whatever is drawn over it takes the tap.</summary>
+    public void Tap(SceneObject element)
+    {
+        var centre = UIGeometry.ScreenRect((RectTransform)element.Transform, element.GetComponentInParent<Canvas>()).Center;
+        Platform.PointerDown(centre);
+        Step();
+        Platform.PointerUp(centre);
+        Step(10);
     }
 
     public void Dispose() => World.Dispose();

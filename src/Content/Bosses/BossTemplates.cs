@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanestrike.Bosses;
 using Lanestrike.Bosses.States;
 using Lanestrike.Content.Enemies;
+using Lanestrike.Content.Heroes;
 using Lanestrike.Content.Kit;
 using Lanestrike.Content.Prefabs;
 using Lanestrike.Core;
@@ -245,28 +246,25 @@ public static class BossTemplates
             grab.SetActive(false);
         }
         if (BossStrikes.PathFor(design.Kind.Name) is { } path && world?.Assets.Load<Template>(path) is { } strikes)
-            skill.SkillSteps = skill.SkillSteps.Append(StrikesStep(skill.Transform, design, p, strikes)).OrderBy(s => s.StartWithAnim).ToArray();
+            StrikesStep(skill, design, p, strikes);
         return new CommonSkill { MidSkill = skill };
     }
 
     /// <summary>A step early in the skill that launches the boss's own strikes, lighter than its blow.</summary>
-    private static NormalSkill.SkillStep StrikesStep(Transform skill, BossDesign design, int p, Template strikes)
-    {
-        var step = new SceneObject("Strikes");
-        step.Transform.SetParent(skill, false);
-        var launcher = step.AddComponent<ColliderAttack>();
-        launcher.selfType = SelfType.Enemy;
-        launcher.damagePoint = new AnimaPoint
+    private static void StrikesStep(NormalSkill skill, BossDesign design, int p, Template strikes)
+        => SkillStepKit.Add(skill, "Strikes", 0.25f, 0.45f, step =>
         {
-            AttackArgument = design.AttackArgument * 0.8f * (1f + 0.15f * p),
-            force = new Vector3(0, 2f, 3f),
-            hurtType = HurtType.NormalHurt,
-            hurtEffectType = HurtEffectType.Hit,
-        };
-        launcher.attackCollidersIns = new[] { strikes };
-        step.SetActive(false);
-        return new NormalSkill.SkillStep { StartWithAnim = 0.25f, HideWithAnim = 0.45f, isAutoHide = true, skillStepTF = step.Transform };
-    }
+            var launcher = step.AddComponent<ColliderAttack>();
+            launcher.selfType = SelfType.Enemy;
+            launcher.damagePoint = new AnimaPoint
+            {
+                AttackArgument = design.AttackArgument * 0.8f * (1f + 0.15f * p),
+                force = new Vector3(0, 2f, 3f),
+                hurtType = HurtType.NormalHurt,
+                hurtEffectType = HurtEffectType.Hit,
+            };
+            launcher.attackCollidersIns = new[] { strikes };
+        });
 
     private static NormalSkill Move(SceneObject root, string name, BossDesign design, float reach, AnimaPoint point, float at, bool fromAbove = false)
     {

@@ -1,15 +1,17 @@
 using System.Numerics;
+using Lanestrike.Content.Levels;
 using Lanestrike.Content.WorldObjects;
 using Lanestrike.Core;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Physics;
 using Lanestrike.Engine.Rendering;
+using Lanestrike.Hero;
 using Lanestrike.Level;
 
 namespace Lanestrike.Content.Gadgets;
 
-/// <summary>Builders the gadget content shares: pushable crates.</summary>
+/// <summary>Builders the gadget content shares: pushable crates and the volumes that start a scripted move.</summary>
 public static class GadgetKit
 {
     public static readonly Color CrateColor = new(0.72f, 0.5f, 0.26f);
@@ -34,5 +36,14 @@ public static class GadgetKit
         box.TheHighPoint = WorldKit.Empty("TheHighPoint", o.Transform, new Vector3(0, size.Y / 2f, 0)).Transform;
         o.SetActive(true);
         return box;
+    }
+
+    /// <summary>A volume across the road at <paramref name="z"/> that starts the hero's scripted move; the move ends at its goal.</summary>
+    public static PlotMove PlotTrigger(Transform parent, string name, float z, float depth, PlotMoveType move, string goalName, Vector3 goal)
+    {
+        var plot = WorldKit.Trigger(name, parent, new Vector3(0, 1.5f, z), new Vector3(LevelScene.LaneWidth * 2, 3f, depth)).AddComponent<PlotMove>();
+        plot.moveType = move;
+        plot.goalTF = WorldKit.Empty(goalName, parent, goal).Transform;
+        return plot;
     }
 }

@@ -58,10 +58,7 @@ public static class GadgetRoad
     /// <summary>A trench the hero rolls over on his own once he steps to its lip.</summary>
     private static void RollOverTrench(Transform root, ChapterPalette look)
     {
-        var trigger = WorldKit.Trigger("RollPlot", root, new Vector3(0, 1.5f, RollZ), new Vector3(LevelScene.LaneWidth * 2, 3f, 0.5f));
-        var plot = trigger.AddComponent<PlotMove>();
-        plot.moveType = PlotMoveType.PlotRollLoop;
-        plot.goalTF = WorldKit.Empty("RollGoal", root, new Vector3(0, 0.05f, RollGoalZ)).Transform;
+        GadgetKit.PlotTrigger(root, "RollPlot", RollZ, 0.5f, PlotMoveType.PlotRollLoop, "RollGoal", new Vector3(0, 0.05f, RollGoalZ));
         WorldKit.Shape("Trench", root, PrimitiveShape.Cube, new Vector3(0, 0.02f, (RollZ + RollGoalZ) / 2f + 0.2f), new Vector3(LevelScene.LaneWidth * 2, 0.03f, 1.4f), WorldKit.Shade(look.Ground, 0.25f));
     }
 

@@ -6,7 +6,6 @@ using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Physics;
 using Lanestrike.Engine.Rendering;
 using Lanestrike.Hero;
-using Lanestrike.Level;
 
 namespace Lanestrike.Content.Gadgets;
 
@@ -48,9 +47,6 @@ public static class LedgeRoad
         var ledge = WorldKit.Shape(name, root, PrimitiveShape.Cube, new Vector3(0, height / 2f, z + LedgeLength / 2f), size, WorldKit.Shade(look.Edge, 0.8f));
         ledge.Layer = ConstData.GroundLayer;
         ledge.AddComponent<BoxCollider>();
-        var trigger = WorldKit.Trigger(name + "Climb", root, new Vector3(0, 1.5f, z - Approach), new Vector3(LevelScene.LaneWidth * 2, 3f, 0.4f));
-        var plot = trigger.AddComponent<PlotMove>();
-        plot.moveType = climb;
-        plot.goalTF = WorldKit.Empty(name + "Top", root, new Vector3(0, height, z + StepOn)).Transform;
+        GadgetKit.PlotTrigger(root, name + "Climb", z - Approach, 0.4f, climb, name + "Top", new Vector3(0, height, z + StepOn));
     }
 }

@@ -145,13 +145,23 @@ public partial class Player
 
     /// <summary>
     /// A bite whose state the hero has left (a landing or a blow moved him on in the frame it took
-    /// hold) has let go: the dog is told, and a hero with no health left dies, so the hold neither
-    /// freezes him nor keeps him alive at no health.
+    /// hold) has let go: the dog is told, and the bite ends where he is.
     /// </summary>
     private void BiteLeft()
     {
         curSpecialAttack?.specialObj?.GetComponent<Enemies.Dog>()?.SetBiteOver();
-        InitSpecialAttack();
+        EndBite(backToMove: false);
+    }
+
+    /// <summary>
+    /// The bite is over without its death throes: the hold cleared (and the hero back on his feet when
+    /// asked), and a hero whose health a blow emptied meanwhile dies now, so the hold neither freezes
+    /// him nor keeps him alive at no health.
+    /// </summary>
+    public void EndBite(bool backToMove)
+    {
+        if (backToMove) RemoveSpecialAttack();
+        else InitSpecialAttack();
         if (curHp <= 0f && !isDead) SetDead(false);
     }
 

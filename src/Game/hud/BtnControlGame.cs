@@ -37,6 +37,8 @@ public class BtnControlGame : Behaviour
     public SceneObject? btnUpgrade;
     public float time;
     public bool isEnterAttack;
+    // The press shoots at once; the held button shoots from the next frame on.
+    private int pressFrame = -1;
     public SceneObject?[] btnEnlarge = [];
 
     /// <summary>The word on the attack button that says it shoots, shown while the level is ridden.</summary>
@@ -101,6 +103,7 @@ public class BtnControlGame : Behaviour
         var hero = Player.Instance;
         if (hero.IsAlive()) hero!.QuickClick();
         time = World.Time.UnscaledTime;
+        pressFrame = World.Time.FrameCount;
         if (hero.IsAlive())
         {
             if (IsFlyShoot) hero!.Shoot();
@@ -136,7 +139,10 @@ public class BtnControlGame : Behaviour
         bool riding = IsFlyShoot;
         if (shootWord != null && shootWord.ActiveSelf != riding) shootWord.SetActive(riding);
         if (!isEnterAttack || !Player.Instance.IsAlive()) return;
-        if (riding) Player.Instance!.Shoot();
+        if (riding)
+        {
+            if (World.Time.FrameCount != pressFrame) Player.Instance!.Shoot();
+        }
         else if (World.Time.UnscaledTime - time > AttackRepeatDelay) Player.Instance!.SetAttack();
     }
 

@@ -1,6 +1,5 @@
 using Lanestrike.Engine.Input;
 using Lanestrike.Engine.Objects;
-using Lanestrike.Engine.UI;
 using Lanestrike.Hero;
 using Lanestrike.Level;
 using Lanestrike.Menus.Heroes;
@@ -188,13 +187,8 @@ public partial class GamePanel
             answering = shown;
             answeringSince = now;
         }
-        var input = World.Input;
-        if (fingerOnPad != null && !input.GetMouseButton(0) && input.TouchCount == 0)
-        {
-            fingerOnPad.isClickRight = false;
-            fingerOnPad = null;
-        }
         if (shown == null) return;
+        var input = World.Input;
         bool read = now - answeringSince >= HeldAnswerSeconds;
         foreach (var (step, keys) in TeachKeys)
         {
@@ -205,57 +199,24 @@ public partial class GamePanel
                 down |= input.GetKeyDown(key);
                 held |= input.GetKey(key);
             }
-            bool byFinger = read && !held && PadHeldForward(step);
+            var pad = read && !held ? ClimbPad(step) : null;
+            bool byFinger = pad != null && pad.HeldForward();
             if (!down && !(read && (held || byFinger))) return;
             Data.SetEndTeach();
-            if (byFinger) GiveFingerBackToPad(step);
+            // The finger that answered still holds forward, so the pad walks on with it.
+            if (byFinger) pad!.HoldForward();
             return;
         }
     }
 
-    // The two-zone pad holding the finger that answered a climb step, until that finger lifts.
-    private Joy2? fingerOnPad;
-
-    /// <summary>The step let go of the pad; the finger that answered it still holds forward, so the pad walks on with it.</summary>
-    private void GiveFingerBackToPad(TeachEnum step)
+    /// <summary>The climb steps point at the pad shown: a finger held on its forward side answers them as holding D does.</summary>
+    private IForwardPad? ClimbPad(TeachEnum step) => step switch
     {
-        var finger = World.Input.MousePosition;
-        if (step == TeachEnum.GamePanel_ClimbCorss && controlPad.ElementAtOrDefault(1)?.GetComponent<Joystick>() is { } stick)
-        {
-            stick.isClick = true;
-            stick.clickPosition = finger;
-        }
-        else if (controlPad.ElementAtOrDefault(0)?.GetComponent<Joy2>() is { } pad)
-        {
-            pad.isClickRight = true;
-            pad.clickPosition = finger;
-            fingerOnPad = pad;
-        }
-    }
+        TeachEnum.GamePanel_ClimbForward => ShownPad<Joy2>(0),
+        TeachEnum.GamePanel_ClimbCorss => ShownPad<Joystick>(1),
+        _ => null,
+    };
 
-    /// <summary>
-    /// The climb steps point at the pad: a finger held on its forward side answers them as holding D
-    /// does (the two-zone pad's right half; on the cross pad, right of the stick's base). The step's
-    /// opening lets go of the pads, so the finger is read, not the pad.
-    /// </summary>
-    private bool PadHeldForward(TeachEnum step)
-    {
-        var input = World.Input;
-        if (!input.GetMouseButton(0)) return false;
-        var finger = input.MousePosition;
-        switch (step)
-        {
-            case TeachEnum.GamePanel_ClimbForward when controlPad.ElementAtOrDefault(0) is { ActiveInHierarchy: true } pad:
-                var zones = ScreenRectOf(pad.Transform);
-                return zones.Contains(finger) && finger.X > zones.Center.X;
-            case TeachEnum.GamePanel_ClimbCorss when controlPad.ElementAtOrDefault(1) is { ActiveInHierarchy: true } area
-                                                     && area.GetComponent<Joystick>()?.joystickRect is { } stickBase:
-                return ScreenRectOf(area.Transform).Contains(finger) && finger.X > ScreenRectOf(stickBase).Center.X;
-            default:
-                return false;
-        }
-    }
-
-    private static Engine.Maths.RectF ScreenRectOf(Transform t)
-        => t is RectTransform rt ? UIGeometry.ScreenRect(rt, t.SceneObject.GetComponentInParent<Canvas>()) : default;
+    private T? ShownPad<T>(int index) where T : class
+        => controlPad.ElementAtOrDefault(index) is { ActiveInHierarchy: true } pad ? pad.GetComponent<T>() : null;
 }

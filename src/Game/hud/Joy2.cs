@@ -11,7 +11,7 @@ namespace Lanestrike.Hud;
 /// The two-zone pad: a press right of the pad's centre holds the right zone, left of it the left zone.
 /// Distances are in the UI camera's world units, of which the screen is <see cref="UiWorldScreenHeight"/> tall.
 /// </summary>
-public class Joy2 : Behaviour, IInitializePotentialDragHandler, IDragHandler, IEndDragHandler, IPointerClickHandler
+public class Joy2 : Behaviour, IInitializePotentialDragHandler, IDragHandler, IEndDragHandler, IPointerClickHandler, IForwardPad
 {
     public const float UiWorldScreenHeight = 10f;
     public const float ZoneReach = 4.8f;
@@ -26,7 +26,34 @@ public class Joy2 : Behaviour, IInitializePotentialDragHandler, IDragHandler, IE
     public Vector2 clickPosition;
     public Vector2 relativePosition;
 
-    protected override void Update() => PadControl();
+    // The right zone was given a finger a lesson read, and holds until that finger lifts.
+    private bool heldForLesson;
+
+    protected override void Update()
+    {
+        if (heldForLesson && !World.Input.GetMouseButton(0) && World.Input.TouchCount == 0)
+        {
+            heldForLesson = false;
+            isClickRight = false;
+        }
+        PadControl();
+    }
+
+    /// <summary>Forward is the pad's right half.</summary>
+    public bool HeldForward()
+    {
+        if (!World.Input.GetMouseButton(0) || Transform is not RectTransform rt) return false;
+        var finger = World.Input.MousePosition;
+        var zones = UIGeometry.ScreenRect(rt, SceneObject.GetComponentInParent<Canvas>());
+        return zones.Contains(finger) && finger.X > zones.Center.X;
+    }
+
+    public void HoldForward()
+    {
+        isClickRight = true;
+        clickPosition = World.Input.MousePosition;
+        heldForLesson = true;
+    }
 
     private void PadControl()
     {

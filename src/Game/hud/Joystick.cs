@@ -10,7 +10,7 @@ using Lanestrike.Level;
 namespace Lanestrike.Hud;
 
 /// <summary>The stick pad: a knob that follows the touch within its rim, moves the hero by its side and steers fly-shoot levels.</summary>
-public class Joystick : Behaviour, IInitializePotentialDragHandler, IDragHandler, IEndDragHandler, IPointerClickHandler
+public class Joystick : Behaviour, IInitializePotentialDragHandler, IDragHandler, IEndDragHandler, IPointerClickHandler, IForwardPad
 {
     public const float DeadZone = 0.25f;
     public const float FlyDownShare = 0.2f;
@@ -101,6 +101,22 @@ public class Joystick : Behaviour, IInitializePotentialDragHandler, IDragHandler
                 hero.SetRaceModeDir(false, false, true);
                 break;
         }
+    }
+
+    /// <summary>Forward is anywhere on the pad's area right of the stick's base.</summary>
+    public bool HeldForward()
+    {
+        if (!World.Input.GetMouseButton(0) || Transform is not RectTransform area || joystickRect == null) return false;
+        var finger = World.Input.MousePosition;
+        var canvas = SceneObject.GetComponentInParent<Canvas>();
+        return UIGeometry.ScreenRect(area, canvas).Contains(finger) && finger.X > UIGeometry.ScreenRect(joystickRect, canvas).Center.X;
+    }
+
+    /// <summary>The stick lets go by itself once no finger is down.</summary>
+    public void HoldForward()
+    {
+        isClick = true;
+        clickPosition = World.Input.MousePosition;
     }
 
     public void OnInitializePotentialDrag(PointerEventData data)

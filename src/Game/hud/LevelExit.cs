@@ -18,8 +18,7 @@ public static class LevelExit
     {
         var ui = UIManager.mInstance;
         ui.OpenUI(EnumUIType.PanelLoading);
-        ResourcePool.Instance.SetHideAllAndShrink();
-        UIStart.instance?.UIPool?.SetHideAllAndShrink();
+        ShrinkPools();
         var loading = ui.GetUI<PanelLoading>(EnumUIType.PanelLoading);
         if (loading != null) yield return loading.StartLoadScene(ClearScene);
         else
@@ -27,6 +26,8 @@ public static class LevelExit
             var load = World.Current.Scenes.LoadAsync(ClearScene);
             while (!load.IsDone) yield return null;
         }
+        // What the level's last frames showed behind the loading panel is handed back too.
+        ShrinkPools();
         // The level's objects are gone and the loading panel still covers the screen.
         if (World.Current.Options.GiveBackMemory) Lanestrike.Engine.Platform.FreeMemory.GiveBack();
         if (ui.IsOpen(EnumUIType.PanelLoading)) ui.CloseUI(EnumUIType.PanelLoading);
@@ -34,6 +35,12 @@ public static class LevelExit
             if (ui.IsOpen(panel)) ui.CloseUI(panel);
         ui.OpenUI(EnumUIType.PanelSelectZorvane);
         if (SoundManager.self != null) SoundManager.self.SetPlayBgAC(SoundManager.self.bg_miracal);
+    }
+
+    private static void ShrinkPools()
+    {
+        ResourcePool.Instance.SetHideAllAndShrink();
+        UIStart.instance?.UIPool?.SetHideAllAndShrink();
     }
 
     /// <summary>

@@ -19,8 +19,6 @@ public class Pool : Behaviour
         public readonly List<SceneObject?> spawnObjs = new();
         public int curI;
         public int startI;
-        /// <summary>The most copies shown at once since the entry last shrank.</summary>
-        public int peakInUse;
 
         public SceneObject? SetAddObj(bool isRTF)
         {
@@ -40,8 +38,6 @@ public class Pool : Behaviour
         {
             var o = SetFindHideObj(isRTF);
             if (o == null) return null;
-            // No more can be in use than there are copies, so a peak at the count needs no count.
-            if (peakInUse < spawnObjs.Count) peakInUse = Math.Max(peakInUse, PoolSearch.InUseWith(spawnObjs, o));
             o.Transform.Position = position;
             o.Transform.Rotation = rotation;
             if (parentTF != null) o.Transform.SetParent(parentTF, !isRTF);
@@ -177,14 +173,10 @@ public class Pool : Behaviour
         }
     }
 
-    /// <summary>Once a level is left: every copy hidden, and each entry back to its pre-spawn count or the most the level showed at once.</summary>
+    /// <summary>Once a level is left: every copy hidden, and each entry back to its pre-spawn count.</summary>
     public void SetHideAllAndShrink()
     {
         SetHideAll();
-        foreach (var t in targets)
-        {
-            PoolSearch.Shrink(t.spawnObjs, Math.Max(t.preSpawnNum, t.peakInUse), ref t.curI);
-            t.peakInUse = 0;
-        }
+        foreach (var t in targets) PoolSearch.Shrink(t.spawnObjs, t.preSpawnNum, t.spawnParentTF, !isRectTransform, ref t.curI);
     }
 }

@@ -23,24 +23,22 @@ public static class PoolSearch
         return objs.Count > 0 ? objs[^1] : null;
     }
 
-    /// <summary>How many of the entry's copies are shown now, with one more about to be.</summary>
-    public static int InUseWith(List<SceneObject?> objs, SceneObject? handedOut)
-    {
-        int n = 0;
-        foreach (var o in objs)
-            if (o.IsAlive() && (o!.ActiveInHierarchy || o == handedOut)) n++;
-        return n;
-    }
-
     /// <summary>
     /// Destroys the copies past the first keep (the entry's users have ended and handed them back),
-    /// so an entry holds what its last user needed at once, not the busiest moment of the whole run.
+    /// so what one level needed at once does not stay for the next, and the pools hold the same after any level.
+    /// The kept copies go back under their holder: one left under a level's object would go with its scene.
     /// </summary>
-    public static void Shrink(List<SceneObject?> objs, int keep, ref int curI)
+    public static void Shrink(List<SceneObject?> objs, int keep, Transform holder, bool worldPositionStays, ref int curI)
     {
-        for (int i = objs.Count - 1; i >= Math.Max(0, keep); i--)
+        for (int i = objs.Count - 1; i >= 0; i--)
         {
-            if (objs[i].IsAlive()) objs[i]!.World.Destroy(objs[i]!);
+            var o = objs[i];
+            if (i < keep && o.IsAlive())
+            {
+                if (o!.Transform.Parent != holder) o.Transform.SetParent(holder, worldPositionStays);
+                continue;
+            }
+            if (o.IsAlive()) o!.World.Destroy(o);
             objs.RemoveAt(i);
         }
         curI = 0;

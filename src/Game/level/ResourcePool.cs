@@ -26,8 +26,6 @@ public class ResourcePool : Behaviour
         public SceneObject? TempObj;
         public int CurI;
         public int StartI;
-        /// <summary>The most copies shown at once since the entry last shrank.</summary>
-        public int PeakInUse;
 
         public Transform GetHideTF(bool isRTF) => PoolSearch.FindFree(SpawnObjs, ref CurI, ref StartI,
             i => FixMissObj(i, isRTF).SceneObject, () => SetAddObj(isRTF))!.Transform;
@@ -64,8 +62,6 @@ public class ResourcePool : Behaviour
         public Transform GetSpawn(Vector3 pos, Quaternion rot, Transform? parentTF, bool isRTF)
         {
             var tf = GetHideTF(isRTF);
-            // No more can be in use than there are copies, so a peak at the count needs no count.
-            if (PeakInUse < SpawnObjs.Count) PeakInUse = Math.Max(PeakInUse, PoolSearch.InUseWith(SpawnObjs, tf.SceneObject));
             tf.Position = pos;
             tf.Rotation = rot;
             if (parentTF != null) SetParent(tf, parentTF, isRTF);
@@ -200,16 +196,12 @@ public class ResourcePool : Behaviour
         }
     }
 
-    /// <summary>Once a level is left: every copy hidden, and each entry back to its pre-spawn count or the most the level showed at once.</summary>
+    /// <summary>Once a level is left: every copy hidden, and each entry back to its pre-spawn count.</summary>
     public void SetHideAllAndShrink()
     {
         SetHideAll();
         if (_Targets == null) return;
-        foreach (var target in _Targets)
-        {
-            PoolSearch.Shrink(target.SpawnObjs, Math.Max(target.PreSpawnNum, target.PeakInUse), ref target.CurI);
-            target.PeakInUse = 0;
-        }
+        foreach (var target in _Targets) PoolSearch.Shrink(target.SpawnObjs, target.PreSpawnNum, target.ObjParentTF, !IsRectTransform, ref target.CurI);
     }
 
     public IEnumerator StartPreSpawn(float delayTime)

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Lanestrike.Bosses;
-using Lanestrike.Content;
 using Lanestrike.Content.Bosses;
 using Lanestrike.Content.Levels;
 using Lanestrike.Core;
 using Lanestrike.Enemies;
 using Lanestrike.Enemies.Spawn;
 using Lanestrike.Engine.Input;
+using Lanestrike.Game.Tests.Level;
 using Lanestrike.Hero;
 using Lanestrike.Level;
 using Lanestrike.Ui;
@@ -23,24 +23,15 @@ public sealed class BossLevelRun : IDisposable
     /// <summary>Level index <paramref name="level"/> of the normal mode, or with <paramref name="bossSlot"/> the boss challenge's slot.</summary>
     public BossLevelRun(int level, int bossSlot = -1, Action<DataManager>? progress = null)
     {
-        Game = new GameWorld();
-        GameContent.Register(Game.World);
-        Game.World.Scenes.LoadImmediate(GameContent.FirstScene);
-        Game.Step(70, Dt);
-        var data = DataManager.Instance!;
-        data.savePassChapterI = Math.Max(level - 1, LevelTables.LevelsPerChapter);
-        // Past page one, the quick-time tutorial of its boss is behind the player.
-        data.isQteTaught = true;
-        data.selectChapterMode = bossSlot >= 0 ? 2 : 0;
-        data.SelectBossChapter = Math.Max(bossSlot, 0);
-        data.selectChapterI = level;
-        progress?.Invoke(data);
-        UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
-        Game.World.Scenes.SceneLoaded += _ =>
+        Game = LevelEntry.Enter(level, Dt, data =>
         {
-            foreach (var dialog in StoryDialogMgr.self?.storyDialog ?? []) dialog.beShow = true;
-        };
-        LevelManger.Instance!.loadGameLevel(level);
+            data.savePassChapterI = Math.Max(level - 1, LevelTables.LevelsPerChapter);
+            // Past page one, the quick-time tutorial of its boss is behind the player.
+            data.isQteTaught = true;
+            if (bossSlot >= 0) data.selectChapterMode = 2;
+            data.SelectBossChapter = Math.Max(bossSlot, 0);
+            progress?.Invoke(data);
+        });
         StepUntil(() => Player.Instance != null && Player.Instance.isGround, 40f, "the hero's spawn");
     }
 

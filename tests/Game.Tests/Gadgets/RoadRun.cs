@@ -1,9 +1,7 @@
-using Lanestrike.Content;
 using Lanestrike.Content.Levels;
-using Lanestrike.Core;
+using Lanestrike.Game.Tests.Level;
 using Lanestrike.Hero;
 using Lanestrike.Level;
-using Lanestrike.Ui;
 
 namespace Lanestrike.Game.Tests.Gadgets;
 
@@ -23,21 +21,11 @@ public sealed class RoadRun : IDisposable
     public RoadRun(int level, int? passed = null, float dt = DefaultDt, bool pageAsChosen = false)
     {
         Dt = dt;
-        Game = new GameWorld();
-        GameContent.Register(Game.World);
-        Game.World.Scenes.LoadImmediate(GameContent.FirstScene);
-        Game.Step(70, DefaultDt);
-        var data = DataManager.Instance!;
-        data.savePassChapterI = passed ?? Math.Max(level - 1, LevelTables.LevelsPerChapter);
-        data.selectChapterMode = 0;
-        data.selectChapterI = level;
-        if (pageAsChosen) data.selectPlanetI = level / LevelTables.LevelsPerChapter;
-        UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
-        Game.World.Scenes.SceneLoaded += _ =>
+        Game = LevelEntry.Enter(level, DefaultDt, data =>
         {
-            foreach (var dialog in StoryDialogMgr.self?.storyDialog ?? []) dialog.beShow = true;
-        };
-        LevelManger.Instance!.loadGameLevel(level);
+            data.savePassChapterI = passed ?? Math.Max(level - 1, LevelTables.LevelsPerChapter);
+            if (pageAsChosen) data.selectPlanetI = level / LevelTables.LevelsPerChapter;
+        });
         StepUntil(() => Player.Instance is { isGround: true, stateType: PlayerStateType.Move }, 40f, "the hero's spawn");
     }
 

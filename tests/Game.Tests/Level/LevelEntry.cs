@@ -8,6 +8,7 @@ namespace Lanestrike.Game.Tests.Level;
 /// <summary>Boots to the start screen and enters a normal level the way the preparation panel would.</summary>
 internal static class LevelEntry
 {
+    /// <param name="prepare">sets the player's record before the level loads; it may choose another mode than the normal one</param>
     /// <param name="dialogsSeen">false plays the level's story dialogs as a first visit does</param>
     public static GameWorld Enter(int level, float dt, Action<DataManager>? prepare = null, bool dialogsSeen = true)
     {
@@ -17,9 +18,9 @@ internal static class LevelEntry
         g.Step(70, dt);
         Assert.NotNull(UIManager.mInstance.GetUIObject(EnumUIType.PanelMain));
         var data = DataManager.Instance!;
-        prepare?.Invoke(data);
         data.selectChapterMode = 0;
         data.selectChapterI = level;
+        prepare?.Invoke(data);
         UIManager.mInstance.CloseUI(EnumUIType.PanelMain);
         // As with the App's level entry, the level's story dialogs count as seen.
         if (dialogsSeen)

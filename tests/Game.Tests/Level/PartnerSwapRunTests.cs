@@ -1,5 +1,3 @@
-using Lanestrike.Engine.Objects;
-using Lanestrike.Engine.UI;
 using Lanestrike.Hero;
 using Lanestrike.Hud;
 using Lanestrike.Level;
@@ -10,15 +8,6 @@ namespace Lanestrike.Game.Tests.Level;
 /// <summary>A level entered with a pair of heroes: the HUD's switch button puts the partner in control and back.</summary>
 public class PartnerSwapRunTests
 {
-    private static void Tap(GameWorld g, SceneObject button)
-    {
-        var centre = UIGeometry.ScreenRect((RectTransform)button.Transform, button.GetComponentInParent<Canvas>()).Center;
-        g.Platform.PointerDown(centre);
-        g.Step();
-        g.Platform.PointerUp(centre);
-        g.Step(5);
-    }
-
     [Fact]
     public void The_switch_button_plays_the_partner_and_then_the_hero_again()
     {
@@ -34,14 +23,14 @@ public class PartnerSwapRunTests
         var hud = UIManager.mInstance.GetUI<BtnControlGame>(EnumUIType.GamePanel)!;
         g.Step(30);
 
-        Tap(g, hud.btnSwitch[0]!);
+        g.Tap(hud.btnSwitch[0]!);
 
         Assert.True(LevelManger.Instance!.CurIsUsePet);
         Assert.NotSame(hero, Player.Instance);
         Assert.False(hero.SceneObject.ActiveSelf);
 
         for (int i = 0; i < 1200 && UIManager.mInstance.panelGame!.changeCd > 0; i++) g.Step();
-        Tap(g, hud.btnSwitch[0]!);
+        g.Tap(hud.btnSwitch[0]!);
 
         Assert.False(LevelManger.Instance.CurIsUsePet);
         Assert.Same(hero, Player.Instance);

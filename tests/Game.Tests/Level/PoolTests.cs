@@ -122,46 +122,61 @@ public class PoolTests
     }
 
     [Fact]
-    public void Leaving_a_level_shrinks_each_entry_to_the_most_that_level_showed_at_once_not_the_busiest_moment_of_the_run()
+    public void Leaving_a_level_takes_each_entry_back_to_its_pre_spawn_count_whatever_that_level_showed_at_once()
     {
         using var g = new GameWorld();
         g.World.Assets.Register(Spark());
         var pool = Pool(g, "Fx/Spark");
         var t = pool._Targets![0];
-        // A busy level: five sparks at once, then handed back one by one and a sixth shown alone.
-        var busy = Enumerable.Range(0, 5).Select(_ => pool.Spawn(Spark(), Vector3.Zero, Quaternion.Identity).SceneObject).ToList();
-        busy.ForEach(s => s.SetActive(false));
-        pool.Spawn(Spark(), Vector3.Zero, Quaternion.Identity);
-        pool.SetHideAllAndShrink();
-        g.World.Step(0.02f);
-        Assert.Equal(5, t.SpawnObjs.Count);
+        int SparksAfter(int atOnce)
+        {
+            for (int i = 0; i < atOnce; i++) pool.Spawn(Spark(), Vector3.Zero, Quaternion.Identity);
+            pool.SetHideAllAndShrink();
+            g.World.Step(0.02f);
+            return g.World.Objects.Count(o => o.Name.StartsWith("Spark", StringComparison.Ordinal));
+        }
 
-        // A quiet level: one at a time; the copies it did not need go, down to the pre-spawn count.
-        for (int i = 0; i < 4; i++) pool.Spawn(Spark(), Vector3.Zero, Quaternion.Identity).SceneObject.SetActive(false);
-        pool.SetHideAllAndShrink();
-        g.World.Step(0.02f);
+        // A busy level, a quiet one, then a busy one again: the same count after each.
+        Assert.Equal(new[] { t.PreSpawnNum, t.PreSpawnNum, t.PreSpawnNum }, new[] { SparksAfter(6), SparksAfter(1), SparksAfter(9) });
         Assert.Equal(t.PreSpawnNum, t.SpawnObjs.Count);
-        Assert.Equal(t.PreSpawnNum, g.World.Objects.Count(o => o.Name.StartsWith("Spark", StringComparison.Ordinal)));
+        Assert.All(t.SpawnObjs, o => Assert.False(o!.IsDestroyed));
         Assert.Same(t.SpawnObjs[0], pool.Spawn(Spark(), Vector3.Zero, Quaternion.Identity).SceneObject);
     }
 
     [Fact]
-    public void The_pop_up_pool_gives_back_the_copies_of_a_level_s_busiest_moment_once_a_quieter_level_is_left()
+    public void A_kept_copy_placed_under_a_level_s_object_comes_home_and_outlives_that_object()
+    {
+        using var g = new GameWorld();
+        g.World.Assets.Register(Spark());
+        var pool = Pool(g, "Fx/Spark");
+        var t = pool._Targets![0];
+        var enemy = new SceneObject("Enemy");
+        var onEnemy = pool.Spawn(Spark(), Vector3.Zero, Quaternion.Identity, enemy.Transform).SceneObject;
+        pool.SetHideAllAndShrink();
+        // The level's scene goes, and the enemy with it.
+        g.World.Destroy(enemy);
+        g.World.Step(0.02f);
+        Assert.False(onEnemy.IsDestroyed);
+        Assert.Same(t.ObjParentTF, onEnemy.Transform.Parent);
+        Assert.Same(onEnemy, Assert.Single(t.SpawnObjs));
+    }
+
+    [Fact]
+    public void The_pop_up_pool_keeps_its_pre_spawned_copies_and_gives_back_the_rest_once_a_level_is_left()
     {
         using var g = new GameWorld();
         var number = new Template("UI/Number", () => new SceneObject("Number"));
         var pool = PopUpPool(g, number);
         var t = pool.targets[0];
-        var shown = Enumerable.Range(0, 6).Select(_ => pool.SetSpawn(number, Vector3.Zero, Quaternion.Identity, null, true)).ToList();
-        pool.SetHideAllAndShrink();
-        Assert.Equal(6, t.spawnObjs.Count);
-        // Spawned hidden and shown by its user later still counts as in use when the next one is asked for.
+        // Spawned hidden and shown by its user later, or shown at once: each is handed back when the level is left.
         var first = pool.SetSpawn(number, Vector3.Zero, Quaternion.Identity, null, false);
         first.SetActive(true);
-        pool.SetSpawn(number, Vector3.Zero, Quaternion.Identity, null, true);
+        var shown = Enumerable.Range(0, 5).Select(_ => pool.SetSpawn(number, Vector3.Zero, Quaternion.Identity, null, true)).Prepend(first).ToList();
         pool.SetHideAllAndShrink();
         g.World.Step(0.02f);
-        Assert.Equal(2, t.spawnObjs.Count);
-        Assert.Equal(4, shown.Count(o => o.IsDestroyed));
+        Assert.Equal(t.preSpawnNum, t.spawnObjs.Count);
+        Assert.Equal(5, shown.Count(o => o.IsDestroyed));
+        Assert.False(first.IsDestroyed);
+        Assert.False(first.ActiveSelf);
     }
 }

@@ -74,4 +74,26 @@ public sealed class TimedFlyerTests
         Assert.False(e.isDownState);
         Assert.Equal(Enemy.StateType.Attack, e.curStateType);
     }
+
+    [Fact]
+    public void It_drops_in_untouchable_once_a_life_and_again_in_a_life_begun_at_the_same_moment()
+    {
+        using var level = new RidingLevel(withHero: true);
+        var e = level.Spawn<AfterShootEnemy>(ScrollerTemplates.TimedFlyerPath, 12f, y: 1f);
+        level.Step();
+        var walk = new DownWalkAfter { target = e };
+        bool DropsUntouchable()
+        {
+            walk.StateEnter(e.animator!, default, 0);
+            bool untouchable = e.isDownState;
+            walk.ReachTarget(e.animator!, default, 0);
+            return untouchable;
+        }
+
+        Assert.True(DropsUntouchable());
+        Assert.False(DropsUntouchable());
+        // Handed back and out again by the pool within the same frame: a new life, with the same end time.
+        e.InitData();
+        Assert.True(DropsUntouchable());
+    }
 }

@@ -4,7 +4,6 @@ using Lanestrike.Engine;
 using Lanestrike.Engine.Logging;
 using Lanestrike.Engine.Input;
 using Lanestrike.Engine.Objects;
-using Lanestrike.Engine.UI;
 using Lanestrike.Shop;
 using Lanestrike.Ui;
 
@@ -78,14 +77,7 @@ public sealed class MenuWorld : IDisposable
     }
 
     /// <summary>A real tap at the element's centre, through the UI's hit test, so whatever is drawn over it takes the tap.</summary>
-    public void Tap(SceneObject element)
-    {
-        var centre = UIGeometry.ScreenRect((RectTransform)element.Transform, element.GetComponentInParent<Canvas>()).Center;
-        game.Platform.PointerDown(centre);
-        Step();
-        game.Platform.PointerUp(centre);
-        Step(10);
-    }
+    public void Tap(SceneObject element) => game.Tap(element);
 
     /// <summary>One press of the back key.</summary>
     public void PressBack()

@@ -9,10 +9,13 @@ public class AfterShootEnemy : Enemy
     public float life = 10f;
     public float deadTime;
     public bool isTimeOut;
+    /// <summary>Whether this life's drop has begun: it drops in untouchable once, and seeks its point again open to hits.</summary>
+    public bool isDropBegun;
 
     public override void InitData()
     {
         isDownState = false;
+        isDropBegun = false;
         isTimeOut = false;
         deadTime = World.Time.Time + life;
     }

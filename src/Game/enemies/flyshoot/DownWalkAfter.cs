@@ -7,14 +7,11 @@ public class DownWalkAfter : FindTargetTuJi
 {
     public AfterShootEnemy? afterShootEnemy;
 
-    /// <summary>The life (its end time) whose drop has begun: it drops in untouchable once, and seeks its point again open to hits.</summary>
-    private float droppedLife = float.NaN;
-
     public override void StateEnter(Animator animator, AnimatorStateInfo info, int layer)
     {
         afterShootEnemy = target as AfterShootEnemy;
-        if (afterShootEnemy == null || afterShootEnemy.deadTime == droppedLife) return;
-        droppedLife = afterShootEnemy.deadTime;
+        if (afterShootEnemy == null || afterShootEnemy.isDropBegun) return;
+        afterShootEnemy.isDropBegun = true;
         afterShootEnemy.isDownState = true;
     }
 

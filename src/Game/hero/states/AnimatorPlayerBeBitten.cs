@@ -30,12 +30,8 @@ public sealed class AnimatorPlayerBeBitten : StateMachineBehaviour
                 p.PlayAnimation("Struggle");
                 if (beBittenAudio != null) sound?.SetPlayloopAC(beBittenAudio);
             }
-            else if (info.NormalizedTime >= 1f)
-            {
-                p.RemoveSpecialAttack();
-                // A blow that emptied his health while the bite was coming kills him now it has missed.
-                if (p.curHp <= 0f) p.SetDead(false);
-            }
+            // A blow that emptied his health while the bite was coming kills him now it has missed.
+            else if (info.NormalizedTime >= 1f) p.EndBite(backToMove: true);
             return;
         }
         if (info.IsName("Struggle"))
@@ -63,12 +59,8 @@ public sealed class AnimatorPlayerBeBitten : StateMachineBehaviour
             return;
         }
         if (info.NormalizedTime < 1f) return;
-        if (info.IsName("StruggleDivorce") || info.IsName("StruggleOver"))
-        {
-            p.RemoveSpecialAttack();
-            // A hit that emptied his health while the dog let go kills him now the hold is over.
-            if (p.curHp <= 0f) p.SetDead(false);
-        }
+        // A hit that emptied his health while the dog let go kills him now the hold is over.
+        if (info.IsName("StruggleDivorce") || info.IsName("StruggleOver")) p.EndBite(backToMove: true);
         else if (info.IsName("StruggleDead"))
         {
             p.RemoveSpecialAttack();

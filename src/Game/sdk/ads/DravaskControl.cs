@@ -32,6 +32,7 @@ public sealed class Push_CN : IPush;
 
 public abstract class IUser
 {
+    /// <summary>Starts the user module. The device answers the receiver by its object's name, so no implementation reads it from here.</summary>
     public abstract void doInit(SDKCallbackInf callback);
     public abstract int getNeverReadMailNum();
     public abstract string getCountry();
