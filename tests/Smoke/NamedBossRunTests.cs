@@ -46,7 +46,7 @@ public sealed class SecondFormRun() : WindowRun("second-form", Level(10, Frames,
     public const int Frames = 5000;
 
     /// <summary>Morvex's first form fights in its magenta, its bar in a later layer's colour; the second has not risen.</summary>
-    public const int FirstFormFrame = 2000;
+    public const int FirstFormFrame = 1200;
 }
 
 public sealed class NamedBossRunTests(PyrokhanFlightRun pyrokhan, SecondFormRun secondForm) : IClassFixture<PyrokhanFlightRun>, IClassFixture<SecondFormRun>
@@ -59,7 +59,7 @@ public sealed class NamedBossRunTests(PyrokhanFlightRun pyrokhan, SecondFormRun 
         Assert.Equal("GameRun", report.GameState);
         Assert.True(report.Boss is { Kind: "SpeicalKrulVessa_New", Health: > 0, BarLayers: > 0 }, $"no second form fed to the bar: {report.Boss}");
         Assert.True(report.Kills > 0);
-        // Control count with the first form standing (frame 2000): 0; here 2824.
+        // Control count with the first form standing (frame 1200; by 2000 the seasoned hero has felled it): 0; here 2824.
         int lavender = Lavender(secondForm.Image);
         Assert.True(lavender > 300, $"only {lavender} pixels of the second form's lavender");
     }
