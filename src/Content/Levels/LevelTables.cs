@@ -69,12 +69,12 @@ public static class LevelTables
         if (Riding.RidingLevels.IsRiding(i)) return Riding.RidingLevels.Goals(i);
         if (step == 4) return new[] { new LevelGoal { chapterGoalType = ChapterGoalType.EnemyWaveMutiple, waveMutiple = LevelArenas.WaveCount(i) } };
         var sent = LevelArenas.Spawned(i).GroupBy(k => k.Type).Select(g => (Kind: g.Key, Count: g.Count())).OrderByDescending(g => g.Count).ToArray();
-        // Flocks and frightened waves can flee: a kill goal that would take every one of a kind leaves one spare.
+        // Flocks and frightened waves can flee, and a flyer can fall out of the world: a kill goal leaves one spare of every kind.
         (EnemyType, int) Most(int rank, int wanted) => (sent[rank].Kind, Math.Min(wanted, Math.Max(1, sent[rank].Count - 1)));
         return (i % 8) switch
         {
             0 => new[] { Goal(ChapterGoalType.Rechive), Kill(ChapterGoalType.EnemyMutiple, Most(0, 3 + chapter)) },
-            1 => new[] { new LevelGoal { chapterGoalType = ChapterGoalType.EnemyKillCnt, enemyKillCnt = Math.Min(8 + chapter * 2, sent.Sum(k => k.Count)) } },
+            1 => new[] { new LevelGoal { chapterGoalType = ChapterGoalType.EnemyKillCnt, enemyKillCnt = Math.Min(8 + chapter * 2, Math.Max(1, sent.Sum(k => k.Count) - sent.Length)) } },
             2 => new[] { new LevelGoal { chapterGoalType = ChapterGoalType.EnemyWaveMutiple, waveMutiple = LevelArenas.WavesToAnArenasEnd(i, 2 + chapter / 3) } },
             3 => new[] { Goal(ChapterGoalType.Rechive), new LevelGoal { chapterGoalType = ChapterGoalType.TimeLimit, limitTm = 150f - chapter * 5 } },
             4 => new[] { Kill(ChapterGoalType.EnemyMutiple, Most(0, 4), Most(1, 2 + chapter / 2)) },

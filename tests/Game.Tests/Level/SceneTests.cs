@@ -207,6 +207,8 @@ public class SceneTests
                     Assert.True(sent.GetValueOrDefault(pair.enmeyType) >= pair.enemyMount, $"{where}: {pair.enemyMount} × {pair.enmeyType}, sent {sent.GetValueOrDefault(pair.enmeyType)}");
                 if (goal.chapterGoalType == ChapterGoalType.EnemyKillCnt)
                     Assert.InRange(goal.enemyKillCnt, 1, sent.Values.Sum());
+                if (goal.chapterGoalType == ChapterGoalType.EnemyKillCnt && levels[i].levelGoals.Contains(goal) && sent.Values.Sum() > sent.Count)
+                    Assert.True(goal.enemyKillCnt <= sent.Values.Sum() - sent.Count, $"{where}: a win asks for {goal.enemyKillCnt} of {sent.Values.Sum()} kills, leaving no spare of each of {sent.Count} kinds for those that flee or fall away");
                 if (goal.chapterGoalType == ChapterGoalType.EnemyWaveMutiple)
                     Assert.InRange(goal.waveMutiple, 1, LevelArenas.WaveCount(i));
                 Assert.True(goal.chapterGoalType != ChapterGoalType.Guard || Lanestrike.Content.Gadgets.GuardLevels.Holds(i), $"{where}: the level holds no ship to guard");
