@@ -17,8 +17,9 @@ public partial class Enemy
         if (isDead) return;
         if (curStateType == StateType.HpChange
             && requested is StateType.Defense or StateType.DefenseState or StateType.Dizziness) return;
-        // A hold ends in its throw's hurt, or in death: one killed while held must still fall.
-        if (curStateType == StateType.Controlled && requested is not (StateType.Hurt or StateType.Dead)) return;
+        // A hold ends in its throw's hurt, or in death: one killed while held must still fall. A quick-time
+        // phase taken during the hold ends it too, or the boss would be lifted and set down still held, in mid-air.
+        if (curStateType == StateType.Controlled && requested is not (StateType.Hurt or StateType.Dead or StateType.QteNormalA)) return;
         if (requested == curStateType && requested == StateType.HpChange) return;
 
         LeaveState(curStateType, requested);

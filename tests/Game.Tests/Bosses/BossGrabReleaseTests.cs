@@ -31,6 +31,17 @@ public sealed class BossGrabReleaseTests
         run.StepUntil(() => boss.isGround && boss.Transform.Position.Y < 0.5f, 6f, "the boss back on the road");
     }
 
+    [Fact]
+    public void With_morvex_set_before_the_hero_and_its_quick_time_phase_started_outright_while_held_the_phase_takes_it_out_of_the_hold()
+    {
+        using var run = new BossLevelRun(BossKinds.Morvex.PageEndLevel);
+        var boss = GrabMorvexSetBeforeTheHero(run);
+
+        boss.SetQte(true);
+
+        Assert.Equal(Enemy.StateType.QteNormalA, boss.curStateType);
+    }
+
     /// <summary>Morvex is put before the standing hero (the shortcut) until it can be grabbed; the skill key grabs it.</summary>
     private static Enemy GrabMorvexSetBeforeTheHero(BossLevelRun run)
     {
