@@ -1,7 +1,9 @@
 using System.Numerics;
 using System.Text.Json;
 using Lanestrike.Core;
+using Lanestrike.Engine.Effects;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Rendering;
 using Lanestrike.Engine.UI;
 using Lanestrike.Hero;
 using Lanestrike.Hero.Pets;
@@ -109,6 +111,7 @@ internal sealed class ClosingReport : Behaviour
             Launched = BrowserLauncher.Launched.ToArray(),
             LessonsAnswered = guide.Answered,
             LevelsWon = guide.Won,
+            Screen = ScreenNow(),
         };
     }
 
@@ -218,6 +221,15 @@ internal sealed class ClosingReport : Behaviour
             panel.objBossHp is { ActiveInHierarchy: true }, panel.gObjGameMap is { ActiveInHierarchy: true },
             panel.mBloodBar?.qmbb is { SceneObject.ActiveInHierarchy: true },
             panel.qteTips is { ActiveInHierarchy: true } ? WindowRect(panel.qteTips, height) : null, WindowRect(panel.objBossHp, height));
+    }
+
+    /// <summary>The fog and the screen effects the main camera draws with: looks no frame of a scene is without.</summary>
+    private ScreenView ScreenNow()
+    {
+        var fog = World.RenderSettings;
+        var effects = Camera.Main?.SceneObject.Components.OfType<ScreenEffect>().Where(e => e.IsActiveAndEnabled && e.Amount > 0f)
+            .Select(e => e.Kind.ToString()).ToArray() ?? Array.Empty<string>();
+        return new ScreenView(fog.Fog ? new[] { fog.FogColor.R, fog.FogColor.G, fog.FogColor.B } : null, effects);
     }
 
     /// <summary>Where the battle HUD's pause and attack buttons lie in the window, while the HUD is up.</summary>

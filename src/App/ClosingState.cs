@@ -71,6 +71,9 @@ public sealed record ClosingState
     /// <summary>The normal levels (from 1) won in the run, in order.</summary>
     public IReadOnlyList<int> LevelsWon { get; init; } = Array.Empty<int>();
 
+    /// <summary>The fog colour (null without fog) and the screen effects the main camera drew with at the end.</summary>
+    public ScreenView? Screen { get; init; }
+
     /// <summary>The report in a run's standard output, or null when it printed none.</summary>
     public static ClosingState? Find(string output)
     {
@@ -130,3 +133,6 @@ public sealed record WorldObjectsState(int DoorsOpen, int SwitchesUsed, int Brok
 
 /// <summary>The guarded ship: health, full health, lost, flying away, enemies within 6 units of it along the road, and its hull's window box (x, y, width, height; origin top-left) while in view.</summary>
 public sealed record ShipState(float Health, float MaxHealth, bool Dead, bool Flying, int EnemiesNear, int[]? Box);
+
+/// <summary>The scene's fog colour (null when fog is off) and the kinds of the main camera's screen effects in use.</summary>
+public sealed record ScreenView(float[]? FogColor, IReadOnlyList<string> Effects);
