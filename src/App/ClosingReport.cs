@@ -91,7 +91,7 @@ internal sealed class ClosingReport : Behaviour
             Panels = Enum.GetValues<EnumUIType>().Where(UIManager.mInstance.IsOpen).Select(t => t.ToString()).ToArray(),
             Paused = TimeScale.GetCurIsPause(),
             Hero = hero.IsAlive() ? new HeroState(hero!.curHp, hero.HP, hero.stateType.ToString(), hero.Transform.Position.Z - (heroStartZ ?? hero.Transform.Position.Z), heroStartZ ?? hero.Transform.Position.Z,
-                hero.stateType == heroState ? hero.Transform.Position.Z - heroStateZ : 0f) : null,
+                hero.stateType == heroState ? hero.Transform.Position.Z - heroStateZ : 0f, HeroOnScreen(hero)) : null,
             LiftedEnemies = levels?.LevelEnemys.Count(e => e.IsAlive() && e.Transform.Position.Y > 0.5f) ?? 0,
             Wallet = Wallet(),
             Hud = HudButtons(),
@@ -221,6 +221,14 @@ internal sealed class ClosingReport : Behaviour
             panel.objBossHp is { ActiveInHierarchy: true }, panel.gObjGameMap is { ActiveInHierarchy: true },
             panel.mBloodBar?.qmbb is { SceneObject.ActiveInHierarchy: true },
             panel.qteTips is { ActiveInHierarchy: true } ? WindowRect(panel.qteTips, height) : null, WindowRect(panel.objBossHp, height));
+    }
+
+    /// <summary>Where the hero's body (a unit above his feet) is drawn, in window pixels from the top-left; null off screen.</summary>
+    private int[]? HeroOnScreen(Player hero)
+    {
+        if (Camera.Main is not { } camera) return null;
+        var p = camera.WorldToScreenPoint(hero.Transform.Position + Vector3.UnitY);
+        return p.Z > 0f ? new[] { (int)p.X, (int)(World.Platform.ScreenHeight - p.Y) } : null;
     }
 
     /// <summary>The fog and the screen effects the main camera draws with: looks no frame of a scene is without.</summary>

@@ -83,7 +83,7 @@ public sealed record ClosingState
 }
 
 /// <summary>The hero in play: health, full health, the state it is in, how far along the road (z) it has come since first seen, and where it stood then.</summary>
-public sealed record HeroState(float Health, float MaxHealth, string State, float Travelled = 0f, float StartZ = 0f, float StateTravelled = 0f);
+public sealed record HeroState(float Health, float MaxHealth, string State, float Travelled = 0f, float StartZ = 0f, float StateTravelled = 0f, int[]? ScreenPoint = null);
 
 /// <summary>An arena: where its trigger stands on the road, whether it is switched on, started, and reopened after its fight.</summary>
 public sealed record ArenaView(float Z, bool Active, bool Started, bool Over);
