@@ -26,8 +26,8 @@ public sealed class RewardLevelRuns : IDisposable
     /// <summary>The hero falls at about frame 3050 of the losing walk; the revive screen is up by 3200.</summary>
     public const int UpgradeEnd = 3430;
 
-    /// <summary>The trial offer is up from the dialog's skip at frame 950; it is taken at 1010.</summary>
-    public const int OfferEnd = 1000, TrialEnd = 1100;
+    /// <summary>The trial offer is up from the dialog's skip at frame 950; it is taken at 1010. Before the skip, the opening dialog is up with neither offer nor lent hero.</summary>
+    public const int OfferEnd = 1000, TrialEnd = 1100, BeforeOfferFrame = 940;
 
     public const int Coins = 5000;
 
@@ -55,7 +55,7 @@ public sealed class RewardLevelRuns : IDisposable
             GiveCoins(data);
         });
         var trial = ToLevelSix().Concat(Tap(950, 1190, 50)).Concat(Tap(1010, 640, 535));
-        TrialOffer = new WindowRun("trialoffer", WindowRun.Stepped(OfferEnd), Script(trial), PastTheGuideWithAControlScheme);
+        TrialOffer = new WindowRun("trialoffer", WindowRun.Stepped(OfferEnd), Script(trial), PastTheGuideWithAControlScheme, new[] { BeforeOfferFrame });
         TrialTaken = new WindowRun("trialtaken", WindowRun.Stepped(TrialEnd), Script(trial), PastTheGuideWithAControlScheme);
     }
 
@@ -206,8 +206,8 @@ public sealed class RewardLevelRunTests(RewardLevelRuns runs) : IClassFixture<Re
         offer.AssertClean();
         Assert.Contains("PanelTry", offer.Report.Panels);
         Assert.Equal(new[] { 0, -1 }, offer.Report.Team);
-        Assert.True(offer.Count(410, 230, 570, 390, Purple) > 8000, "the offered hero's preview is missing");
-        Assert.True(offer.Count(520, 505, 760, 565, Gold) > 6000, "立即试用 is missing");
+        OfferedPreview.AssertShown(offer.Image);
+        TryNow.AssertShown(offer.Image);
 
         var taken = runs.TrialTaken;
         taken.AssertClean();
@@ -215,8 +215,14 @@ public sealed class RewardLevelRunTests(RewardLevelRuns runs) : IClassFixture<Re
         Assert.DoesNotContain("PanelTry", taken.Report.Panels);
         Assert.Equal(new[] { 3, -1 }, taken.Report.Team);
         // The lent hero plays at level 10, while the save keeps the player's own record and line-up.
-        Assert.True(taken.Count(30, 25, 130, 120, Purple) > 2500, "the HUD does not show the lent hero");
+        LentHeroOnHud.AssertShown(taken.Image);
+        var beforeOffer = offer.Frame(RewardLevelRuns.BeforeOfferFrame);
+        PixelCheck.AssertNoneHold((OfferedPreview, beforeOffer), (TryNow, beforeOffer), (LentHeroOnHud, beforeOffer));
         Assert.Equal((1, 0), (SavedPrefs.Int(taken, "Player3Level"), SavedPrefs.Int(taken, "Player3IsHave")));
         Assert.Equal("0_-1", SavedPrefs.String(taken, "PlayerArray"));
     }
+
+    private static readonly PixelCheck OfferedPreview = PixelCheck.Over("the offered hero's preview", 8000, i => i.Count(410, 230, 570, 390, Purple));
+    private static readonly PixelCheck TryNow = PixelCheck.Over("立即试用", 6000, i => i.Count(520, 505, 760, 565, Gold));
+    private static readonly PixelCheck LentHeroOnHud = PixelCheck.Over("the lent hero on the HUD", 2500, i => i.Count(30, 25, 130, 120, Purple));
 }
