@@ -248,7 +248,14 @@ internal sealed class ClosingReport : Behaviour
         int height = World.Platform.ScreenHeight;
         return new HudState(WindowRect(buttons.btnPause, height), WindowRect(buttons.btnAttack, height), panel.tfPause is { ActiveInHierarchy: true },
             panel.bossAlarm is { ActiveInHierarchy: true }, WindowRect(buttons.btnJump, height),
-            WindowRect(buttons.btnSkill.ElementAtOrDefault(2), height), WindowRect(buttons.btnSwitch.ElementAtOrDefault(0), height));
+            WindowRect(buttons.btnSkill.ElementAtOrDefault(2), height), WindowRect(buttons.btnSwitch.ElementAtOrDefault(0), height), ReviveDigit(panel));
+    }
+
+    /// <summary>The revive countdown's digit on screen, or null when none shows.</summary>
+    private static int? ReviveDigit(GamePanel panel)
+    {
+        int digit = Array.FindIndex(panel.countDown, d => d is { ActiveInHierarchy: true });
+        return digit >= 0 ? digit : null;
     }
 
     /// <summary>A button's rectangle in window pixels, origin top-left: x, y, width, height.</summary>

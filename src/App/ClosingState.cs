@@ -118,7 +118,7 @@ public sealed record PetView(int Selected, string? Follow, int SkillPets);
 public sealed record BossState(string Kind, float Health, float MaxHealth, int Pattern, bool Angry, int BarLayers, int[]? ScreenBox = null, string State = "", bool Airborne = false);
 
 /// <summary>The battle HUD's pause, attack, jump, pet-skill and partner-switch buttons as window rectangles (x, y, width, height; origin top-left), null when hidden; whether the pause screen shows, and the boss alarm.</summary>
-public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen, bool BossAlarm = false, int[]? Jump = null, int[]? PetSkill = null, int[]? Switch = null);
+public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen, bool BossAlarm = false, int[]? Jump = null, int[]? PetSkill = null, int[]? Switch = null, int? ReviveCountdown = null);
 
 /// <summary>
 /// Doors standing open, switches used, buildings broken, the hero riding a spring path, enemies riding
