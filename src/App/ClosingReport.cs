@@ -1,7 +1,9 @@
 using System.Numerics;
 using System.Text.Json;
 using Lanestrike.Core;
+using Lanestrike.Engine.Effects;
 using Lanestrike.Engine.Objects;
+using Lanestrike.Engine.Rendering;
 using Lanestrike.Engine.UI;
 using Lanestrike.Hero;
 using Lanestrike.Hero.Pets;
@@ -89,7 +91,7 @@ internal sealed class ClosingReport : Behaviour
             Panels = Enum.GetValues<EnumUIType>().Where(UIManager.mInstance.IsOpen).Select(t => t.ToString()).ToArray(),
             Paused = TimeScale.GetCurIsPause(),
             Hero = hero.IsAlive() ? new HeroState(hero!.curHp, hero.HP, hero.stateType.ToString(), hero.Transform.Position.Z - (heroStartZ ?? hero.Transform.Position.Z), heroStartZ ?? hero.Transform.Position.Z,
-                hero.stateType == heroState ? hero.Transform.Position.Z - heroStateZ : 0f) : null,
+                hero.stateType == heroState ? hero.Transform.Position.Z - heroStateZ : 0f, HeroOnScreen(hero)) : null,
             LiftedEnemies = levels?.LevelEnemys.Count(e => e.IsAlive() && e.Transform.Position.Y > 0.5f) ?? 0,
             Wallet = Wallet(),
             Hud = HudButtons(),
@@ -109,6 +111,7 @@ internal sealed class ClosingReport : Behaviour
             Launched = BrowserLauncher.Launched.ToArray(),
             LessonsAnswered = guide.Answered,
             LevelsWon = guide.Won,
+            Screen = ScreenNow(),
         };
     }
 
@@ -220,6 +223,23 @@ internal sealed class ClosingReport : Behaviour
             panel.qteTips is { ActiveInHierarchy: true } ? WindowRect(panel.qteTips, height) : null, WindowRect(panel.objBossHp, height));
     }
 
+    /// <summary>Where the hero's body (a unit above his feet) is drawn, in window pixels from the top-left; null off screen.</summary>
+    private int[]? HeroOnScreen(Player hero)
+    {
+        if (Camera.Main is not { } camera) return null;
+        var p = camera.WorldToScreenPoint(hero.Transform.Position + Vector3.UnitY);
+        return p.Z > 0f ? new[] { (int)p.X, (int)(World.Platform.ScreenHeight - p.Y) } : null;
+    }
+
+    /// <summary>The fog and the screen effects the main camera draws with: looks no frame of a scene is without.</summary>
+    private ScreenView ScreenNow()
+    {
+        var fog = World.RenderSettings;
+        var effects = Camera.Main?.SceneObject.Components.OfType<ScreenEffect>().Where(e => e.IsActiveAndEnabled && e.Amount > 0f)
+            .Select(e => e.Kind.ToString()).ToArray() ?? Array.Empty<string>();
+        return new ScreenView(fog.Fog ? new[] { fog.FogColor.R, fog.FogColor.G, fog.FogColor.B } : null, effects);
+    }
+
     /// <summary>Where the battle HUD's pause and attack buttons lie in the window, while the HUD is up.</summary>
     private HudState? HudButtons()
     {
@@ -228,7 +248,14 @@ internal sealed class ClosingReport : Behaviour
         int height = World.Platform.ScreenHeight;
         return new HudState(WindowRect(buttons.btnPause, height), WindowRect(buttons.btnAttack, height), panel.tfPause is { ActiveInHierarchy: true },
             panel.bossAlarm is { ActiveInHierarchy: true }, WindowRect(buttons.btnJump, height),
-            WindowRect(buttons.btnSkill.ElementAtOrDefault(2), height), WindowRect(buttons.btnSwitch.ElementAtOrDefault(0), height));
+            WindowRect(buttons.btnSkill.ElementAtOrDefault(2), height), WindowRect(buttons.btnSwitch.ElementAtOrDefault(0), height), ReviveDigit(panel));
+    }
+
+    /// <summary>The revive countdown's digit on screen, or null when none shows.</summary>
+    private static int? ReviveDigit(GamePanel panel)
+    {
+        int digit = Array.FindIndex(panel.countDown, d => d is { ActiveInHierarchy: true });
+        return digit >= 0 ? digit : null;
     }
 
     /// <summary>A button's rectangle in window pixels, origin top-left: x, y, width, height.</summary>

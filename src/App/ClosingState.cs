@@ -71,6 +71,9 @@ public sealed record ClosingState
     /// <summary>The normal levels (from 1) won in the run, in order.</summary>
     public IReadOnlyList<int> LevelsWon { get; init; } = Array.Empty<int>();
 
+    /// <summary>The fog colour (null without fog) and the screen effects the main camera drew with at the end.</summary>
+    public ScreenView? Screen { get; init; }
+
     /// <summary>The report in a run's standard output, or null when it printed none.</summary>
     public static ClosingState? Find(string output)
     {
@@ -80,7 +83,7 @@ public sealed record ClosingState
 }
 
 /// <summary>The hero in play: health, full health, the state it is in, how far along the road (z) it has come since first seen, and where it stood then.</summary>
-public sealed record HeroState(float Health, float MaxHealth, string State, float Travelled = 0f, float StartZ = 0f, float StateTravelled = 0f);
+public sealed record HeroState(float Health, float MaxHealth, string State, float Travelled = 0f, float StartZ = 0f, float StateTravelled = 0f, int[]? ScreenPoint = null);
 
 /// <summary>An arena: where its trigger stands on the road, whether it is switched on, started, and reopened after its fight.</summary>
 public sealed record ArenaView(float Z, bool Active, bool Started, bool Over);
@@ -115,7 +118,7 @@ public sealed record PetView(int Selected, string? Follow, int SkillPets);
 public sealed record BossState(string Kind, float Health, float MaxHealth, int Pattern, bool Angry, int BarLayers, int[]? ScreenBox = null, string State = "", bool Airborne = false);
 
 /// <summary>The battle HUD's pause, attack, jump, pet-skill and partner-switch buttons as window rectangles (x, y, width, height; origin top-left), null when hidden; whether the pause screen shows, and the boss alarm.</summary>
-public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen, bool BossAlarm = false, int[]? Jump = null, int[]? PetSkill = null, int[]? Switch = null);
+public sealed record HudState(int[]? Pause, int[]? Attack, bool PauseScreen, bool BossAlarm = false, int[]? Jump = null, int[]? PetSkill = null, int[]? Switch = null, int? ReviveCountdown = null);
 
 /// <summary>
 /// Doors standing open, switches used, buildings broken, the hero riding a spring path, enemies riding
@@ -130,3 +133,6 @@ public sealed record WorldObjectsState(int DoorsOpen, int SwitchesUsed, int Brok
 
 /// <summary>The guarded ship: health, full health, lost, flying away, enemies within 6 units of it along the road, and its hull's window box (x, y, width, height; origin top-left) while in view.</summary>
 public sealed record ShipState(float Health, float MaxHealth, bool Dead, bool Flying, int EnemiesNear, int[]? Box);
+
+/// <summary>The scene's fog colour (null when fog is off) and the kinds of the main camera's screen effects in use.</summary>
+public sealed record ScreenView(float[]? FogColor, IReadOnlyList<string> Effects);

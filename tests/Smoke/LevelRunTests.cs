@@ -5,8 +5,11 @@ namespace Lanestrike.Smoke;
 /// taps J and K through the arena after the walk-in (its attack and skill steps end on them) and
 /// reads the last frame (the win panel) and the run's closing report.
 /// </summary>
-public sealed class LevelRun() : WindowRun("level", Level(1, Frames), Script())
+public sealed class LevelRun() : WindowRun("level", Level(1, Frames), Script(), controlFrames: new[] { FightFrame })
 {
+    /// <summary>In the arena, before the win panel.</summary>
+    public const int FightFrame = 1000;
+
     // The walk and the fight take about 25 s of game time at a fixed 1/60 s step; the rest of
     // the frames the hero waits at the right door.
     public const int Frames = 2400;
@@ -26,7 +29,14 @@ public sealed class LevelRun() : WindowRun("level", Level(1, Frames), Script())
 /// The same entry stopped on the walk, before the win: the hero walks from frame 200 to 400, then
 /// J starts the first swing; the last frame is its wind-up, with the battle HUD over the level.
 /// </summary>
-public sealed class LevelWalkRun() : WindowRun("walk", Level(1, 430), "200 key D\n400 keyup D\n420 key J\n422 keyup J\n");
+public sealed class LevelWalkRun() : WindowRun("walk", Level(1, 430), "200 key D\n400 keyup D\n420 key J\n422 keyup J\n", controlFrames: new[] { NotInLevelFrame, StandingFrame })
+{
+    /// <summary>Before the level has loaded: no road, sky, hero or battle HUD.</summary>
+    public const int NotInLevelFrame = 2;
+
+    /// <summary>The hero stands after the walk, his blade held low, before J.</summary>
+    public const int StandingFrame = 410;
+}
 
 public sealed class LevelRunTests(LevelRun run, LevelWalkRun walk) : IClassFixture<LevelRun>, IClassFixture<LevelWalkRun>
 {
@@ -54,47 +64,69 @@ public sealed class LevelRunTests(LevelRun run, LevelWalkRun walk) : IClassFixtu
         Assert.Equal("Attack", report.Hero.State);
     }
 
-    [WindowFact]
-    public void TheFrameShowsTheGroundAcrossTheWidthTheSkyAboveAndTheHero()
-    {
-        Assert.Equal((1280, 720), (walk.Image.Width, walk.Image.Height));
-        int width = walk.Image.Width;
-        // The lit top of the dusk-plains road: a bright warm band; under its light front lip, its side: a darker warm band.
-        static bool Top((byte R, byte G, byte B) p) => p.R > 150 && p.R > p.G && p.G > p.B && p.R - p.B > 60;
-        static bool Side((byte R, byte G, byte B) p) => p.R < 200 && p.R > p.B + 20 && p.G > p.B;
-        for (int column = 0; column < 4; column++)
-        {
-            int x0 = column * width / 4, x1 = x0 + width / 4;
-            Assert.True(walk.Count(x0, 420, x1, 600, Top) > 8000, $"no road top in quarter {column + 1}");
-            // The movement pad covers the road's side in the first quarter.
-            if (column > 0) Assert.True(walk.Count(x0, 650, x1, 720, Side) > 8000, $"no road side in quarter {column + 1}");
-        }
-        // The sky is the clear colour of the first chapter page, above the road.
-        var sky = Lanestrike.Content.Levels.ChapterPalette.Chapters[0].Sky;
-        bool Sky((byte R, byte G, byte B) p) =>
-            Math.Abs(p.R - sky.R * 255) + Math.Abs(p.G - sky.G * 255) + Math.Abs(p.B - sky.B * 255) < 30;
-        Assert.True(walk.Count(0, 0, width, 330, Sky) > 40000, "no sky above the road");
-        // The hero's steel-blue body stands a little left of the centre.
-        static bool Blue((byte R, byte G, byte B) p) => p.B > p.R + 40 && p.B > p.G + 15;
-        Assert.True(walk.Count(380, 220, 640, 420, Blue) > 300, "the hero is not left of centre on the road");
-    }
+    // The lit top of the dusk-plains road: a bright warm band; under its light front lip, its side: a darker warm band.
+    private static bool Top((byte R, byte G, byte B) p) => p.R > 150 && p.R > p.G && p.G > p.B && p.R - p.B > 60;
+    private static bool Side((byte R, byte G, byte B) p) => p.R < 200 && p.R > p.B + 20 && p.G > p.B;
 
-    [WindowFact]
-    public void TheFirstSwingRaisesTheBladeOverTheHerosHead()
+    private static bool Sky((byte R, byte G, byte B) p)
     {
-        // Standing, the blade is held low; winding up, its bright edge rises above the head.
-        int blade = walk.Count(400, 150, 620, 265, p => p.R > 220 && p.G > 220 && p.B > 220);
-        Assert.True(blade > 100, $"only {blade} blade pixels above the hero");
+        var sky = Lanestrike.Content.Levels.ChapterPalette.Chapters[0].Sky;
+        return Math.Abs(p.R - sky.R * 255) + Math.Abs(p.G - sky.G * 255) + Math.Abs(p.B - sky.B * 255) < 30;
     }
 
     private static bool Gold((byte R, byte G, byte B) p) => p.R > 220 && p.G > 170 && p.G < 220 && p.B < 110;
 
+    // The movement pad covers the road's side in the first quarter.
+    private static readonly PixelCheck[] Road = Enumerable.Range(0, 4).SelectMany(column =>
+    {
+        int x0 = column * 320, x1 = x0 + 320;
+        var top = PixelCheck.Over($"the road top in quarter {column + 1}", 8000, i => i.Count(x0, 420, x1, 600, Top));
+        var side = PixelCheck.Over($"the road side in quarter {column + 1}", 8000, i => i.Count(x0, 650, x1, 720, Side));
+        return column > 0 ? new[] { top, side } : new[] { top };
+    }).ToArray();
+
+    // The sky is the clear colour of the first chapter page, above the road.
+    private static readonly PixelCheck SkyAbove = PixelCheck.Over("the sky above the road", 40000, i => i.Count(0, 0, 1280, 330, Sky));
+
+    // Standing, the blade is held low; winding up, its bright edge rises above the head.
+    private static readonly PixelCheck RaisedBlade = PixelCheck.Over("the blade above the hero's head", 100, i => i.Count(400, 150, 620, 265, p => p.R > 220 && p.G > 220 && p.B > 220));
+
+    private static readonly PixelCheck[] Hud =
+    [
+        PixelCheck.Over("the health bar top-left", 5000, i => i.Count(140, 60, 500, 92, p => p.G > 200 && p.R < 120 && p.B < 120)),
+        PixelCheck.Over("the gold attack button under the right thumb", 800, i => i.Count(1080, 520, 1256, 696, Gold)),
+        PixelCheck.Over("the movement pad under the left thumb", 600, i => i.Count(10, 470, 390, 680, p => p.B > 200 && p.G > 150 && p.R < 190)),
+    ];
+
+    private static readonly PixelCheck Stars = PixelCheck.Over("the lit stars on the win panel", 6000, i => i.Count(460, 110, 830, 250, StarGold));
+
+    [WindowFact]
+    public void TheFrameShowsTheGroundAcrossTheWidthTheSkyAboveAndTheHeroLeftOfCentre()
+    {
+        Assert.Equal((1280, 720), (walk.Image.Width, walk.Image.Height));
+        foreach (var check in Road.Append(SkyAbove)) check.AssertShown(walk.Image);
+        // The start screen's blue meets any colour test in the hero's box, so the report says where he is drawn: a little left of the centre.
+        var at = walk.Report.Hero!.ScreenPoint;
+        Assert.NotNull(at);
+        Assert.InRange(at![0], 380, 640);
+        Assert.InRange(at[1], 220, 420);
+    }
+
+    [WindowFact]
+    public void TheFirstSwingRaisesTheBladeOverTheHerosHead() => RaisedBlade.AssertShown(walk.Image);
+
     [WindowFact]
     public void TheBattleHudShowsHealthAttackAndTheMovementPadDuringTheWalk()
     {
-        Assert.True(walk.Count(140, 60, 500, 92, p => p.G > 200 && p.R < 120 && p.B < 120) > 5000, "no health bar top-left");
-        Assert.True(walk.Count(1080, 520, 1256, 696, Gold) > 800, "no gold attack button under the right thumb");
-        Assert.True(walk.Count(10, 470, 390, 680, p => p.B > 200 && p.G > 150 && p.R < 190) > 600, "no movement pad under the left thumb");
+        foreach (var check in Hud) check.AssertShown(walk.Image);
+    }
+
+    [WindowFact]
+    public void Before_the_level_loads_none_of_it_shows_standing_the_blade_is_low_and_mid_fight_no_stars_are_lit()
+    {
+        var notInLevel = walk.Frame(LevelWalkRun.NotInLevelFrame);
+        PixelCheck.AssertNoneHold(Road.Append(SkyAbove).Concat(Hud).Select(c => (c, notInLevel))
+            .Append((RaisedBlade, walk.Frame(LevelWalkRun.StandingFrame))).Append((Stars, run.Frame(LevelRun.FightFrame))).ToArray());
     }
 
     /// <summary>A lit star's gold, bright or under the first-run step's dark screen over the win panel.</summary>
@@ -102,6 +134,5 @@ public sealed class LevelRunTests(LevelRun run, LevelWalkRun walk) : IClassFixtu
         => (p.R > 230 && p.G > 190 && p.B < 90) || (p.R is > 58 and < 80 && p.G is > 46 and < 64 && p.B < 34);
 
     [WindowFact]
-    public void TheWinPanelShowsTheEarnedStars()
-        => Assert.True(run.Count(460, 110, 830, 250, StarGold) > 6000, "no lit stars on the win panel");
+    public void TheWinPanelShowsTheEarnedStars() => Stars.AssertShown(run.Image);
 }

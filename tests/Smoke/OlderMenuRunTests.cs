@@ -47,11 +47,15 @@ public sealed class OlderMenuRunTests(OlderMenuRun older, SideModeRun side) : IC
         // The gold rim shows round the middle card only: none round the card left of it.
         MiddleLit.AssertShown(side.Image);
         LeftUnlit.AssertShown(side.Image);
-        // Control: the first frame, before the screen opens.
-        PixelCheck.AssertNoneHold((MiddleLit, side.Frame(SideModeRun.NotOpenFrame)));
+        // Controls: the first frame, before the screen opens; for the unlit card, its test read round the lit middle card.
+        PixelCheck.AssertNoneHold((MiddleLit, side.Frame(SideModeRun.NotOpenFrame)), (Unlit("the middle card", MiddleBox), side.Image));
     }
 
-    // Beside each bound: its count on the first frame, then with the screen open. No frame of the run lights the left card, so its bound has no control.
-    private static readonly PixelCheck MiddleLit = PixelCheck.Over("the middle card's gold rim", 4000, i => i.Count(515, 160, 775, 520, Gold)); // 1132 (the loading bar), 8756
-    private static readonly PixelCheck LeftUnlit = PixelCheck.Under("the card left of the middle unlit", 300, i => i.Count(300, 160, 480, 520, Gold)); // 0 with the screen open
+    private static readonly (int X0, int Y0, int X1, int Y1) MiddleBox = (515, 160, 775, 520), LeftBox = (300, 160, 480, 520);
+
+    private static PixelCheck Unlit(string card, (int X0, int Y0, int X1, int Y1) b) => PixelCheck.Under($"{card} unlit", 300, i => i.Count(b.X0, b.Y0, b.X1, b.Y1, Gold));
+
+    // Beside each bound: its count on the first frame, then with the screen open. No frame of the run lights the left card, so the unlit test's control is the lit middle card (8756).
+    private static readonly PixelCheck MiddleLit = PixelCheck.Over("the middle card's gold rim", 4000, i => i.Count(MiddleBox.X0, MiddleBox.Y0, MiddleBox.X1, MiddleBox.Y1, Gold)); // 1132 (the loading bar), 8756
+    private static readonly PixelCheck LeftUnlit = Unlit("the card left of the middle", LeftBox); // 0 with the screen open
 }

@@ -23,11 +23,14 @@ public sealed class RewardLevelRuns : IDisposable
     /// <summary>From the frame the box panel opens, however long the fight took: its video is tapped, then the reward pop-up is shot.</summary>
     public const int VideoTap = 120, RewardTap = 460, BoxEnd = 520;
 
-    /// <summary>The hero falls at about frame 3050 of the losing walk; the revive screen is up by 3200.</summary>
-    public const int UpgradeEnd = 3430;
+    /// <summary>After the wait, the video watched but its reward not yet taken: no pop-up.</summary>
+    public const int BeforeRewardFrame = RewardTap - 10;
 
-    /// <summary>The trial offer is up from the dialog's skip at frame 950; it is taken at 1010.</summary>
-    public const int OfferEnd = 1000, TrialEnd = 1100;
+    /// <summary>The hero falls at about frame 3050 of the losing walk; the revive screen is up by 3200. Before the fall he still stands in the level.</summary>
+    public const int UpgradeEnd = 3430, StandingFrame = 2950;
+
+    /// <summary>The trial offer is up from the dialog's skip at frame 950; it is taken at 1010. Before the skip, the opening dialog is up with neither offer nor lent hero.</summary>
+    public const int OfferEnd = 1000, TrialEnd = 1100, BeforeOfferFrame = 940;
 
     public const int Coins = 5000;
 
@@ -44,7 +47,7 @@ public sealed class RewardLevelRuns : IDisposable
         {
             PastTheGuideWithVideos(data);
             SetInts(data, ("Player0Level", EliteHeroLevel), ("Player0Stage", 3));
-        });
+        }, framesAfterWait: new[] { BeforeRewardFrame });
         var losing = Charge()
             .Concat(Tap(3220, 947, 467))    // 升级英雄 on the revive screen
             .Concat(Tap(3300, 1060, 620))   // 升 级
@@ -53,9 +56,9 @@ public sealed class RewardLevelRuns : IDisposable
         {
             PastTheGuideWithVideos(data);
             GiveCoins(data);
-        });
+        }, new[] { StandingFrame });
         var trial = ToLevelSix().Concat(Tap(950, 1190, 50)).Concat(Tap(1010, 640, 535));
-        TrialOffer = new WindowRun("trialoffer", WindowRun.Stepped(OfferEnd), Script(trial), PastTheGuideWithAControlScheme);
+        TrialOffer = new WindowRun("trialoffer", WindowRun.Stepped(OfferEnd), Script(trial), PastTheGuideWithAControlScheme, new[] { BeforeOfferFrame });
         TrialTaken = new WindowRun("trialtaken", WindowRun.Stepped(TrialEnd), Script(trial), PastTheGuideWithAControlScheme);
     }
 
@@ -181,7 +184,8 @@ public sealed class RewardLevelRunTests(RewardLevelRuns runs) : IClassFixture<Re
         // A fresh save holds no diamonds or crystals; the fight's coins are a handful, the box's far more.
         var wallet = run.Report.Wallet;
         Assert.True(wallet["ZuanShi"] > 0 || wallet["ZorvShuiJing"] > 0 || wallet["JinBi"] >= 1000, "the box granted nothing");
-        Assert.True(run.Count(560, 140, 720, 180, Gold) > 200, "the reward pop-up's title is missing");
+        RewardTitle.AssertShown(run.Image);
+        PixelCheck.AssertNoneHold((RewardTitle, run.FrameAfterWait(RewardLevelRuns.BeforeRewardFrame)));
     }
 
     [WindowFact]
@@ -194,9 +198,11 @@ public sealed class RewardLevelRunTests(RewardLevelRuns runs) : IClassFixture<Re
         Assert.Contains("GamePanel", run.Report.Panels);
         Assert.False(run.Report.Paused);
         Assert.True(run.Report.Wallet["JinBi"] < RewardLevelRuns.Coins, "the level-up paid no coins");
-        // The revive countdown's digit shows under the guide's shade, and the guide now lights the free revive.
-        Assert.True(run.Count(590, 190, 700, 370, p => p.R is >= 60 and <= 150 && Math.Abs(p.R - p.G) < 12 && Math.Abs(p.G - p.B) < 12) > 400, "the revive countdown is not showing");
-        Assert.True(run.Count(480, 424, 800, 508, Gold) > 3000, "the free revive is not lit");
+        // The revive countdown shows under the guide's shade, and the guide now lights the free revive.
+        // The countdown's grey digit is met by the road's greys before the fall, so the report names the digit shown.
+        Assert.True(run.Report.Hud?.ReviveCountdown is not null, $"the revive countdown is not showing: {run.Report.Hud}");
+        FreeRevive.AssertShown(run.Image);
+        PixelCheck.AssertNoneHold((FreeRevive, run.Frame(RewardLevelRuns.StandingFrame)));
     }
 
     [WindowFact]
@@ -206,8 +212,8 @@ public sealed class RewardLevelRunTests(RewardLevelRuns runs) : IClassFixture<Re
         offer.AssertClean();
         Assert.Contains("PanelTry", offer.Report.Panels);
         Assert.Equal(new[] { 0, -1 }, offer.Report.Team);
-        Assert.True(offer.Count(410, 230, 570, 390, Purple) > 8000, "the offered hero's preview is missing");
-        Assert.True(offer.Count(520, 505, 760, 565, Gold) > 6000, "立即试用 is missing");
+        OfferedPreview.AssertShown(offer.Image);
+        TryNow.AssertShown(offer.Image);
 
         var taken = runs.TrialTaken;
         taken.AssertClean();
@@ -215,8 +221,16 @@ public sealed class RewardLevelRunTests(RewardLevelRuns runs) : IClassFixture<Re
         Assert.DoesNotContain("PanelTry", taken.Report.Panels);
         Assert.Equal(new[] { 3, -1 }, taken.Report.Team);
         // The lent hero plays at level 10, while the save keeps the player's own record and line-up.
-        Assert.True(taken.Count(30, 25, 130, 120, Purple) > 2500, "the HUD does not show the lent hero");
+        LentHeroOnHud.AssertShown(taken.Image);
+        var beforeOffer = offer.Frame(RewardLevelRuns.BeforeOfferFrame);
+        PixelCheck.AssertNoneHold((OfferedPreview, beforeOffer), (TryNow, beforeOffer), (LentHeroOnHud, beforeOffer));
         Assert.Equal((1, 0), (SavedPrefs.Int(taken, "Player3Level"), SavedPrefs.Int(taken, "Player3IsHave")));
         Assert.Equal("0_-1", SavedPrefs.String(taken, "PlayerArray"));
     }
+
+    private static readonly PixelCheck RewardTitle = PixelCheck.Over("the reward pop-up's title", 200, i => i.Count(560, 140, 720, 180, Gold));
+    private static readonly PixelCheck FreeRevive = PixelCheck.Over("the free revive lit", 3000, i => i.Count(480, 424, 800, 508, Gold));
+    private static readonly PixelCheck OfferedPreview = PixelCheck.Over("the offered hero's preview", 8000, i => i.Count(410, 230, 570, 390, Purple));
+    private static readonly PixelCheck TryNow = PixelCheck.Over("立即试用", 6000, i => i.Count(520, 505, 760, 565, Gold));
+    private static readonly PixelCheck LentHeroOnHud = PixelCheck.Over("the lent hero on the HUD", 2500, i => i.Count(30, 25, 130, 120, Purple));
 }

@@ -42,14 +42,21 @@ public sealed class TitleScreenTests(TitleScreenRun run) : IClassFixture<TitleSc
         (nameof(TitleStage.JadeGreen), 960, 305, 1065, 435),
     ];
 
+    /// <summary>
+    /// As no frame lacks a shape, each colour's control is the other shapes' boxes of the same frame:
+    /// a test loose enough to pass there would pass without its shape.
+    /// </summary>
     [WindowFact]
-    public void EveryShapeShowsItsColour()
+    public void EveryShapeShowsItsColourAndNoOtherShapesBoxDoes()
     {
         foreach (var (name, x0, y0, x1, y1) in Shapes)
         {
             var colour = (Color)typeof(TitleStage).GetField(name)!.GetValue(null)!;
-            int matching = run.Image.Count(x0, y0, x1, y1, p => SameHue(p, colour));
-            Assert.True(matching > 400, $"{name}: only {matching} pixels of that colour round its shape");
+            var check = PixelCheck.Over($"{name} round its shape", 400, img => img.Count(x0, y0, x1, y1, p => SameHue(p, colour)));
+            check.AssertShown(run.Image);
+            var elsewhere = PixelCheck.Over($"{name} in another shape's box", 400,
+                img => Shapes.Where(o => o.Colour != name).Max(o => img.Count(o.X0, o.Y0, o.X1, o.Y1, p => SameHue(p, colour))));
+            PixelCheck.AssertNoneHold((elsewhere, run.Image));
         }
     }
 

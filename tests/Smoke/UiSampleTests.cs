@@ -50,25 +50,29 @@ public sealed class UiSampleTests(UiSampleRun run) : IClassFixture<UiSampleRun>
         return PixelCheck.Changed(before, after, x0, y0, x1, y1, p => p.R > 230 && p.G > 230 && p.B > 230);
     }
 
-    [WindowFact]
-    public void TheRadialFillCoversItsShare()
-    {
-        var r = UiSample.RadialRect;
-        int magenta = Count(run.Image, r, p => Near(p, UiSample.RadialMagenta));
-        float share = magenta / (float)Area(r);
-        // 70 % filled; the white percentage text covers a little of it.
-        Assert.InRange(share, 0.6f, 0.72f);
-    }
+    // The radial fill, the title and the list are drawn from the first frame, so their control is the
+    // same frame read over bare panel: a box right of the icons and under the radial, and for the
+    // radial's share a box of its own size on the list.
+    private static readonly RectF BarePanel = new(670, 50, 250, 240);
+    private static readonly RectF ListRect = new(60, 50, 300, 240);
+    private static readonly (float X, float Y) TitleFrom = (40, 514), TitleTo = (920, 470);
+
+    // 70 % filled; the white percentage text covers a little of it.
+    private static PixelCheck RadialShare(RectF box) => new("the radial fill's share",
+        i => (int)(100f * Count(i, box, p => Near(p, UiSample.RadialMagenta)) / Area(box)), n => n >= 60 && n <= 72);
+
+    private static PixelCheck TitleGold(RectF box) => PixelCheck.Over("the title's gold", 1500, i => Count(i, box, p => p.R > 200 && p.G > 150 && p.B < 120));
+
+    private static PixelCheck ListInk(RectF box) => PixelCheck.Over("the scroll list's text", 1500, i => Count(i, box, p => p.R > 230 && p.G > 230 && p.B > 230));
+
+    private static readonly RectF TitleRect = new(TitleFrom.X, TitleTo.Y, TitleTo.X - TitleFrom.X, TitleFrom.Y - TitleTo.Y);
 
     [WindowFact]
-    public void TheChineseTitleAndListAreDrawn()
+    public void TheRadialFillTheChineseTitleAndTheListAreDrawnWhereBarePanelShowsNone()
     {
-        var (x0, y0) = UiSampleRun.ToWindow(40, 514);
-        var (x1, y1) = UiSampleRun.ToWindow(920, 470);
-        int gold = run.Count(x0, y0, x1, y1, p => p.R > 200 && p.G > 150 && p.B < 120);
-        Assert.True(gold > 1500, $"title: {gold} gold pixels");
-        int listInk = Count(run.Image, new RectF(60, 50, 300, 240), p => p.R > 230 && p.G > 230 && p.B > 230);
-        Assert.True(listInk > 1500, $"scroll list text: {listInk} white pixels");
+        foreach (var check in new[] { RadialShare(UiSample.RadialRect), TitleGold(TitleRect), ListInk(ListRect) }) check.AssertShown(run.Image);
+        var radialSized = new RectF(ListRect.X, ListRect.Y, UiSample.RadialRect.Width, UiSample.RadialRect.Height);
+        PixelCheck.AssertNoneHold((RadialShare(radialSized), run.Image), (TitleGold(BarePanel), run.Image), (ListInk(BarePanel), run.Image));
     }
 
     private static int Count(PngImage image, RectF canvasRect, Func<(byte R, byte G, byte B), bool> test)
