@@ -14,7 +14,9 @@ public sealed class ShadeShotsOnlyTests(DashVortexRun shotsOnly, DashEveryFrameR
     {
         shotsOnly.AssertClean();
         everyFrame.AssertClean();
-        Assert.Equal(everyFrame.Report.Hero, shotsOnly.Report.Hero);
+        var (expected, actual) = (everyFrame.Report.Hero!, shotsOnly.Report.Hero!);
+        Assert.Equal(expected with { ScreenPoint = null }, actual with { ScreenPoint = null });
+        Assert.Equal(expected.ScreenPoint, actual.ScreenPoint);
         AssertSame(everyFrame.Frame(DashVortexRun.WalkEndFrame), shotsOnly.Frame(DashVortexRun.WalkEndFrame), "walk's end");
         AssertSame(everyFrame.Image, shotsOnly.Image, "mid-dash");
     }
