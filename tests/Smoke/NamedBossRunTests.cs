@@ -38,8 +38,8 @@ public sealed class PyrokhanFlightRun() : WindowRun("pyrokhan", Level(15, Frames
 }
 
 /// <summary>
-/// Level 10 entered at its boss arena: the hero walks to the far door, turns back and swings at all that
-/// comes until Morvex has fallen and its second form stands on the road.
+/// Level 10 entered at its boss arena: the hero walks to the far door, then paces back and forth swinging
+/// at all that comes until Morvex has fallen and its second form stands on the road.
 /// </summary>
 public sealed class SecondFormRun() : WindowRun("second-form", Level(10, Frames, "--enter-arena", "2"), PaceAndSwing(Frames), prepareData: PyrokhanFlightRun.SeasonedHero, controlFrames: new[] { FirstFormFrame })
 {
