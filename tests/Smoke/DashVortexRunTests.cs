@@ -41,7 +41,7 @@ public sealed class DashVortexRunTests(DashVortexRun run) : IClassFixture<DashVo
         Assert.True(dark <= 1200, $"{dark} dark pixels above the road before the dash");
     }
 
-    /// <summary>The gathered enemies' near-black bodies, in the middle of the view above where standing heads reach.</summary>
+    /// <summary>The gathered enemies' near-black bodies, in the middle of the view above where standing heads reach; from a fifth of the width, as the view past the arena's far end sets the hero left of centre.</summary>
     private static int DarkAboveTheirHeads(PngImage image)
-        => image.Count(image.Width / 4, 100, image.Width * 3 / 4, 200, p => p.R < 60 && p.G < 60 && p.B < 60);
+        => image.Count(image.Width / 5, 100, image.Width * 3 / 4, 200, p => p.R < 60 && p.G < 60 && p.B < 60);
 }

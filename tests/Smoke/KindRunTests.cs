@@ -10,7 +10,8 @@ public sealed class ColumnRun() : WindowRun("column", Level(11, Frames), Script(
     public const int Frames = 1050;
     public const int NoColumnFrame = 920;
 
-    private static string Script() => "200 key D\n720 keyup D\n";
+    // The walk stops a little into the arena: from its far door the view, reaching past that end, leaves the column off the left edge.
+    private static string Script() => "200 key D\n600 keyup D\n";
 }
 
 /// <summary>

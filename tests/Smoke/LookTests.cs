@@ -142,17 +142,17 @@ public sealed class LookTests : IClassFixture<ContactSheetRun>
     {
         var image = sheet.Image("fight");
         // In this run the hero has walked to the arena's right wall and turned to face its enemies:
-        // the right part of the road is the hero's, the enemies fight left of it.
+        // the camera keeps him just left of the HUD's buttons, the enemies fight left of him.
         var (left, right, feet) = HeroFeet(image);
         // Control counts before the first swing (frame 858): trail 43, sparks 0; here 1127 and 964.
         int trail = Trail(image, feet);
         Assert.True(trail > 300, $"only {trail} trail pixels over the hero");
         int sparks = Sparks(image);
         Assert.True(sparks > 40, $"only {sparks} spark pixels");
-        // Under the boots the road is darker than the same rows at the far left, yet not black. The hero
-        // casts it on every frame, so the road beside it is its control (427 before the swing, 466 here).
-        float road = Luma(Mean(image, 90, feet + 1, 200, feet + 14));
-        int shade = Count(image, left - 40, feet + 1, right + 40, feet + 14, p => Luma(p) < 0.85f * road && Luma(p) > 25);
+        // Under the boots the road is darker than the same rows just left of the hero (the far left lies under the pad), yet not black.
+        // The hero casts it on every frame, so the road beside it is its control.
+        float road = Luma(Mean(image, left - 64, feet + 1, left - 24, feet + 14));
+        int shade = Count(image, left - 10, feet + 1, right + 40, feet + 14, p => Luma(p) < 0.85f * road && Luma(p) > 25);
         Assert.True(shade > 400, $"only {shade} shadow pixels under the hero's feet at x {left}..{right}, y {feet} (road {road})");
     }
 
@@ -171,7 +171,7 @@ public sealed class LookTests : IClassFixture<ContactSheetRun>
     /// <summary>A kill's sparks are unlit orange; nothing else in the frame has that colour.</summary>
     private static int Sparks(PngImage image) => Count(image, 0, 150, 1130, 470, p => Near(p, 255, 128, 51, 12));
 
-    private const int HeroSide = 800;
+    private const int HeroSide = 580;
 
     /// <summary>The hero's near-black boots: the lowest dark pixels of the hero's side of the road, and their columns.</summary>
     private static (int Left, int Right, int Feet) HeroFeet(PngImage image)

@@ -38,15 +38,28 @@ public sealed class PyrokhanFlightRun() : WindowRun("pyrokhan", Level(15, Frames
 }
 
 /// <summary>
-/// Level 10 entered at its boss arena: the hero walks to the far door, turns back and swings at all that
-/// comes until Morvex has fallen and its second form stands on the road.
+/// Level 10 entered at its boss arena: the hero walks to the far door, then paces back and forth swinging
+/// at all that comes until Morvex has fallen and its second form stands on the road.
 /// </summary>
-public sealed class SecondFormRun() : WindowRun("second-form", Level(10, Frames, "--enter-arena", "2"), PyrokhanFlightRun.TurnBackAndSwing(Frames), prepareData: PyrokhanFlightRun.SeasonedHero, controlFrames: new[] { FirstFormFrame })
+public sealed class SecondFormRun() : WindowRun("second-form", Level(10, Frames, "--enter-arena", "2"), PaceAndSwing(Frames), prepareData: PyrokhanFlightRun.SeasonedHero, controlFrames: new[] { FirstFormFrame })
 {
     public const int Frames = 5000;
 
     /// <summary>Morvex's first form fights in its magenta, its bar in a later layer's colour; the second has not risen.</summary>
     public const int FirstFormFrame = 1200;
+
+    /// <summary>
+    /// As <see cref="PyrokhanFlightRun.TurnBackAndSwing"/>, but pacing back and forth every two seconds: with the
+    /// view reaching past the arena's ends, a hero held against the near door swings at the wall while Morvex stands off.
+    /// </summary>
+    public static string PaceAndSwing(int frames)
+    {
+        var lines = new List<(int Frame, string Line)> { (200, "key D"), (700, "keyup D") };
+        for (int f = 702, leg = 0; f < frames - 10; f += 120, leg++)
+            lines.AddRange(leg % 2 == 0 ? [(f, "keyup D"), (f, "key A")] : [(f, "keyup A"), (f, "key D")]);
+        for (int f = 720; f < frames - 10; f += 30) lines.AddRange([(f, "key J"), (f + 2, "keyup J")]);
+        return string.Join("\n", lines.OrderBy(l => l.Frame).Select(l => $"{l.Frame} {l.Line}")) + "\n";
+    }
 }
 
 public sealed class NamedBossRunTests(PyrokhanFlightRun pyrokhan, SecondFormRun secondForm) : IClassFixture<PyrokhanFlightRun>, IClassFixture<SecondFormRun>

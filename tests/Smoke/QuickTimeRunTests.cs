@@ -22,8 +22,8 @@ public static class QuickTimeScript
     /// <summary>The duel's first frame after its start, still on the road.</summary>
     public const int DuelOnTheRoad = 1;
 
-    /// <summary>How long the duel is tapped before the shot, from its start.</summary>
-    public const int DuelShot = 200;
+    /// <summary>How long the duel is tapped before the shot, from its start: long enough for taps to land, short of her fall.</summary>
+    public const int DuelShot = 120;
 
     public static string Fight()
     {

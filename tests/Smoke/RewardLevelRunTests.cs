@@ -6,7 +6,7 @@ using Lanestrike.Engine.Platform;
 namespace Lanestrike.Smoke;
 
 /// <summary>
-/// Levels played in a window by a player past the guide, with rewarded videos: in level 6, entered
+/// Levels played in a window by a player past the guide, with rewarded videos: in level 8, entered
 /// just before its last arena with a level-10 hero, the super elite falls (whenever the fight brings it down), its box flies to the hero
 /// and opens its panel, whose video is watched to the end for the reward pop-up; in level 3 (whose
 /// goals allow a revive), on a save with coins, the hero works both switches, falls, 升级英雄 on the
@@ -17,7 +17,11 @@ namespace Lanestrike.Smoke;
 /// </summary>
 public sealed class RewardLevelRuns : IDisposable
 {
-    public const int EliteLevel = 6;
+    /// <summary>
+    /// A level won only past its last arena, so the super elite there must fall first; level 6 guards a ship and
+    /// is won once its first arena's waves are sent, which, entered at the last arena, raced the super elite.
+    /// </summary>
+    public const int EliteLevel = 8;
     public const int ReviveLevel = 3;
 
     /// <summary>From the frame the box panel opens, however long the fight took: its video is tapped, then the reward pop-up is shot.</summary>
@@ -34,7 +38,7 @@ public sealed class RewardLevelRuns : IDisposable
 
     public const int Coins = 5000;
 
-    /// <summary>A hero strong enough to win level 6's last arena without a fall (its goals fail a level at the first).</summary>
+    /// <summary>A hero strong enough to win level 8's last arena without spending the revives its goals allow.</summary>
     public const int EliteHeroLevel = 10;
 
     /// <summary>Level 3's mechanism button, held for at the door's switch and the ice zone's; taps are repeated until each lands.</summary>

@@ -15,6 +15,12 @@ public class HudCanvasFit : Behaviour
     public const float Width = 960f;
     public const float Height = 540f;
 
+    /// <summary>How far in from the left edge the movement pads reach, in HUD units.</summary>
+    public const float LeftPadReach = 290f;
+
+    /// <summary>How far in from the right edge the attack, jump, roll and skill buttons reach, in HUD units.</summary>
+    public const float RightButtonsReach = 333f;
+
     /// <summary>Parent units (or pixels) per HUD unit for a parent of this size.</summary>
     public static float Scale(float width, float height) => MathF.Min(width / Width, height / Height);
 

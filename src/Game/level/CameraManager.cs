@@ -230,20 +230,33 @@ public partial class CameraManager : Behaviour
         if (MathF.Abs(p.X - (t.X + tempDistance)) > 0.1f) DampToward(new Vector3(t.X + tempDistance, p.Y, p.Z));
     }
 
-    /// <summary>The share of the view at each side that a hero at the arena's end may not stand in.</summary>
-    public const float InnerMargin = 0.15f;
+    /// <summary>Half a hero's width on screen, in HUD units, kept clear of the pads and buttons as well.</summary>
+    public const float HeroClearance = 20f;
 
     /// <summary>
-    /// Keeps the view on the arena, but lets it reach past an end by the margin, so a hero at the end stays
-    /// in the view's inner part; an arena narrower than that is centred.
+    /// The share of the view at each side that a hero at the arena's end may not stand in: the HUD's movement
+    /// pads lie along the left edge and its buttons along the right, as wide as the HUD's scale makes them.
+    /// </summary>
+    public static (float Left, float Right) HudMargins(float screenWidth, float screenHeight)
+    {
+        if (screenWidth <= 0f || screenHeight <= 0f) return (0f, 0f);
+        float scale = Hud.HudCanvasFit.Scale(screenWidth, screenHeight);
+        float Share(float reach) => MathF.Min(0.45f, (reach + HeroClearance) * scale / screenWidth);
+        return (Share(Hud.HudCanvasFit.LeftPadReach), Share(Hud.HudCanvasFit.RightButtonsReach));
+    }
+
+    /// <summary>
+    /// Keeps the view on the arena, but lets it reach past an end so that a hero at the end stands clear of
+    /// the HUD on that side; an arena narrower than that is centred.
     /// </summary>
     private void ApplyLimits()
     {
         if (LimitminZ == null || LimitmaxZ == null) return;
         float view = GetCameraView();
-        float reach = view * 0.5f - view * InnerMargin;
-        float min = LimitminZ.Position.Z + reach;
-        float max = LimitmaxZ.Position.Z - reach;
+        var rect = MainCamera?.PixelRect;
+        var (left, right) = HudMargins(rect?.Width ?? 0f, rect?.Height ?? 0f);
+        float min = LimitminZ.Position.Z + view * (0.5f - left);
+        float max = LimitmaxZ.Position.Z - view * (0.5f - right);
         var p = Transform.Position;
         p.Z = min <= max ? Math.Clamp(p.Z, min, max) : (LimitminZ.Position.Z + LimitmaxZ.Position.Z) * 0.5f;
         Transform.Position = p;

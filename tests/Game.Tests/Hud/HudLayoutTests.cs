@@ -27,6 +27,14 @@ public class HudLayoutTests
         var widgets = new[] { "HeroBlock", "btnPause", "btnKO", "RightThumb/btnAttack", "RightThumb/btnJump", "RightThumb/btnRoll",
             "RightThumb/btnSkill0", "RightThumb/btnSkill1", "RightThumb/btnSkill2", "RightThumb/btnSkill3", "LeftThumb/Joy2" };
         ScreenRects.AssertApart(widgets.Select(p => ScreenRects.Find(hud, p)).ToList());
+
+        // The reaches the camera keeps the hero clear of cover every pad and button.
+        float scale = HudCanvasFit.Scale(width, height);
+        float padEnd = HudCanvasFit.LeftPadReach * scale, buttonsStart = width - HudCanvasFit.RightButtonsReach * scale;
+        foreach (var path in new[] { "LeftThumb/Joy2", "LeftThumb/Stick/joystickRect" })
+            Assert.True(ScreenRects.Of(ScreenRects.Find(hud, path)).XMax <= padEnd + 0.5f, path + " reaches past the pads' reach");
+        foreach (var path in new[] { "RightThumb/btnAttack", "RightThumb/btnJump", "RightThumb/btnRoll", "RightThumb/btnSkill0", "RightThumb/btnSkill1", "RightThumb/btnSkill2", "RightThumb/btnSkill3" })
+            Assert.True(ScreenRects.Of(ScreenRects.Find(hud, path)).X >= buttonsStart - 0.5f, path + " reaches past the buttons' reach");
     }
 
     [Theory]

@@ -73,7 +73,8 @@ public class CameraTests
         float view = cm.GetCameraView();
         float expectedHalfHeight = 10f * MathF.Tan(30f * MathF.PI / 180f);
         Assert.Equal(expectedHalfHeight * cm.MainCamera!.Aspect * 2f, view, 3);
-        float stop = -1f + view / 2f - view * CameraManager.InnerMargin;
+        var rect = cm.MainCamera.PixelRect;
+        float stop = -1f + view / 2f - view * CameraManager.HudMargins(rect.Width, rect.Height).Left;
         Assert.Equal(stop, cm.Transform.Position.Z, 3);
 
         f.Level.isSpecialBoss = true;
@@ -92,11 +93,13 @@ public class CameraTests
         { 43f, 58f, 43f, 2520, 1080 },
         { 20f, 40f, 40f, 2520, 1080 },
         { 20f, 40f, 40f, 1024, 768 },
+        { 20f, 40f, 20f, 1024, 768 },
+        { 20f, 60f, 60f, 800, 600 },
     };
 
     [Theory]
     [MemberData(nameof(ArenaEnds))]
-    public void In_a_locked_arena_the_hero_at_either_end_stays_in_the_inner_part_of_the_view(float min, float max, float heroZ, int width, int height)
+    public void In_a_locked_arena_the_hero_at_either_end_stands_clear_of_the_huds_pads_and_buttons(float min, float max, float heroZ, int width, int height)
     {
         using var f = new LevelFixture();
         f.Game.Platform.Resize(width, height);
@@ -113,7 +116,11 @@ public class CameraTests
 
         float view = cm.GetCameraView();
         float share = (heroZ - (cm.MainCamera.Transform.Position.Z - view / 2f)) / view;
-        Assert.InRange(share, 0.1f, 0.9f);
+        // Where the pads end and the buttons begin, as shares of the screen's width.
+        float scale = Lanestrike.Hud.HudCanvasFit.Scale(width, height);
+        float padEnd = Lanestrike.Hud.HudCanvasFit.LeftPadReach * scale / width;
+        float buttonsStart = 1f - Lanestrike.Hud.HudCanvasFit.RightButtonsReach * scale / width;
+        Assert.InRange(share, padEnd + 0.01f, buttonsStart - 0.01f);
     }
 
     [Fact]
