@@ -56,10 +56,11 @@ public sealed class MainThreadQueue : EngineSystem
         lock (queue)
         {
             double now = World.Time.RealTimeSinceStartup;
-            foreach (var t in timed)
-                if (t.Due <= now) (due ??= new()).Add(t);
+            // One pass that captures nothing: this runs every frame.
+            for (int i = 0; i < timed.Count;)
+                if (timed[i].Due <= now) { (due ??= new()).Add(timed[i]); timed.RemoveAt(i); }
+                else i++;
             if (due == null) return;
-            timed.RemoveAll(t => t.Due <= now);
         }
         // Soonest first; timers due at the same moment in the order they were set.
         foreach (var t in due.OrderBy(t => t.Due)) t.Fire();

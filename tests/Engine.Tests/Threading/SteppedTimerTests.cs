@@ -43,4 +43,14 @@ public sealed class SteppedTimerTests : IDisposable
         Step(5);
         Assert.Equal(["soon", "late"], ran);
     }
+
+    [Fact]
+    public void Timers_due_together_fire_in_the_order_they_were_set()
+    {
+        WorkerTimer.After(0.2, () => ran.Add("a"));
+        WorkerTimer.After(0.2, () => ran.Add("b"));
+        WorkerTimer.After(0.2, () => ran.Add("c"));
+        Step(6);
+        Assert.Equal(["a", "b", "c"], ran);
+    }
 }
