@@ -84,9 +84,18 @@ public sealed class AppOptions
     {
         if (!ShadeShotsOnly || savedNow) return true;
         if (ScreenshotPath == null) return false;
-        static bool Near(int at, int shot) => at <= shot && at > shot - ShotLead;
-        if (Frames is { } last && Near(frame, last) || screenshotFrames.Exists(shot => Near(frame, shot))) return true;
-        return sinceWait is { } since && (FramesAfterWait is { } end && Near(since, end) || screenshotFramesAfterWait.Exists(shot => Near(since, shot)));
+        if (Frames is { } last && Near(frame, last) || AnyNear(screenshotFrames, frame)) return true;
+        return sinceWait is { } since && (FramesAfterWait is { } end && Near(since, end) || AnyNear(screenshotFramesAfterWait, since));
+    }
+
+    private static bool Near(int at, int shot) => at <= shot && at > shot - ShotLead;
+
+    // A loop, not a lambda: this is asked every frame of a windowed run.
+    private static bool AnyNear(List<int> shots, int at)
+    {
+        foreach (int shot in shots)
+            if (Near(at, shot)) return true;
+        return false;
     }
 
     /// <summary>Where frame N's screenshot goes: beside the last frame's, its name ending in -at-N.</summary>
