@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Numerics;
 using Lanestrike.Ui;
 
 namespace Lanestrike.ScriptedPlayer;

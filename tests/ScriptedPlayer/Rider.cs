@@ -53,7 +53,8 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
         // only just before the jump, so a gun near the road's end is still shot at.
         bool gapNear = toEnd < GapCaution + SteadyBeforeGap;
         bool jumpNear = toEnd < JumpLead + LeadSpread + StandUpLead;
-        var foe = NextFoeAhead(hero);
+        var foes = Sight.Foes(hero);
+        var foe = NextFoeAhead(hero, foes);
         var aim = foe is { } f ? Aim(hero, f) : Height.Level;
         var shot = shots.Soonest(session.World, hero, sled.speed, now);
         // A blow ends and a shot lands or goes: the next one from the same foe or the shot pool is new.
@@ -81,7 +82,7 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
         }
         // Near a gap the jump is kept for the gap itself.
         if (toEnd < GapCaution) return;
-        if (dodge || ChargeComing(hero, now))
+        if (dodge || ChargeComing(hero, foes, now))
         {
             Jump(jump, now);
             return;
@@ -119,10 +120,10 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
     private enum Height { Level, Low, High }
 
     /// <summary>The nearest foe in front, on screen and within shooting range.</summary>
-    private static Lanestrike.Enemies.Enemy? NextFoeAhead(Player hero)
+    private static Lanestrike.Enemies.Enemy? NextFoeAhead(Player hero, List<Lanestrike.Enemies.Enemy> foes)
     {
         float z = hero.Transform.Position.Z;
-        return Sight.Foes(hero)
+        return foes
             .Where(f => f.Transform.Position.Z > z + 0.5f && f.Transform.Position.Z - z < ShootingRange)
             .OrderBy(f => f.Transform.Position.Z)
             .FirstOrDefault();
@@ -179,10 +180,10 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
     }
 
     /// <summary>A foe winding up a blow close by at the rider's height, noticed a moment late and now and then not at all.</summary>
-    private bool ChargeComing(Player hero, float now)
+    private bool ChargeComing(Player hero, List<Lanestrike.Enemies.Enemy> foes, float now)
     {
         float feet = hero.Transform.Position.Y;
-        foreach (var (danger, where) in Sight.Threats(hero, Sight.Foes(hero), ThreatRange))
+        foreach (var (danger, where) in Sight.Threats(hero, foes, ThreatRange))
         {
             if (danger is not Lanestrike.Enemies.Enemy || where.Y > feet + OverHead) continue;
             if (!Notices(danger, now)) continue;
