@@ -20,7 +20,7 @@ public partial class GamePanel
     public SceneObject? bossAlarm;
     public SceneObject? ginsengOn;
     public Image? imgBackName;
-    public SceneObject?[] monsterName = new SceneObject?[9];
+    public SceneObject?[] monsterName = [];
 
     /// <summary>The name picture of each boss kind and of the flyer, which has a plated entrance of its own; other kinds show the strip alone.</summary>
     public static int NamePicture(EnemyType type) => type switch

@@ -46,9 +46,10 @@ internal static class WorldTables
             float speed = boss ? 3f : CreatureSpeed.GetValueOrDefault(kind, 2f + kind % 3 * 0.5f);
             for (int lv = 1; lv <= MonsterLevelLimit; lv++)
             {
-                float grow = boss ? 1 + 0.12f * (lv - 1) : LifeGrowth(lv);
+                float grow = SlowedPastSecondHalf(lv, 0.12f, boss ? 0.12f : 0.06f);
+                float atkGrow = SlowedPastSecondHalf(lv, 0.1f, boss ? 0.1f : 0.03f);
                 t.Row(("id", kind), ("name", Names.Enemies[kind]), ("level", lv),
-                    ("life", (int)MathF.Round(200 * grow * lifeMul)), ("atk", (int)MathF.Round(20 * (boss ? 1 + 0.1f * (lv - 1) : AttackGrowth(lv)) * atkMul)),
+                    ("life", (int)MathF.Round(200 * grow * lifeMul)), ("atk", (int)MathF.Round(20 * atkGrow * atkMul)),
                     ("moveSpeed", speed), ("shieldValue", kind == 2 ? 100 + 20 * lv : 0),
                     ("levelLimit", MonsterLevelLimit), ("monsterDrop", 2), ("dropRate", boss ? 1f : 0.5f),
                     ("dropAmount", boss ? 20 + lv : kind == 22 ? 5 + lv / 5 : 1 + lv / 10));
@@ -60,12 +61,8 @@ internal static class WorldTables
     /// <summary>
     /// The rank and file hit harder by a tenth a level up to the second half's first level (41), then by
     /// three hundredths, and grow half as tough past it: an in-order hero's level rises slowly over the
-    /// last four pages.
+    /// last four pages. Bosses keep one rate throughout.
     /// </summary>
-    private static float AttackGrowth(int lv) => SlowedPastSecondHalf(lv, 0.1f, 0.03f);
-
-    private static float LifeGrowth(int lv) => SlowedPastSecondHalf(lv, 0.12f, 0.06f);
-
     private static float SlowedPastSecondHalf(int lv, float before, float after)
         => 1 + before * (Math.Min(lv, SecondHalfLevel) - 1) + after * Math.Max(0, lv - SecondHalfLevel);
 
