@@ -30,17 +30,13 @@ public sealed class ArenaRunTests(ArenaRun run) : IClassFixture<ArenaRun>
         Assert.Equal("GameRun", report.GameState);
         Assert.True(report.LiveEnemies > 0, "no enemy is left in the arena");
         Assert.True(report.Hero is { Health: > 0 }, "the hero has fallen");
-        // Control count with the hero alone on the road (frame 500): 6697; here 35027.
-        int dark = Dark(run.Image);
-        Assert.True(dark > 15000, $"only {dark} enemy pixels in the arena");
+        EnemiesDark.AssertShown(run.Image);
     }
 
     [WindowFact]
-    public void The_enemy_check_fails_with_the_hero_alone_on_the_road()
-    {
-        int dark = Dark(run.Frame(ArenaRun.RoadFrame));
-        Assert.True(dark <= 15000, $"{dark} dark pixels before the arena sent anyone");
-    }
+    public void The_enemy_check_fails_with_the_hero_alone_on_the_road() => PixelCheck.AssertNoneHold((EnemiesDark, run.Frame(ArenaRun.RoadFrame)));
+
+    private static readonly PixelCheck EnemiesDark = PixelCheck.Over("the arena's enemies", 15000, Dark); // the hero alone on the road 6697, here 35027
 
     /// <summary>
     /// The enemies' near-black bodies on the road with the hero: below the level's banners and left of the

@@ -71,29 +71,28 @@ public sealed class BossDungeonWinRun() : WindowRun("boss-dungeon-win", Stepped(
 
 public sealed class BossDungeonRunTests(BossDungeonRun run, BossDungeonWinRun win) : IClassFixture<BossDungeonRun>, IClassFixture<BossDungeonWinRun>
 {
-    private static int Rim(PngImage img) => img.Count(0, 0, img.Width, img.Height, p => p.R > 220 && p.G > 80 && p.G < 125 && p.B > 70 && p.B < 110);
+    // Beside each bound: its count on the loading screen (frame 40), then with the dialog.
+    private static readonly PixelCheck Rim = PixelCheck.Over("the dialog's red rim", 1500,
+        img => img.Count(0, 0, img.Width, img.Height, p => p.R > 220 && p.G > 80 && p.G < 125 && p.B > 70 && p.B < 110)); // 0, 9510
 
     /// <summary>The gold start button at the lower right; the loading bar's gold lies left of it and higher.</summary>
-    private static int StartGold(PngImage img) => img.Count(860, 570, 1060, 636, p => p.R > 220 && p.G > 160 && p.G < 215 && p.B < 110);
+    private static readonly PixelCheck StartGold = PixelCheck.Over("the start button", 6000,
+        img => img.Count(860, 570, 1060, 636, p => p.R > 220 && p.G > 160 && p.G < 215 && p.B < 110)); // 0, 11958
 
     [WindowFact]
     public void The_boss_dungeon_shows_its_red_dialog_the_boss_tiles_and_the_start()
     {
         run.AssertClean();
         Assert.Contains("PanelBoss_new", run.Report.Panels);
-        // Control counts on the loading screen (frame 40): rim 0, start 0; here 9510 and 11958.
-        int rim = Rim(run.Image);
-        Assert.True(rim > 1500, $"only {rim} pixels of the dialog's red rim");
-        int gold = StartGold(run.Image);
-        Assert.True(gold > 6000, $"only {gold} pixels of the start button");
+        Rim.AssertShown(run.Image);
+        StartGold.AssertShown(run.Image);
     }
 
     [WindowFact]
     public void The_dialog_checks_fail_on_the_loading_screen_before_it_opens()
     {
         var loading = run.Frame(BossDungeonRun.LoadingFrame);
-        var counts = (Rim: Rim(loading), Start: StartGold(loading));
-        Assert.True(counts.Rim <= 1500 && counts.Start <= 6000, $"the dialog is met before it opened: {counts}");
+        PixelCheck.AssertNoneHold((Rim, loading), (StartGold, loading));
     }
 
     [WindowFact]

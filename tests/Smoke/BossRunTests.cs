@@ -130,25 +130,46 @@ public sealed class BossRunTests(BossAlarmRun alarm, IceDragonRun dragon, BossRe
         Assert.Equal(layers.LayerOf(boss.Health), boss.BarLayers);
         float expected = layers.FillOf(boss.Health);
 
-        // Along the bar's middle row: the fill in its layer's colour from the left, the trail (the same
-        // colour at 0.55 over the layer beneath) after it, and the layer beneath where the trail has gone.
-        var fill = LayerColour(boss.BarLayers);
-        var beneath = LayerColour(boss.BarLayers - 1);
+        var row = BarRow(dragon.Image, boss.BarLayers);
+        BarRowShown(boss.BarLayers).AssertShown(dragon.Image);
+        Assert.True(expected < 0.99f, $"the layer is {expected:P0} full: the hits did not show");
+        Assert.InRange(row.Filled / (float)row.Bar, expected - 0.02f, expected + 0.02f);
+        TrailShown(boss.BarLayers).AssertShown(dragon.Image);
+    }
+
+    /// <summary>The bar's row and its trail are not met in the arena before the dragon and its bar came.</summary>
+    [WindowFact]
+    public void The_bar_row_and_trail_checks_fail_before_the_bar_is_up()
+    {
+        var boss = dragon.Report.Boss ?? throw new Xunit.Sdk.XunitException("no boss came: " + dragon.Result.Errors);
+        var before = dragon.Frame(IceDragonRun.NoBossFrame);
+        PixelCheck.AssertNoneHold((BarRowShown(boss.BarLayers), before), (TrailShown(boss.BarLayers), before));
+    }
+
+    // Beside each bound: its count in the arena before the dragon (frame 500), then here (fill 277, trail 140, beneath 71).
+    private static PixelCheck BarRowShown(int layers) => PixelCheck.Over("the bar's row", 400, img => BarRow(img, layers).Bar); // 0, 488
+
+    private static PixelCheck TrailShown(int layers) => PixelCheck.Over("the trail after the fill", 10, img => BarRow(img, layers).Trailing); // 0, 140
+
+    /// <summary>
+    /// Along the bar's middle row: the fill in its layer's colour from the left, the trail (the same
+    /// colour at 0.55 over the layer beneath) after it, and the layer beneath where the trail has gone.
+    /// </summary>
+    private static (int Filled, int Trailing, int Under, int Bar) BarRow(PngImage img, int layers)
+    {
+        var fill = LayerColour(layers);
+        var beneath = LayerColour(layers - 1);
         var trail = (R: 0.55 * fill.R + 0.45 * beneath.R, G: 0.55 * fill.G + 0.45 * beneath.G, B: 0.55 * fill.B + 0.45 * beneath.B);
-        int w = dragon.Image.Width, h = dragon.Image.Height, y = h / 2 - 242;
+        int y = img.Height / 2 - 242;
         int filled = 0, trailing = 0, under = 0;
-        for (int x = w / 2 - 120; x < w / 2 + 460; x++)
+        for (int x = img.Width / 2 - 120; x < img.Width / 2 + 460; x++)
         {
-            var p = dragon.Image[x, y];
+            var p = img[x, y];
             if (Near(p, fill)) filled++;
             else if (Near(p, trail)) trailing++;
-            else if (boss.BarLayers > 1 && Near(p, beneath)) under++;
+            else if (layers > 1 && Near(p, beneath)) under++;
         }
-        int bar = filled + trailing + under;
-        Assert.True(bar > 400, $"only {bar} pixels of the bar's row ({filled} fill, {trailing} trail, {under} beneath)");
-        Assert.True(expected < 0.99f, $"the layer is {expected:P0} full: the hits did not show");
-        Assert.InRange(filled / (float)bar, expected - 0.02f, expected + 0.02f);
-        Assert.True(trailing > 10, $"only {trailing} pixels of the trail after the fill ({filled} fill, {under} beneath)");
+        return (filled, trailing, under, filled + trailing + under);
     }
 
     private static bool Near((byte R, byte G, byte B) p, (double R, double G, double B) c)

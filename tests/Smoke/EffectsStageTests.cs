@@ -10,21 +10,43 @@ public sealed class EffectsStageRun() : WindowRun("effects", Stepped(40, "--scen
     public const int FirstFrame = 1;
 }
 
-public sealed class EffectsStageTests(EffectsStageRun run) : IClassFixture<EffectsStageRun>
+/// <summary>The effects stage's checks share one run of it.</summary>
+[CollectionDefinition(Name)]
+public sealed class EffectsStageCollection : ICollectionFixture<EffectsStageRun>
+{
+    public const string Name = "effects stage";
+}
+
+[Collection(EffectsStageCollection.Name)]
+public sealed class EffectsStageTests(EffectsStageRun run)
 {
     [WindowFact]
     public void RunsCleanly() => run.AssertClean();
 
+    // Beside each bound: its count on the first frame, then here.
+    private static readonly PixelCheck Sparks = PixelCheck.Over("the sparks", 300, img => Count(img, Warm)); // 96, 2443
+    private static readonly PixelCheck BladeTrail = PixelCheck.Over("the blade's trail", 300, img => Count(img, Trail)); // 7, 2493
+
     [WindowFact]
     public void SparksTrailAndTheNearBlockAreOnScreen()
     {
-        // Control counts on the first frame: sparks 96, trail 7; here 2443 and 2493.
-        Assert.True(Count(run.Image, Warm) > 300, "too few spark pixels");
-        Assert.True(Count(run.Image, Trail) > 300, "too few trail pixels");
-        // The block stands from the first frame on, so no frame lacks it; the far wall is as green as the
-        // block, and the block's green is unfogged only near.
-        Assert.True(Count(run.Image, p => Near(p, EffectsStage.NearGreen, 0.12f)) > 3000, "near block missing or fogged");
+        Sparks.AssertShown(run.Image);
+        BladeTrail.AssertShown(run.Image);
+        NearBlock.AssertShown(run.Image);
     }
+
+    /// <summary>
+    /// The block stands from the first frame on, so no frame lacks it: its unfogged green is counted round it
+    /// (9448 pixels), and nowhere else has it (0 there: the far wall is as green as the block, but fogged).
+    /// </summary>
+    private static readonly PixelCheck NearBlock = PixelCheck.Over("the unfogged near block", 3000, img => img.Count(NearBlockBox.X0, NearBlockBox.Y0, NearBlockBox.X1, NearBlockBox.Y1, NearGreen));
+
+    private static readonly (int X0, int Y0, int X1, int Y1) NearBlockBox = (250, 300, 450, 460);
+
+    private static readonly PixelCheck NearGreenElsewhere = PixelCheck.Over("the near block's green outside its box", 3000,
+        img => Count(img, NearGreen) - img.Count(NearBlockBox.X0, NearBlockBox.Y0, NearBlockBox.X1, NearBlockBox.Y1, NearGreen));
+
+    private static bool NearGreen((byte R, byte G, byte B) p) => Near(p, EffectsStage.NearGreen, 0.12f);
 
     /// <summary>Fog and vignette stand on every frame, so the report states them in place of their pixels.</summary>
     [WindowFact]
@@ -37,11 +59,10 @@ public sealed class EffectsStageTests(EffectsStageRun run) : IClassFixture<Effec
     }
 
     [WindowFact]
-    public void TheSparkAndTrailChecksFailOnTheFirstFrame()
+    public void TheSparkAndTrailChecksFailOnTheFirstFrameAndTheBlocksOutsideItsBox()
     {
         var first = run.Frame(EffectsStageRun.FirstFrame);
-        var counts = (Sparks: Count(first, Warm), Trail: Count(first, Trail));
-        Assert.True(counts.Sparks <= 300 && counts.Trail <= 300, $"the sparks or the trail are met before they spread: {counts}");
+        PixelCheck.AssertNoneHold((Sparks, first), (BladeTrail, first), (NearGreenElsewhere, run.Image));
     }
 
     /// <summary>
@@ -51,10 +72,8 @@ public sealed class EffectsStageTests(EffectsStageRun run) : IClassFixture<Effec
     [WindowFact]
     public void TheWalkingSwordsmanIsOnScreen()
     {
-        int walker = run.Count(WalkerLeft, 0, run.Image.Width, run.Image.Height, WalkerGold);
-        Assert.True(walker > 300, $"only {walker} walker pixels");
-        int elsewhere = run.Count(0, 0, WalkerLeft, run.Image.Height, WalkerGold);
-        Assert.True(elsewhere <= 30, $"{elsewhere} pixels of the walker's gold where the walker is not");
+        PixelCheck.Over("the walker", 300, img => img.Count(WalkerLeft, 0, img.Width, img.Height, WalkerGold)).AssertShown(run.Image);
+        PixelCheck.AssertNoneHold((PixelCheck.Over("the walker's gold where the walker is not", 30, img => img.Count(0, 0, WalkerLeft, img.Height, WalkerGold)), run.Image));
     }
 
     /// <summary>The sparks' cloud ends left of this column, the walker's stroll starts right of it.</summary>

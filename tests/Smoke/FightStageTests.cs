@@ -15,23 +15,26 @@ public sealed class FightStageTests(FightStageRun run) : IClassFixture<FightStag
     [WindowFact]
     public void RunsCleanly() => run.AssertClean();
 
-    // Control counts before any strike (frame 10): criticals 0, plain numbers 0, bars 0; here 766, 970 and 4354.
+    // Beside each bound: its count before any strike (frame 10), then here.
+    private static readonly PixelCheck CriticalNumbers = PixelCheck.Over("the critical numbers", 40, Criticals); // 0, 766
+    private static readonly PixelCheck PlainNumberDigits = PixelCheck.Over("the plain numbers", 200, PlainNumbers); // 0, 970
+    private static readonly PixelCheck HealthBars = PixelCheck.Over("the struck enemies' health bars", 300, Bars); // 0, 4354
+
     [WindowFact]
     public void DamageNumbersShowOverTheEnemies()
     {
-        Assert.True(Criticals(run.Image) > 40, "no critical numbers on screen");
-        Assert.True(PlainNumbers(run.Image) > 200, "no plain numbers on screen");
+        CriticalNumbers.AssertShown(run.Image);
+        PlainNumberDigits.AssertShown(run.Image);
     }
 
     [WindowFact]
-    public void StruckEnemiesShowTheirHealthBars() => Assert.True(Bars(run.Image) > 300, "too few health-bar pixels");
+    public void StruckEnemiesShowTheirHealthBars() => HealthBars.AssertShown(run.Image);
 
     [WindowFact]
     public void TheNumberAndBarChecksFailBeforeAnyStrike()
     {
         var before = run.Frame(FightStageRun.UnstruckFrame);
-        var counts = (Criticals: Criticals(before), Plain: PlainNumbers(before), Bars: Bars(before));
-        Assert.True(counts.Criticals <= 40 && counts.Plain <= 200 && counts.Bars <= 300, $"met before any strike: {counts}");
+        PixelCheck.AssertNoneHold((CriticalNumbers, before), (PlainNumberDigits, before), (HealthBars, before));
     }
 
     /// <summary>Criticals are orange-red, drawn above the enemies' heads.</summary>

@@ -37,10 +37,13 @@ public sealed class ContactSheetRun : IDisposable
     /// <summary>The hero has turned to face the arena's enemies and not yet swung: no trail, no sparks.</summary>
     public const int BeforeSwingFrame = 858;
 
+    /// <summary>Hero 0 already idle in the showroom, well before the first flick: the same hero as the run's last frame.</summary>
+    public const int SameHeroFrame = 260;
+
     public static readonly (string Name, string Script, int Frames, string[] Extra)[] Screens =
     {
         ("start", Consent, 190, []),
-        ("hero0", Heroes, 290, []),
+        ("hero0", Heroes, 290, ["--screenshot-at", SameHeroFrame.ToString(CultureInfo.InvariantCulture)]),
         ("hero1", Heroes, 335, []),
         ("hero2", Heroes, 375, []),
         ("hero3", Heroes, 415, []),
@@ -131,11 +134,24 @@ public sealed class LookTests : IClassFixture<ContactSheetRun>
     public void TheHeroesOfTheHeroScreenLookDifferent()
     {
         // Each flick brings another hero in another palette onto the showroom floor.
-        var centres = Enumerable.Range(0, 6).Select(h => Mean(sheet.Image("hero" + h), 500, 200, 780, 560)).ToList();
+        var centres = Enumerable.Range(0, 6).Select(h => ShowroomCentre(sheet.Image("hero" + h))).ToList();
         for (int a = 0; a < centres.Count; a++)
             for (int b = a + 1; b < centres.Count; b++)
-                Assert.True(Distance(centres[a], centres[b]) > 2f, $"hero {a} and hero {b} look alike: {centres[a]} and {centres[b]}");
+                Assert.True(LookDifferent(centres[a], centres[b]), $"hero {a} and hero {b} look alike: {centres[a]} and {centres[b]}");
     }
+
+    /// <summary>One hero idling on the floor, two frames apart, must not pass for two heroes.</summary>
+    [WindowFact]
+    public void TheHeroLookCheckFailsOnOneHeroTwice()
+    {
+        var (earlier, later) = (ShowroomCentre(sheet.Frame("hero0", ContactSheetRun.SameHeroFrame)), ShowroomCentre(sheet.Image("hero0")));
+        Assert.False(LookDifferent(earlier, later), $"hero 0 differs from itself: {earlier} and {later}");
+    }
+
+    private static (float R, float G, float B) ShowroomCentre(PngImage image) => Mean(image, 500, 200, 780, 560);
+
+    // Two heroes are at least 9.6 apart; hero 0, thirty frames apart, 0.3.
+    private static bool LookDifferent((float R, float G, float B) a, (float R, float G, float B) b) => Distance(a, b) > 2f;
 
     [WindowFact]
     public void TheFightShowsTheBladeTrailSparksAndTheHerosShadow()

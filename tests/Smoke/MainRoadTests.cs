@@ -63,58 +63,52 @@ public sealed class MainRoadTests(MainRoadRun run) : IClassFixture<MainRoadRun>
     /// <summary>A colour under the tutorial overlay's dark screen.</summary>
     private static (int R, int G, int B) Dimmed((int R, int G, int B) c) => ((int)(c.R * 0.28f), (int)(c.G * 0.28f), (int)(c.B * 0.28f));
 
-    /// <summary>More than <paramref name="Bound"/> pixels that pass <paramref name="Test"/> in a box of the window.</summary>
-    private sealed record Look(string What, int X0, int Y0, int X1, int Y1, Func<(byte R, byte G, byte B), bool> Test, int Bound)
-    {
-        /// <summary>Pixels of a colour, within <paramref name="tolerance"/> summed over R, G and B.</summary>
-        public Look(string what, int x0, int y0, int x1, int y1, (int R, int G, int B) colour, int bound, int tolerance = 60)
-            : this(what, x0, y0, x1, y1, p => Math.Abs(p.R - colour.R) + Math.Abs(p.G - colour.G) + Math.Abs(p.B - colour.B) < tolerance, bound)
-        {
-        }
+    /// <summary>More than <paramref name="bound"/> pixels of a colour in a box of the window, within <paramref name="tolerance"/> summed over R, G and B.</summary>
+    private static PixelCheck Look(string what, int x0, int y0, int x1, int y1, (int R, int G, int B) colour, int bound, int tolerance = 60)
+        => Look(what, x0, y0, x1, y1, p => Math.Abs(p.R - colour.R) + Math.Abs(p.G - colour.G) + Math.Abs(p.B - colour.B) < tolerance, bound);
 
-        public int Count(PngImage shot) => shot.Count(X0, Y0, X1, Y1, Test);
-
-        public bool Shows(PngImage shot) => Count(shot) > Bound;
-    }
+    private static PixelCheck Look(string what, int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> test, int bound)
+        => PixelCheck.Over(what, bound, shot => shot.Count(x0, y0, x1, y1, test));
 
     // Each look's count on its control frame, a frame of the same script without its screen, is beside it.
     // Hero selection; control the map: 0, 0, 3086, and the shop button in the level: 14.
-    private static readonly Look HeroStart = new("the gold start button", 1020, 612, 1240, 688, Gold, 6000);
-    private static readonly Look HeroHand = new("the hand on the start button", 1090, 620, 1200, 720, Hand, 300);
-    private static readonly Look DimAdvance = new("the advance button under the dark screen", 980, 425, 1160, 475, Dimmed(Gold), 4000);
-    private static readonly Look DimShop = new("the shop button of the top bar under the dark screen", 1190, 14, 1262, 58, Dimmed(Gold), 1500);
+    private static readonly PixelCheck HeroStart = Look("the gold start button", 1020, 612, 1240, 688, Gold, 6000);
+    private static readonly PixelCheck HeroHand = Look("the hand on the start button", 1090, 620, 1200, 720, Hand, 300);
+    private static readonly PixelCheck DimAdvance = Look("the advance button under the dark screen", 980, 425, 1160, 475, Dimmed(Gold), 4000);
+    private static readonly PixelCheck DimShop = Look("the shop button of the top bar under the dark screen", 1190, 14, 1262, 58, Dimmed(Gold), 1500);
 
     // The map; control hero selection: 0, 0, 0.
-    private static readonly Look Tile11 = new("the open blue tile 1_1", 270, 370, 370, 470, OpenTile, 3000);
-    private static readonly Look Tile11Frame = new("the selection frame of tile 1_1", 252, 352, 388, 488, Gold, 1000);
-    private static readonly Look TileHand = new("the hand on tile 1_1", 270, 370, 420, 520, Hand, 300);
+    private static readonly PixelCheck Tile11 = Look("the open blue tile 1_1", 270, 370, 370, 470, OpenTile, 3000);
+    private static readonly PixelCheck Tile11Frame = Look("the selection frame of tile 1_1", 252, 352, 388, 488, Gold, 1000);
+    private static readonly PixelCheck TileHand = Look("the hand on tile 1_1", 270, 370, 420, 520, Hand, 300);
 
     // The preparation panel; control the map: 0, 0, 0. Within 60 the portrait's dimmed blue is met by
     // the dark screen over the map (5088 there); within 15 only the portrait is (2198).
-    private static readonly Look PreparationStart = new("the gold start button", 950, 580, 1130, 635, Gold, 6000);
-    private static readonly Look DimPortrait = new("the hero portrait of slot 0 under the dark screen", 740, 190, 840, 290, Dimmed(OpenTile), 1200, tolerance: 15);
-    private static readonly Look PreparationHand = new("the hand on the start button", 990, 590, 1140, 720, Hand, 300);
+    private static readonly PixelCheck PreparationStart = Look("the gold start button", 950, 580, 1130, 635, Gold, 6000);
+    private static readonly PixelCheck DimPortrait = Look("the hero portrait of slot 0 under the dark screen", 740, 190, 840, 290, Dimmed(OpenTile), 1200, tolerance: 15);
+    private static readonly PixelCheck PreparationHand = Look("the hand on the start button", 990, 590, 1140, 720, Hand, 300);
 
     // The map after the win; control the map before it: 0, 0.
-    private static readonly Look Tile12 = new("the open tile 1_2", 430, 240, 530, 340, OpenTile, 3000);
-    private static readonly Look Tile12Frame = new("the selection frame of tile 1_2", 412, 222, 548, 358, Gold, 1000);
+    private static readonly PixelCheck Tile12 = Look("the open tile 1_2", 430, 240, 530, 340, OpenTile, 3000);
+    private static readonly PixelCheck Tile12Frame = Look("the selection frame of tile 1_2", 412, 222, 548, 358, Gold, 1000);
 
     // Level 1's dialog; control the level after it was skipped: 2727, 853, 531, 0, 2707.
-    private static readonly Look DialogBox = new("the dialog box", 100, 520, 1180, 700, (10, 15, 33), 40000);
-    private static readonly Look NextButton = new("the gold 下一步 button", 1090, 630, 1260, 690, Gold, 4000);
-    private static readonly Look SkipButton = new("the 跳过 button", 1125, 22, 1255, 78, (140, 204, 255), 3000);
-    private static readonly Look DialogLine = new("the line's glyphs", 300, 570, 700, 610, p => p.R > 220 && p.G > 220 && p.B > 220, 300);
-    private static readonly Look PetPortrait = new("the speaking pet's portrait on the right", 980, 430, 1180, 670, (242, 204, 102), 10000);
+    private static readonly PixelCheck DialogBox = Look("the dialog box", 100, 520, 1180, 700, (10, 15, 33), 40000);
+    private static readonly PixelCheck NextButton = Look("the gold 下一步 button", 1090, 630, 1260, 690, Gold, 4000);
+    private static readonly PixelCheck SkipButton = Look("the 跳过 button", 1125, 22, 1255, 78, (140, 204, 255), 3000);
+    private static readonly PixelCheck DialogLine = Look("the line's glyphs", 300, 570, 700, 610, p => p.R > 220 && p.G > 220 && p.B > 220, 300);
+    private static readonly PixelCheck PetPortrait = Look("the speaking pet's portrait on the right", 980, 430, 1180, 670, (242, 204, 102), 10000);
 
     /// <summary>Centres of the three star marks along the bottom of tile 1_1.</summary>
     private static readonly (int X, int Y)[] TileStars = { (288, 462), (320, 462), (352, 462) };
 
     private static int GoldStars(WindowRun shot, (int R, int G, int B) gold)
-        => TileStars.Count(s => new Look("a star", s.X - 8, s.Y - 8, s.X + 8, s.Y + 8, gold, 150).Shows(shot.Image));
+        => TileStars.Count(s => Look("a star", s.X - 8, s.Y - 8, s.X + 8, s.Y + 8, gold, 150).IsShown(shot.Image));
 
-    private static void Shows(WindowRun shot, Look look) => Assert.True(look.Shows(shot.Image), $"{shot.Name}: {look.What} is missing ({look.Count(shot.Image)} pixels)");
+    private static void Shows(WindowRun shot, PixelCheck look) => look.AssertShown(shot.Image);
 
-    private static void Lacks(WindowRun shot, Look look, int bound) => Assert.True(look.Count(shot.Image) < bound, $"{shot.Name}: {look.What} shows ({look.Count(shot.Image)} pixels)");
+    /// <summary>Fewer than <paramref name="bound"/> pixels of what <paramref name="look"/> counts.</summary>
+    private static void Lacks(WindowRun shot, PixelCheck look, int bound) => PixelCheck.Under("no " + look.Subject, bound, look.Pixels).AssertShown(shot.Image);
 
     [WindowFact]
     public void Every_run_ends_cleanly()
@@ -127,7 +121,7 @@ public sealed class MainRoadTests(MainRoadRun run) : IClassFixture<MainRoadRun>
     {
         Assert.Contains("PanelTutorial", run.Hero.Report.Panels);
         foreach (var look in new[] { HeroStart, HeroHand, DimShop, DimAdvance }) Shows(run.Hero, look);
-        Lacks(run.Hero, new Look("the lit advance button", 980, 425, 1160, 475, Gold, 0), 50);
+        Lacks(run.Hero, Look("the lit advance button", 980, 425, 1160, 475, Gold, 0), 50);
     }
 
     [WindowFact]
@@ -171,15 +165,11 @@ public sealed class MainRoadTests(MainRoadRun run) : IClassFixture<MainRoadRun>
     {
         var map = run.Map.Image;
         var level = run.End.Frame(MainRoadRun.InLevelFrame);
-        var controls = new (Look Look, PngImage Control)[]
-        {
+        PixelCheck.AssertNoneHold(
             (HeroStart, map), (HeroHand, map), (DimAdvance, map), (DimShop, level),
             (Tile11, run.Hero.Image), (Tile11Frame, run.Hero.Image), (TileHand, run.Hero.Image),
             (PreparationStart, map), (DimPortrait, map), (PreparationHand, map),
             (Tile12, map), (Tile12Frame, map),
-            (DialogBox, level), (NextButton, level), (SkipButton, level), (DialogLine, level), (PetPortrait, level),
-        };
-        var met = controls.Where(c => c.Look.Shows(c.Control)).Select(c => $"{c.Look.What}: {c.Look.Count(c.Control)}").ToList();
-        Assert.True(met.Count == 0, "met without their screen: " + string.Join("; ", met));
+            (DialogBox, level), (NextButton, level), (SkipButton, level), (DialogLine, level), (PetPortrait, level));
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Platform;
 
@@ -72,17 +71,21 @@ public sealed class NamedBossRunTests(PyrokhanFlightRun pyrokhan, SecondFormRun 
         Assert.Equal("GameRun", report.GameState);
         Assert.True(report.Boss is { Kind: "SpeicalKrulVessa_New", Health: > 0, BarLayers: > 0 }, $"no second form fed to the bar: {report.Boss}");
         Assert.True(report.Kills > 0);
-        // Control count with the first form standing (frame 1200; by 2000 the seasoned hero has felled it): 0; here 2824.
-        int lavender = Lavender(secondForm.Image);
-        Assert.True(lavender > 300, $"only {lavender} pixels of the second form's lavender");
+        Lavender.AssertShown(secondForm.Image);
     }
 
     /// <summary>
     /// The risen form's lavender head and sash. The first form's magenta and a violet bar layer do not
-    /// pass: the violet both share met the old check on the first form alone.
+    /// pass: the violet both share met the old check on the first form alone. With the first form standing
+    /// (frame 1200; by 2000 the seasoned hero has felled it) 0, here 2824.
     /// </summary>
-    private static int Lavender(PngImage img)
-        => img.Count(0, 0, img.Width, img.Height, p => p.R is > 115 and < 155 && p.G is > 85 and < 120 && p.B is > 170 and < 215);
+    private static readonly PixelCheck Lavender = PixelCheck.Over("the second form's lavender", 300,
+        img => img.Count(0, 0, img.Width, img.Height, p => p.R is > 115 and < 155 && p.G is > 85 and < 120 && p.B is > 170 and < 215));
+
+    // Beside each bound: its count in the arena before Pyrokhan came (frame 700), then with it.
+    private static PixelCheck FireIn(int[] box) => PixelCheck.Over("Pyrokhan's fire colours", 150, img => Fire(img, box)); // 0, 600
+
+    private static readonly PixelCheck BossBar = PixelCheck.Over("the boss bar", 300, Bar); // 0, 11848
 
     /// <summary>Its glowing core, blade and wing edges in the orange and red of its patterns; the HUD's portrait and bar (orange too) are left out.</summary>
     private static int Fire(PngImage img, int[] box)
@@ -99,12 +102,9 @@ public sealed class NamedBossRunTests(PyrokhanFlightRun pyrokhan, SecondFormRun 
     [WindowFact]
     public void The_boss_colour_and_bar_checks_fail_before_their_boss_is_there()
     {
-        int lavender = Lavender(secondForm.Frame(SecondFormRun.FirstFormFrame));
-        Assert.True(lavender <= 300, $"{lavender} pixels of the second form's lavender while the first still fights");
         var before = pyrokhan.Frame(PyrokhanFlightRun.NoBossFrame);
         var box = pyrokhan.Report.Boss?.ScreenBox ?? throw new Xunit.Sdk.XunitException("Pyrokhan is not in view");
-        var counts = (Fire: Fire(before, box), Bar: Bar(before));
-        Assert.True(counts.Fire <= 150 && counts.Bar <= 300, $"Pyrokhan's colours or bar are met before it came: {counts}");
+        PixelCheck.AssertNoneHold((Lavender, secondForm.Frame(SecondFormRun.FirstFormFrame)), (FireIn(box), before), (BossBar, before));
     }
 
     [WindowFact]
@@ -119,10 +119,7 @@ public sealed class NamedBossRunTests(PyrokhanFlightRun pyrokhan, SecondFormRun 
         var box = report.Boss.ScreenBox ?? throw new Xunit.Sdk.XunitException("Pyrokhan is not in view");
         // High above the road, where the hero's head is far below.
         Assert.True(box[1] + box[3] < pyrokhan.Image.Height * 0.55f, $"Pyrokhan's feet are not high in the frame: {string.Join(",", box)}");
-        // Control counts in the arena before it came (frame 700): fire 0, bar 0; here 600 and 11848.
-        int glow = Fire(pyrokhan.Image, box);
-        Assert.True(glow > 150, $"only {glow} pixels of Pyrokhan's fire colours " + string.Create(CultureInfo.InvariantCulture, $"{report.Boss}"));
-        int bar = Bar(pyrokhan.Image);
-        Assert.True(bar > 300, $"only {bar} pixels of the boss bar");
+        FireIn(box).AssertShown(pyrokhan.Image);
+        BossBar.AssertShown(pyrokhan.Image);
     }
 }

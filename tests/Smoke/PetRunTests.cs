@@ -66,11 +66,7 @@ public sealed class PetRunTests(PetRuns runs) : IClassFixture<PetRuns>
         var report = runs.Screen.Report;
         Assert.Contains("PanelSelectPet", report.Panels);
         Assert.Equal(1, report.Pet!.Selected);
-        var (model, card, priceText, name) = PetScreen(runs.Screen.Image);
-        Assert.True(model > 2000, $"only {model} pixels of pet 1's colour");
-        Assert.True(card > 800, $"only {card} pink pixels of the pet card");
-        Assert.True(priceText > 60, $"only {priceText} white pixels where the price is written");
-        Assert.True(name > 100, $"only {name} gold pixels at the name's first or last glyph");
+        foreach (var check in PetScreen) check.AssertShown(runs.Screen.Image);
     }
 
     [WindowFact]
@@ -82,37 +78,43 @@ public sealed class PetRunTests(PetRuns runs) : IClassFixture<PetRuns>
         Assert.Equal("Skill", report.Pet!.Follow);
         Assert.Equal(1, report.Pet.SkillPets);
         Assert.Equal("Skill", report.Hero!.State);
-        int gold = PetGold(runs.Level.Image);
-        Assert.True(gold > 4500, $"only {gold} pixels of pet 0's colour: no skill pet beside the follow pet");
+        SkillPetGold.AssertShown(runs.Level.Image);
     }
 
+    // Beside each bound: its count on the control frame (PetRuns), then with its subject.
     /// <summary>
     /// Pet 1 is cyan, its round body on the stand left of the card; the card is pink; the price line the white digits of "400 钻石" in the card's lower half.
     /// The name's gold is read at its first and last glyph (the fewer of the two): the hero card's shorter gold name and badge sit between and beside them.
     /// </summary>
-    private static (int Model, int Card, int Price, int Name) PetScreen(PngImage img)
-        => (Count(img, 560, 180, 900, 560, PetLooks.Palette[1].Main), Count(img, 910, 100, 1270, 540, new Color(1f, 0.6f, 0.8f)),
-            img.Count(1040, 335, 1190, 375, p => p.R > 220 && p.G > 220 && p.B > 220),
-            Math.Min(Count(img, 1015, 120, 1060, 160, NameGold), Count(img, 1120, 120, 1165, 160, NameGold)));
+    private static readonly PixelCheck[] PetScreen =
+    [
+        PixelCheck.Over("pet 1's colour", 2000, img => Count(img, 560, 180, 900, 560, PetLooks.Palette[1].Main)), // 0
+        PixelCheck.Over("the pink pet card", 800, img => Count(img, 910, 100, 1270, 540, new Color(1f, 0.6f, 0.8f))), // 0
+        PixelCheck.Over("the white price digits", 60, img => img.Count(1040, 335, 1190, 375, p => p.R > 220 && p.G > 220 && p.B > 220)), // 0
+        // The whole name band held 1106 of the hero screen's gold.
+        PixelCheck.Over("the gold name at its first and last glyph", 100,
+            img => Math.Min(Count(img, 1015, 120, 1060, 160, NameGold), Count(img, 1120, 120, 1165, 160, NameGold))), // 0, 328/345
+    ];
 
     private static readonly Color NameGold = new(0.95f, 0.76f, 0.3f);
 
     /// <summary>The gold of pet 0 on screen: the follow pet, the hero's trim and the larger skill pet beside the hero.</summary>
-    private static int PetGold(PngImage img) => Count(img, 200, 100, 1100, 600, PetLooks.Palette[0].Main);
+    private static readonly PixelCheck SkillPetGold = PixelCheck.Over("pet 0's colour with the skill pet beside the follow pet", 4500,
+        img => Count(img, 200, 100, 1100, 600, PetLooks.Palette[0].Main)); // the follow pet alone 2686, subject 6541
 
-    private static (int Model, int Price) Upgrade(PngImage img)
-        => (Count(img, 280, 160, 560, 440, PetLooks.Palette[0].Main), img.Count(695, 528, 760, 560, p => p.R > 220 && p.G > 220 && p.B > 220));
+    private static readonly PixelCheck[] UpgradePanel =
+    [
+        PixelCheck.Over("the upgrade's 2D pet model", 4000, img => Count(img, 280, 160, 560, 440, PetLooks.Palette[0].Main)), // 671
+        PixelCheck.Over("the upgrade's white price digits", 40, img => img.Count(695, 528, 760, 560, p => p.R > 220 && p.G > 220 && p.B > 220)), // 0
+    ];
 
     [WindowFact]
     public void The_pet_screen_upgrade_and_skill_pet_checks_fail_on_frames_before_they_show()
     {
-        var screen = PetScreen(runs.Screen.Frame(PetRuns.NoPetScreenFrame));
-        var upgrade = Upgrade(runs.Upgrade.Frame(PetRuns.NoUpgradeFrame));
-        int followOnly = PetGold(runs.Level.Frame(PetRuns.NoSkillPetFrame));
-        // Control counts: model 0, card 0, price 0, name 0 (the whole name band held 1106 of the hero screen's gold); upgrade model 671, price 0; follow pet alone 2686 (subject 6541).
-        Assert.False(screen.Model > 2000 || screen.Card > 800 || screen.Price > 60 || screen.Name > 100, $"the pet screen's checks are met before it opened: {screen}");
-        Assert.False(upgrade.Model > 4000 || upgrade.Price > 40, $"the upgrade's checks are met before it opened: {upgrade}");
-        Assert.False(followOnly > 4500, $"the skill pet's gold is met by the follow pet alone: {followOnly}");
+        var screen = runs.Screen.Frame(PetRuns.NoPetScreenFrame);
+        var upgrade = runs.Upgrade.Frame(PetRuns.NoUpgradeFrame);
+        PixelCheck.AssertNoneHold(PetScreen.Select(c => (c, screen)).Concat(UpgradePanel.Select(c => (c, upgrade)))
+            .Append((SkillPetGold, runs.Level.Frame(PetRuns.NoSkillPetFrame))).ToArray());
     }
 
     [WindowFact]
@@ -120,9 +122,7 @@ public sealed class PetRunTests(PetRuns runs) : IClassFixture<PetRuns>
     {
         runs.Upgrade.AssertClean();
         Assert.Contains("PanelPetUpdate2", runs.Upgrade.Report.Panels);
-        var (model, price) = Upgrade(runs.Upgrade.Image);
-        Assert.True(model > 4000, $"only {model} pixels of the pet's 2D model");
-        Assert.True(price > 40, $"only {price} white pixels where the price is written");
+        foreach (var check in UpgradePanel) check.AssertShown(runs.Upgrade.Image);
     }
 
     private static int Count(PngImage img, int x0, int y0, int x1, int y1, Color colour)

@@ -10,6 +10,8 @@ public sealed record PixelCheck(string Subject, Func<PngImage, int> Pixels, Func
 
     public static PixelCheck Under(string subject, int bound, Func<PngImage, int> pixels) => new(subject, pixels, n => n < bound);
 
+    public bool IsShown(PngImage image) => Holds(Pixels(image));
+
     public void AssertShown(PngImage image)
     {
         int n = Pixels(image);

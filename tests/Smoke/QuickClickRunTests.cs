@@ -1,28 +1,41 @@
+using System.Globalization;
+using Lanestrike.App;
+
 namespace Lanestrike.Smoke;
 
 /// <summary>The window's own input: a click whose press and release reach the App between two of its frames.</summary>
 public sealed class QuickClickRunTests : IDisposable
 {
+    /// <summary>The start screen is up and nothing has been clicked yet: the clicks wait for this frame to be saved.</summary>
+    private const int BeforeClicksFrame = 190;
+
     private readonly string folder = Path.Combine(Path.GetTempPath(), "lanestrike-quickclick-" + Guid.NewGuid().ToString("N"));
 
     public QuickClickRunTests() => Directory.CreateDirectory(folder);
+
+    // The message's gold 知道了, below the start button's lower edge (y 415): the start screen before the clicks CTRL, the message SUBJ.
+    private static readonly PixelCheck ConsentMessage = PixelCheck.Over("the consent message's 知道了", 2000, i => i.Count(570, 418, 710, 444, c => c.R > 200 && c.G > 160 && c.B < 120));
 
     [WindowFact]
     public void AClickShorterThanAFrameOnTheStartButtonShowsWhyItWaits()
     {
         var shot = Path.Combine(folder, "shot.png");
-        var args = new[] { "--frames", "500", "--data-dir", Path.Combine(folder, "data"), "--screenshot", shot };
+        var before = AppOptions.FrameScreenshotPath(shot, BeforeClicksFrame);
+        var args = new[] { "--frames", "500", "--data-dir", Path.Combine(folder, "data"), "--screenshot", shot, "--screenshot-at", BeforeClicksFrame.ToString(CultureInfo.InvariantCulture) }
+            .Concat(WindowRun.Deterministic);
 
         // 开始游戏 before the consent is ticked: the first click that lands opens the consent message over a
         // layer that takes the clicks after it.
-        var result = AppProcess.Run(args, underXvfb: true, WindowRun.HangTimeout,
-            whileRunning: (display, app) => QuickClicks.ClickUntilExit(display, app, (1280, 720), 640, 380, TimeSpan.FromMilliseconds(300)));
+        var result = AppProcess.Run(args, underXvfb: true, WindowRun.HangTimeout, whileRunning: (display, app) =>
+        {
+            while (!File.Exists(before) && !app.WaitForExit(50)) { }
+            QuickClicks.ClickUntilExit(display, app, (1280, 720), 640, 380, TimeSpan.FromMilliseconds(300));
+        });
 
         Assert.True(result.ExitCode == 0, result.Errors);
         Assert.Equal(["PanelMain"], result.Report.Panels);
-        // The message's gold 知道了, below the start button's lower edge (y 415): the start screen alone has 0 here, the message about 3200.
-        var image = PngImage.Load(shot);
-        Assert.True(image.Count(570, 418, 710, 444, c => c.R > 200 && c.G > 160 && c.B < 120) > 2000, "no consent message: the quick click was lost");
+        PixelCheck.AssertNoneHold((ConsentMessage, PngImage.Load(before)));
+        ConsentMessage.AssertShown(PngImage.Load(shot));
     }
 
     public void Dispose()

@@ -16,17 +16,40 @@ public sealed class TitleScreenTests(TitleScreenRun run) : IClassFixture<TitleSc
         Assert.True(File.Exists(Path.Combine(run.DataDir, "lanestrike.log")));
     }
 
+    /// <summary>
+    /// A drawn frame has many colours and none covering most of it. The scene is whole from the first
+    /// frame, so the control is the band of bare sky above the title in the same frame: one colour there
+    /// (against 5128 in the frame, the commonest on 34 % of it).
+    /// </summary>
+    private static PixelCheck[] NotBlank(int x0, int y0, int x1, int y1)
+    {
+        Dictionary<int, int> Palette(PngImage img)
+        {
+            var counts = new Dictionary<int, int>();
+            for (int y = y0; y < y1; y++)
+                for (int x = x0; x < x1; x++)
+                {
+                    var (r, g, b) = img[x, y];
+                    int key = r << 16 | g << 8 | b;
+                    counts[key] = counts.GetValueOrDefault(key) + 1;
+                }
+            return counts;
+        }
+        int area = (x1 - x0) * (y1 - y0);
+        return
+        [
+            PixelCheck.Over("colours", 200, img => Palette(img).Count),
+            new("the scene beside its commonest colour", img => Palette(img).Values.Max(), n => n < area * 0.6),
+        ];
+    }
+
+    private const int BareSkyRows = 40;
+
     [WindowFact]
     public void FrameIsNotBlank()
     {
-        var counts = new Dictionary<int, int>();
-        for (int i = 0; i < run.Image.Rgba.Length; i += 4)
-        {
-            int key = run.Image.Rgba[i] << 16 | run.Image.Rgba[i + 1] << 8 | run.Image.Rgba[i + 2];
-            counts[key] = counts.GetValueOrDefault(key) + 1;
-        }
-        Assert.True(counts.Count > 200, $"only {counts.Count} colours");
-        Assert.True(counts.Values.Max() < run.Image.Width * run.Image.Height * 0.6, "one colour covers most of the frame");
+        foreach (var check in NotBlank(0, 0, run.Image.Width, run.Image.Height)) check.AssertShown(run.Image);
+        PixelCheck.AssertNoneHold(NotBlank(0, 0, run.Image.Width, BareSkyRows).Select(c => (c, run.Image)).ToArray());
     }
 
     /// <summary>
@@ -60,31 +83,41 @@ public sealed class TitleScreenTests(TitleScreenRun run) : IClassFixture<TitleSc
         }
     }
 
+    /// <summary>
+    /// The subtitle's white glyphs, read in its band. The scene is whole from the first frame, so the
+    /// control is the band of the same height right under it in the same frame (no white ink there, 2336 in the line).
+    /// </summary>
     [WindowFact]
     public void ChineseLineIsDrawnWithRealGlyphs()
     {
-        var img = run.Image;
-        int centre = (int)(TitleStage.SubtitleAnchorY * img.Height);
+        int centre = (int)(TitleStage.SubtitleAnchorY * run.Image.Height);
+        Assert.Null(GlyphFault(run.Image, centre));
+        Assert.NotNull(GlyphFault(run.Image, centre + 2 * (int)TitleStage.SubtitleSize));
+    }
+
+    /// <summary>Why the band round <paramref name="centre"/> does not read as the subtitle's glyphs, or null when it does.</summary>
+    private static string? GlyphFault(PngImage img, int centre)
+    {
         int top = centre - (int)TitleStage.SubtitleSize, bottom = centre + (int)TitleStage.SubtitleSize;
         int x0 = int.MaxValue, x1 = -1;
         for (int y = top; y < bottom; y++)
             for (int x = 0; x < img.Width; x++)
                 if (IsInk(img[x, y])) (x0, x1) = (Math.Min(x0, x), Math.Max(x1, x));
-        Assert.True(x1 > x0, "no white text in the subtitle's band");
+        if (x1 <= x0) return "no white text in the subtitle's band";
 
         // The line is all full-width characters: equal cells, one glyph each.
         int glyphs = TitleStage.Subtitle.Length;
         float cell = (x1 - x0 + 1) / (float)glyphs;
-        Assert.InRange(cell, TitleStage.SubtitleSize * 0.7f, TitleStage.SubtitleSize * 1.3f);
+        if (cell < TitleStage.SubtitleSize * 0.7f || cell > TitleStage.SubtitleSize * 1.3f) return $"cells of {cell} pixels for {glyphs} glyphs";
         var ink = new int[glyphs];
         for (int y = top; y < bottom; y++)
             for (int x = x0; x <= x1; x++)
                 if (IsInk(img[x, y])) ink[Math.Min(glyphs - 1, (int)((x - x0) / cell))]++;
 
-        Assert.All(ink, n => Assert.True(n > 30, $"a glyph is missing: ink per glyph {string.Join(",", ink)}"));
+        if (ink.Any(n => n <= 30)) return $"a glyph is missing: ink per glyph {string.Join(",", ink)}";
         // Stand-in boxes or question marks would all carry the same ink; real characters differ.
-        Assert.True(ink.Distinct().Count() >= glyphs - 2, $"glyphs look alike: {string.Join(",", ink)}");
-        Assert.True(ink.Max() > ink.Min() * 1.3, $"glyphs look alike: {string.Join(",", ink)}");
+        if (ink.Distinct().Count() < glyphs - 2 || ink.Max() <= ink.Min() * 1.3) return $"glyphs look alike: {string.Join(",", ink)}";
+        return null;
     }
 
     private static bool IsInk((byte R, byte G, byte B) p) => p.R > 230 && p.G > 230 && p.B > 230;
