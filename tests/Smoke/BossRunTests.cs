@@ -61,34 +61,35 @@ public sealed class BossRunTests(BossAlarmRun alarm, IceDragonRun dragon, BossRe
         var report = alarm.Report;
         Assert.True(report.Hud is { BossAlarm: true }, "the alarm is not up in the last frame");
         Assert.Null(report.Boss);
-        int w = alarm.Image.Width, h = alarm.Image.Height;
-        int red = AlarmRed(alarm.Image);
-        Assert.True(red > 400, $"only {red} pixels of the alarm's red words");
+        AlarmRed.AssertShown(alarm.Image);
     }
 
+    // Beside each bound: its count in the arena before the alarm and the dragon (frame 500).
     /// <summary>The red banner 130 HUD units above the centre.</summary>
-    private static int AlarmRed(PngImage img)
-        => img.Count(img.Width / 2 - 350, img.Height / 2 - 215, img.Width / 2 + 350, img.Height / 2 - 130, p => p.R > 200 && p.G < 110 && p.B < 100);
+    private static readonly PixelCheck AlarmRed = PixelCheck.Over("the alarm's red words", 400,
+        img => img.Count(img.Width / 2 - 350, img.Height / 2 - 215, img.Width / 2 + 350, img.Height / 2 - 130, p => p.R > 200 && p.G < 110 && p.B < 100)); // 0
 
-    private static int Armour(PngImage img, int[] box) => img.Count(box[0], box[1], box[0] + box[2], box[1] + box[3], p => p.R < 70 && p.G < 80 && p.B < 95);
+    /// <summary>Where the dragon stands: its dark armour.</summary>
+    private static PixelCheck Armour(int[] box) => PixelCheck.Over("the dragon's armour", 5000,
+        img => img.Count(box[0], box[1], box[0] + box[2], box[1] + box[3], p => p.R < 70 && p.G < 80 && p.B < 95)); // 2821
 
-    private static int Frost(PngImage img, int[] box)
-        => img.Count(box[0], box[1], box[0] + box[2], box[1] + box[3], p => (p.B > 200 && p.G > 170 && p.R < 140) || (p.B > 200 && p.R > 140 && p.G < 130));
+    /// <summary>Its frost glow (or, once it has changed pattern, its violet).</summary>
+    private static PixelCheck Frost(int[] box) => PixelCheck.Over("the dragon's glow", 500,
+        img => img.Count(box[0], box[1], box[0] + box[2], box[1] + box[3], p => (p.B > 200 && p.G > 170 && p.R < 140) || (p.B > 200 && p.R > 140 && p.G < 130))); // 118
 
-    private static int Bar(PngImage img) => img.Count(img.Width / 2 - 100, 80, img.Width / 2 + 420, 150, p => p.R > 200 && (p.G < 120 || p.B < 90));
+    /// <summary>The bar across the top centre: its fill in a layer colour and its white digits.</summary>
+    private static readonly PixelCheck Bar = PixelCheck.Over("the boss bar", 300,
+        img => img.Count(img.Width / 2 - 100, 80, img.Width / 2 + 420, 150, p => p.R > 200 && (p.G < 120 || p.B < 90))); // 0
 
-    private static int Digits(PngImage img) => img.Count(img.Width / 2 + 320, 60, img.Width / 2 + 460, 120, p => p.R > 235 && p.G > 235 && p.B > 235);
+    private static readonly PixelCheck Digits = PixelCheck.Over("the layer count", 20,
+        img => img.Count(img.Width / 2 + 320, 60, img.Width / 2 + 460, 120, p => p.R > 235 && p.G > 235 && p.B > 235)); // 0
 
     [WindowFact]
     public void The_alarm_and_dragon_checks_fail_in_the_arena_before_they_come()
     {
-        int red = AlarmRed(alarm.Frame(IceDragonRun.NoBossFrame));
-        Assert.True(red <= 400, $"{red} pixels of the alarm's red before the alarm");
         var before = dragon.Frame(IceDragonRun.NoBossFrame);
         var box = dragon.Report.Boss?.ScreenBox ?? throw new Xunit.Sdk.XunitException("the dragon is not in view");
-        var counts = (Armour: Armour(before, box), Frost: Frost(before, box), Bar: Bar(before), Digits: Digits(before));
-        Assert.True(counts.Armour <= 5000 && counts.Frost <= 500, $"the dragon's colours are met before it came: {counts}");
-        Assert.True(counts.Bar <= 300 && counts.Digits <= 20, $"the boss bar is met before the dragon came: {counts}");
+        PixelCheck.AssertNoneHold((AlarmRed, alarm.Frame(IceDragonRun.NoBossFrame)), (Armour(box), before), (Frost(box), before), (Bar, before), (Digits, before));
     }
 
     [WindowFact]
@@ -104,16 +105,7 @@ public sealed class BossRunTests(BossAlarmRun alarm, IceDragonRun dragon, BossRe
         Assert.InRange(boss.BarLayers, 1, (int)(boss.MaxHealth / 1000) + 1);
 
         var box = boss.ScreenBox ?? throw new Xunit.Sdk.XunitException("the dragon is not in view");
-        // Where the dragon stands: its dark armour and its frost glow (or, once it has changed pattern, its violet).
-        int armour = Armour(dragon.Image, box);
-        Assert.True(armour > 5000, $"only {armour} pixels of the dragon's armour");
-        int frost = Frost(dragon.Image, box);
-        Assert.True(frost > 500, $"only {frost} pixels of the dragon's glow");
-        // The bar across the top centre: its fill in a layer colour and its white digits.
-        int bar = Bar(dragon.Image);
-        Assert.True(bar > 300, $"only {bar} pixels of the boss bar");
-        int digits = Digits(dragon.Image);
-        Assert.True(digits > 20, $"only {digits} pixels of the layer count");
+        foreach (var check in new[] { Armour(box), Frost(box), Bar, Digits }) check.AssertShown(dragon.Image);
     }
 
     /// <summary>The bar's layer colours 1 to 4, from the last layer up.</summary>
@@ -175,16 +167,14 @@ public sealed class BossRunTests(BossAlarmRun alarm, IceDragonRun dragon, BossRe
     private static bool Near((byte R, byte G, byte B) p, (double R, double G, double B) c)
         => Math.Abs(p.R - c.R) < 12 && Math.Abs(p.G - c.G) < 12 && Math.Abs(p.B - c.B) < 12;
 
+    // Beside each bound: its count on the loading screen (frame 40), then with the panel.
     /// <summary>The red rim round the boss's picture above the centre.</summary>
-    private static int PictureRim(PngImage img)
-        => img.Count(img.Width / 2 - 150, img.Height / 2 - 250, img.Width / 2 + 150, img.Height / 2 - 20, p => p.R > 200 && p.G < 90 && p.B < 90);
+    private static readonly PixelCheck PictureRim = PixelCheck.Over("the picture's rim", 500,
+        img => img.Count(img.Width / 2 - 150, img.Height / 2 - 250, img.Width / 2 + 150, img.Height / 2 - 20, p => p.R > 200 && p.G < 90 && p.B < 90)); // 0, 2898
 
     /// <summary>Inside the rim, the ice dragon's own frost colour, not the neutral grey of the first boss (who has none yet).</summary>
-    private static int PictureFrost(PngImage img)
-    {
-        var frost = BossTemplates.IceDragon.PatternColours[0];
-        return img.Count(img.Width / 2 - 90, img.Height / 2 - 185, img.Width / 2 + 90, img.Height / 2 + 5, p => Near(p, frost));
-    }
+    private static readonly PixelCheck PictureFrost = PixelCheck.Over("the ice dragon's picture", 10000,
+        img => img.Count(img.Width / 2 - 90, img.Height / 2 - 185, img.Width / 2 + 90, img.Height / 2 + 5, p => Near(p, BossTemplates.IceDragon.PatternColours[0]))); // 0, 24913
 
     /// <summary>Which of the five cells in a row under the picture show their drop.</summary>
     private static bool[] CellsShown(PngImage img)
@@ -195,11 +185,8 @@ public sealed class BossRunTests(BossAlarmRun alarm, IceDragonRun dragon, BossRe
     {
         result.AssertClean();
         Assert.Contains("PanelBossResult_New", result.Report.Panels);
-        // Control counts on the loading screen (frame 40): rim 0, frost 0; here 2898 and 24913.
-        int rim = PictureRim(result.Image);
-        Assert.True(rim > 500, $"only {rim} pixels of the picture's rim");
-        int face = PictureFrost(result.Image);
-        Assert.True(face > 10000, $"only {face} pixels of the ice dragon's picture");
+        PictureRim.AssertShown(result.Image);
+        PictureFrost.AssertShown(result.Image);
 
         // Library 5 pays coins in 15000s and diamonds in 70s; the first boss's library would pay 5000s and 30s.
         var wallet = result.Report.Wallet;
@@ -217,8 +204,7 @@ public sealed class BossRunTests(BossAlarmRun alarm, IceDragonRun dragon, BossRe
     public void The_result_panel_checks_fail_before_it_opens_and_its_cells_before_they_are_revealed()
     {
         var loading = result.Frame(BossResultRun.LoadingFrame);
-        var counts = (Rim: PictureRim(loading), Frost: PictureFrost(loading));
-        Assert.True(counts.Rim <= 500 && counts.Frost <= 10000, $"the picture is met before the panel opened: {counts}");
+        PixelCheck.AssertNoneHold((PictureRim, loading), (PictureFrost, loading));
         // Up, with no cell revealed yet: the bright count is 0 in every cell (5568 once revealed).
         var shown = CellsShown(result.Frame(BossResultRun.UnrevealedFrame));
         Assert.DoesNotContain(true, shown);

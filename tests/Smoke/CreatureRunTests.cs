@@ -41,11 +41,13 @@ internal static class CreaturePixels
 
     public static bool Lime((byte R, byte G, byte B) p) => p.G > 190 && p.R > 110 && p.G > p.R + 15 && p.B < 100;
 
-    /// <summary>The mother's violet, her guards' rose and her spiders' lime over the whole frame.</summary>
-    public static (int Violet, int Rose, int Lime) Colours(PngImage image)
-        => (image.Count(0, 0, image.Width, image.Height, Violet), image.Count(0, 0, image.Width, image.Height, Rose), image.Count(0, 0, image.Width, image.Height, Lime));
-
-    public static bool ShowsAll((int Violet, int Rose, int Lime) c) => c.Violet > 30 && c.Rose > 10 && c.Lime > 10;
+    /// <summary>The mother's violet, her guards' rose and her spiders' lime over the whole frame (0, 0 and 0 on the walk in).</summary>
+    public static readonly PixelCheck[] Colours =
+    [
+        PixelCheck.Over("the mother's violet", 30, image => image.Count(0, 0, image.Width, image.Height, Violet)),
+        PixelCheck.Over("the guards' rose", 10, image => image.Count(0, 0, image.Width, image.Height, Rose)),
+        PixelCheck.Over("the exploding spiders' lime", 10, image => image.Count(0, 0, image.Width, image.Height, Lime)),
+    ];
 }
 
 public sealed class SpiderMotherRunTests(SpiderMotherRun run) : IClassFixture<SpiderMotherRun>
@@ -60,18 +62,14 @@ public sealed class SpiderMotherRunTests(SpiderMotherRun run) : IClassFixture<Sp
         Assert.Equal(1, creatures.Mothers);
         Assert.Equal(2, creatures.Guards);
         Assert.True(creatures.Spiders >= 1, "no exploding spider was called");
-        var (violet, rose, lime) = CreaturePixels.Colours(run.Image);
-        Assert.True(violet > 30, $"{violet} pixels of the mother's violet");
-        Assert.True(rose > 10, $"{rose} pixels of the guards' rose");
-        Assert.True(lime > 10, $"{lime} pixels of the exploding spiders' lime");
+        foreach (var colour in CreaturePixels.Colours) colour.AssertShown(run.Image);
     }
 
     [WindowFact]
     public void The_creatures_colours_fail_before_they_come()
     {
-        var control = CreaturePixels.Colours(run.Frame(SpiderMotherRun.NoCreatureFrame));
-        Assert.False(CreaturePixels.ShowsAll(control), $"the creatures' colours are met before they came: {control}");
-        Assert.True(control.Violet <= 30 && control.Rose <= 10 && control.Lime <= 10, $"one colour is met before they came: {control}");
+        var control = run.Frame(SpiderMotherRun.NoCreatureFrame);
+        PixelCheck.AssertNoneHold(CreaturePixels.Colours.Select(c => (c, control)).ToArray());
     }
 }
 

@@ -58,18 +58,17 @@ public sealed class DashVortexRunTests(DashVortexRun run, DashEveryFrameRun ever
         Assert.Equal("RushAttack", report.Hero!.State);
         Assert.True(MathF.Abs(report.Hero.StateTravelled) > 1.5f, $"the dash carried the hero only {report.Hero.StateTravelled}: {report.Hero}");
         Assert.True(report.LiftedEnemies >= 2, $"only {report.LiftedEnemies} enemies off the road");
-        int dark = DarkAboveTheirHeads(run.Image);
-        Assert.True(dark > 1200, $"only {dark} dark pixels above the road");
+        DarkAboveTheirHeads.AssertShown(run.Image);
     }
 
     [WindowFact]
     public void The_vortex_check_fails_while_the_enemies_stand_on_the_road()
-    {
-        int dark = DarkAboveTheirHeads(run.Frame(DashVortexRun.WalkEndFrame));
-        Assert.True(dark <= 1200, $"{dark} dark pixels above the road before the dash");
-    }
+        => PixelCheck.AssertNoneHold((DarkAboveTheirHeads, run.Frame(DashVortexRun.WalkEndFrame)));
 
-    /// <summary>The gathered enemies' near-black bodies, in the middle of the view above where standing heads reach; from a fifth of the width, as the view past the arena's far end sets the hero left of centre.</summary>
-    private static int DarkAboveTheirHeads(PngImage image)
-        => image.Count(image.Width / 5, 100, image.Width * 3 / 4, 200, p => p.R < 60 && p.G < 60 && p.B < 60);
+    /// <summary>
+    /// The gathered enemies' near-black bodies, in the middle of the view above where standing heads reach; from a fifth of the width,
+    /// as the view past the arena's far end sets the hero left of centre (471 at the walk's end).
+    /// </summary>
+    private static readonly PixelCheck DarkAboveTheirHeads = PixelCheck.Over("the lifted enemies above the road", 1200,
+        image => image.Count(image.Width / 5, 100, image.Width * 3 / 4, 200, p => p.R < 60 && p.G < 60 && p.B < 60));
 }

@@ -56,8 +56,11 @@ internal static class KindPixels
     /// <summary>The flyers' wing blue, brighter than the hero's armour and the HUD's blues.</summary>
     public static bool Blue((byte R, byte G, byte B) p) => p.B > 230 && p.R < 110 && p.G > 90 && p.G < 210;
 
-    /// <summary>The flyers' blue in the band over the road, clear of the HUD's top row and its right column.</summary>
-    public static int FlyerBlue(PngImage image) => image.Count(0, 100, 1130, 450, Blue);
+    /// <summary>The flyers' blue in the band over the road, clear of the HUD's top row and its right column (no flyer in view 0).</summary>
+    public static readonly PixelCheck FlyerBlue = PixelCheck.Over("the flyers' blue", 400, image => image.Count(0, 100, 1130, 450, Blue));
+
+    /// <summary>The column's magenta spans more than a fifth of the 720 rows (75 before the column forms).</summary>
+    public static readonly PixelCheck ColumnSpread = PixelCheck.Over("the column's magenta spread", 720 / 5, image => Spread(image, RangedMagenta));
 }
 
 public sealed class ColumnRunTests(ColumnRun run) : IClassFixture<ColumnRun>
@@ -70,16 +73,13 @@ public sealed class ColumnRunTests(ColumnRun run) : IClassFixture<ColumnRun>
         Assert.Equal("GameRun", report.GameState);
         Assert.True(report.Hero is { Health: > 0 }, "the hero has fallen");
         Assert.True(report.LiftedEnemies >= 2, $"{report.LiftedEnemies} enemies above the road");
-        int spread = KindPixels.Spread(run.Image, KindPixels.RangedMagenta);
-        Assert.True(spread > run.Image.Height / 5, $"the warning colour spans {spread} rows: {string.Join(", ", KindPixels.Bands(run.Image, KindPixels.RangedMagenta))}");
+        Assert.True(KindPixels.ColumnSpread.IsShown(run.Image), $"the warning colour's rows: {string.Join(", ", KindPixels.Bands(run.Image, KindPixels.RangedMagenta))}");
     }
 
     [WindowFact]
     public void The_columns_spread_fails_before_the_column_forms()
     {
-        var before = run.Frame(ColumnRun.NoColumnFrame);
-        int spread = KindPixels.Spread(before, KindPixels.RangedMagenta);
-        Assert.True(spread <= before.Height / 5, $"the spread is {spread} rows before the column formed");
+        PixelCheck.AssertNoneHold((KindPixels.ColumnSpread, run.Frame(ColumnRun.NoColumnFrame)));
     }
 }
 
@@ -93,10 +93,10 @@ public sealed class FlockRunTests(FlockRun run) : IClassFixture<FlockRun>
         Assert.Equal("GameRun", report.GameState);
         Assert.True(report.Hero is { Health: > 0 }, "the hero has fallen");
         Assert.True(report.LiftedEnemies >= 3, $"{report.LiftedEnemies} enemies above the road");
-        Assert.True(KindPixels.FlyerBlue(run.Image) > 400, "no flyer's blue on screen");
+        KindPixels.FlyerBlue.AssertShown(run.Image);
     }
 
     [WindowFact]
     public void The_flyers_blue_fails_before_any_flyer_came()
-        => Assert.True(KindPixels.FlyerBlue(run.Frame(FlockRun.NoFlyerFrame)) <= 400, "the flyers' blue is met with no flyer in view");
+        => PixelCheck.AssertNoneHold((KindPixels.FlyerBlue, run.Frame(FlockRun.NoFlyerFrame)));
 }

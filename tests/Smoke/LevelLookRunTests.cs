@@ -55,6 +55,13 @@ public sealed class LevelLookRunTests(RushWalkRun rush, ArenaWalkRun arena) : IC
 
     private static bool Grass(byte r, byte g, byte b) => g > r + 40 && g > b + 40 && g > 90;
 
+    // Beside each bound: its count on its control frame of the walk, then with its subject.
+    private static readonly PixelCheck HeroMarker = PixelCheck.Over("the map's hero marker", 30, image => Find(image, HeroCyan, MapLeft, MapRight, MapTop, MapBottom).Count); // before the map is up 0, 353 and 352
+    private static readonly PixelCheck EnemyMarkers = PixelCheck.Over("the map's enemy markers", 20, image => Find(image, MarkerRed, MapLeft, MapRight, MapTop, MapBottom).Count); // before the arena 0, 265
+    private static readonly PixelCheck AfterImageRims = PixelCheck.Over("the after-images' rims", 300,
+        image => Find(image, Rim, AfterImages.Left, AfterImages.Right, AfterImages.Top, AfterImages.Bottom).Count); // the walk before any rush 0, 578
+    private static readonly PixelCheck GrassBehindTheRoad = PixelCheck.Over("the grass behind the road", 8000, image => Find(image, Grass, 0, 1280, 120, 470).Count); // loading screen 0, 76322 and 57508
+
     [WindowFact]
     public void Both_walks_run_cleanly_and_the_longer_one_reaches_the_arenas_enemies()
     {
@@ -67,26 +74,20 @@ public sealed class LevelLookRunTests(RushWalkRun rush, ArenaWalkRun arena) : IC
     public void The_maps_hero_marker_moves_along_the_road_and_the_arenas_enemies_are_marked()
     {
         RanCleanly(arena);
-        // Control counts before the map is up (frame 150): hero 0; on the road before the arena (frame 300): enemies 0. Here 353, 352 and 265.
+        HeroMarker.AssertShown(rush.Image);
+        HeroMarker.AssertShown(arena.Image);
         var before = Find(rush.Image, HeroCyan, MapLeft, MapRight, MapTop, MapBottom);
         var after = Find(arena.Image, HeroCyan, MapLeft, MapRight, MapTop, MapBottom);
-        Assert.True(before.Count > 30 && after.Count > 30, $"hero marker pixels: {before.Count} then {after.Count}");
         Assert.True(after.MeanX > before.MeanX + 40, $"hero marker at x {before.MeanX:0} then {after.MeanX:0}");
-        var enemies = Find(arena.Image, MarkerRed, MapLeft, MapRight, MapTop, MapBottom);
-        Assert.True(enemies.Count > 20, $"only {enemies.Count} enemy marker pixels on the map at the arena");
+        EnemyMarkers.AssertShown(arena.Image);
     }
 
     [WindowFact]
     public void The_map_rush_and_scenery_checks_fail_on_frames_of_the_walk_without_them()
     {
-        var enemies = Find(arena.Frame(ArenaWalkRun.NoEnemyFrame), MarkerRed, MapLeft, MapRight, MapTop, MapBottom);
-        Assert.True(enemies.Count <= 20, $"{enemies.Count} enemy marker pixels on the map before any enemy came");
-        var hero = Find(arena.Frame(ArenaWalkRun.OpeningFrame), HeroCyan, MapLeft, MapRight, MapTop, MapBottom);
-        Assert.True(hero.Count <= 30, $"{hero.Count} hero marker pixels before the map is up");
-        var ghosts = Find(arena.Frame(ArenaWalkRun.NoEnemyFrame), Rim, AfterImages.Left, AfterImages.Right, AfterImages.Top, AfterImages.Bottom);
-        Assert.True(ghosts.Count <= 300, $"{ghosts.Count} rim pixels behind the walking hero without a rush");
-        var grass = Find(arena.Frame(ArenaWalkRun.LoadingFrame), Grass, 0, 1280, 120, 470);
-        Assert.True(grass.Count <= 8000, $"{grass.Count} grass pixels on the loading screen");
+        var walk = arena.Frame(ArenaWalkRun.NoEnemyFrame);
+        PixelCheck.AssertNoneHold((EnemyMarkers, walk), (HeroMarker, arena.Frame(ArenaWalkRun.OpeningFrame)), (AfterImageRims, walk),
+            (GrassBehindTheRoad, arena.Frame(ArenaWalkRun.LoadingFrame)));
     }
 
     /// <summary>Behind the hero as he walks right: where the rush's after-images trail, clear of his blade's own trail (1005 rim pixels a little further right).</summary>
@@ -113,20 +114,14 @@ public sealed class LevelLookRunTests(RushWalkRun rush, ArenaWalkRun arena) : IC
     public void The_rush_leaves_after_images_whose_rims_glow_around_the_hero()
     {
         RanCleanly(rush);
-        // Control count on the walk before any rush (frame 300): 0; here 578.
-        var ghosts = Find(rush.Image, Rim, AfterImages.Left, AfterImages.Right, AfterImages.Top, AfterImages.Bottom);
-        Assert.True(ghosts.Count > 300, $"only {ghosts.Count} rim pixels of the after-images");
+        AfterImageRims.AssertShown(rush.Image);
     }
 
     [WindowFact]
     public void Page_ones_roadside_scenery_is_rebuilt_with_its_grass_behind_the_road()
     {
         RanCleanly(arena);
-        // Control count on the loading screen (frame 100): 0; here 76322 and 57508.
-        foreach (var image in new[] { rush.Image, arena.Image })
-        {
-            var grass = Find(image, Grass, 0, 1280, 120, 470);
-            Assert.True(grass.Count > 8000, $"only {grass.Count} grass pixels behind the road");
-        }
+        GrassBehindTheRoad.AssertShown(rush.Image);
+        GrassBehindTheRoad.AssertShown(arena.Image);
     }
 }

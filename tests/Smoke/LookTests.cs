@@ -160,11 +160,8 @@ public sealed class LookTests : IClassFixture<ContactSheetRun>
         // In this run the hero has walked to the arena's right wall and turned to face its enemies:
         // the camera keeps him just left of the HUD's buttons, the enemies fight left of him.
         var (left, right, feet) = HeroFeet(image);
-        // Control counts before the first swing (frame 858): trail 43, sparks 0; here 1127 and 964.
-        int trail = Trail(image, feet);
-        Assert.True(trail > 300, $"only {trail} trail pixels over the hero");
-        int sparks = Sparks(image);
-        Assert.True(sparks > 40, $"only {sparks} spark pixels");
+        TrailOver(feet).AssertShown(image);
+        Sparks.AssertShown(image);
         // Under the boots the road is darker than the same rows just left of the hero (the far left lies under the pad), yet not black.
         // The hero casts it on every frame, so the road beside it is its control.
         float road = Luma(Mean(image, left - 64, feet + 1, left - 24, feet + 14));
@@ -177,15 +174,16 @@ public sealed class LookTests : IClassFixture<ContactSheetRun>
     {
         var before = sheet.Frame("fight", ContactSheetRun.BeforeSwingFrame);
         var (_, _, feet) = HeroFeet(before);
-        var counts = (Trail: Trail(before, feet), Sparks: Sparks(before));
-        Assert.True(counts.Trail <= 300 && counts.Sparks <= 40, $"the swing's trail or sparks are met before the first swing: {counts}");
+        PixelCheck.AssertNoneHold((TrailOver(feet), before), (Sparks, before));
     }
 
-    /// <summary>The trail is additive over the blade's pale edge colour: near-white where the sword swings.</summary>
-    private static int Trail(PngImage image, int feet) => Count(image, HeroSide, 150, 1130, feet - 20, p => p.R >= 245 && p.G >= 245 && p.B >= 245);
+    // Beside each bound: its count before the first swing (frame 858), then mid-combo.
+    /// <summary>The trail is additive over the blade's pale edge colour: near-white where the sword swings, above the hero's feet.</summary>
+    private static PixelCheck TrailOver(int feet)
+        => PixelCheck.Over("the trail over the hero", 300, image => Count(image, HeroSide, 150, 1130, feet - 20, p => p.R >= 245 && p.G >= 245 && p.B >= 245)); // 43, 1127
 
     /// <summary>A kill's sparks are unlit orange; nothing else in the frame has that colour.</summary>
-    private static int Sparks(PngImage image) => Count(image, 0, 150, 1130, 470, p => Near(p, 255, 128, 51, 12));
+    private static readonly PixelCheck Sparks = PixelCheck.Over("the sparks", 40, image => Count(image, 0, 150, 1130, 470, p => Near(p, 255, 128, 51, 12))); // 0, 964
 
     private const int HeroSide = 580;
 

@@ -13,7 +13,7 @@ public sealed class QuickClickRunTests : IDisposable
 
     public QuickClickRunTests() => Directory.CreateDirectory(folder);
 
-    // The message's gold 知道了, below the start button's lower edge (y 415): the start screen before the clicks CTRL, the message SUBJ.
+    // The message's gold 知道了, below the start button's lower edge (y 415): the start screen before the clicks 0, the message 3247.
     private static readonly PixelCheck ConsentMessage = PixelCheck.Over("the consent message's 知道了", 2000, i => i.Count(570, 418, 710, 444, c => c.R > 200 && c.G > 160 && c.B < 120));
 
     [WindowFact]
@@ -38,8 +38,10 @@ public sealed class QuickClickRunTests : IDisposable
         ConsentMessage.AssertShown(PngImage.Load(shot));
     }
 
+    /// <summary>LANESTRIKE_KEEP_RUNS=1 keeps the run's folder for a look, as for the other runs.</summary>
     public void Dispose()
     {
+        if (Environment.GetEnvironmentVariable("LANESTRIKE_KEEP_RUNS") == "1") return;
         try { Directory.Delete(folder, true); } catch (IOException) { }
     }
 }

@@ -1,3 +1,5 @@
+using Lanestrike.Shop;
+
 namespace Lanestrike.Smoke;
 
 /// <summary>
@@ -124,6 +126,9 @@ public sealed class RewardRunTests : IClassFixture<RewardRuns>
         var claimed = runs.OnlineClaimed;
         claimed.AssertClean();
         Assert.Equal(shown.Report.Wallet["JinBi"], claimed.Report.Wallet["JinBi"]);
+        // The box looks the same before and after the claim: the claim is seen in what it said.
+        Assert.Contains(PaneOnline.NeedsNetworkTip, claimed.Report.Toasts);
+        Assert.DoesNotContain(PaneOnline.NeedsNetworkTip, shown.Report.Toasts);
         GiftBox.AssertShown(claimed.Frame(RewardRuns.GiftClaimedFrame));
     }
 

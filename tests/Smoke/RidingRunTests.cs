@@ -20,11 +20,11 @@ internal static class RidingPixels
     /// <summary>The flyers' cyan, and the sled's glowing stripe.</summary>
     public static bool Cyan((byte R, byte G, byte B) p) => p.R < 120 && p.G > 190 && p.B > 200;
 
-    /// <summary>The band over the road where the flyers keep, clear of the HUD's top row and its right column.</summary>
-    public static int FlyerCyan(PngImage image) => image.Count(0, 100, 1130, 450, Cyan);
+    /// <summary>The band over the road where the flyers keep, clear of the HUD's top row and its right column (no flyer yet 0).</summary>
+    public static readonly PixelCheck FlyerCyan = PixelCheck.Over("the flyers' cyan", 200, image => image.Count(0, 100, 1130, 450, Cyan));
 
-    /// <summary>Where the sled rides once the hero is aboard: right of the movement pad, below the road's edge.</summary>
-    public static int SledStripe(PngImage image) => image.Count(380, 490, 800, 570, Cyan);
+    /// <summary>Where the sled rides once the hero is aboard: right of the movement pad, below the road's edge (before the sled glides in 0).</summary>
+    public static readonly PixelCheck SledStripe = PixelCheck.Over("the sled's stripe", 500, image => image.Count(380, 490, 800, 570, Cyan));
 }
 
 public sealed class RidingRunTests(RidingRun run) : IClassFixture<RidingRun>
@@ -41,16 +41,16 @@ public sealed class RidingRunTests(RidingRun run) : IClassFixture<RidingRun>
         Assert.True(riding.Scrollers >= 1, $"{riding.Scrollers} scroller enemies");
         // The bolts are too small and too like the HUD's gold to tell on screen: the report counts them.
         Assert.True(riding.Shots >= 1, $"{riding.Shots} bolts in flight");
-        Assert.True(RidingPixels.FlyerCyan(run.Image) > 200, "no flyer's cyan on screen");
-        Assert.True(RidingPixels.SledStripe(run.Image) > 500, "no sled on screen");
+        RidingPixels.FlyerCyan.AssertShown(run.Image);
+        RidingPixels.SledStripe.AssertShown(run.Image);
     }
 
     [WindowFact]
     public void The_flyer_and_sled_checks_fail_on_frames_without_them()
     {
-        Assert.True(RidingPixels.FlyerCyan(run.Frame(RidingRun.NoFlyerFrame)) <= 200, "the flyers' check passes before any flyer came");
-        Assert.True(RidingPixels.SledStripe(run.Frame(RidingRun.NoSledFrame)) <= 500, "the sled's check passes before the sled is in view");
-        Assert.True(RidingPixels.SledStripe(run.Frame(RidingRun.NoFlyerFrame)) > 500, "the control frame for the flyers has no sled: it is not the same scene");
+        PixelCheck.AssertNoneHold((RidingPixels.FlyerCyan, run.Frame(RidingRun.NoFlyerFrame)), (RidingPixels.SledStripe, run.Frame(RidingRun.NoSledFrame)));
+        // The flyers' control frame is the same scene: the sled is there.
+        RidingPixels.SledStripe.AssertShown(run.Frame(RidingRun.NoFlyerFrame));
     }
 }
 

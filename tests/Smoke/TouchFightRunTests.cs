@@ -103,23 +103,26 @@ public sealed class TouchFightRunTests(TouchFightMidRun mid, TouchFightPausedRun
 {
     private static bool Gold((byte R, byte G, byte B) p) => p.R > 220 && p.G > 170 && p.G < 220 && p.B < 110;
 
+    // Beside each bound: its count on the earlier frame of the same touches without it, then with it.
     /// <summary>White damage digits rise and spread above the struck enemies.</summary>
-    private static int Digits(PngImage image) => image.Count(400, 40, 1000, 240, p => p.R > 230 && p.G > 220 && p.B > 190);
+    private static readonly PixelCheck Digits = PixelCheck.Over("the damage numbers over the fight", 400,
+        image => image.Count(400, 40, 1000, 240, p => p.R > 230 && p.G > 220 && p.B > 190)); // walk in 0, 1092
 
     /// <summary>
     /// The gold combo count right of the fight. The GO sign stands in the same place in a gold a shade
     /// darker and bluer (240, 192, 72 against 248, 200, 64), which the old looser test took for the count.
     /// </summary>
-    private static int Combo(PngImage image) => image.Count(990, 230, 1070, 330, p => p.R >= 248 && p.G >= 200 && p.B < 72);
+    private static readonly PixelCheck Combo = PixelCheck.Over("the combo count", 400, image => image.Count(990, 230, 1070, 330, p => p.R >= 248 && p.G >= 200 && p.B < 72)); // walk in 0 (6859 by the old test, the GO sign), 879
 
     /// <summary>The dark pause box in the middle.</summary>
-    private static int PauseBox(PngImage image) => image.Count(420, 230, 860, 370, p => p.R < 60 && p.G < 60 && p.B < 60);
+    private static readonly PixelCheck PauseBox = PixelCheck.Over("the pause box", 30000, image => image.Count(420, 230, 860, 370, p => p.R < 60 && p.G < 60 && p.B < 60)); // mid-fight 2367, 60327
 
     /// <summary>The pause box's gold "继续" button.</summary>
-    private static int Resume(PngImage image) => image.Count(450, 385, 615, 442, Gold);
+    private static readonly PixelCheck Resume = PixelCheck.Over("the gold resume button", 6000, image => image.Count(450, 385, 615, 442, Gold)); // mid-fight 0, 8799
 
     /// <summary>Each lit star is a gold disc of about 90 pixels across.</summary>
-    private static int LitStars(PngImage image) => image.Count(460, 110, 830, 250, LevelRunTests.StarGold);
+    private static PixelCheck LitStars(int stars)
+        => PixelCheck.Over($"{stars} lit stars", 3500 * stars, image => image.Count(460, 110, 830, 250, LevelRunTests.StarGold)); // under the pause screen 1480, 17136 for three
 
     [WindowFact]
     public void MidFightAnEnemyHasFallenAndTheNumbersAndComboAreUp()
@@ -129,11 +132,8 @@ public sealed class TouchFightRunTests(TouchFightMidRun mid, TouchFightPausedRun
         Assert.Equal("GameRun", report.GameState);
         Assert.True(report.Kills >= 1, "no enemy has died by the touch attacks");
         Assert.True(report.BestCombo >= 2, $"the touch attacks chained only {report.BestCombo} hits");
-        // Control counts on the walk in (frame 700): digits 0, combo 0 (6859 by the old test, the GO sign); here 1092 and 879.
-        int digits = Digits(mid.Image);
-        Assert.True(digits > 400, $"only {digits} damage-number pixels over the fight");
-        int combo = Combo(mid.Image);
-        Assert.True(combo > 400, $"only {combo} combo-count pixels");
+        Digits.AssertShown(mid.Image);
+        Combo.AssertShown(mid.Image);
     }
 
     [WindowFact]
@@ -144,11 +144,8 @@ public sealed class TouchFightRunTests(TouchFightMidRun mid, TouchFightPausedRun
         Assert.Equal("GameRun", report.GameState);
         Assert.True(report.Paused, "the game clock runs under the pause screen");
         Assert.True(report.Hud is { PauseScreen: true }, "the pause screen is not up");
-        // Control counts mid-fight, the same script before the pause: box 2367, resume 0; here 60327 and 8799.
-        int box = PauseBox(paused.Image);
-        Assert.True(box > 30000, $"only {box} pause-box pixels");
-        int resume = Resume(paused.Image);
-        Assert.True(resume > 6000, $"only {resume} pixels of the gold resume button");
+        PauseBox.AssertShown(paused.Image);
+        Resume.AssertShown(paused.Image);
     }
 
     [WindowFact]
@@ -163,18 +160,13 @@ public sealed class TouchFightRunTests(TouchFightMidRun mid, TouchFightPausedRun
         // Level 2's ten soldiers and the tentacle its first arena sends.
         Assert.Equal(11, report.Kills);
         Assert.Equal(0, report.LiveEnemies);
-        // Control count under the pause screen, the same script before the win: 1480; here 17136 for three stars.
-        int lit = LitStars(win.Image);
-        Assert.True(lit > 3500 * stars, $"only {lit} lit-star pixels for {stars} stars");
+        LitStars(stars).AssertShown(win.Image);
     }
 
     [WindowFact]
     public void Each_screens_checks_fail_on_an_earlier_frame_of_the_same_touches_without_it()
     {
         var walkIn = mid.Frame(TouchFightScript.WalkInFrame);
-        var counts = (Digits: Digits(walkIn), Combo: Combo(walkIn), Box: PauseBox(mid.Image), Resume: Resume(mid.Image), Stars: LitStars(paused.Image));
-        Assert.True(counts.Digits <= 400 && counts.Combo <= 400, $"the fight's numbers are met on the walk in: {counts}");
-        Assert.True(counts.Box <= 30000 && counts.Resume <= 6000, $"the pause screen is met mid-fight: {counts}");
-        Assert.True(counts.Stars <= 3500, $"a lit star is met before the win: {counts}");
+        PixelCheck.AssertNoneHold((Digits, walkIn), (Combo, walkIn), (PauseBox, mid.Image), (Resume, mid.Image), (LitStars(1), paused.Image));
     }
 }
