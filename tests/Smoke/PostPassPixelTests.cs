@@ -20,9 +20,9 @@ public sealed class PostPassPixelTests(EffectsStageRun run)
     /// </summary>
     private static readonly Dictionary<Surface, (int X, int Y)> Unvignetted = new()
     {
-        [Surface.Sky] = (640, 370),
-        [Surface.FogWall] = (640, 250),
-        [Surface.Ground] = (640, 480),
+        [Surface.Sky] = (640, 370), // 26, 31, 64: the stage's sky
+        [Surface.FogWall] = (640, 250), // 140, 102, 153: the fog's own colour
+        [Surface.Ground] = (640, 480), // 83, 71, 67
     };
 
     private static readonly (int X, int Y, (byte R, byte G, byte B) Was, Surface Of)[] Before =
