@@ -39,12 +39,11 @@ public sealed class EffectsStageTests(EffectsStageRun run)
     /// The block stands from the first frame on, so no frame lacks it: its unfogged green is counted round it
     /// (9448 pixels), and nowhere else has it (0 there: the far wall is as green as the block, but fogged).
     /// </summary>
-    private static readonly PixelCheck NearBlock = PixelCheck.Over("the unfogged near block", 3000, img => img.Count(NearBlockBox.X0, NearBlockBox.Y0, NearBlockBox.X1, NearBlockBox.Y1, NearGreen));
+    private static readonly PixelCheck NearBlock = PixelCheck.Over("the unfogged near block", 3000, RoundTheBlock);
 
-    private static readonly (int X0, int Y0, int X1, int Y1) NearBlockBox = (250, 300, 450, 460);
+    private static readonly PixelCheck NearGreenElsewhere = PixelCheck.Over("the near block's green outside its box", 3000, img => Count(img, NearGreen) - RoundTheBlock(img));
 
-    private static readonly PixelCheck NearGreenElsewhere = PixelCheck.Over("the near block's green outside its box", 3000,
-        img => Count(img, NearGreen) - img.Count(NearBlockBox.X0, NearBlockBox.Y0, NearBlockBox.X1, NearBlockBox.Y1, NearGreen));
+    private static int RoundTheBlock(PngImage img) => img.Count(250, 300, 450, 460, NearGreen);
 
     private static bool NearGreen((byte R, byte G, byte B) p) => Near(p, EffectsStage.NearGreen, 0.12f);
 
