@@ -43,7 +43,7 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
             return;
         }
         float z = sled.thisTF.Position.Z;
-        var end = RoadEndAhead(z);
+        var end = RoadEndAhead(session.World, z);
         float toEnd = end is { } e ? e - z : float.PositiveInfinity;
         // The speed keys are let go well before a gap, the jump wanting the sled at its own pace; the crouch
         // only just before the jump, so a gun near the road's end is still shot at.
@@ -211,9 +211,9 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
     }
 
     /// <summary>Where the board under <paramref name="z"/> ends, when open air follows it.</summary>
-    private float? RoadEndAhead(float z)
+    public static float? RoadEndAhead(Lanestrike.Engine.World world, float z)
     {
-        var boards = session.World.ComponentsOf<GroundBoard>()
+        var boards = world.ComponentsOf<GroundBoard>()
             .Where(b => b.SceneObject.ActiveInHierarchy && b.SceneObject.Layer == ConstData.GroundLayer)
             .Select(b => b.GetComponent<BoxCollider>())
             .OfType<BoxCollider>()
