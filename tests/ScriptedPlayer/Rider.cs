@@ -24,7 +24,6 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
     private const float JumpLead = 2.4f;
     private const float LeadSpread = 0.6f;
 
-    private readonly HashSet<float> jumped = new();
     private readonly IncomingShots shots = new();
     private float lead = float.NaN, nextJump, nextAimJump;
 
@@ -36,18 +35,15 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
         hands.Hold(Key.P);
         if (Vehicle.Instance is not { } sled || !hero.isOnVehicle)
         {
-            // Off the sled in the air: the gap's jump was taken.
-            if (gapJump is { } taken)
-            {
-                jumped.Add(taken);
-                lead = float.NaN;
-            }
+            // Off the sled in the air. A hit can throw him back onto it short of the edge: then the gap
+            // is still ahead and is jumped again, with a lead drawn afresh.
+            lead = float.NaN;
             gapJump = null;
             Steer(crouch: false, holdBack: false);
             return;
         }
         float z = sled.thisTF.Position.Z;
-        var end = RoadEndAhead(z);
+        var end = RoadEndAhead(session.World, z);
         float toEnd = end is { } e ? e - z : float.PositiveInfinity;
         // The speed keys are let go well before a gap, the jump wanting the sled at its own pace; the crouch
         // only just before the jump, so a gun near the road's end is still shot at.
@@ -62,12 +58,13 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
             if (key is Lanestrike.Enemies.Enemy w ? !Sight.WindsUp(w) : !shots.InFlight(key)) noticed.Remove(key);
         bool dodge = shot is { } s && s.Seconds <= DodgeWhen && Notices(s.Shot, now);
         Steer(crouch: aim == Height.Low && !jumpNear && !dodge, holdBack: foe != null && !gapNear);
+        if (!crouching && !holdingBack && IsLow(hero)) hands.Tap(Key.Left);
 
         if (hands.PointerBusy || now < nextJump) return;
         if (buttons.FirstOrDefault(b => b.Name == "btnJump") is not { } jump) return;
         // A crouching hero cannot jump: he stands first, and jumps a frame later.
-        if (hero.stateType is PlayerStateType.Down or PlayerStateType.DownShoot) return;
-        if (end is { } edge && !jumped.Contains(edge))
+        if (IsLow(hero)) return;
+        if (end is { } edge)
         {
             if (float.IsNaN(lead)) lead = JumpLead + (float)(luck.NextDouble() * 2 - 1) * LeadSpread;
             if (toEnd <= lead)
@@ -148,7 +145,10 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
 
     private bool crouching, holdingBack;
 
-    /// <summary>Down to crouch; left to hold the sled back. The game reads left before down, so a crouch lets left go.</summary>
+    /// <summary>
+    /// Down to crouch; left to hold the sled back. The game reads left before down, so a crouch lets left go.
+    /// Letting down go does not stand the hero up: the crouch holds until left is pressed.
+    /// </summary>
     private void Steer(bool crouch, bool holdBack)
     {
         holdBack &= !crouch;
@@ -165,6 +165,8 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
             holdingBack = holdBack;
         }
     }
+
+    private static bool IsLow(Player hero) => hero.stateType is PlayerStateType.Down or PlayerStateType.DownShoot;
 
     private void Jump(OnScreenButton jump, float now)
     {
@@ -200,7 +202,6 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
     /// <summary>A new level: no gap jumped yet, no key held.</summary>
     public void NextLevel()
     {
-        jumped.Clear();
         noticed.Clear();
         shots.Clear();
         Steer(crouch: false, holdBack: false);
@@ -210,9 +211,9 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
     }
 
     /// <summary>Where the board under <paramref name="z"/> ends, when open air follows it.</summary>
-    private float? RoadEndAhead(float z)
+    public static float? RoadEndAhead(Lanestrike.Engine.World world, float z)
     {
-        var boards = session.World.ComponentsOf<GroundBoard>()
+        var boards = world.ComponentsOf<GroundBoard>()
             .Where(b => b.SceneObject.ActiveInHierarchy && b.SceneObject.Layer == ConstData.GroundLayer)
             .Select(b => b.GetComponent<BoxCollider>())
             .OfType<BoxCollider>()
