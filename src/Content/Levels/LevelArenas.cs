@@ -84,8 +84,9 @@ public static class LevelArenas
 
     /// <summary>
     /// The arena whose last wave the super elite leads: the last one whose last wave comes before the level
-    /// can be won. A guard, wave or kill goal can be met before the road's end (a guard level is won once
-    /// its first arena's waves are sent), and the elite must be met on the way to every win.
+    /// can be won. A guard or wave goal is met by a count of waves sent or cleared, so it can come before the
+    /// road's end (a guard level is won once its first arena's waves are sent); the elite must be met on the
+    /// way to every win. Kill goals are left to the last arena: when their count is met depends on the fight.
     /// </summary>
     public static int SuperEliteArena(int levelId, LevelGoal[] goals)
     {
@@ -96,14 +97,11 @@ public static class LevelArenas
 
     private static bool CanBeWonBeforeLastWave(int levelId, int arena, LevelGoal[] goals)
     {
-        var waves = Enumerable.Range(0, arena + 1).SelectMany(a => WaveKinds(levelId, a)).SkipLast(1).ToArray();
-        var killable = waves.SelectMany(w => w).Where(CreatureArenas.CanBeKilledForGoals).ToArray();
+        int wavesBefore = Enumerable.Range(0, arena + 1).Sum(a => WaveKinds(levelId, a).Length) - 1;
         return goals.All(goal => goal.chapterGoalType switch
         {
-            ChapterGoalType.Rechive => false,
-            ChapterGoalType.Guard or ChapterGoalType.EnemyWaveMutiple => waves.Length >= goal.waveMutiple,
-            ChapterGoalType.EnemyKillCnt => killable.Length >= goal.enemyKillCnt,
-            ChapterGoalType.EnemyMutiple => goal.enemyGoal.All(g => killable.Count(k => k.Type == g.enmeyType) >= g.enemyMount),
+            ChapterGoalType.Guard or ChapterGoalType.EnemyWaveMutiple => wavesBefore >= goal.waveMutiple,
+            ChapterGoalType.Rechive or ChapterGoalType.EnemyKillCnt or ChapterGoalType.EnemyMutiple => false,
             _ => true,
         });
     }

@@ -9,7 +9,7 @@ using Lanestrike.ScriptedPlayer;
 namespace Lanestrike.Game.Tests.Playthrough;
 
 /// <summary>
-/// A guard level is won once its first arena's waves are sent, others by a wave or kill count: a super
+/// A guard level is won once its first arena's waves are sent, others by a count of cleared waves: a super
 /// elite such a level claims stands where the player who wins it meets it, not in the arena behind the win. Each try starts from the save the
 /// campaign's record holds for the level.
 /// </summary>
@@ -17,8 +17,8 @@ public sealed class SuperEliteMetTests
 {
     private const int Seed = 1;
 
-    /// <summary>The guard levels, and levels won by a wave count (11) or by kills of given kinds (13).</summary>
-    public static TheoryData<int> LevelsWonBeforeTheRoadsEnd => new(GuardLevels.LevelIds.Select(id => id + 1).Concat([11, 13]));
+    /// <summary>The guard levels, and level 11, won once its first arena's two waves are cleared.</summary>
+    public static TheoryData<int> LevelsWonBeforeTheRoadsEnd => new(GuardLevels.LevelIds.Select(id => id + 1).Append(11));
 
     [Theory]
     [MemberData(nameof(LevelsWonBeforeTheRoadsEnd))]
