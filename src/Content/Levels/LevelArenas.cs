@@ -135,8 +135,8 @@ public static class LevelArenas
         bool behind = levelId >= 2;
         var kinds = WaveKinds(levelId, index);
         var last = kinds[1].Select((kind, k) => Entry(world, kind, behind && k % 2 == 1, 1f)).ToArray();
-        if (HasSuperElite(levelId) && index == SuperEliteArena(levelId, LevelTables.WinGoals(levelId)))
-            MakeSuperElite(last[Array.FindIndex(kinds[1], kind => !CreatureKinds.All.Contains(kind))]);
+        int lead = Array.FindIndex(kinds[1], kind => !CreatureKinds.All.Contains(kind));
+        if (lead >= 0 && HasSuperElite(levelId) && index == SuperEliteArena(levelId, LevelTables.WinGoals(levelId))) MakeSuperElite(last[lead]);
         return new[]
         {
             new EnemyCreat.Wave { creatDelayTm = 0f, Enemys = BurrowTogether(kinds[0], kinds[0].Select((kind, k) => Entry(world, kind, behind && k % 2 == 0, 1.2f)).ToArray()) },

@@ -18,7 +18,7 @@ public static class LevelExit
     /// Panels that belong to the level whichever way it is left: the treasure box can be up when the
     /// result, defeat or pause screen leaves, and its pause and back key go with it.
     /// </summary>
-    public static readonly EnumUIType[] LevelPanels = { EnumUIType.GameBoxPanel };
+    private static readonly EnumUIType[] LevelPanels = { EnumUIType.GameBoxPanel };
 
     public static IEnumerator GoBack(EnumUIType[] panelsToClose)
     {
