@@ -41,9 +41,9 @@ StepUntil(() => world.Scenes.ActiveSceneName == "UI" && UIManager.mInstance.GetU
 
 var clock = Stopwatch.StartNew();
 var rounds = new List<Sample>();
-// What the world held at the measured round, and each kind's least and most since: kept small, so the soak's own
+// What the world held at the measured round and at the latest, and each kind's least and most since: kept small, so the soak's own
 // records do not grow the heap it measures.
-Dictionary<string, int>? census = null, last = null;
+Dictionary<string, int>? census = null, latestCensus = null;
 var spread = new Dictionary<string, (int Least, int Most)>();
 Console.WriteLine("| round | level | end | boss met | game s | objects | hold bars | textures | managed MB | GC committed MB | RSS MB | anon MB | threads |");
 Console.WriteLine("|---:|---:|---|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
@@ -209,13 +209,13 @@ void Track(Dictionary<string, int> now)
         var (least, most) = spread.TryGetValue(kind, out var seen) ? seen : (census.ContainsKey(kind) ? n : 0, n);
         spread[kind] = (Math.Min(least, n), Math.Max(most, n));
     }
-    last = now;
+    latestCensus = now;
 }
 
 void PrintGrowers()
 {
-    if (census == null || last == null) return;
-    var grown = last.Select(p => (Name: p.Key, From: census.GetValueOrDefault(p.Key), To: p.Value)).Where(g => g.To > g.From)
+    if (census == null || latestCensus == null) return;
+    var grown = latestCensus.Select(p => (Name: p.Key, From: census.GetValueOrDefault(p.Key), To: p.Value)).Where(g => g.To > g.From)
         .OrderByDescending(g => g.To - g.From).Take(8).ToList();
     Console.WriteLine($"grown since round {fromRound}: " + (grown.Count == 0 ? "nothing" : string.Join(", ", grown.Select(g => $"{g.Name} {g.From} → {g.To}"))));
 }

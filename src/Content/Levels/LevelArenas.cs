@@ -9,6 +9,7 @@ using Lanestrike.Engine.Maths;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Physics;
 using Lanestrike.Engine.Rendering;
+using Lanestrike.Level;
 
 namespace Lanestrike.Content.Levels;
 
@@ -75,11 +76,35 @@ public static class LevelArenas
     }
 
     /// <summary>
-    /// From the second page on, the first and third level of a page end on a super elite: the first
-    /// enemy of the last arena's last wave. The page ends are left to the bosses.
+    /// From the second page on, the first and third level of a page hold a super elite. The page ends are
+    /// left to the bosses; the riding levels have no arenas.
     /// </summary>
     public static bool HasSuperElite(int levelId)
-        => levelId >= LevelTables.LevelsPerChapter && levelId % LevelTables.LevelsPerChapter is 0 or 2;
+        => levelId >= LevelTables.LevelsPerChapter && levelId % LevelTables.LevelsPerChapter is 0 or 2 && !Riding.RidingLevels.IsRiding(levelId);
+
+    /// <summary>
+    /// The arena whose last wave the super elite leads: the last one whose last wave comes before the level
+    /// can be won. A guard or wave goal is met by a count of waves sent or cleared, so it can come before the
+    /// road's end (a guard level is won once its first arena's waves are sent); the elite must be met on the
+    /// way to every win. Kill goals are left to the last arena: when their count is met depends on the fight.
+    /// </summary>
+    public static int SuperEliteArena(int levelId, LevelGoal[] goals)
+    {
+        for (int arena = ArenaCount(levelId) - 1; arena > 0; arena--)
+            if (!CanBeWonBeforeLastWave(levelId, arena, goals)) return arena;
+        return 0;
+    }
+
+    private static bool CanBeWonBeforeLastWave(int levelId, int arena, LevelGoal[] goals)
+    {
+        int wavesBefore = Enumerable.Range(0, arena + 1).Sum(a => WaveKinds(levelId, a).Length) - 1;
+        return goals.All(goal => goal.chapterGoalType switch
+        {
+            ChapterGoalType.Guard or ChapterGoalType.EnemyWaveMutiple => wavesBefore >= goal.waveMutiple,
+            ChapterGoalType.Rechive or ChapterGoalType.EnemyKillCnt or ChapterGoalType.EnemyMutiple => false,
+            _ => true,
+        });
+    }
 
     /// <summary>Every enemy the level's arenas send that can fall to the hero, so its goals can ask only for what it holds.</summary>
     public static IEnumerable<EnemyKind> Spawned(int levelId)
@@ -110,7 +135,8 @@ public static class LevelArenas
         bool behind = levelId >= 2;
         var kinds = WaveKinds(levelId, index);
         var last = kinds[1].Select((kind, k) => Entry(world, kind, behind && k % 2 == 1, 1f)).ToArray();
-        if (index == Layout.Length - 1 && HasSuperElite(levelId)) MakeSuperElite(last[0]);
+        int lead = Array.FindIndex(kinds[1], kind => !CreatureKinds.All.Contains(kind));
+        if (lead >= 0 && HasSuperElite(levelId) && index == SuperEliteArena(levelId, LevelTables.WinGoals(levelId))) MakeSuperElite(last[lead]);
         return new[]
         {
             new EnemyCreat.Wave { creatDelayTm = 0f, Enemys = BurrowTogether(kinds[0], kinds[0].Select((kind, k) => Entry(world, kind, behind && k % 2 == 0, 1.2f)).ToArray()) },
@@ -128,7 +154,7 @@ public static class LevelArenas
         return entries;
     }
 
-    /// <summary>Sent first, so the rest of its wave is still fighting when it falls and they take fright.</summary>
+    /// <summary>Sent first of the wave's rank and file (a creature leading it keeps its own entrance), so the rest is still fighting when it falls and they take fright.</summary>
     private static void MakeSuperElite(EnemyClass entry)
     {
         entry.isElite = true;

@@ -60,7 +60,7 @@ public static class LevelTables
     /// the fifth level of a page clears every wave. Kill goals ask only for kinds and counts the
     /// level's arenas send, and no level asks to guard a ship it does not hold, so every level can be won.
     /// </summary>
-    private static LevelGoal[] WinGoals(int i)
+    public static LevelGoal[] WinGoals(int i)
     {
         int chapter = i / LevelsPerChapter, step = i % LevelsPerChapter;
         if (i < 2) return new[] { Goal(ChapterGoalType.Rechive) };

@@ -14,9 +14,17 @@ public static class LevelExit
     public static void Start(params EnumUIType[] panelsToClose)
         => CoroutineController.mInstance.StartRoutine(GoBack(panelsToClose));
 
+    /// <summary>
+    /// Panels that belong to the level whichever way it is left: the treasure box can be up when the
+    /// result, defeat or pause screen leaves, and its pause and back key go with it.
+    /// </summary>
+    private static readonly EnumUIType[] LevelPanels = { EnumUIType.GameBoxPanel };
+
     public static IEnumerator GoBack(EnumUIType[] panelsToClose)
     {
         var ui = UIManager.mInstance;
+        foreach (var panel in LevelPanels)
+            if (ui.IsOpen(panel)) ui.CloseUI(panel);
         ui.OpenUI(EnumUIType.PanelLoading);
         ShrinkPools();
         var loading = ui.GetUI<PanelLoading>(EnumUIType.PanelLoading);

@@ -1,8 +1,10 @@
 using System.Collections;
+using System.Numerics;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Platform;
 using Lanestrike.Engine.Routines;
 using Lanestrike.Engine.Systems;
+using Lanestrike.Engine.UI.Events;
 
 namespace Lanestrike.Engine.Tests.Core;
 
@@ -73,6 +75,66 @@ public class FrameOrderTests
         t.World.Time.TimeScale = 0;
         t.World.Step(0.05f);
         Assert.DoesNotContain("physics", spy.Journal);
+    }
+}
+
+/// <summary>What per-frame game code counts on: one frame number a step, and a press handled before that frame's updates.</summary>
+public class FrameCountAndPointerTests
+{
+    [Theory]
+    [InlineData(1f / 60f, 1f)]
+    [InlineData(0f, 1f)]
+    [InlineData(5f, 1f)]
+    [InlineData(-1f, 1f)]
+    [InlineData(float.NaN, 1f)]
+    [InlineData(0.1f, 0f)]
+    [InlineData(0.1f, 3f)]
+    public void Every_step_raises_the_frame_count_by_exactly_one_whatever_its_length_and_time_scale(float dt, float timeScale)
+    {
+        using var t = new TestWorld();
+        t.World.Time.TimeScale = timeScale;
+        int before = t.World.Time.FrameCount;
+        for (int i = 1; i <= 3; i++)
+        {
+            t.World.Step(dt);
+            Assert.Equal(before + i, t.World.Time.FrameCount);
+        }
+    }
+
+    private sealed class PressSpy : Behaviour, IPointerDownHandler, IPointerUpHandler
+    {
+        public List<string> Journal = null!;
+        public void OnPointerDown(PointerEventData data) => Journal.Add("down " + World.Time.FrameCount);
+        public void OnPointerUp(PointerEventData data) => Journal.Add("up " + World.Time.FrameCount);
+    }
+
+    private sealed class UpdateSpy : Behaviour
+    {
+        public List<string> Journal = null!;
+        protected internal override void Update() => Journal.Add("update " + World.Time.FrameCount);
+    }
+
+    [Fact]
+    public void A_press_and_its_release_reach_their_handler_before_every_update_of_the_frame_they_came_in()
+    {
+        using var f = new UI.UiFixture();
+        var journal = new List<string>();
+        // Made before the button, so a plain creation order would run its update first.
+        new SceneObject("Watcher").AddComponent<UpdateSpy>().Journal = journal;
+        var target = f.Rect("Target", f.Canvas("C").Transform, 100, 100, 100, 100);
+        target.SceneObject.AddComponent<Lanestrike.Engine.UI.Image>();
+        target.SceneObject.AddComponent<PressSpy>().Journal = journal;
+        f.Step();
+        int frame = f.World.Time.FrameCount;
+        journal.Clear();
+
+        f.Platform.PointerDown(new Vector2(150, 150));
+        f.Step();
+        f.Step();
+        f.Platform.PointerUp(new Vector2(150, 150));
+        f.Step();
+
+        Assert.Equal([$"down {frame + 1}", $"update {frame + 1}", $"update {frame + 2}", $"up {frame + 3}", $"update {frame + 3}"], journal);
     }
 }
 

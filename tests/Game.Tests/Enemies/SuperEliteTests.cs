@@ -11,7 +11,8 @@ namespace Lanestrike.Game.Tests.Enemies;
 /// <summary>A page-two level's last wave, led by its super elite, fought headless.</summary>
 public sealed class SuperEliteTests
 {
-    private const int PageTwoLevel = LevelTables.LevelsPerChapter;
+    /// <summary>Level 8: won at the road's end, so its super elite leads the last arena's last wave.</summary>
+    private const int PageTwoLevel = LevelTables.LevelsPerChapter + 2;
 
     /// <summary>The entries of the level's last arena's last wave, as the level content builds them.</summary>
     private static EnemyClass[] LastWave(EnemyLevel level, int levelId)

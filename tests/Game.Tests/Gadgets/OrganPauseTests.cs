@@ -1,4 +1,5 @@
 using Lanestrike.Engine.Input;
+using Lanestrike.Game.Tests.Level;
 using Lanestrike.Level;
 using Lanestrike.Ui;
 
@@ -7,8 +8,9 @@ namespace Lanestrike.Game.Tests.Gadgets;
 /// <summary>The mechanism button holds the game while it waits; the hold belongs to the level.</summary>
 public class OrganPauseTests
 {
-    [Fact]
-    public void Leaving_the_level_by_the_pause_screen_while_the_mechanism_button_waits_leaves_no_pause_and_no_button_behind()
+    [Theory]
+    [MemberData(nameof(LevelExitTests.Exits), MemberType = typeof(LevelExitTests))]
+    public void Leaving_the_level_while_the_mechanism_button_waits_leaves_no_pause_and_no_button_behind(string exit)
     {
         const int level12 = 11;
         using var run = new RoadRun(level12);
@@ -18,10 +20,8 @@ public class OrganPauseTests
         run.Game.Platform.ReleaseKey(Key.D);
         Assert.True(TimeScale.GetCurIsPause());
 
-        panel().OnClickPause();
-        panel().OnClickPauseExit();
-        panel().OnClickExitSure();
-        run.StepUntil(() => UIManager.mInstance.IsOpen(EnumUIType.PanelSelectZorvane), 30f, "hero selection");
+        LevelExitTests.Leave(panel(), exit);
+        run.StepUntil(() => LevelExitTests.HeroScreenUp(run), 30f, "hero selection");
         // Only panels still up (the advert shown on the way out) may hold the game.
         Assert.Equal(HeldByOpenPanels(run), TimeScale.PauseNum);
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanestrike.Content;
+using Lanestrike.Content.Enemies;
 using Lanestrike.Content.Levels;
 using Lanestrike.Core;
 using Lanestrike.Enemies.Spawn;
@@ -23,7 +24,7 @@ public class LevelContentTests
     }
 
     [Fact]
-    public void Super_elites_come_only_first_in_the_last_wave_of_the_last_arena_from_the_second_page_never_on_a_boss_level()
+    public void Super_elites_lead_the_rank_and_file_of_the_last_wave_of_the_arena_before_the_win_from_the_second_page_never_on_a_boss_level()
     {
         var sending = new List<int>();
         for (int chapter = 0; chapter < 8; chapter++)
@@ -37,9 +38,13 @@ public class LevelContentTests
                 if (elites.Count == 0) continue;
                 sending.Add(b.levelId);
                 var elite = Assert.Single(elites);
-                Assert.Equal((arenas.Length - 1, arenas[^1].EnemyWaves.Length - 1, 0), (elite.Arena, elite.Wave, elite.Index));
+                var wave = arenas[elite.Arena].EnemyWaves[elite.Wave].Enemys;
+                Assert.Equal((LevelArenas.SuperEliteArena(b.levelId, LevelTables.WinGoals(b.levelId)), arenas[elite.Arena].EnemyWaves.Length - 1),
+                             (elite.Arena, elite.Wave));
+                // Only a creature, with its own entrance, may come before it.
+                Assert.All(wave[..elite.Index], e => Assert.Contains(e.Obj!.Path, CreatureKinds.All.Select(k => k.Path)));
                 // Others share its wave, so its fall has someone to frighten.
-                Assert.True(arenas[^1].EnemyWaves[^1].Enemys.Length > 1);
+                Assert.True(wave.Length > 1);
                 Assert.True(elite.Entry.hpAdd > 1f && elite.Entry.attackAdd > 1f && elite.Entry.eliteScale.X > 1f);
             }
         }

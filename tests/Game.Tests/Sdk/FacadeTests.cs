@@ -1,8 +1,10 @@
 using System.Text.Json.Nodes;
 using Lanestrike.Core;
+using Lanestrike.Engine.Bridge;
 using Lanestrike.Engine.Logging;
 using Lanestrike.Engine.Platform;
 using Lanestrike.Sdk;
+using Lanestrike.Sdk.Desktop;
 
 namespace Lanestrike.Game.Tests.Sdk;
 
@@ -134,5 +136,31 @@ public class FacadeTests
         Assert.Null(got);
         f.Step();
         Assert.Equal("LANESTRIKE2027", got);
+    }
+
+    /// <summary>Writes down each call to the SDK's class and passes it on to the stand-in.</summary>
+    private sealed class HeardCalls(IBridgeClass standIn) : IBridgeClass
+    {
+        public readonly List<string> Calls = new();
+
+        public object? Call(string method, object?[] args)
+        {
+            Calls.Add(method + "(" + string.Join(", ", args.Select(a => a is string t ? "\"" + t + "\"" : a?.ToString() ?? "null")) + ")");
+            return standIn.Call(method, args);
+        }
+    }
+
+    [Fact]
+    public void TheUserModuleStartsTheSdkAndThenItsUserSideWithKindOneAndNoReceiverWhichTheStandInAnswersNothing()
+    {
+        using var f = new SdkWorld(startFacade: false);
+        var heard = new HeardCalls(new PublisherSdkStandIn(f.World, new SdkSettings(), RedeemCodeTable.Load(), new RedeemedCodes(null)));
+        f.Bridge.Register(Tav_CN.SdkApiClass, heard);
+        f.StartFacade();
+        f.Step(2);
+
+        var user = heard.Calls.SkipWhile(c => !c.StartsWith("getChannelId", StringComparison.Ordinal)).Take(3);
+        Assert.Equal(["getChannelId()", $"initAPIT(null, {LBaseData.appId}, \"\")", "doInit(1, \"\")"], user);
+        Assert.DoesNotContain(f.Logs, l => l.StartsWith("Bridge:", StringComparison.Ordinal));
     }
 }

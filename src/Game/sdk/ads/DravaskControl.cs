@@ -32,7 +32,7 @@ public sealed class Push_CN : IPush;
 
 public abstract class IUser
 {
-    /// <summary>Starts the user module. The device answers the receiver by its object's name, so no implementation reads it from here.</summary>
+    /// <summary>Starts the user module. The SDK's start names no receiver and the module's answers come to the receiver's object by name, so no implementation reads it from here.</summary>
     public abstract void doInit(SDKCallbackInf callback);
     public abstract int getNeverReadMailNum();
     public abstract string getCountry();
@@ -40,15 +40,18 @@ public abstract class IUser
     protected void printNotImpl(string method) => Log.Error(method + "方法在平台(CN)没有实现");
 }
 
-/// <summary>The user module on the publisher's SDK: the channel id and the SDK's start; failures are ignored.</summary>
+/// <summary>The user module on the publisher's SDK: the channel id, the SDK's start and its user start; failures are ignored.</summary>
 public sealed class User_CN : IUser
 {
+    public const int UserStartKind = 1;
+
     public override void doInit(SDKCallbackInf callback)
     {
         var bridge = World.Current.GetSystem<NativeBridge>();
         if (!bridge.IsRegistered(Tav_CN.SdkApiClass)) return;
         Log.Info("cid=" + bridge.CallStaticOr(Tav_CN.SdkApiClass, "getChannelId", ""));
         bridge.CallStatic(Tav_CN.SdkApiClass, "initAPIT", null, LBaseData.appId, "");
+        bridge.CallStatic(Tav_CN.SdkApiClass, "doInit", UserStartKind, "");
     }
 
     public override int getNeverReadMailNum()

@@ -157,7 +157,8 @@ public sealed class PublisherSdkStandIn : IBridgeClass
                 Bridge.SendMessage(Arg(1), Arg(2), Refused);
                 return null;
             case "doInit":
-                Bridge.SendMessage(Arg(1), ITav.METHOD_CALLBACK, "0");
+                // No login here: a named receiver hears "not logged in"; the user module's start names none.
+                if (Arg(1).Length > 0) Bridge.SendMessage(Arg(1), ITav.METHOD_CALLBACK, "0");
                 return null;
             case "doPlatLogin":
                 Bridge.SendMessage(Arg(1), ITav.METHOD_CALLBACK, Refused);
