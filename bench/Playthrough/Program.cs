@@ -8,6 +8,7 @@ using Lanestrike.ScriptedPlayer;
 var inv = CultureInfo.InvariantCulture;
 int first = 1, last = 40, seeds = 3, firstSeed = 1;
 int? oneSeed = null;
+float step = GameSession.DefaultStep;
 bool campaignMode = false;
 string recordFolder = ProgressRecord.DefaultFolder() ?? Path.Combine(Environment.CurrentDirectory, "Record");
 for (int i = 0; i < args.Length; i++)
@@ -24,8 +25,9 @@ for (int i = 0; i < args.Length; i++)
         case "--seeds": seeds = int.Parse(args[++i], inv); break;
         case "--first-seed": firstSeed = int.Parse(args[++i], inv); break;
         case "--one-seed": oneSeed = int.Parse(args[++i], inv); break;
+        case "--step": step = float.Parse(args[++i], inv); break;
         default:
-            Console.Error.WriteLine("usage: Playthrough [--levels A-B | --campaign] [--seeds N] [--first-seed S] [--record FOLDER]");
+            Console.Error.WriteLine("usage: Playthrough [--levels A-B | --campaign] [--seeds N] [--first-seed S] [--record FOLDER] [--step SECONDS]");
             return 2;
     }
 }
@@ -41,13 +43,13 @@ if (oneSeed is { } seed)
     {
         // One level, from the progress the record gives for it.
         Console.WriteLine($"FROM\t{seed}\t{first}\t{(record.Starts.ContainsKey(first) ? "record" : "extended")}");
-        using var one = new Campaign(seed, start: start) { OnTry = Print, Trace = trace };
+        using var one = new Campaign(seed, start: start, step: step) { OnTry = Print, Trace = trace };
         one.Play(first, first);
         return 0;
     }
     // In order from a fresh save: the campaign, or a range no record reaches yet.
     var kept = new ProgressRecord(seed);
-    using var campaign = new Campaign(seed)
+    using var campaign = new Campaign(seed, step: step)
     {
         OnTry = Print,
         Trace = trace,
@@ -89,7 +91,7 @@ var jobs = runs.Select(async run =>
     {
         var start = new ProcessStartInfo(exe) { RedirectStandardOutput = true, RedirectStandardError = true };
         if (viaHost) start.ArgumentList.Add(entry);
-        foreach (var a in new[] { "--one-seed", run.Seed.ToString(inv), "--levels", $"{run.From}-{run.To}", "--record", recordFolder })
+        foreach (var a in new[] { "--one-seed", run.Seed.ToString(inv), "--levels", $"{run.From}-{run.To}", "--record", recordFolder, "--step", step.ToString("R", inv) })
             start.ArgumentList.Add(a);
         if (campaignMode) start.ArgumentList.Add("--campaign");
         using var child = Process.Start(start)!;

@@ -22,9 +22,9 @@ public sealed class Campaign : IDisposable
     private readonly MenuWalker menus;
     private readonly Fighter fighter;
 
-    public Campaign(int seed, string? dataDirectory = null, LevelStart? start = null)
+    public Campaign(int seed, string? dataDirectory = null, LevelStart? start = null, float step = GameSession.DefaultStep)
     {
-        Session = new GameSession(seed, dataDirectory, start);
+        Session = new GameSession(seed, dataDirectory, start, step);
         startedAt = start?.Seconds ?? 0;
         hands = new Hands(Session.Platform);
         skill = new PlayerSkill(seed);
@@ -35,6 +35,9 @@ public sealed class Campaign : IDisposable
     public GameSession Session { get; }
     public List<LevelTry> Tries { get; } = new();
     public Action<LevelTry>? OnTry { get; init; }
+
+    /// <summary>Sees the hero once a frame while the level is fought, after the player has acted.</summary>
+    public Action<Player>? OnFighting { get; init; }
 
     /// <summary>Hears the save as it stands when the player, setting out for a level the first time, is back in the menus.</summary>
     public Action<LevelStart>? OnLevelStart { get; init; }
@@ -116,6 +119,7 @@ public sealed class Campaign : IDisposable
                 entered = true;
                 fighter.Act();
                 var hero = Player.Instance;
+                if (hero != null) OnFighting?.Invoke(hero);
                 if (hero != null && hero.HP > 0) health = Math.Max(0, hero.curHp) / hero.HP;
                 // The boss fight lasts from his bar's first showing to its last (a second form shows it again).
                 if (Sight.BossBar() != null)
@@ -139,7 +143,7 @@ public sealed class Campaign : IDisposable
                 hands.ReleaseAll();
                 menus.TowardLevel(level);
             }
-            if (trace != null && (int)(Session.Seconds / GameSession.Step) % 30 == 0) trace(Status());
+            if (trace != null && (int)(Session.Seconds / Session.Step) % (int)MathF.Round(1 / Session.Step) == 0) trace(Status());
             Session.Frame();
         }
         hands.ReleaseAll();

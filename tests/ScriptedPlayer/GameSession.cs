@@ -6,20 +6,21 @@ using Lanestrike.Engine.Platform;
 namespace Lanestrike.ScriptedPlayer;
 
 /// <summary>
-/// The whole game in one headless world at a fixed step, from a fresh save or from a level start a
+/// The whole game in one headless world at a fixed step (a thirtieth of a second unless told), from a fresh save or from a level start a
 /// campaign recorded. Its wall clock is the run's own: it starts on a fixed morning (later by the
 /// recorded start's time) and moves with the frames (stamina refills, day turns), and so do the
 /// timers of the advert module, so a run repeats on any machine, alone or beside others.
 /// </summary>
 public sealed class GameSession : IDisposable
 {
-    public const float Step = 1f / 30f;
+    public const float DefaultStep = 1f / 30f;
 
     private static readonly DateTime Morning = new(2026, 3, 2, 9, 0, 0);
 
-    public GameSession(int seed, string? dataDirectory = null, LevelStart? start = null)
+    public GameSession(int seed, string? dataDirectory = null, LevelStart? start = null, float step = DefaultStep)
     {
         Seed = seed;
+        Step = step;
         Platform = new HeadlessPlatform();
         World = new World(Platform, new WorldOptions
         {
@@ -37,6 +38,9 @@ public sealed class GameSession : IDisposable
     }
 
     public int Seed { get; }
+
+    /// <summary>Game seconds each frame steps.</summary>
+    public float Step { get; }
     public World World { get; }
     public HeadlessPlatform Platform { get; }
 

@@ -54,7 +54,11 @@ public sealed class RidingRunTests(RidingRun run) : IClassFixture<RidingRun>
     }
 }
 
-/// <summary>A new player rides a whole riding level without a window: bolts held on P, the jump button before each gap.</summary>
+/// <summary>
+/// A whole riding level replayed without a window: bolts held on P, the jump button pressed on fixed
+/// frames that fall a little before each gap at 0.02 s a frame, and only at that step. That the jumps
+/// are timed by the road at any step the scripted player's rides show.
+/// </summary>
 public sealed class RidingWinTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "lanestrike-riding-win-" + Guid.NewGuid().ToString("N"));
@@ -66,7 +70,7 @@ public sealed class RidingWinTests : IDisposable
     private static readonly int[] JumpFrames = { 840, 1340, 1780 };
 
     [Fact]
-    public void A_new_player_rides_and_shoots_through_level_9_to_a_win()
+    public void A_fixed_frame_replay_at_0_02_s_rides_and_shoots_through_level_9_to_a_win()
     {
         var script = Path.Combine(folder, "ride.txt");
         File.WriteAllText(script, "300 key P\n" + string.Concat(JumpFrames.Select(f => $"{f} down {Jump}\n{f + 2} up {Jump}\n")));

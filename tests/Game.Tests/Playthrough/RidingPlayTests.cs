@@ -1,3 +1,4 @@
+using Lanestrike.Content.Riding;
 using Lanestrike.Core;
 using Lanestrike.Engine;
 using Lanestrike.Engine.Input;
@@ -18,18 +19,34 @@ public sealed class RidingPlayTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "lanestrike-ride-" + Guid.NewGuid().ToString("N"));
 
-    [Fact]
-    public void A_player_who_has_passed_level_8_rides_level_9_to_a_win()
+    /// <summary>
+    /// The jumps are timed by the road, so the ride is the same game at a slow and a fast frame rate:
+    /// at each step every gap is crossed above the road (a hero who drops into one is put back aboard
+    /// hurt, so a win alone would not show it) and the level is won.
+    /// </summary>
+    [Theory]
+    [InlineData(1f / 30f)]
+    [InlineData(1f / 60f)]
+    [InlineData(0.02f)]
+    public void A_player_who_has_passed_level_8_rides_level_9_to_a_win_crossing_every_gap_at_a_step_of(float step)
     {
-        var ride = Ride(level: 9, heroLevel: 3);
+        var lowest = RidingLevels.Gaps.ToDictionary(g => g, _ => float.PositiveInfinity);
+        var ride = Ride(level: 9, heroLevel: 3, step, hero =>
+        {
+            var at = hero.Transform.Position;
+            foreach (var gap in RidingLevels.Gaps)
+                if (at.Z >= gap && at.Z <= gap + RidingLevels.GapWidth) lowest[gap] = MathF.Min(lowest[gap], at.Y);
+        });
         Assert.True(ride is { Level: 9, Won: true, HealthLeft: > 0 }, ride.ToString());
+        Assert.All(lowest, gap => Assert.True(float.IsFinite(gap.Value) && gap.Value >= 0f,
+            $"over the gap at {gap.Key} the hero's lowest height was {gap.Value:0.00} (infinity: never over it)"));
     }
 
     /// <summary>Shots hopped, guns shot from a crouch and flyers from a jump: the ride leaves him more than a third of his health (the rider that only held the trigger and jumped the gaps kept 30 %).</summary>
     [Fact]
     public void A_player_who_has_passed_level_18_rides_level_19_to_a_win_with_a_third_of_his_health_left()
     {
-        var ride = Ride(level: 19, heroLevel: 6);
+        var ride = Ride(level: 19, heroLevel: 6, GameSession.DefaultStep);
         Assert.True(ride is { Level: 19, Won: true, HealthLeft: > 0.33f }, ride.ToString());
     }
 
@@ -82,10 +99,10 @@ public sealed class RidingPlayTests : IDisposable
         world.Prefs.Save();
     }
 
-    private LevelTry Ride(int level, int heroLevel)
+    private LevelTry Ride(int level, int heroLevel, float step, Action<Player>? watch = null)
     {
         PassedBefore(level, heroLevel);
-        using var campaign = new Campaign(seed: 1, folder);
+        using var campaign = new Campaign(seed: 1, folder, step: step) { OnFighting = watch };
         campaign.Play(level, level, maxTries: 1);
         return Assert.Single(campaign.Tries);
     }
