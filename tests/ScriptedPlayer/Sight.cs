@@ -20,15 +20,36 @@ public static class Sight
     /// <summary>How far, in pixels, a floating bar may be from an enemy's middle and still be read as his.</summary>
     private const float BarReach = 90f;
 
-    /// <summary>The enemies on the road that can still be fought: not lying dead, and not under a bar drawn empty.</summary>
-    public static List<Enemy> Foes(Player hero)
+    /// <summary>How long a player counts an enemy whose bar he saw empty as beaten: a beaten enemy stays up three seconds.</summary>
+    private const float BeatenFor = 3f;
+
+    /// <summary>
+    /// The enemies on the road that can still be fought: not lying dead, and not under a bar drawn empty.
+    /// With <paramref name="seenEmpty"/> (when each was last seen with an empty bar), one whose bar went
+    /// empty stays out a while after the bar goes: a bar hides two seconds after it shows.
+    /// </summary>
+    public static List<Enemy> Foes(Player hero, Dictionary<Enemy, float>? seenEmpty = null)
     {
         var level = LevelManger.Instance;
         if (level == null) return new List<Enemy>();
         var standing = level.LevelEnemys.Where(e => e.IsAlive() && e.SceneObject.ActiveInHierarchy && e.isBorned
                                                     && e.curStateType != Enemy.StateType.Dead).ToList();
         var bars = HealthBars(hero.World);
-        return standing.Where(e => HealthShown(e, bars) is not <= 0f).ToList();
+        float now = hero.World.Time.Time;
+        var foes = new List<Enemy>();
+        foreach (var e in standing)
+        {
+            var shown = HealthShown(e, bars);
+            if (shown is <= 0f) seenEmpty?[e] = now;
+            else if (shown != null) seenEmpty?.Remove(e);
+            bool beaten = shown is <= 0f || shown == null && seenEmpty?.TryGetValue(e, out var at) == true && now - at < BeatenFor;
+            if (!beaten) foes.Add(e);
+        }
+        // Gone from the road (a pooled body comes back as a new enemy) or long since seen.
+        if (seenEmpty != null)
+            foreach (var (e, at) in seenEmpty)
+                if (now - at >= BeatenFor || !standing.Contains(e)) seenEmpty.Remove(e);
+        return foes;
     }
 
     /// <summary>The floating health bars on screen: where each is drawn and how full.</summary>
