@@ -32,7 +32,7 @@ public sealed class Fighter
     private readonly PlayerSkill skill;
     private readonly Rider rider;
     private readonly Dictionary<object, (float Seen, bool Answered, bool Missed)> threats = new();
-    private readonly Dictionary<Enemy, float> seenEmpty = new();
+    private readonly HashSet<Enemy> seenEmpty = new();
     private List<OnScreenButton> buttons = new();
     private List<string> words = new();
     private float nextAttack, nextLook, nextClick, lastProgressAt, lastProgressZ = float.NaN;
@@ -273,8 +273,8 @@ public sealed class Fighter
         if (UIManager.mInstance.panelGame?.obj_QteLock is { ActiveSelf: true }) return false;
         // Worth it on a crowd, or on a foe the screen shows with more than a third of his health (one
         // not hit lately shows no bar and counts as whole).
-        var bars = Sight.HealthBars(session.World);
-        bool worth = foes.Count >= 3 || foes.Any(f => Sight.HealthShown(f, bars) is not <= 0.3f);
+        var health = Sight.HealthShown(foes, Sight.HealthBars(session.World));
+        bool worth = foes.Count >= 3 || foes.Any(f => !health.TryGetValue(f, out var fill) || fill > 0.3f);
         if (!worth) return false;
         hands.Click(ko.Centre);
         return true;
