@@ -21,6 +21,7 @@ public sealed class Campaign : IDisposable
     private readonly PlayerSkill skill;
     private readonly MenuWalker menus;
     private readonly Fighter fighter;
+    private readonly ScreenReader screen;
 
     public Campaign(int seed, string? dataDirectory = null, LevelStart? start = null, float step = GameSession.DefaultStep)
     {
@@ -30,6 +31,7 @@ public sealed class Campaign : IDisposable
         skill = new PlayerSkill(seed);
         menus = new MenuWalker(Session, hands, skill);
         fighter = new Fighter(Session, hands, skill);
+        screen = new ScreenReader(Session.World);
     }
 
     public GameSession Session { get; }
@@ -104,15 +106,18 @@ public sealed class Campaign : IDisposable
         while (Session.Seconds - start < LevelTimeout)
         {
             hands.Tick();
-            var state = GameManager.Instance?.gamestate;
-            if (!recorded && state == GameState.ChooseRole)
+            // The save as the menus hold it, for the record only: the player decides nothing by it.
+            if (!recorded && GameManager.Instance?.gamestate == GameState.ChooseRole)
             {
                 // Back in the menus the last level's win is written: what the player sets out with.
                 recorded = true;
                 OnLevelStart?.Invoke(LevelStart.Take(level, startedAt + Session.Seconds, Session.World.Prefs));
             }
-            bool fighting = state == GameState.GameRun && UIManager.mInstance.panelGame?.SceneObject.ActiveInHierarchy == true
-                            && LevelManger.Instance?.isGameOver == false;
+            var outcome = Glance();
+            bool battleScreen = ScreenSigns.BattleScreen();
+            // A battle screen that showed the last try's end is closing: the next try's comes up anew.
+            resultOnBattleScreen &= battleScreen;
+            bool fighting = battleScreen && !resultOnBattleScreen && outcome == ScreenSigns.Outcome.None;
             if (fighting)
             {
                 if (!entered) start = Session.Seconds;
@@ -128,10 +133,11 @@ public sealed class Campaign : IDisposable
                     bossGone = Session.Seconds;
                 }
             }
-            else if (entered && state is GameState.Win or GameState.Failed)
+            else if (entered && outcome != ScreenSigns.Outcome.None)
             {
                 hands.ReleaseAll();
-                bool won = state == GameState.Win;
+                resultOnBattleScreen = battleScreen;
+                bool won = outcome == ScreenSigns.Outcome.Won;
                 bossBeaten = won && bossSeen >= 0;
                 return new LevelTry(Session.Seed, level, attempt, won, bossBeaten, bossSeen < 0 ? 0 : bossGone - bossSeen,
                                     Session.Seconds - start, HeroLevel(), won ? health : 0, null);
@@ -150,6 +156,23 @@ public sealed class Campaign : IDisposable
         return new LevelTry(Session.Seed, level, attempt, false, false, 0, Session.Seconds - start, HeroLevel(), 0,
                             entered ? RanOutOfTime : $"menus on {Session.World.Scenes.ActiveSceneName} {GameManager.Instance?.gamestate}: " + menus.Puzzled);
     }
+
+    /// <summary>The level's end as the screen shows it, looked at a tenth of a second apart.</summary>
+    private ScreenSigns.Outcome Glance()
+    {
+        if (Session.Seconds >= nextGlance)
+        {
+            shown = ScreenSigns.Result(screen.Words());
+            nextGlance = Session.Seconds + 0.1f;
+        }
+        return shown;
+    }
+
+    private float nextGlance;
+
+    /// <summary>The battle screen still up showed the last try's end (its win banner or the revive question).</summary>
+    private bool resultOnBattleScreen;
+    private ScreenSigns.Outcome shown;
 
     private static int HeroLevel()
     {

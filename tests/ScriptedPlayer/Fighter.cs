@@ -32,9 +32,13 @@ public sealed class Fighter
     private readonly PlayerSkill skill;
     private readonly Rider rider;
     private readonly Dictionary<object, (float Seen, bool Answered, bool Missed)> threats = new();
+    private readonly HashSet<Enemy> seenEmpty = new();
     private List<OnScreenButton> buttons = new();
     private List<string> words = new();
     private float nextAttack, nextLook, nextClick, lastProgressAt, lastProgressZ = float.NaN;
+
+    /// <summary>On the sled, as the attack button last read while it was on screen.</summary>
+    private bool riding;
 
     public Fighter(GameSession session, Hands hands, PlayerSkill skill)
     {
@@ -54,7 +58,12 @@ public sealed class Fighter
     }
 
     /// <summary>A new level: what the last one taught about its road is forgotten.</summary>
-    public void NextLevel() => rider.NextLevel();
+    public void NextLevel()
+    {
+        riding = false;
+        seenEmpty.Clear();
+        rider.NextLevel();
+    }
 
     /// <summary>One frame's look and act, before the frame is stepped.</summary>
     public void Act()
@@ -63,11 +72,11 @@ public sealed class Fighter
         if (now >= nextLook)
         {
             buttons = screen.Buttons();
-            words = screen.Words().Select(w => w.Words).ToList();
+            words = screen.Words();
+            riding = ScreenSigns.Riding(buttons) ?? riding;
             nextLook = now + 0.1f;
         }
-        var hero = Player.Instance;
-        if (!hero.IsAlive() || hero!.beDead())
+        if (Player.Instance is not { } hero || !hero.IsAlive() || ScreenSigns.Fallen(words))
         {
             hands.ReleaseAll();
             return;
@@ -77,13 +86,13 @@ public sealed class Fighter
         if (AnswerPrompts(now)) return;
         if (Struggle(hero, now)) return;
 
-        if (LevelManger.Instance?.curGameMode == Lanestrike.Hero.Riding.GameMode.FlyShoot)
+        if (riding)
         {
             rider.Ride(hero, buttons);
             return;
         }
 
-        var foes = Sight.Foes(hero);
+        var foes = Sight.Foes(hero, seenEmpty);
         var target = foes.Where(f => MathF.Abs(f.Transform.Position.Z - hero.Transform.Position.Z) < SightRange)
                          .OrderBy(f => Distance(hero, f)).FirstOrDefault();
         if (Dodge(hero, foes, now)) return;
@@ -184,10 +193,9 @@ public sealed class Fighter
     /// <summary>The quick-time offer's buttons, one after another; then taps on the sky while the duel runs.</summary>
     private bool QuickTime(float now)
     {
-        var panel = UIManager.mInstance.panelGame;
-        if (panel == null || !panel.IsQteRunning) return false;
+        if (!ScreenSigns.QuickTime(buttons, words)) return false;
         hands.ReleaseAll();
-        var qte = buttons.FirstOrDefault(b => b.Target.GetComponentInParent<ButtonQTE>() != null);
+        var qte = buttons.FirstOrDefault(ScreenSigns.IsQuickTimeButton);
         if (qte != null)
         {
             ClickSoon(qte, now);
@@ -265,8 +273,8 @@ public sealed class Fighter
         if (UIManager.mInstance.panelGame?.obj_QteLock is { ActiveSelf: true }) return false;
         // Worth it on a crowd, or on a foe the screen shows with more than a third of his health (one
         // not hit lately shows no bar and counts as whole).
-        var bars = Sight.HealthBars(session.World);
-        bool worth = foes.Count >= 3 || foes.Any(f => Sight.HealthShown(f, bars) is not <= 0.3f);
+        var health = Sight.HealthShown(foes, Sight.HealthBars(session.World));
+        bool worth = foes.Count >= 3 || foes.Any(f => !health.TryGetValue(f, out var fill) || fill > 0.3f);
         if (!worth) return false;
         hands.Click(ko.Centre);
         return true;

@@ -14,13 +14,15 @@ namespace Lanestrike.ScriptedPlayer;
 public sealed class IncomingShots
 {
     private readonly Dictionary<object, (Vector3 At, float Time)> last = new();
+    private readonly HashSet<object> seen = new();
+    private readonly List<(object Shot, Vector3 At)> inAir = new();
 
     /// <summary>Seconds until the soonest shot reaches the hero's body, with the shot; none when nothing is on course.</summary>
     public (object Shot, float Seconds)? Soonest(World world, Player hero, float heroSpeed, float now)
     {
         var feet = hero.Transform.Position;
         (object, float)? soonest = null;
-        var seen = new HashSet<object>();
+        seen.Clear();
         foreach (var (shot, at) in Shots(world))
         {
             seen.Add(shot);
@@ -41,7 +43,8 @@ public sealed class IncomingShots
             if (y < feet.Y - 0.2f || y > feet.Y + BodyHeight) continue;
             if (soonest is not { } s || seconds < s.Item2) soonest = (shot, seconds);
         }
-        foreach (var gone in last.Keys.Where(k => !seen.Contains(k)).ToArray()) last.Remove(gone);
+        foreach (var shot in last.Keys)
+            if (!seen.Contains(shot)) last.Remove(shot);
         return soonest;
     }
 
@@ -54,12 +57,16 @@ public sealed class IncomingShots
     private const float BodyHalfWidth = 0.4f;
     private const float BodyHeight = 1.9f;
 
-    /// <summary>Enemy shots and turret bullets on screen.</summary>
-    private static IEnumerable<(object, Vector3)> Shots(World world)
+    /// <summary>Enemy shots and turret bullets on screen, into the reused buffer.</summary>
+    private List<(object Shot, Vector3 At)> Shots(World world)
     {
-        foreach (var shot in world.ComponentsOf<RoleSpawn>())
-            if (shot.SceneObject.ActiveInHierarchy && shot.spawnParent is Enemy) yield return (shot, shot.Transform.Position);
-        foreach (var bullet in world.ComponentsOf<PaoTaiBullet>())
-            if (bullet.SceneObject.ActiveInHierarchy && !bullet.isColliderOnce) yield return (bullet, bullet.Transform.Position);
+        inAir.Clear();
+        var shots = world.ComponentsOf<RoleSpawn>();
+        for (int i = 0; i < shots.Count; i++)
+            if (shots[i].SceneObject.ActiveInHierarchy && shots[i].spawnParent is Enemy) inAir.Add((shots[i], shots[i].Transform.Position));
+        var bullets = world.ComponentsOf<PaoTaiBullet>();
+        for (int i = 0; i < bullets.Count; i++)
+            if (bullets[i].SceneObject.ActiveInHierarchy && !bullets[i].isColliderOnce) inAir.Add((bullets[i], bullets[i].Transform.Position));
+        return inAir;
     }
 }

@@ -37,10 +37,10 @@ public sealed class ScreenReader(World world)
         return seen.Values.ToList();
     }
 
-    /// <summary>The words drawn on the screen, each with the middle of where they stand.</summary>
-    public List<(string Words, Vector2 At)> Words()
+    /// <summary>The words drawn on the screen.</summary>
+    public List<string> Words()
     {
-        var shown = new List<(string, Vector2)>();
+        var shown = new List<string>();
         int w = world.Platform.ScreenWidth, h = world.Platform.ScreenHeight;
         foreach (var t in world.ComponentsOf<Text>())
         {
@@ -48,7 +48,7 @@ public sealed class ScreenReader(World world)
             var rect = t.ScreenRect;
             var centre = new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2);
             if (centre.X < 0 || centre.Y < 0 || centre.X >= w || centre.Y >= h) continue;
-            shown.Add((t.Content.Trim(), centre));
+            shown.Add(t.Content.Trim());
         }
         return shown;
     }

@@ -20,15 +20,31 @@ public static class Sight
     /// <summary>How far, in pixels, a floating bar may be from an enemy's middle and still be read as his.</summary>
     private const float BarReach = 90f;
 
-    /// <summary>The enemies on the road that can still be fought: not lying dead, and not under a bar drawn empty.</summary>
-    public static List<Enemy> Foes(Player hero)
+    /// <summary>
+    /// The enemies on the road that can still be fought: not lying dead, and not under a bar drawn empty.
+    /// With <paramref name="seenEmpty"/> (the enemies last seen with an empty bar), one whose bar went
+    /// empty stays out after the bar goes (a bar hides two seconds after it shows, and a beaten enemy
+    /// stays up a while longer), until he shows he fights on: a bar with health, a blow wound up, or
+    /// getting back up.
+    /// </summary>
+    public static List<Enemy> Foes(Player hero, HashSet<Enemy>? seenEmpty = null)
     {
         var level = LevelManger.Instance;
         if (level == null) return new List<Enemy>();
         var standing = level.LevelEnemys.Where(e => e.IsAlive() && e.SceneObject.ActiveInHierarchy && e.isBorned
                                                     && e.curStateType != Enemy.StateType.Dead).ToList();
-        var bars = HealthBars(hero.World);
-        return standing.Where(e => HealthShown(e, bars) is not <= 0f).ToList();
+        var health = HealthShown(standing, HealthBars(hero.World));
+        // Gone from the road: a pooled body comes back as a new enemy.
+        seenEmpty?.RemoveWhere(e => !standing.Contains(e));
+        var foes = new List<Enemy>();
+        foreach (var e in standing)
+        {
+            bool shown = health.TryGetValue(e, out var fill);
+            if (shown && fill <= 0f) seenEmpty?.Add(e);
+            else if (shown || WindsUp(e) || e.curStateType is Enemy.StateType.WakeUp or Enemy.StateType.DownUp) seenEmpty?.Remove(e);
+            if (!(shown && fill <= 0f) && seenEmpty?.Contains(e) != true) foes.Add(e);
+        }
+        return foes;
     }
 
     /// <summary>The floating health bars on screen: where each is drawn and how full.</summary>
@@ -53,18 +69,37 @@ public static class Sight
     }
 
     /// <summary>
-    /// How much health the screen shows an enemy has: a boss by the boss bar, another by the bar that
-    /// floats nearest over him. Null when nothing is shown (an enemy not hit lately shows no bar).
+    /// How much health the screen shows each enemy has: a boss by the boss bar, another by a bar that
+    /// floats over him. A bar is read as the one of the enemy nearest beneath it, so of two enemies
+    /// side by side only one has it; an enemy not hit lately shows no bar and is not in the answer.
     /// </summary>
-    public static float? HealthShown(Enemy e, List<(Vector2 At, float Fill)> bars)
+    public static Dictionary<Enemy, float> HealthShown(IReadOnlyList<Enemy> enemies, List<(Vector2 At, float Fill)> bars)
     {
-        if (e is Boss) return BossBar();
-        if (bars.Count == 0 || ScreenPlacement.MainCamera is not { } camera) return null;
-        var body = camera.WorldToScreenPoint(e.Transform.Position + new Vector3(0, 1f, 0));
-        if (body.Z < 0) return null;
-        var at = new Vector2(body.X, body.Y);
-        var nearest = bars.MinBy(b => Vector2.Distance(b.At, at));
-        return Vector2.Distance(nearest.At, at) <= BarReach ? nearest.Fill : null;
+        var shown = new Dictionary<Enemy, float>();
+        var nearest = new Dictionary<Enemy, float>();
+        var camera = ScreenPlacement.MainCamera;
+        var bodies = new List<(Enemy Enemy, Vector2 At)>();
+        foreach (var e in enemies)
+        {
+            if (e is Boss)
+            {
+                if (BossBar() is { } boss) shown[e] = boss;
+                continue;
+            }
+            if (camera == null) continue;
+            var body = camera.WorldToScreenPoint(e.Transform.Position + new Vector3(0, 1f, 0));
+            if (body.Z >= 0) bodies.Add((e, new Vector2(body.X, body.Y)));
+        }
+        foreach (var (at, fill) in bars)
+        {
+            if (bodies.Count == 0) break;
+            var (owner, body) = bodies.MinBy(b => Vector2.Distance(b.At, at));
+            float distance = Vector2.Distance(body, at);
+            if (distance > BarReach || nearest.TryGetValue(owner, out var closer) && closer <= distance) continue;
+            nearest[owner] = distance;
+            shown[owner] = fill;
+        }
+        return shown;
     }
 
     /// <summary>Caught in a hold: the struggle banner is up, the hold's timer bar is shown, or the hero hangs bound or bitten.</summary>

@@ -27,10 +27,9 @@ public sealed class SightTests
             if (fighting && Player.Instance is { } hero)
             {
                 fighter.Act();
-                var bars = Sight.HealthBars(session.World);
-                foreach (var foe in LevelManger.Instance!.LevelEnemys.Where(e => e.IsAlive() && e.SceneObject.ActiveInHierarchy && e.isBorned))
+                var standing = LevelManger.Instance!.LevelEnemys.Where(e => e.IsAlive() && e.SceneObject.ActiveInHierarchy && e.isBorned).ToList();
+                foreach (var (foe, shown) in Sight.HealthShown(standing, Sight.HealthBars(session.World)))
                 {
-                    if (Sight.HealthShown(foe, bars) is not { } shown) continue;
                     Assert.Equal(Math.Max(0, foe.curHp) / foe.HP, shown, 0.02f);
                     read++;
                 }
