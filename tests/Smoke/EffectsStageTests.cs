@@ -10,8 +10,19 @@ public sealed class EffectsStageRun() : WindowRun("effects", Stepped(40, "--scen
     public const int FirstFrame = 1;
 }
 
-public sealed class EffectsStageTests(EffectsStageRun run) : IClassFixture<EffectsStageRun>
+/// <summary>The stage again, every surface drawn with the one lit shader that picks its terms per pixel.</summary>
+public sealed class EffectsStageOneShaderRun() : WindowRun("effects-one-shader", Stepped(40, "--scene", EffectsStage.Name, "--one-lit-shader"));
+
+public sealed class EffectsStageTests(EffectsStageRun run, EffectsStageOneShaderRun oneShader) : IClassFixture<EffectsStageRun>, IClassFixture<EffectsStageOneShaderRun>
 {
+    /// <summary>The sparks' vertex colours, the fogged blocks and the walker, each by its own build, as the one shader draws them.</summary>
+    [WindowFact]
+    public void Surfaces_drawn_with_builds_of_only_their_terms_show_the_pixels_the_one_shader_does()
+    {
+        oneShader.AssertClean();
+        SameImage.Assert(oneShader.Image, run.Image, "last", "the one shader's", ShaderBuilds.Rounding);
+    }
+
     [WindowFact]
     public void RunsCleanly() => run.AssertClean();
 
