@@ -53,8 +53,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// <summary>
     /// Whether the coming frames shade pixels (for scripted checks that look only at some). An unshaded
     /// frame makes every draw call as usual, so meshes, glyphs and textures are made when they would be,
-    /// but rasterises nothing; a frame that saves a screenshot, or draws a running motion blur's trail,
-    /// is shaded all the same.
+    /// but rasterises nothing; a frame that saves a screenshot is shaded all the same. Whoever unshades
+    /// frames also shades the few before a kept one, so a motion blur's trail there is whole.
     /// </summary>
     internal bool ShadeFrames { get; set; } = true;
 
@@ -65,7 +65,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         frameClear = clear;
         Raylib.BeginDrawing();
-        unseen = !ShadeFrames && PendingScreenshot == null && !post.HasTrail;
+        unseen = !ShadeFrames && PendingScreenshot == null;
         if (unseen) NativeGl.DiscardRasterizing(true);
         // Left until something draws: a first camera filling the screen with its own colour clears it instead.
         clearPending = true;
