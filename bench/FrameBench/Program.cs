@@ -17,7 +17,7 @@ using Lanestrike.Level;
 // (opaque renderers unsorted, as before front-to-back drawing), so load on the machine moves both
 // sides alike. One frame of each kind a block is counted for shaded samples instead of timed.
 // Arguments: [--level N] [--arena K] [--size WxH] [--msaa on|off] [--blocks N] [--frames per block]
-// [--warmup frames] [--alloc-types] [--sections]; or --tour [--frames per level] for resident memory after the
+// [--warmup frames] [--alloc-types] [--sections] [--one-lit-shader]; or --tour [--frames per level] for resident memory after the
 // menus and every page's last level.
 var size = Option("--size", "1280x720").Split('x');
 int width = int.Parse(size[0], CultureInfo.InvariantCulture), height = int.Parse(size[1], CultureInfo.InvariantCulture);
@@ -26,13 +26,14 @@ int level = int.Parse(Option("--level", "10"), CultureInfo.InvariantCulture);
 int? arena = Option("--arena", "") is { Length: > 0 } a ? int.Parse(a, CultureInfo.InvariantCulture) : null;
 bool allocTypes = args.Contains("--alloc-types");
 bool sections = args.Contains("--sections");
+bool oneLitShader = args.Contains("--one-lit-shader");
 int blocks = int.Parse(Option("--blocks", "10"), CultureInfo.InvariantCulture);
 int perBlock = int.Parse(Option("--frames", "60"), CultureInfo.InvariantCulture);
 int warmup = int.Parse(Option("--warmup", "1500"), CultureInfo.InvariantCulture);
 const float Dt = 1f / 60f;
 
 var (fonts, _) = new FontFinder().Find(null);
-var window = new RaylibPlatform(new RaylibWindowSettings { Width = width, Height = height, VSync = false, Multisampling = msaa, FontPaths = fonts, Title = "Lanestrike frame bench" });
+var window = new RaylibPlatform(new RaylibWindowSettings { Width = width, Height = height, VSync = false, Multisampling = msaa, FontPaths = fonts, Title = "Lanestrike frame bench", OneLitShader = oneLitShader });
 var shipped = ShippedText.Codepoints(new[] { typeof(GameContent).Assembly, typeof(Lanestrike.Ui.EnumUIType).Assembly }, Path.Combine(AppContext.BaseDirectory, "Resources"));
 bool tour = args.Contains("--tour");
 // The replay holds its own shader, meshes and glyph atlases: the tour, which measures the game's memory, goes without.
