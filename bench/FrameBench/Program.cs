@@ -17,7 +17,7 @@ using Lanestrike.Level;
 // (opaque renderers unsorted, as before front-to-back drawing), so load on the machine moves both
 // sides alike. One frame of each kind a block is counted for shaded samples instead of timed.
 // Arguments: [--level N] [--arena K] [--size WxH] [--msaa on|off] [--blocks N] [--frames per block]
-// [--warmup frames] [--alloc-types]; or --tour [--frames per level] for resident memory after the
+// [--warmup frames] [--alloc-types] [--sections] [--one-lit-shader]; or --tour [--frames per level] for resident memory after the
 // menus and every page's last level.
 var size = Option("--size", "1280x720").Split('x');
 int width = int.Parse(size[0], CultureInfo.InvariantCulture), height = int.Parse(size[1], CultureInfo.InvariantCulture);
@@ -25,13 +25,15 @@ bool msaa = Option("--msaa", "off") == "on";
 int level = int.Parse(Option("--level", "10"), CultureInfo.InvariantCulture);
 int? arena = Option("--arena", "") is { Length: > 0 } a ? int.Parse(a, CultureInfo.InvariantCulture) : null;
 bool allocTypes = args.Contains("--alloc-types");
+bool sections = args.Contains("--sections");
+bool oneLitShader = args.Contains("--one-lit-shader");
 int blocks = int.Parse(Option("--blocks", "10"), CultureInfo.InvariantCulture);
 int perBlock = int.Parse(Option("--frames", "60"), CultureInfo.InvariantCulture);
 int warmup = int.Parse(Option("--warmup", "1500"), CultureInfo.InvariantCulture);
 const float Dt = 1f / 60f;
 
 var (fonts, _) = new FontFinder().Find(null);
-var window = new RaylibPlatform(new RaylibWindowSettings { Width = width, Height = height, VSync = false, Multisampling = msaa, FontPaths = fonts, Title = "Lanestrike frame bench" });
+var window = new RaylibPlatform(new RaylibWindowSettings { Width = width, Height = height, VSync = false, Multisampling = msaa, FontPaths = fonts, Title = "Lanestrike frame bench", OneLitShader = oneLitShader });
 var shipped = ShippedText.Codepoints(new[] { typeof(GameContent).Assembly, typeof(Lanestrike.Ui.EnumUIType).Assembly }, Path.Combine(AppContext.BaseDirectory, "Resources"));
 bool tour = args.Contains("--tour");
 // The replay holds its own shader, meshes and glyph atlases: the tour, which measures the game's memory, goes without.
@@ -56,12 +58,20 @@ if (tour)
 }
 LevelEntryHook.Attach(level - 1);
 if (arena is { } k) ArenaEntryHook.Attach(k);
-for (int i = 0; i < warmup; i++) EngineFrame();
+// The warm-up plays unshaded but for its last frames, which build the driver's shader variants.
+for (int i = 0; i < warmup; i++)
+{
+    window.ShadeFrames = i >= warmup - 60;
+    EngineFrame();
+}
 using var allocations = allocTypes ? new AllocationTypes() : null;
 
 var engine = new FrameSamples(blocks * perBlock);
 var direct = new FrameSamples(blocks * perBlock);
-long triangles = 0, meshDraws = 0, flat = 0, shadedSorted = 0, shadedSceneOrder = 0;
+// Replays with only the frame's set-up and the parts up to each one, for where a frame's time goes.
+var parts = new[] { DrawPart.Frame, DrawPart.Opaque, DrawPart.Transparent, DrawPart.Post, DrawPart.Flat };
+var partial = sections ? parts.Select(_ => new FrameSamples(blocks * perBlock)).ToArray() : Array.Empty<FrameSamples>();
+long triangles = 0, meshDraws = 0, flat = 0, shadedSorted = 0, shadedSceneOrder = 0, drawnSamples = 0;
 var renderSystem = world.GetSystem<Lanestrike.Engine.Rendering.RenderSystem>();
 int mostEnemies = 0;
 for (int b = 0; b < blocks; b++)
@@ -85,14 +95,23 @@ for (int b = 0; b < blocks; b++)
     shadedSceneOrder += ShadedSamples.Take();
     ShadedSamples.Counting = false;
     renderSystem.FrontToBack = true;
+    ShadedSamples.Counting = ShadedSamples.EveryFragment = true;
+    replay!.Play(recorder.Commands);
+    drawnSamples += ShadedSamples.Take();
+    ShadedSamples.Counting = ShadedSamples.EveryFragment = false;
     for (int i = 0; i < perBlock; i++) direct.Measure(() => replay!.Play(recorder.Commands));
+    for (int p = 0; p < partial.Length; p++)
+    {
+        var upTo = parts[p];
+        for (int i = 0; i < perBlock; i++) partial[p].Measure(() => replay!.Play(recorder.Commands, part => part <= upTo));
+    }
 }
 
 int n = blocks * perBlock;
 Console.WriteLine($"level {level}{(arena is { } ak ? $", arena {ak}" : "")}, state {GameManager.Instance?.gamestate.ToString() ?? "none"}, scene {world.Scenes.ActiveSceneName}; {width}x{height}, multisampling {(msaa ? "on" : "off")}, GL '{window.GlRenderer}', {blocks} blocks of {perBlock} frames each side after {warmup} warm-up frames");
 Console.WriteLine($"most live enemies {mostEnemies}; per engine frame: {triangles / n} triangles, {meshDraws / n} mesh draw calls, {flat / n} 2D and text commands; glyph atlas builds {window.GlyphAtlasBuilds}");
 double screenSamples = (double)window.ScreenWidth * window.ScreenHeight * (msaa ? 4 : 1) * blocks;
-Console.WriteLine($"3D samples shaded per screen sample: front to back {shadedSorted / screenSamples:F2}, scene order {shadedSceneOrder / screenSamples:F2}");
+Console.WriteLine($"3D samples shaded per screen sample: front to back {shadedSorted / screenSamples:F2}, scene order {shadedSceneOrder / screenSamples:F2}; rasterised, hidden or not: {drawnSamples / screenSamples:F2}");
 Console.WriteLine("| median per frame | engine | raylib replay | ratio |");
 Console.WriteLine("|---|---:|---:|---:|");
 Row("wall ms", engine.Wall, direct.Wall);
@@ -101,6 +120,13 @@ Row("main thread CPU ms", engine.ThreadCpu, direct.ThreadCpu);
 Console.WriteLine($"| allocated per frame, mean | {engine.AllocatedMean / 1024:F1} KB | {direct.AllocatedMean / 1024:F1} KB | |");
 Console.WriteLine($"| allocated per frame, median | {FrameSamples.Median(engine.Allocated) / 1024:F1} KB | {FrameSamples.Median(direct.Allocated) / 1024:F1} KB | |");
 Console.WriteLine($"| frames a second (median) | {1000 / FrameSamples.Median(engine.Wall):F1} | {1000 / FrameSamples.Median(direct.Wall):F1} | |");
+if (sections)
+{
+    Console.WriteLine("| scene-order replay with the parts up to | wall ms | process CPU ms |");
+    Console.WriteLine("|---|---:|---:|");
+    for (int p = 0; p < parts.Length; p++)
+        Console.WriteLine($"| {parts[p]} | {FrameSamples.Median(partial[p].Wall):F2} | {FrameSamples.Median(partial[p].ProcessCpu):F2} |");
+}
 if (allocations != null)
 {
     Console.WriteLine("| sampled allocations by type (about every 100 KB) | KB a frame |");

@@ -17,7 +17,8 @@ namespace Lanestrike.Bench;
 /// </summary>
 internal sealed unsafe class RaylibReplay : IDisposable
 {
-    private readonly LitShader shader = new();
+    // One build of the lit shader for every surface, deciding its terms per pixel: the drawing before builds per surface.
+    private readonly LitShader shader = new(perSurface: false);
     private readonly PrimitiveMeshes meshes;
     private readonly GlyphFonts fonts;
     private readonly EngineMeshCache generated = new();
@@ -36,9 +37,11 @@ internal sealed unsafe class RaylibReplay : IDisposable
 
     public int TrianglesOf(PrimitiveShape shape, int level) => meshes[shape, level].TriangleCount;
 
-    public void Play(List<Action<RaylibReplay>> commands)
+    /// <summary>Draws the commands; with <paramref name="keep"/>, only the frame's set-up and the parts it keeps.</summary>
+    public void Play(List<(DrawPart Part, Action<RaylibReplay> Run)> commands, Func<DrawPart, bool>? keep = null)
     {
-        foreach (var c in commands) c(this);
+        foreach (var (part, run) in commands)
+            if (part == DrawPart.Frame || keep == null || keep(part)) run(this);
     }
 
     public void BeginFrame(Color clear)
@@ -101,6 +104,7 @@ internal sealed unsafe class RaylibReplay : IDisposable
         Rlgl.EnableDepthTest();
         shader.SetScene(light, RaylibSpace.Point(view.Position));
         frustum = new ViewFrustum(view);
+        ShadedSamples.BeginCamera();
     }
 
     public void DrawPrimitive(PrimitiveShape shape, Matrix4x4 world, SurfaceLook look)
@@ -152,6 +156,7 @@ internal sealed unsafe class RaylibReplay : IDisposable
 
     public void EndCamera()
     {
+        ShadedSamples.EndCamera();
         Raylib.EndMode3D();
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }

@@ -11,7 +11,7 @@ namespace Lanestrike.Bench;
 internal static class ShadedSamples
 {
     private const string Library = "libGL.so.1";
-    private const uint SamplesPassed = 0x8914, QueryResult = 0x8866;
+    private const uint SamplesPassed = 0x8914, QueryResult = 0x8866, Always = 0x0207, LessOrEqual = 0x0203;
     private static uint query;
     private static long total;
 
@@ -19,14 +19,19 @@ internal static class ShadedSamples
     [DllImport(Library, EntryPoint = "glBeginQuery")] private static extern void BeginQuery(uint target, uint id);
     [DllImport(Library, EntryPoint = "glEndQuery")] private static extern void EndQuery(uint target);
     [DllImport(Library, EntryPoint = "glGetQueryObjectuiv")] private static extern void GetQueryObject(uint id, uint name, out uint value);
+    [DllImport(Library, EntryPoint = "glDepthFunc")] private static extern void DepthFunc(uint func);
 
     public static bool Counting { get; set; }
+
+    /// <summary>While counting, every rasterised sample passes, so the count is all the samples drawn, hidden or not.</summary>
+    public static bool EveryFragment { get; set; }
 
     public static void BeginCamera()
     {
         if (!Counting) return;
         if (query == 0) GenQueries(1, out query);
         Rlgl.DrawRenderBatchActive();
+        if (EveryFragment) DepthFunc(Always);
         BeginQuery(SamplesPassed, query);
     }
 
@@ -35,6 +40,7 @@ internal static class ShadedSamples
         if (!Counting) return;
         Rlgl.DrawRenderBatchActive();
         EndQuery(SamplesPassed);
+        if (EveryFragment) DepthFunc(LessOrEqual);
         GetQueryObject(query, QueryResult, out var passed);
         total += passed;
     }

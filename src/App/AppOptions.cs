@@ -21,6 +21,7 @@ public sealed class AppOptions
           --input-script FILE   replay timed pointer and key events; a line "<frame> wait <condition> <limit>"
                                 holds the lines after it until the condition holds (qte-button, qte-duel, panel:ID)
           --shade-shots-only    for scripted checks: only the frames saved as screenshots, and the few before each, shade pixels; every frame is still stepped and drawn
+          --one-lit-shader      for scripted checks: every surface draws with the one lit shader that picks its terms per pixel, to compare pictures
           --headless            no window (scripted checks)
           --scene NAME          start this scene instead of the first
           --enter-level N       for scripted checks: enter normal level N (1-40) once the start screen is up
@@ -51,6 +52,7 @@ public sealed class AppOptions
     public bool CountsFromWait => FramesAfterWait != null || screenshotFramesAfterWait.Count > 0;
     public string? InputScriptPath { get; private set; }
     public bool ShadeShotsOnly { get; private set; }
+    public bool OneLitShader { get; private set; }
     public bool Headless { get; private set; }
     public string? Scene { get; private set; }
     public int? EnterLevel { get; private set; }
@@ -141,6 +143,7 @@ public sealed class AppOptions
                     break;
                 case "--input-script": o.InputScriptPath = Value(); break;
                 case "--shade-shots-only": o.ShadeShotsOnly = true; break;
+                case "--one-lit-shader": o.OneLitShader = true; break;
                 case "--headless": o.Headless = true; break;
                 case "--scene": o.Scene = Value(); break;
                 case "--enter-level": o.EnterLevel = ParseLevel(Value()); break;

@@ -19,6 +19,7 @@ public static class PlatformFactory
             Fullscreen = options.Fullscreen,
             Multisampling = MultisamplingPreference.Resolve(options.Multisampling, options.DataDirectory),
             FontPaths = fonts,
+            OneLitShader = options.OneLitShader,
         });
         return (window, warnings);
     }

@@ -34,18 +34,11 @@ public sealed class DashVortexRunTests(DashVortexRun run, DashEveryFrameRun ever
         var (expected, actual) = (everyFrame.Report.Hero!, run.Report.Hero!);
         Assert.Equal(expected with { ScreenPoint = null }, actual with { ScreenPoint = null });
         Assert.Equal(expected.ScreenPoint, actual.ScreenPoint);
-        AssertSame(everyFrame.Frame(DashVortexRun.WalkEndFrame), run.Frame(DashVortexRun.WalkEndFrame), "walk's end");
-        AssertSame(everyFrame.Image, run.Image, "mid-dash");
+        SameImage.Assert(everyFrame.Frame(DashVortexRun.WalkEndFrame), run.Frame(DashVortexRun.WalkEndFrame), "walk's end", FullyShaded);
+        SameImage.Assert(everyFrame.Image, run.Image, "mid-dash", FullyShaded);
     }
 
-    private static void AssertSame(PngImage expected, PngImage actual, string which)
-    {
-        Assert.Equal((expected.Width, expected.Height), (actual.Width, actual.Height));
-        int differ = 0;
-        for (int i = 0; i < expected.Rgba.Length; i += 4)
-            if (!expected.Rgba.AsSpan(i, 3).SequenceEqual(actual.Rgba.AsSpan(i, 3))) differ++;
-        Assert.True(differ == 0, $"{differ} pixels of the {which} frame differ from the fully shaded run's");
-    }
+    private const string FullyShaded = "the fully shaded run's";
 
     [WindowFact]
     public void TheDashCarriesTheHeroOnAndLiftsTheEnemiesItMeetsOffTheRoad()

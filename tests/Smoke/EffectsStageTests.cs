@@ -17,9 +17,20 @@ public sealed class EffectsStageCollection : ICollectionFixture<EffectsStageRun>
     public const string Name = "effects stage";
 }
 
+/// <summary>The stage again, every surface drawn with the one lit shader that picks its terms per pixel.</summary>
+public sealed class EffectsStageOneShaderRun() : WindowRun("effects-one-shader", Stepped(40, "--scene", EffectsStage.Name, "--one-lit-shader"));
+
 [Collection(EffectsStageCollection.Name)]
-public sealed class EffectsStageTests(EffectsStageRun run)
+public sealed class EffectsStageTests(EffectsStageRun run, EffectsStageOneShaderRun oneShader) : IClassFixture<EffectsStageOneShaderRun>
 {
+    /// <summary>The sparks' vertex colours, the fogged blocks and the walker, each by its own build, as the one shader draws them.</summary>
+    [WindowFact]
+    public void Surfaces_drawn_with_builds_of_only_their_terms_show_the_pixels_the_one_shader_does()
+    {
+        oneShader.AssertClean();
+        SameImage.Assert(oneShader.Image, run.Image, "last", "the one shader's", ShaderBuilds.Rounding);
+    }
+
     [WindowFact]
     public void RunsCleanly() => run.AssertClean();
 

@@ -29,8 +29,10 @@ public sealed class LevelRun() : WindowRun("level", Level(1, Frames), Script(), 
 /// The same entry stopped on the walk, before the win: the hero walks from frame 200 to 400, then
 /// J starts the first swing; the last frame is its wind-up, with the battle HUD over the level.
 /// </summary>
-public sealed class LevelWalkRun() : WindowRun("walk", Level(1, 430), "200 key D\n400 keyup D\n420 key J\n422 keyup J\n", controlFrames: new[] { NotInLevelFrame, StandingFrame })
+public sealed class LevelWalkRun() : WindowRun("walk", Level(1, 430), Script, controlFrames: new[] { NotInLevelFrame, StandingFrame })
 {
+    public const string Script = "200 key D\n400 keyup D\n420 key J\n422 keyup J\n";
+
     /// <summary>Before the level has loaded: no road, sky, hero or battle HUD.</summary>
     public const int NotInLevelFrame = 2;
 
@@ -38,8 +40,28 @@ public sealed class LevelWalkRun() : WindowRun("walk", Level(1, 430), "200 key D
     public const int StandingFrame = 410;
 }
 
-public sealed class LevelRunTests(LevelRun run, LevelWalkRun walk) : IClassFixture<LevelRun>, IClassFixture<LevelWalkRun>
+/// <summary>The walk again, every surface drawn with the one lit shader that picks its terms per pixel.</summary>
+public sealed class LevelWalkOneShaderRun() : WindowRun("walk-one-shader", Level(1, 430).Append("--one-lit-shader"), LevelWalkRun.Script,
+    controlFrames: new[] { LevelWalkRun.StandingFrame });
+
+public sealed class LevelRunTests(LevelRun run, LevelWalkRun walk, LevelWalkOneShaderRun oneShader)
+    : IClassFixture<LevelRun>, IClassFixture<LevelWalkRun>, IClassFixture<LevelWalkOneShaderRun>
 {
+    /// <summary>
+    /// Each surface's own build of the lit shader (lit or not, rim, fog, texture, vertex colours) draws
+    /// the very pixels the one build deciding per pixel does: the fogged road and backdrop, the unlit
+    /// sun, the textured hills, the merged layers' vertex colours and the hero's rim.
+    /// </summary>
+    [WindowFact]
+    public void Surfaces_drawn_with_builds_of_only_their_terms_show_the_pixels_the_one_shader_does()
+    {
+        oneShader.AssertClean();
+        SameImage.Assert(oneShader.Frame(LevelWalkRun.StandingFrame), walk.Frame(LevelWalkRun.StandingFrame), "standing", OneShader, ShaderBuilds.Rounding);
+        SameImage.Assert(oneShader.Image, walk.Image, "last", OneShader, ShaderBuilds.Rounding);
+    }
+
+    private const string OneShader = "the one shader's";
+
     [WindowFact]
     public void RunsCleanlyAndWinsTheLevelWithItsStarsStored()
     {

@@ -4,10 +4,25 @@ using Lanestrike.Engine.Maths;
 namespace Lanestrike.Smoke;
 
 /// <summary>Runs the real App in a window once and reads the last frame it saved.</summary>
-public sealed class TitleScreenRun() : WindowRun("title", new[] { "--scene", TitleStage.Name, "--frames", "30" });
-
-public sealed class TitleScreenTests(TitleScreenRun run) : IClassFixture<TitleScreenRun>
+public sealed class TitleScreenRun() : WindowRun("title", Arguments)
 {
+    // Stepped, so its twin below draws the very same moment.
+    public static readonly string[] Arguments = Stepped(30, "--scene", TitleStage.Name);
+}
+
+/// <summary>The title again, every surface drawn with the one lit shader that picks its terms per pixel.</summary>
+public sealed class TitleOneShaderRun() : WindowRun("title-one-shader", TitleScreenRun.Arguments.Append("--one-lit-shader"));
+
+public sealed class TitleScreenTests(TitleScreenRun run, TitleOneShaderRun oneShader) : IClassFixture<TitleScreenRun>, IClassFixture<TitleOneShaderRun>
+{
+    /// <summary>The blade's rim glow and emission, the fogged mountains and the see-through crystal, each by its own build, as the one shader draws them.</summary>
+    [WindowFact]
+    public void Surfaces_drawn_with_builds_of_only_their_terms_show_the_pixels_the_one_shader_does()
+    {
+        oneShader.AssertClean();
+        SameImage.Assert(oneShader.Image, run.Image, "title", "the one shader's", ShaderBuilds.Rounding);
+    }
+
     [WindowFact]
     public void AppExitsCleanlyAfterSavingTheFrameAndItsLog()
     {

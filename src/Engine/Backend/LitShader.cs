@@ -1,15 +1,15 @@
 using System.Numerics;
 using Lanestrike.Engine.Rendering;
 using Raylib_cs;
-using Material = Raylib_cs.Material;
-using Mesh = Raylib_cs.Mesh;
 using Shader = Raylib_cs.Shader;
 
 namespace Lanestrike.Engine.Backend;
 
 /// <summary>
 /// The one shader of the 3D world: a directional light with ambient, emission, rim glow and linear fog;
-/// vertex colours and the (scrolling) main texture multiply the base colour.
+/// vertex colours and the (scrolling) main texture multiply the base colour. Each surface is drawn with
+/// a build of it that holds only the terms it uses: a software rasteriser runs both sides of a branch
+/// for every pixel, so a skipped term still costs its shading there.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -36,8 +36,10 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
-    private const string FragmentSource = """
-        #version 330
+    // The terms' conditions: uniforms in the build that decides per pixel, constants in the others. A mesh
+    // without vertex colours and an untextured surface multiply by exactly one there (raylib's default
+    // vertex colour and white texture).
+    private const string FragmentBody = """
         in vec3 fragPosition;
         in vec3 fragNormal;
         in vec2 fragTexCoord;
@@ -61,18 +63,22 @@ internal sealed class LitShader : IDisposable
         {
             vec3 n = normalize(fragNormal);
             if (!gl_FrontFacing) n = -n;
-            vec3 toEye = normalize(viewPosition - fragPosition);
-            vec4 albedo = baseColor * fragColor * texture(texture0, fragTexCoord * uvTransform.zw + uvTransform.xy);
+            vec4 albedo = baseColor;
+            if (COLOURED) albedo *= fragColor;
+            if (TEXTURED) albedo *= texture(texture0, fragTexCoord * uvTransform.zw + uvTransform.xy);
             vec3 c = albedo.rgb;
-            if (unlit == 0)
+            if (LIT)
             {
                 float diffuse = max(dot(n, -lightDirection), 0.0);
                 c = c * (ambient + lightColor * diffuse);
             }
             c += emission;
-            if (rimPower > 0.0)
+            if (RIM)
+            {
+                vec3 toEye = normalize(viewPosition - fragPosition);
                 c += rimColor.rgb * rimColor.a * pow(1.0 - max(dot(n, toEye), 0.0), rimPower);
-            if (fogOn == 1)
+            }
+            if (FOG)
             {
                 float distance = length(viewPosition - fragPosition);
                 float keep = clamp((fogRange.y - distance) / max(fogRange.y - fogRange.x, 0.0001), 0.0, 1.0);
@@ -82,62 +88,107 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
-    private readonly int baseColor, emission, rimColor, rimPower, unlit, uvTransform;
-    private readonly int lightDirection, lightColor, ambient, viewPosition, fogOn, fogColor, fogRange;
+    private static readonly string[] Uniforms =
+        { "baseColor", "emission", "rimColor", "rimPower", "unlit", "uvTransform", "lightDirection", "lightColor", "ambient", "viewPosition", "fogOn", "fogColor", "fogRange" };
+    private const int BaseColor = 0, Emission = 1, RimColor = 2, RimPower = 3, Unlit = 4, UvTransform = 5;
+    private const int LightDirection = 6, LightColor = 7, Ambient = 8, ViewPosition = 9, FogOn = 10, FogColor = 11, FogRange = 12;
 
-    public LitShader()
+    private readonly Build deciding;
+    private readonly Build?[] builds = new Build?[(int)Terms.All + 1];
+    private LightSetup light;
+    private Vector3 eye;
+    private int scene;
+
+    /// <param name="perSurface">off, every surface draws with the one build that decides its terms per pixel</param>
+    public LitShader(bool perSurface = true)
     {
-        Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
-        if (Shader.Id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException("The lit shader did not compile");
-        baseColor = Location("baseColor");
-        emission = Location("emission");
-        rimColor = Location("rimColor");
-        rimPower = Location("rimPower");
-        unlit = Location("unlit");
-        uvTransform = Location("uvTransform");
-        lightDirection = Location("lightDirection");
-        lightColor = Location("lightColor");
-        ambient = Location("ambient");
-        viewPosition = Location("viewPosition");
-        fogOn = Location("fogOn");
-        fogColor = Location("fogColor");
-        fogRange = Location("fogRange");
+        PerSurface = perSurface;
+        deciding = new Build(Source("(unlit == 0)", "(rimPower > 0.0)", "(fogOn == 1)", "true", "true"));
     }
 
-    public Shader Shader { get; }
+    /// <summary>Whether each surface draws with a build of only its terms.</summary>
+    public bool PerSurface { get; }
+
+    /// <summary>The build that decides its terms per pixel: the one a material is made with.</summary>
+    public Shader Shader => deciding.Shader;
 
     /// <summary>Per camera: the light in raylib space and where the eye is.</summary>
     public void SetScene(in LightSetup light, Vector3 eye)
     {
-        var dir = RaylibSpace.Point(light.Direction);
-        dir = dir.LengthSquared() > 1e-12f ? Vector3.Normalize(dir) : -Vector3.UnitY;
-        Set(lightDirection, dir);
-        Set(lightColor, Rgb(light.LightColor) * light.Intensity);
-        Set(ambient, Rgb(light.Ambient));
-        Set(viewPosition, eye);
-        Raylib.SetShaderValue(Shader, fogOn, light.FogEnabled ? 1 : 0, ShaderUniformDataType.Int);
-        Set(fogColor, Rgb(light.FogColor));
-        Raylib.SetShaderValue(Shader, fogRange, new Vector2(light.FogStart, light.FogEnd), ShaderUniformDataType.Vec2);
+        this.light = light;
+        this.eye = eye;
+        scene++;
     }
 
-    public void SetSurface(in SurfaceLook look)
+    /// <summary>Readies the build that draws the surface (of a mesh with or without vertex colours) under the current scene and returns it.</summary>
+    public Shader SetSurface(in SurfaceLook look, bool vertexColours = true)
     {
-        var c = look.Color;
-        Raylib.SetShaderValue(Shader, baseColor, new Vector4(c.R, c.G, c.B, c.A), ShaderUniformDataType.Vec4);
-        Set(emission, Rgb(look.Emission));
-        var r = look.RimColor;
-        Raylib.SetShaderValue(Shader, rimColor, new Vector4(r.R, r.G, r.B, r.A), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(Shader, rimPower, look.RimPower, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(Shader, unlit, look.Unlit ? 1 : 0, ShaderUniformDataType.Int);
-        var uv = look.Texture is { } t ? new Vector4(t.Offset.X, t.Offset.Y, t.Scale.X, t.Scale.Y) : new Vector4(0, 0, 1, 1);
-        Raylib.SetShaderValue(Shader, uvTransform, uv, ShaderUniformDataType.Vec4);
+        var build = PerSurface ? For(LitTerms.Of(look, light.FogEnabled, vertexColours)) : deciding;
+        if (build.Scene != scene) build.SetScene(light, eye, scene);
+        build.SetSurface(look);
+        return build.Shader;
     }
 
-    public void Dispose() => Raylib.UnloadShader(Shader);
+    private Build For(Terms terms) => builds[(int)terms] ??= new Build(Source(
+        Has(terms, Terms.Lit), Has(terms, Terms.Rim), Has(terms, Terms.Fog), Has(terms, Terms.Textured), Has(terms, Terms.Coloured)));
 
-    private int Location(string name) => Raylib.GetShaderLocation(Shader, name);
+    private static string Has(Terms terms, Terms term) => (terms & term) != 0 ? "true" : "false";
 
-    private void Set(int location, Vector3 v) => Raylib.SetShaderValue(Shader, location, v, ShaderUniformDataType.Vec3);
+    private static string Source(string lit, string rim, string fog, string textured, string coloured)
+        => $"#version 330\n#define LIT {lit}\n#define RIM {rim}\n#define FOG {fog}\n#define TEXTURED {textured}\n#define COLOURED {coloured}\n{FragmentBody}";
+
+    public void Dispose()
+    {
+        deciding.Dispose();
+        foreach (var b in builds) b?.Dispose();
+    }
+
+    /// <summary>One compiled build with its uniforms' places and the scene it last had.</summary>
+    private sealed class Build : IDisposable
+    {
+        private readonly int[] at = new int[Uniforms.Length];
+
+        public Build(string fragment)
+        {
+            Shader = Raylib.LoadShaderFromMemory(VertexSource, fragment);
+            if (Shader.Id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException("The lit shader did not compile");
+            for (int i = 0; i < Uniforms.Length; i++) at[i] = Raylib.GetShaderLocation(Shader, Uniforms[i]);
+        }
+
+        public Shader Shader { get; }
+        public int Scene { get; private set; } = -1;
+
+        public void SetScene(in LightSetup light, Vector3 eye, int scene)
+        {
+            Scene = scene;
+            var dir = RaylibSpace.Point(light.Direction);
+            dir = dir.LengthSquared() > 1e-12f ? Vector3.Normalize(dir) : -Vector3.UnitY;
+            Set(LightDirection, dir);
+            Set(LightColor, Rgb(light.LightColor) * light.Intensity);
+            Set(Ambient, Rgb(light.Ambient));
+            Set(ViewPosition, eye);
+            Raylib.SetShaderValue(Shader, at[FogOn], light.FogEnabled ? 1 : 0, ShaderUniformDataType.Int);
+            Set(FogColor, Rgb(light.FogColor));
+            Raylib.SetShaderValue(Shader, at[FogRange], new Vector2(light.FogStart, light.FogEnd), ShaderUniformDataType.Vec2);
+        }
+
+        public void SetSurface(in SurfaceLook look)
+        {
+            var c = look.Color;
+            Raylib.SetShaderValue(Shader, at[BaseColor], new Vector4(c.R, c.G, c.B, c.A), ShaderUniformDataType.Vec4);
+            Set(Emission, Rgb(look.Emission));
+            var r = look.RimColor;
+            Raylib.SetShaderValue(Shader, at[RimColor], new Vector4(r.R, r.G, r.B, r.A), ShaderUniformDataType.Vec4);
+            Raylib.SetShaderValue(Shader, at[RimPower], look.RimPower, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(Shader, at[Unlit], look.Unlit ? 1 : 0, ShaderUniformDataType.Int);
+            var uv = look.Texture is { } t ? new Vector4(t.Offset.X, t.Offset.Y, t.Scale.X, t.Scale.Y) : new Vector4(0, 0, 1, 1);
+            Raylib.SetShaderValue(Shader, at[UvTransform], uv, ShaderUniformDataType.Vec4);
+        }
+
+        private void Set(int uniform, Vector3 v) => Raylib.SetShaderValue(Shader, at[uniform], v, ShaderUniformDataType.Vec3);
+
+        public void Dispose() => Raylib.UnloadShader(Shader);
+    }
 
     private static Vector3 Rgb(Maths.Color c) => new(c.R, c.G, c.B);
 }

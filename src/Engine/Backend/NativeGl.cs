@@ -9,6 +9,7 @@ internal static class NativeGl
     private const uint GlRenderer = 0x1F01;
     private const uint GlTexture2D = 0x0DE1;
     private const uint GlRasterizerDiscard = 0x8C89;
+    private const uint GlColorDepthAndStencil = 0x4000 | 0x100 | 0x400;
 
     [DllImport(Library, EntryPoint = "glGetString")]
     private static extern IntPtr GetString(uint name);
@@ -18,6 +19,9 @@ internal static class NativeGl
 
     [DllImport(Library, EntryPoint = "glDisable")]
     private static extern void Disable(uint capability);
+
+    [DllImport(Library, EntryPoint = "glClear")]
+    private static extern void Clear(uint mask);
 
     [DllImport(Library, EntryPoint = "glCopyTexSubImage2D")]
     private static extern void CopyTexSubImage2D(uint target, int level, int xOffset, int yOffset, int x, int y, int width, int height);
@@ -47,6 +51,13 @@ internal static class NativeGl
     /// (a multisampled window is resolved on the way). Rows land bottom first, as GL stores them.
     /// </summary>
     public static void CopyFramebufferToTexture(int width, int height) => CopyTexSubImage2D(GlTexture2D, 0, 0, 0, 0, 0, width, height);
+
+    /// <summary>
+    /// Clears colour (where the colour mask lets it), depth and stencil. Nothing draws with stencil, but
+    /// clearing it with the depth it is packed with lets the driver fill the whole value instead of
+    /// keeping the stencil's bits: a fifth of a multisampled software clear.
+    /// </summary>
+    public static void ClearBuffers() => Clear(GlColorDepthAndStencil);
 
     /// <summary>
     /// While on, every draw and clear stops before rasterising: vertices are still processed, no pixel

@@ -85,9 +85,6 @@ internal sealed unsafe class PostEffects : IDisposable
         history = Raylib.GetShaderLocation(shader, "history");
     }
 
-    /// <summary>A motion blur is running: its next frame is drawn over the last one's trail.</summary>
-    public bool HasTrail => hasHistory;
-
     /// <summary>
     /// Runs the passes over the viewport (pixels from the top-left) in order; the 2D state is current.
     /// A frame not <paramref name="seen"/> was not rasterised: a trail begun on it begins again on the next one.

@@ -37,7 +37,7 @@ public sealed class RaylibPlatform : IPlatform
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
         if (settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
-        renderer = new RaylibRenderer(settings.FontPaths);
+        renderer = new RaylibRenderer(settings.FontPaths, litShaderPerSurface: !settings.OneLitShader);
     }
 
     private static void Open(RaylibWindowSettings settings, bool multisampling)

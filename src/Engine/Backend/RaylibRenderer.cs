@@ -30,9 +30,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private bool unseen;
     private ViewFrustum frustum;
 
-    internal RaylibRenderer(IReadOnlyList<string> fontPaths)
+    internal RaylibRenderer(IReadOnlyList<string> fontPaths, bool litShaderPerSurface = true)
     {
-        shader = new LitShader();
+        shader = new LitShader(litShaderPerSurface);
         meshes = new PrimitiveMeshes(shader.Shader);
         fonts = new GlyphFonts(fontPaths);
     }
@@ -53,8 +53,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// <summary>
     /// Whether the coming frames shade pixels (for scripted checks that look only at some). An unshaded
     /// frame makes every draw call as usual, so meshes, glyphs and textures are made when they would be,
-    /// but rasterises nothing; a frame that saves a screenshot, or draws a running motion blur's trail,
-    /// is shaded all the same.
+    /// but rasterises nothing; a frame that saves a screenshot is shaded all the same. Whoever unshades
+    /// frames also shades the few before a kept one, so a motion blur's trail there is whole.
     /// </summary>
     internal bool ShadeFrames { get; set; } = true;
 
@@ -65,7 +65,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         frameClear = clear;
         Raylib.BeginDrawing();
-        unseen = !ShadeFrames && PendingScreenshot == null && !post.HasTrail;
+        unseen = !ShadeFrames && PendingScreenshot == null;
         if (unseen) NativeGl.DiscardRasterizing(true);
         // Left until something draws: a first camera filling the screen with its own colour clears it instead.
         clearPending = true;
@@ -76,7 +76,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         if (!clearPending) return;
         clearPending = false;
-        Raylib.ClearBackground(ToRl(frameClear));
+        ClearScreen(frameClear);
+    }
+
+    private static void ClearScreen(Color c)
+    {
+        Rlgl.ClearColor(c.R8, c.G8, c.B8, c.A8);
+        NativeGl.ClearBuffers();
     }
 
     public void EndFrame()
@@ -130,7 +136,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         if (clearPending && colour && x == 0 && y == 0 && w == Raylib.GetRenderWidth() && h == Raylib.GetRenderHeight())
         {
             clearPending = false;
-            Raylib.ClearBackground(ToRl(view.ClearColor));
+            ClearScreen(view.ClearColor);
             return;
         }
         // A fresh frame's clear leaves depth clear too.
@@ -144,7 +150,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         bool depthOnly = view.Clear == CameraClear.DepthOnly;
         if (depthOnly) Rlgl.ColorMask(false, false, false, false);
         Rlgl.EnableDepthMask();
-        Rlgl.ClearScreenBuffers();
+        NativeGl.ClearBuffers();
         if (depthOnly) Rlgl.ColorMask(true, true, true, true);
         Rlgl.DisableScissorTest();
     }
@@ -152,26 +158,27 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void DrawPrimitive(PrimitiveShape shape, in Matrix4x4 world, in SurfaceLook look)
     {
         if (!inCamera) return;
-        DrawLit(meshes[shape, PrimitiveDetail.LevelFor(shape, world, frustum)], world, look);
+        DrawLit(meshes[shape, PrimitiveDetail.LevelFor(shape, world, frustum)], world, look, vertexColours: false);
     }
 
     public void DrawMesh(Mesh mesh, in Matrix4x4 world, in SurfaceLook look)
     {
         if (!inCamera || generated.Get(mesh) is not { } gpu) return;
-        DrawLit(gpu, world, look);
+        DrawLit(gpu, world, look, vertexColours: mesh.Colors.Length == mesh.VertexCount);
     }
 
-    private void DrawLit(Raylib_cs.Mesh mesh, in Matrix4x4 world, in SurfaceLook look)
+    private void DrawLit(Raylib_cs.Mesh mesh, in Matrix4x4 world, in SurfaceLook look, bool vertexColours)
     {
-        shader.SetSurface(look);
-        meshes.Material.Maps[0].Texture = look.Texture is { } t && textures.TryGetValue(t.Handle.Id, out var tex) ? tex : WhiteTexture;
+        var material = meshes.Material;
+        material.Shader = shader.SetSurface(look, vertexColours);
+        material.Maps[0].Texture = look.Texture is { } t && textures.TryGetValue(t.Handle.Id, out var tex) ? tex : WhiteTexture;
         bool additive = look.Blend == BlendMode.Additive;
         bool transparent = look.IsTransparent;
         bool mirrored = world.GetDeterminant() < 0;
         if (transparent) Rlgl.DisableDepthMask();
         if (additive) Raylib.BeginBlendMode(Raylib_cs.BlendMode.Additive);
         if (mirrored) Rlgl.DisableBackfaceCulling();
-        Raylib.DrawMesh(mesh, meshes.Material, RaylibSpace.Model(world));
+        Raylib.DrawMesh(mesh, material, RaylibSpace.Model(world));
         if (mirrored) Rlgl.EnableBackfaceCulling();
         if (additive) Raylib.EndBlendMode();
         if (transparent) Rlgl.EnableDepthMask();

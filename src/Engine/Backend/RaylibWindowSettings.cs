@@ -10,6 +10,12 @@ public sealed record RaylibWindowSettings
     /// <summary>4× multisampling on or off; unset, on unless the GL renderer is a software one.</summary>
     public bool? Multisampling { get; init; }
 
+    /// <summary>
+    /// Every surface draws with the one lit shader build that picks its terms per pixel, as before each
+    /// surface had a build of its own terms: the same picture at more cost, kept to compare the two.
+    /// </summary>
+    public bool OneLitShader { get; init; }
+
     public string Title { get; init; } = "Lanestrike";
 
     /// <summary>Plain TrueType fonts, searched in order for each glyph; none uses raylib's built-in font.</summary>
