@@ -40,4 +40,11 @@ public class FindTargetFlyEnemy : StateMachineBehaviour
         e.LookTarget();
         e.ChangeState(Enemy.StateType.Move);
     }
+
+    public override void OnStateExit(Animator animator, AnimatorStateInfo info, int layer)
+    {
+        // However the walk ends (a pull, a fright), it is over: left set, the flag would refuse every
+        // hit, a pull's release among them, and hold the take-off for good.
+        if (target != null) target.isFindTarget = false;
+    }
 }
