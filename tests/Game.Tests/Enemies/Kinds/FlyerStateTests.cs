@@ -52,6 +52,28 @@ public sealed class FlyerStateTests
         Assert.Equal(k.Hero.Transform.Position.X, flyer.Transform.Position.X, 3);
     }
 
+    [Fact]
+    public void A_ring_flyer_that_leaves_the_flock_beyond_the_roads_edge_crosses_back_in_the_air_and_lands_in_the_heros_lane_placed_there_by_hand()
+    {
+        using var k = new KindLevel();
+        var flock = Enumerable.Range(0, 3).Select(i => k.FlockMember(3f + i)).ToArray();
+        k.Seconds(0.6f);
+        var flyer = flock[0];
+        flyer.ChangeState(Enemy.StateType.Idle);
+        k.Seconds(0.35f);
+        Assert.Equal(Enemy.StateType.FindTarget, flyer.curStateType);
+        // Where a wide ring may leave it: past the test road's edge at x 4, at the ring's height.
+        flyer.Transform.Position = flyer.Transform.Position with { X = 6f, Y = 2.3f };
+
+        k.Level.StepUntil(() => flyer.curStateType != Enemy.StateType.FindTarget, 900);
+        Assert.True(flyer.SceneObject.ActiveInHierarchy, "it fell out of the world");
+        Assert.Equal(Enemy.StateType.Move, flyer.curStateType);
+        Assert.Equal(k.Hero.Transform.Position.X, flyer.Transform.Position.X, 2);
+        k.Seconds(1f);
+        Assert.True(flyer.isGravity);
+        Assert.InRange(flyer.Transform.Position.Y, -0.1f, 0.3f);
+    }
+
     [Theory]
     // what cuts the walk short, as the game delivers it: a super elite's fall frightens the level; the
     // hero's whirl lifts the flyer and sets it down
