@@ -34,7 +34,7 @@ public class FindTargetFlyEnemy : StateMachineBehaviour
         // the world, and a kill goal that counted it could no longer be met.
         e.isGravity = RoadBelow(e);
         float heroX = e.target.Transform.Position.X;
-        if (MathF.Abs(heroX - e.Transform.Position.X) > 0.2f)
+        if (MathF.Abs(heroX - e.Transform.Position.X) > FlyEnemy.LaneReach)
         {
             e.DoMove(e.moveSpeed);
             return;

@@ -74,6 +74,22 @@ public sealed class FlyerStateTests
         Assert.InRange(flyer.Transform.Position.Y, -0.1f, 0.3f);
     }
 
+    [Fact]
+    public void A_grounded_flyer_beside_the_heros_lane_walks_into_it_after_its_hurt_where_his_blows_reach_it_placed_there_by_hand()
+    {
+        using var k = new KindLevel();
+        var flyer = k.Spawn<FlyEnemy>(KindTemplates.FlyerPath, 3f);
+        k.Level.StepUntil(() => flyer.isBorned && flyer.curStateType == Enemy.StateType.Fly, 600);
+        // Knocked down two units off the lane, as a walk cut short may leave it.
+        flyer.Transform.Position = flyer.Transform.Position with { X = k.Hero.Transform.Position.X + 2f };
+        flyer.ReceiveAttack(KindLevel.Hit(1f));
+        Assert.True(flyer.isGravity);
+
+        k.Level.StepUntil(() => flyer.curStateType == Enemy.StateType.Move && flyer.isGround, 900);
+        Assert.Equal(k.Hero.Transform.Position.X, flyer.Transform.Position.X, 2);
+        Assert.False(flyer.isFindTarget);
+    }
+
     [Theory]
     // what cuts the walk short, as the game delivers it: a super elite's fall frightens the level; the
     // hero's whirl lifts the flyer and sets it down
