@@ -13,7 +13,7 @@ namespace Lanestrike.ScriptedPlayer;
 public sealed class Campaign : IDisposable
 {
     /// <summary>The longest a level may take before the try counts as stuck.</summary>
-    public const float LevelTimeout = 480f;
+    public float LevelTimeout { get; init; } = 480f;
 
     private const string RanOutOfTime = "the level ran out of time";
 
@@ -153,7 +153,9 @@ public sealed class Campaign : IDisposable
             Session.Frame();
         }
         hands.ReleaseAll();
-        return new LevelTry(Session.Seed, level, attempt, false, false, 0, Session.Seconds - start, HeroLevel(), 0,
+        float spent = Session.Seconds - start;
+        if (entered) GiveUp();
+        return new LevelTry(Session.Seed, level, attempt, false, false, 0, spent, HeroLevel(), 0,
                             entered ? RanOutOfTime : $"menus on {Session.World.Scenes.ActiveSceneName} {GameManager.Instance?.gamestate}: " + menus.Puzzled);
     }
 
@@ -173,6 +175,34 @@ public sealed class Campaign : IDisposable
     /// <summary>The battle screen still up showed the last try's end (its win banner or the revive question).</summary>
     private bool resultOnBattleScreen;
     private ScreenSigns.Outcome shown;
+
+    /// <summary>
+    /// A try that ran out of time is left as a player leaves it, by the pause button, "退出" and "确定",
+    /// so the next try starts the level afresh instead of playing on in the state that held this one.
+    /// </summary>
+    private void GiveUp()
+    {
+        float until = Session.Seconds + GiveUpTime, nextClick = 0;
+        while (Session.Seconds < until && ScreenSigns.BattleScreen())
+        {
+            hands.Tick();
+            if (Session.Seconds >= nextClick && !hands.PointerBusy)
+            {
+                var buttons = screen.Buttons();
+                var next = buttons.FirstOrDefault(b => b.Label == "确定") ?? buttons.FirstOrDefault(b => b.Label == "退出")
+                           ?? buttons.FirstOrDefault(b => b.Name == "btnPause");
+                if (next != null)
+                {
+                    hands.Click(next.Centre);
+                    trace?.Invoke($"{Session.Seconds:0.0}s giving up: click {next}");
+                }
+                nextClick = Session.Seconds + skill.Reaction() + 0.3f;
+            }
+            Session.Frame();
+        }
+    }
+
+    private const float GiveUpTime = 30f;
 
     private static int HeroLevel()
     {

@@ -241,10 +241,14 @@ public partial class Enemy
         isPreSetTarget = true;
     }
 
-    /// <summary>A guarded ship as target makes the enemy ignore its cool-downs.</summary>
+    /// <summary>A guarded ship as target makes the enemy ignore its cool-downs, for as long as the ship is its target.</summary>
     public void SetTarget(RoleBase? role)
     {
+        bool fromShip = target != null && target.roleBaseType == RoleBaseType.SpaceShip;
         if (role != null && role.roleBaseType == RoleBaseType.SpaceShip) SetIgnoreCd(true);
+        // Turned from the ship (a hit turns it to the hero), it waits for its cool-downs again, unless the
+        // hero is frozen, which has the whole level ignore them: kept, the hero met blows without a pause.
+        else if (fromShip && Player.Instance?.curSpecialType != SpecialType.Ice) SetIgnoreCd(false);
         target = role;
     }
 

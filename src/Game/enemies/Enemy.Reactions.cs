@@ -70,7 +70,7 @@ public partial class Enemy
         Transform.SetParent(parentTF, true);
         if (target != null)
         {
-            Transform.SetPositionX(target.Transform.Position.X);
+            Transform.SetPositionX(TargetLaneX());
             LookTarget();
         }
         var hit = new AttackParam();
@@ -78,6 +78,17 @@ public partial class Enemy
         hit.SetForce(force);
         hit.SetHurtType(HurtType.InFlyHurt);
         ReceiveAttack(hit, null);
+    }
+
+    /// <summary>
+    /// The lane an enemy is set down in beside its target: the target's own x, but the hero's for the
+    /// guarded ship, which stands behind the lanes. Set down at the ship's depth the enemy was out of the
+    /// hero's swings while its own blows, measured along the road, still reached him and the ship.
+    /// </summary>
+    public float TargetLaneX()
+    {
+        if (target is { roleBaseType: RoleBaseType.SpaceShip } && Player.Instance is { } hero) return hero.Transform.Position.X;
+        return target?.Transform.Position.X ?? Transform.Position.X;
     }
 
     /// <summary>Held in a black hole, turned away from it; released with health it walks back to its lane.</summary>

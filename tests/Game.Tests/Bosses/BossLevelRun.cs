@@ -76,6 +76,17 @@ public sealed class BossLevelRun : IDisposable
         return boss!;
     }
 
+    /// <summary>Puts the hero in the arena that brings the boss and clears its soldiers until the boss alarm is up, the boss not yet come.</summary>
+    public void WalkUntilBossAlarm()
+    {
+        WalkToBossArena();
+        StepUntil(() =>
+        {
+            ClearSoldiers();
+            return AlarmSeen;
+        }, 60f, "the boss alarm");
+    }
+
     private void WalkToBossArena()
     {
         var arena = Game.World.FindObjectsOfType<EnemyCreat>().First(a => a.EnemyWaves.Any(w => w.BossEnemys.Length > 0));

@@ -95,6 +95,25 @@ public sealed class PyrokhanTests
     }
 
     [Fact]
+    public void Backing_off_in_the_air_it_stops_at_the_arena_s_door_and_stays_in_the_fight_retreat_sent_by_hand()
+    {
+        var (arena, boss) = Fight();
+        using var _ = arena;
+        TakeOff(arena, boss);
+        var door = arena.Level.Level.doorTFs[1]!;
+        float z = boss.Transform.Position.Z;
+        Assert.True(z > arena.Hero!.Transform.Position.Z, "the hero is not on the side it backs away from");
+        // Too high for the door's wall to stop it, as in flight.
+        door.Position = door.Position with { Z = z + 1.5f };
+        boss.backTime = 3f;
+        boss.ChangeState(StateType.Back);
+        arena.Step(180);
+        Assert.True(boss.SceneObject.ActiveInHierarchy, "backed out through the door and switched off");
+        Assert.Contains(boss, arena.Level.Level.LevelEnemys);
+        Assert.True(boss.Transform.Position.Z < door.Position.Z);
+    }
+
+    [Fact]
     public void A_hovering_boss_keeps_between_its_band_above_the_board()
     {
         var (arena, boss) = Fight();

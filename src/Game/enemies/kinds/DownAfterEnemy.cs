@@ -18,7 +18,7 @@ public class DownAfterEnemy : StateMachineBehaviour
         {
             var at = target.Transform.Position;
             target.SetCharacterController(false);
-            target.Transform.Position = at with { X = target.target.Transform.Position.X };
+            target.Transform.Position = at with { X = target.TargetLaneX() };
             target.SetCharacterController(true);
         }
         target.LookTarget();

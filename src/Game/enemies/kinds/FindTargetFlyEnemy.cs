@@ -1,4 +1,6 @@
+using Lanestrike.Core;
 using Lanestrike.Engine.Animation;
+using Lanestrike.Engine.Physics;
 using Lanestrike.Engine.Maths;
 using Lanestrike.Enemies.States;
 
@@ -27,8 +29,12 @@ public class FindTargetFlyEnemy : StateMachineBehaviour
         }
         var e = target;
         if (e.curStateType != Enemy.StateType.FindTarget || e.target == null) return;
+        // The flock's ring is wider than the road: a flyer that leaves it beyond the road's edge crosses
+        // back in the air and drops once the road is under it. With gravity on out there it fell out of
+        // the world, and a kill goal that counted it could no longer be met.
+        e.isGravity = RoadBelow(e);
         float heroX = e.target.Transform.Position.X;
-        if (MathF.Abs(heroX - e.Transform.Position.X) > 0.2f)
+        if (MathF.Abs(heroX - e.Transform.Position.X) > FlyEnemy.LaneReach)
         {
             e.DoMove(e.moveSpeed);
             return;
@@ -39,5 +45,18 @@ public class FindTargetFlyEnemy : StateMachineBehaviour
         e.SetCharacterController(true);
         e.LookTarget();
         e.ChangeState(Enemy.StateType.Move);
+    }
+
+    private static bool RoadBelow(Enemy e)
+        => e.World.GetSystem<PhysicsSystem>().Raycast(e.Transform.Position + new System.Numerics.Vector3(0f, 0.5f, 0f), -MathX.Up,
+                                                       RoadSearchDepth, ConstData.GroundLayerMask);
+
+    private const float RoadSearchDepth = 60f;
+
+    public override void OnStateExit(Animator animator, AnimatorStateInfo info, int layer)
+    {
+        // However the walk ends (a pull, a fright), it is over: left set, the flag would refuse every
+        // hit, a pull's release among them, and hold the take-off for good.
+        if (target != null) target.isFindTarget = false;
     }
 }

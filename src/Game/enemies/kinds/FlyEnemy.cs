@@ -77,7 +77,9 @@ public class FlyEnemy : Enemy
 
     public override bool GetIsCanReceive(AttackParam hit)
     {
-        if (!isBorned || isDead || curStateType == StateType.Defense || isFindTarget || isGuiding) return false;
+        // Only the walk itself is out of reach: a flag left by a walk cut short must not refuse hits for good.
+        bool walkingIntoLane = isFindTarget && curStateType == StateType.FindTarget;
+        if (!isBorned || isDead || curStateType == StateType.Defense || walkingIntoLane || isGuiding) return false;
         if (isNoHp && World.Time.Time > deadTm) return false;
         return true;
     }
@@ -107,11 +109,26 @@ public class FlyEnemy : Enemy
     /// <summary>A ring member is carried with its controller off: its dive moves it all the same.</summary>
     protected override bool MovesWhileCarried => isFormation;
 
+    /// <summary>
+    /// After an action: back to the flock when it wants to rejoin; on the ground beside the hero's lane (its
+    /// walk there cut short, or knocked down beside him), into the lane first, where his blows reach it.
+    /// </summary>
     public override void SetBack()
     {
         if (isWantToJoin) ChangeState(StateType.ToFormation);
+        else if (OffTheHerosLane)
+        {
+            isFindTarget = true;
+            ChangeState(StateType.FindTarget);
+        }
         else base.SetBack();
     }
+
+    private bool OffTheHerosLane
+        => isGravity && !isFormation && target is Player hero && MathF.Abs(hero.Transform.Position.X - Transform.Position.X) > LaneReach;
+
+    /// <summary>How near the hero's x the walk into his lane ends.</summary>
+    public const float LaneReach = 0.2f;
 
     public override void SpawnInit(EnemyClass entry)
     {

@@ -378,17 +378,22 @@ public class EnemyCreat : Behaviour
         p.X = LaneX;
         float d = ViewWidth * entry.CreatPositionOfView;
         float z = p.Z;
-        if (entry.IsLeft)
-        {
-            p.Z = z - d;
-            if (!isFlyShoot && DoorTFs.Length > 0 && DoorTFs[0] is { } left && p.Z <= left.Position.Z) p.Z = z + d;
-        }
-        else
-        {
-            p.Z = z + d;
-            if (!isFlyShoot && DoorTFs.Length > 1 && DoorTFs[1] is { } right && p.Z >= right.Position.Z) p.Z = z - d;
-        }
+        p.Z = entry.IsLeft ? z - d : z + d;
+        if (!isFlyShoot && !InsideDoors(p.Z)) p.Z = KeptInsideDoors(entry.IsLeft ? z + d : z - d);
         return DropToGround(p, ConstData.GroundLayerMask);
+    }
+
+    // A boss dropped onto a door (or just inside it) stands on the wall and steps out of the arena at
+    // its first retreat, so it keeps the room a rank-and-file spawn keeps.
+    private bool InsideDoors(float z)
+        => !(DoorTFs.Length > 0 && DoorTFs[0] is { } left && z <= left.Position.Z + DoorEdgeRoom)
+           && !(DoorTFs.Length > 1 && DoorTFs[1] is { } right && z >= right.Position.Z - DoorEdgeRoom);
+
+    private float KeptInsideDoors(float z)
+    {
+        if (DoorTFs.Length > 1 && DoorTFs[1] is { } right) z = MathF.Min(z, right.Position.Z - DoorEdgeRoom);
+        if (DoorTFs.Length > 0 && DoorTFs[0] is { } left) z = MathF.Max(z, left.Position.Z + DoorEdgeRoom);
+        return z;
     }
 
     private static void PlayBossMusic(LevelManger level)

@@ -2,7 +2,7 @@ using Lanestrike.Engine.Animation;
 
 namespace Lanestrike.Enemies.States;
 
-/// <summary>The retreat: walks backward facing the hero until a wall, a side change or the time ends it.</summary>
+/// <summary>The retreat: walks backward facing the hero until a wall or a door, a side change or the time ends it.</summary>
 public class BackNormalEnemy : StateMachineBehaviour
 {
     public float backTime;
@@ -31,7 +31,7 @@ public class BackNormalEnemy : StateMachineBehaviour
         var e = target;
         if (e.curStateType != Enemy.StateType.Back) return;
         bool coinMonster = e.enemyType == EnemyType.JinBiGuai;
-        if (e.isCollideWall && e.isGround)
+        if ((e.isCollideWall && e.isGround) || (!coinMonster && AtDoorBehind(e)))
         {
             e.isRetreat = false;
             e.ChangeState(coinMonster ? Enemy.StateType.Move : Enemy.StateType.Idle);
@@ -64,6 +64,16 @@ public class BackNormalEnemy : StateMachineBehaviour
             _ => Enemy.MoveMode.Stop,
         };
         if (target.enemyType == EnemyType.JinBiGuai) RunOn(target);
+    }
+
+    /// <summary>
+    /// The arena's door is a wall to a retreat, for a body too high for the door's own wall check: backed
+    /// through it, the enemy would be switched off and a boss lost with the level unwinnable.
+    /// </summary>
+    private static bool AtDoorBehind(Enemy e)
+    {
+        bool backingLeft = e.Transform.Forward.Z * e.moveSpeed < 0;
+        return !e.JudgeIsCanBeKicked(backingLeft, e.characterControllerRadius);
     }
 
     private static void RunOn(Enemy e)

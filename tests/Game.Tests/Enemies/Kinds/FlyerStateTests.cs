@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lanestrike.Content.Enemies;
 using Lanestrike.Enemies;
 using Lanestrike.Enemies.Kinds;
@@ -49,6 +50,77 @@ public sealed class FlyerStateTests
         Assert.Equal(Enemy.StateType.Move, flyer.curStateType);
         Assert.False(flyer.isFindTarget);
         Assert.Equal(k.Hero.Transform.Position.X, flyer.Transform.Position.X, 3);
+    }
+
+    [Fact]
+    public void A_ring_flyer_that_leaves_the_flock_beyond_the_roads_edge_crosses_back_in_the_air_and_lands_in_the_heros_lane_placed_there_by_hand()
+    {
+        using var k = new KindLevel();
+        var flock = Enumerable.Range(0, 3).Select(i => k.FlockMember(3f + i)).ToArray();
+        k.Seconds(0.6f);
+        var flyer = flock[0];
+        flyer.ChangeState(Enemy.StateType.Idle);
+        k.Seconds(0.35f);
+        Assert.Equal(Enemy.StateType.FindTarget, flyer.curStateType);
+        // Where a wide ring may leave it: past the test road's edge at x 4, at the ring's height.
+        flyer.Transform.Position = flyer.Transform.Position with { X = 6f, Y = 2.3f };
+
+        k.Level.StepUntil(() => flyer.curStateType != Enemy.StateType.FindTarget, 900);
+        Assert.True(flyer.SceneObject.ActiveInHierarchy, "it fell out of the world");
+        Assert.Equal(Enemy.StateType.Move, flyer.curStateType);
+        Assert.Equal(k.Hero.Transform.Position.X, flyer.Transform.Position.X, 2);
+        k.Seconds(1f);
+        Assert.True(flyer.isGravity);
+        Assert.InRange(flyer.Transform.Position.Y, -0.1f, 0.3f);
+    }
+
+    [Fact]
+    public void A_grounded_flyer_beside_the_heros_lane_walks_into_it_after_its_hurt_where_his_blows_reach_it_placed_there_by_hand()
+    {
+        using var k = new KindLevel();
+        var flyer = k.Spawn<FlyEnemy>(KindTemplates.FlyerPath, 3f);
+        k.Level.StepUntil(() => flyer.isBorned && flyer.curStateType == Enemy.StateType.Fly, 600);
+        // Knocked down two units off the lane, as a walk cut short may leave it.
+        flyer.Transform.Position = flyer.Transform.Position with { X = k.Hero.Transform.Position.X + 2f };
+        flyer.ReceiveAttack(KindLevel.Hit(1f));
+        Assert.True(flyer.isGravity);
+
+        k.Level.StepUntil(() => flyer.curStateType == Enemy.StateType.Move && flyer.isGround, 900);
+        Assert.Equal(k.Hero.Transform.Position.X, flyer.Transform.Position.X, 2);
+        Assert.False(flyer.isFindTarget);
+    }
+
+    [Theory]
+    // what cuts the walk short, as the game delivers it: a super elite's fall frightens the level; the
+    // hero's whirl lifts the flyer and sets it down
+    [InlineData("fright")]
+    [InlineData("pull")]
+    public void A_flyer_whose_walk_into_the_heros_lane_is_cut_short_takes_hits_again_and_later_takes_off_interrupted_by_hand(string by)
+    {
+        using var k = new KindLevel();
+        var flock = Enumerable.Range(0, 3).Select(i => k.FlockMember(3f + i)).ToArray();
+        k.Seconds(0.6f);
+        var flyer = flock.OrderByDescending(f => MathF.Abs(f.Transform.Position.X - k.Hero.Transform.Position.X)).First();
+        flyer.ChangeState(Enemy.StateType.Idle);
+        k.Seconds(0.35f);
+        Assert.Equal(Enemy.StateType.FindTarget, flyer.curStateType);
+
+        if (by == "fright") k.Level.Level.SetEnemyFear();
+        else
+        {
+            flyer.SetTriggerAdsorption(true, Vector3.Zero);
+            k.Seconds(0.3f);
+            flyer.SetTriggerAdsorption(false, new Vector3(0f, 3f, 2f));
+        }
+        k.Seconds(1f);
+        Assert.NotEqual(Enemy.StateType.Adsorption, flyer.curStateType);
+        Assert.False(flyer.isFindTarget);
+        float hp = flyer.curHp;
+        flyer.ReceiveAttack(KindLevel.Hit(1f));
+        Assert.True(flyer.curHp < hp, $"a hit after the {by} was refused");
+        float toFly = flyer.curTimeToFly;
+        k.Seconds(1f);
+        Assert.True(flyer.curTimeToFly < toFly, "the take-off's count stands still");
     }
 
     [Fact]
