@@ -104,7 +104,7 @@ public partial class Player
         }
         var info = CurrentStateInfo;
         if (Instance == this && CurSkill < skills.Length && skills[CurSkill].MidSkill is { isCanMove: true }
-            && info.IsName("Skill" + CurSkill + "Middle"))
+            && info.IsName(StateNames.Numbered("Skill", CurSkill, "Middle")))
         {
             curSpeedZ = moveSkillSpeed * sign;
             return;
