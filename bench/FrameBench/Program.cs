@@ -74,11 +74,14 @@ var partial = sections ? parts.Select(_ => new FrameSamples(blocks * perBlock)).
 long triangles = 0, meshDraws = 0, flat = 0, shadedSorted = 0, shadedSceneOrder = 0, drawnSamples = 0;
 var renderSystem = world.GetSystem<Lanestrike.Engine.Rendering.RenderSystem>();
 int mostEnemies = 0;
+var madeObjects = new List<bool>(blocks * perBlock);
 for (int b = 0; b < blocks; b++)
 {
     for (int i = 0; i < perBlock; i++)
     {
+        long made = world.ObjectsMade;
         engine.Measure(EngineFrame);
+        madeObjects.Add(world.ObjectsMade != made);
         triangles += recorder.Triangles;
         meshDraws += recorder.MeshDraws;
         flat += recorder.FlatCommands;
@@ -119,6 +122,9 @@ Row("process CPU ms", engine.ProcessCpu, direct.ProcessCpu);
 Row("main thread CPU ms", engine.ThreadCpu, direct.ThreadCpu);
 Console.WriteLine($"| allocated per frame, mean | {engine.AllocatedMean / 1024:F1} KB | {direct.AllocatedMean / 1024:F1} KB | |");
 Console.WriteLine($"| allocated per frame, median | {FrameSamples.Median(engine.Allocated) / 1024:F1} KB | {FrameSamples.Median(direct.Allocated) / 1024:F1} KB | |");
+// Spawns and first showings make objects; the frames that made none are the steady ones.
+var steady = engine.Allocated.Where((_, i) => !madeObjects[i]).DefaultIfEmpty(0).ToArray();
+Console.WriteLine($"| allocated per frame, mean of the {n - madeObjects.Count(m => m)} frames that made no object | {steady.Average() / 1024:F1} KB | | |");
 Console.WriteLine($"| frames a second (median) | {1000 / FrameSamples.Median(engine.Wall):F1} | {1000 / FrameSamples.Median(direct.Wall):F1} | |");
 if (sections)
 {

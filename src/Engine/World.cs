@@ -131,6 +131,9 @@ public sealed class World : IDisposable
     /// <summary>Every live object, in creation order.</summary>
     public IReadOnlyList<SceneObject> Objects => objects;
 
+    /// <summary>Objects made since the world began, destroyed ones and copies of templates included; a frame that raises it made objects.</summary>
+    public long ObjectsMade => nextSerial;
+
     public IReadOnlyList<SceneObject> RootObjects => roots;
 
     public void RequestQuit() => quitting = true;

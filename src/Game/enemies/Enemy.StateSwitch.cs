@@ -1,3 +1,4 @@
+using Lanestrike.Core;
 using Lanestrike.Hero;
 using Lanestrike.Level;
 using Lanestrike.Ui;
@@ -156,7 +157,7 @@ public partial class Enemy
     {
         return curStateType switch
         {
-            StateType.Attack => animaInfo.IsName("Attack" + CurAttack),
+            StateType.Attack => animaInfo.IsName(StateNames.Numbered("Attack", CurAttack)),
             StateType.Skill => animaInfo.IsName("Skill" + CurSkill) || (!isOverPreSkill && animaInfo.IsName("SkillPre" + CurSkill)),
             StateType.Hurt => animaInfo.IsName("Hurt" + curHurtI),
             StateType.HurtBottom => animaInfo.IsName("HurtBottom"),

@@ -104,7 +104,7 @@ public partial class Player
         }
         var info = CurrentStateInfo;
         if (Instance == this && CurSkill < skills.Length && skills[CurSkill].MidSkill is { isCanMove: true }
-            && info.IsName("Skill" + CurSkill + "Middle"))
+            && info.IsName(StateNames.Numbered("Skill", CurSkill, "Middle")))
         {
             curSpeedZ = moveSkillSpeed * sign;
             return;
@@ -288,7 +288,9 @@ public partial class Player
         var physics = World.GetSystem<PhysicsSystem>();
         var foot = groundPoint.Position;
         var side = new Vector3(0f, 0f, characterControllerRadius);
-        foreach (var origin in new[] { foot, foot + side, foot - side })
+        // On the stack: while airborne this runs every frame.
+        Span<Vector3> origins = stackalloc Vector3[] { foot, foot + side, foot - side };
+        foreach (var origin in origins)
         {
             if (!physics.Raycast(origin, -MathX.Up, 0.15f, GroundLikeMask)) continue;
             isGround = true;

@@ -266,11 +266,11 @@ public partial class Player : RoleBase
                 {
                     QTEStateType.QTEStart => CurrentStateInfo.IsName("QTEStart"),
                     QTEStateType.QTEEnd => CurrentStateInfo.IsName("QTEEnd"),
-                    QTEStateType.QTERun => CurrentStateInfo.IsName("QTERun" + controlling.CurQTERun),
+                    QTEStateType.QTERun => CurrentStateInfo.IsName(StateNames.Numbered("QTERun", controlling.CurQTERun)),
                     _ => true,
                 };
             case PlayerStateType.Attack:
-                return CurrentStateInfo.IsName("Attack" + controlling.CurAttack);
+                return CurrentStateInfo.IsName(StateNames.Numbered("Attack", controlling.CurAttack));
             default:
                 return true;
         }

@@ -15,7 +15,12 @@ public partial class GamePanel
         var hero = Player.Instance;
         if (imgHp != null && hero.IsAlive() && hero!.HP > 0) imgHp.FillAmount = hero.curHp / hero.HP;
         float charge = LevelManger.Instance?.CurDodgeRate ?? 0f;
-        if (textKO != null) textKO.Content = string.Format(CultureInfo.InvariantCulture, "{0}%", Math.Min(charge, 100f));
+        float shown = Math.Min(charge, 100f);
+        if (textKO != null && shown != shownCharge)
+        {
+            shownCharge = shown;
+            textKO.Content = string.Format(CultureInfo.InvariantCulture, "{0}%", shown);
+        }
         if (imgKO != null) imgKO.FillAmount = charge / 100f;
         if (hero.IsAlive() && hero!.BeCanUseFatalSkill())
         {
@@ -134,9 +139,14 @@ public partial class GamePanel
         if (showButton) btnSkill3?.SetActive(true);
     }
 
+    // What the charge and the name line show now: the line is written again only once it changes, not every frame.
+    private float shownCharge = float.NaN;
+    private (int Hero, int Level)? shownName;
+
     private void WriteName(int hero, int level)
     {
-        if (textHeroName == null) return;
+        if (textHeroName == null || shownName == (hero, level)) return;
+        shownName = (hero, level);
         string name = HeroName(hero, level);
         textHeroName.Content = string.Format(CultureInfo.InvariantCulture, "{0}  等级:{1}", name, level);
     }

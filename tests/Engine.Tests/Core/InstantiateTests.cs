@@ -93,6 +93,27 @@ public class InstantiateTests
     }
 
     [Fact]
+    public void ObjectsMadeCountsEveryObjectOfACopyAndNeverFallsWhenOneIsDestroyed()
+    {
+        using var t = new TestWorld();
+        var template = new Template("Prefab/Pair", () =>
+        {
+            var root = new SceneObject("Pair");
+            new SceneObject("Child").Transform.SetParent(root.Transform);
+            return root;
+        });
+        long before = t.World.ObjectsMade;
+        var built = t.World.Instantiate(template);
+        var cloned = t.World.Instantiate(built);
+        Assert.Equal(before + 4, t.World.ObjectsMade);
+        t.World.Destroy(built);
+        t.World.Destroy(cloned);
+        t.World.Step(1 / 60f);
+        Assert.True(built.IsDestroyed && cloned.IsDestroyed);
+        Assert.Equal(before + 4, t.World.ObjectsMade);
+    }
+
+    [Fact]
     public void AllListsEveryAssetOfATypeAcrossFolders()
     {
         using var t = new TestWorld();

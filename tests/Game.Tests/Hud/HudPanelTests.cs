@@ -39,6 +39,27 @@ public class HudPanelTests
     }
 
     [Fact]
+    public void TheChargeAndTheNameLineFollowEachChangeFrameByFrame()
+    {
+        using var f = new HudFixture();
+        f.SpawnHero();
+        var hud = f.OpenHud();
+        foreach (var (charge, text) in new[] { (10f, "10%"), (10f, "10%"), (55f, "55%"), (0f, "0%"), (120f, "100%") })
+        {
+            f.Level.CurDodgeRate = charge;
+            f.Step();
+            Assert.Equal(text, hud.textKO!.Content);
+        }
+        int hero = f.Data.curPlayerI;
+        foreach (int level in new[] { 2, 7, 2 })
+        {
+            f.Data._savePlayers[hero].level = level;
+            f.Step();
+            Assert.EndsWith("等级:" + level, hud.textHeroName!.Content);
+        }
+    }
+
+    [Fact]
     public void SkillMasksAndDigitsCountInGameTimeAndTheRollInRealTime()
     {
         using var f = new HudFixture();

@@ -1,3 +1,4 @@
+using Lanestrike.Core;
 using Lanestrike.Bosses;
 using Lanestrike.Engine.Animation;
 using Lanestrike.Engine.Maths;
@@ -35,7 +36,7 @@ public class AttackNormalEnemy : StateMachineBehaviour
         }
         if (target.curStateType != Enemy.StateType.Attack) return;
         FlyShootMove(animator, info, layer);
-        if (!info.IsName("Attack" + target.CurAttack)) return;
+        if (!info.IsName(StateNames.Numbered("Attack", target.CurAttack))) return;
         if (attack != null) animator.Speed = attack.SkillAnimSpeed.Evaluate(info.NormalizedTime);
         if (!HasPlayed(animator, info, layer)) return;
         animator.Speed = 1f;

@@ -21,7 +21,7 @@ public sealed class AnimatorPlayerJump : StateMachineBehaviour
     {
         if (Player.Instance is not { } p) return;
         p.stateType = PlayerStateType.Jump;
-        if (info.IsName("JumpUp" + p.jumpCount)) TakeOff(p);
+        if (info.IsName(StateNames.Numbered("JumpUp", p.jumpCount))) TakeOff(p);
         jump1FlyTm = 0f;
         startCureTm = animator.World.Time.Time;
         p.curGravity = p.gravity;
@@ -48,8 +48,8 @@ public sealed class AnimatorPlayerJump : StateMachineBehaviour
             return;
         }
         float elapsed = animator.World.Time.Time - startCureTm;
-        if (info.IsName("JumpUp" + p.jumpCount)) JumpingUp(p, animator, elapsed);
-        else if (info.IsName("JumpFly" + (p.jumpCount - 1))) Flying(p, animator, elapsed);
+        if (info.IsName(StateNames.Numbered("JumpUp", p.jumpCount))) JumpingUp(p, animator, elapsed);
+        else if (info.IsName(StateNames.Numbered("JumpFly", p.jumpCount - 1))) Flying(p, animator, elapsed);
         else if (info.IsName("JumpDown") && t > 1f) Landed(p);
     }
 

@@ -1,3 +1,4 @@
+using Lanestrike.Core;
 using System.Numerics;
 using Lanestrike.Engine.Animation;
 using Lanestrike.Engine.Maths;
@@ -37,7 +38,7 @@ public sealed class AnimatorPlayerJumpAttack : StateMachineBehaviour
             Landed(p);
             return;
         }
-        if (!info.IsName("JumpAttack" + p.CurJumpAttack)) return;
+        if (!info.IsName(StateNames.Numbered("JumpAttack", p.CurJumpAttack))) return;
         if (curAttack is { beJumpDownGround: true })
         {
             if (p.isGround) p.isGravity = true;

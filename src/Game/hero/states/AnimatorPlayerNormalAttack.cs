@@ -1,3 +1,4 @@
+using Lanestrike.Core;
 using Lanestrike.Engine.Animation;
 using Lanestrike.Hero.Skills;
 using Lanestrike.Level;
@@ -24,7 +25,7 @@ public sealed class AnimatorPlayerNormalAttack : StateMachineBehaviour
     {
         if (Player.Instance is not { stateType: PlayerStateType.Attack, curSpecialType: SpecialType.None } p) return;
         if (p.isGround) p.CurSpeedZ = 0f;
-        if (!info.IsName("Attack" + p.CurAttack)) return;
+        if (!info.IsName(StateNames.Numbered("Attack", p.CurAttack))) return;
         float t = info.NormalizedTime;
         float factor = p.isRollDrog ? p.AddSpeed : 1f;
         beInterrupt = HeroStateSteps.HitStop(p, curAttack, t, beInterrupt);

@@ -1,3 +1,4 @@
+using Lanestrike.Core;
 using Lanestrike.Engine.Animation;
 using Lanestrike.Hero.Skills;
 using Lanestrike.Level;
@@ -20,8 +21,8 @@ public sealed class AnimatorPlayerSkill : StateMachineBehaviour
         curSkill = skill?.MidSkill;
         if (skill is { } s && (s.isHavePre || s.isHaveEnd))
         {
-            if (info.IsName("Skill" + p.CurSkill + "Pre")) curSkill = s.PreSkill;
-            else if (info.IsName("Skill" + p.CurSkill + "End")) curSkill = s.EndSkill;
+            if (info.IsName(StateNames.Numbered("Skill", p.CurSkill, "Pre"))) curSkill = s.PreSkill;
+            else if (info.IsName(StateNames.Numbered("Skill", p.CurSkill, "End"))) curSkill = s.EndSkill;
         }
         HeroStateSteps.Activate(curSkill);
         p.isGravity = false;
