@@ -15,7 +15,7 @@ public sealed class BlackHoleRun() : WindowRun("black-hole", LevelAfterWait(Tria
     /// <summary>From the frame two enemies are near: the cast, and the vortex (open from about 75 frames on) with an enemy at its heart.</summary>
     public const int BeforeCastFrame = 2, HeldFrame = 195;
 
-    private const string Cast = "452 wait enemies-near:2 1500\n3 key K\n5 keyup K\n";
+    private const string Cast = "451 key A\n452 wait enemies-near:2 1500\n3 key K\n5 keyup K\n";
 }
 
 /// <summary>The opening of level 6 as a player in order plays it: skip the dialog, take the lent hero, ride the platform, walk into the first arena and turn back.</summary>
@@ -35,7 +35,6 @@ public static class TrialScript
         123 up 947 280
         200 key D
         450 keyup D
-        451 key A
 
         """;
 }
@@ -67,4 +66,40 @@ public sealed class BlackHoleRunTests(BlackHoleRun run) : IClassFixture<BlackHol
 
     // The held enemy's dark body over its heart, above where the standing enemies' heads reach: 4005 with it, 1045 before the cast.
     private static readonly PixelCheck HeldBody = PixelCheck.Over("an enemy held in the vortex", 2500, i => i.Count(150, 130, 450, 250, Dark));
+}
+
+/// <summary>
+/// The same opening of level 6, then the lent hero stands by the arena's far door while the arena fills his
+/// finishing gauge (about 50 s), and the finisher is tapped as soon as it can fire. The run ends in its
+/// black flash; the frame before the tap is the control.
+/// </summary>
+public sealed class LentFinisherRun() : WindowRun("lent-finisher", LevelAfterWait(BlackHoleRun.TrialLevel, FlashFrame, "--enter-arena", "1", "--with-story"), TrialScript.IntoTheArena + Fire,
+    data => SeededProgress.InOrderAt(data, BlackHoleRun.TrialLevel), framesAfterWait: new[] { BeforeTapFrame })
+{
+    /// <summary>From the frame the finisher can fire: the tap, and its black flash.</summary>
+    public const int BeforeTapFrame = 1, TapFrame = 3, FlashFrame = TapFrame + 20;
+
+    private static readonly string Fire = FormattableString.Invariant(
+        $"452 wait finisher-ready 5000\n{TapFrame} down {FinisherRun.ButtonX} {FinisherRun.ButtonY}\n{TapFrame + 3} up {FinisherRun.ButtonX} {FinisherRun.ButtonY}\n");
+}
+
+public sealed class LentFinisherRunTests(LentFinisherRun run) : IClassFixture<LentFinisherRun>
+{
+    private static bool Black((byte R, byte G, byte B) p) => p.R < 25 && p.G < 25 && p.B < 25;
+
+    // Between the HUD's corners, where the road and the sky were: 109058 black pixels here, 742 the frame before the tap.
+    private static readonly PixelCheck BlackedOut = PixelCheck.Over("the scene blacked out", 580 * 200 * 9 / 10, i => i.Count(420, 260, 1000, 460, Black));
+
+    [WindowFact]
+    public void On_an_in_order_save_the_lent_heros_finisher_blacks_the_scene_out_behind_the_hud_once_the_arena_has_filled_his_gauge()
+    {
+        run.AssertClean();
+        var report = run.Report;
+        Assert.Equal(BlackHoleRun.TrialLevel, report.EnteredLevel);
+        Assert.Equal(new[] { 3, -1 }, report.Team);
+        Assert.Equal("FatalSkill", report.Hero?.State);
+        Assert.True(report.WorldObjects is { BlackScreen: true }, "the black camera is not up");
+        BlackedOut.AssertShown(run.Image);
+        PixelCheck.AssertNoneHold((BlackedOut, run.FrameAfterWait(LentFinisherRun.BeforeTapFrame)));
+    }
 }
