@@ -62,6 +62,7 @@ public sealed class AppOptionsTests
     [InlineData("panel:PanelNowhere", false)]
     [InlineData("enemies-near:2", true)]
     [InlineData("finisher-ready", true)]
+    [InlineData("boss-airborne", true)]
     [InlineData("enemies-near:0", false)]
     [InlineData("enemies-near:two", false)]
     [InlineData("sunrise", false)]
