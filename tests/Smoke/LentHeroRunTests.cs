@@ -18,7 +18,7 @@ public sealed class BlackHoleRun() : WindowRun("black-hole", LevelAfterWait(Tria
     private const string Cast = "451 key A\n452 wait enemies-near:2 1500\n3 key K\n5 keyup K\n";
 }
 
-/// <summary>The opening of level 6 as a player in order plays it: skip the dialog, take the lent hero, ride the platform, walk into the first arena and turn back.</summary>
+/// <summary>The opening of level 6 as a player in order plays it: skip the dialog, take the lent hero, ride the platform, walk into the first arena to its far door.</summary>
 public static class TrialScript
 {
     /// <summary>跳过 on the dialog, 立即试用 on the offer, the mechanism button (twice, in case the first tap comes before the switch holds the game).</summary>
