@@ -19,13 +19,15 @@ public sealed class AppOptions
           --screenshot-at N     with --screenshot: also save frame N, as PATH's name with -at-N (repeatable)
                                 (N, and --frames N, may be wait+N: N frames after the input script's last wait held)
           --input-script FILE   replay timed pointer and key events; a line "<frame> wait <condition> <limit>"
-                                holds the lines after it until the condition holds (qte-button, qte-duel, panel:ID)
+                                holds the lines after it until the condition holds (qte-button, qte-duel, finisher-ready, boss-airborne,
+                                panel:ID, enemies-near:N)
           --shade-shots-only    for scripted checks: only the frames saved as screenshots, and the few before each, shade pixels; every frame is still stepped and drawn
           --one-lit-shader      for scripted checks: every surface draws with the one lit shader that picks its terms per pixel, to compare pictures
           --headless            no window (scripted checks)
           --scene NAME          start this scene instead of the first
           --enter-level N       for scripted checks: enter normal level N (1-40) once the start screen is up
           --enter-arena K       with --enter-level: start just before the level's arena K (from 1), the arenas before it skipped
+          --with-story          with --enter-level: the level's story dialogs play as for a player come from the map
           --full-fatal          for scripted checks: the finishing-skill gauge is full once the hero of the first level played is up
           --step SECONDS        for scripted checks: advance the clock by this much each frame, whatever the wall clock says
           --seed N              for scripted checks: seed the game's random numbers
@@ -57,6 +59,8 @@ public sealed class AppOptions
     public string? Scene { get; private set; }
     public int? EnterLevel { get; private set; }
     public int? EnterArena { get; private set; }
+    /// <summary>--with-story: the entered level's story dialogs play (an opening one may offer a hero to try).</summary>
+    public bool WithStory { get; private set; }
     public bool FullFatal { get; private set; }
     public float? Step { get; private set; }
     public int? Seed { get; private set; }
@@ -148,6 +152,7 @@ public sealed class AppOptions
                 case "--scene": o.Scene = Value(); break;
                 case "--enter-level": o.EnterLevel = ParseLevel(Value()); break;
                 case "--enter-arena": o.EnterArena = ParseArena(Value()); break;
+                case "--with-story": o.WithStory = true; break;
                 case "--full-fatal": o.FullFatal = true; break;
                 case "--step": o.Step = ParseStep(Value()); break;
                 case "--seed": o.Seed = ParseSeed(Value()); break;
@@ -161,6 +166,7 @@ public sealed class AppOptions
         }
         if (o.CountsFromWait && o.InputScriptPath == null) throw new ArgumentException("wait+N frames need an --input-script with a wait line");
         if (o.EnterArena != null && o.EnterLevel == null) throw new ArgumentException("--enter-arena needs --enter-level");
+        if (o.WithStory && o.EnterLevel == null) throw new ArgumentException("--with-story needs --enter-level");
         if (o.screenshotFrames.Count + o.screenshotFramesAfterWait.Count > 0 && o.ScreenshotPath == null) throw new ArgumentException("--screenshot-at needs --screenshot");
         o.DataDirectory = Path.GetFullPath(dataDir ?? DefaultDataDirectory(environment ?? Environment.GetEnvironmentVariable));
         return o;

@@ -93,6 +93,7 @@ internal sealed class ClosingReport : Behaviour
             Hero = hero.IsAlive() ? new HeroState(hero!.curHp, hero.HP, hero.stateType.ToString(), hero.Transform.Position.Z - (heroStartZ ?? hero.Transform.Position.Z), heroStartZ ?? hero.Transform.Position.Z,
                 hero.stateType == heroState ? hero.Transform.Position.Z - heroStateZ : 0f, HeroOnScreen(hero)) : null,
             LiftedEnemies = levels?.LevelEnemys.Count(e => e.IsAlive() && e.Transform.Position.Y > 0.5f) ?? 0,
+            EnemiesHeldInVortex = levels?.LevelEnemys.Count(HeldInVortex) ?? 0,
             Wallet = Wallet(),
             Hud = HudButtons(),
             WorldObjects = WorldObjectsNow(hero, levels),
@@ -114,6 +115,9 @@ internal sealed class ClosingReport : Behaviour
             Screen = ScreenNow(),
         };
     }
+
+    private static bool HeldInVortex(Enemies.Enemy e)
+        => e.IsAlive() && e.curStateType == Enemies.Enemy.StateType.Follow && e.blackHole is { selfType: not BlackHole.SelfType.Enemy } hole && hole.IsAlive() && hole.IsActiveAndEnabled;
 
     /// <summary>The riding mode: whether the hero is aboard, how far the sled has come, the shooter enemies and the hero's bolts in play.</summary>
     private RidingState? RidingNow(Player? hero, LevelManger? levels)

@@ -25,6 +25,8 @@ public sealed record ClosingState
     public int LiveEnemies { get; init; }
     /// <summary>Live enemies with their feet off the road: held in a vortex or thrown up.</summary>
     public int LiftedEnemies { get; init; }
+    /// <summary>Live enemies held aloft at the heart of a black hole the hero or his pet made.</summary>
+    public int EnemiesHeldInVortex { get; init; }
     /// <summary>The panels open in the UI manager, by their type names.</summary>
     public IReadOnlyList<string> Panels { get; init; } = Array.Empty<string>();
     /// <summary>Whether the game clock is held by a pause.</summary>

@@ -91,7 +91,7 @@ catch (ShippedFileException e)
 }
 ClosingReport.Attach();
 CannotSaveNotice.AttachIfNeeded(world);
-if (options.EnterLevel is { } level) LevelEntryHook.Attach(level - 1);
+if (options.EnterLevel is { } level) LevelEntryHook.Attach(level - 1, options.WithStory);
 if (options.EnterArena is { } arena) ArenaEntryHook.Attach(arena);
 if (options.FullFatal) FatalGaugeHook.Attach();
 if (options.OpenPanel is { } panel) PanelOpenHook.Attach(panel);

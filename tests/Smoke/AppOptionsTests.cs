@@ -27,8 +27,8 @@ public sealed class AppOptionsTests
         Assert.Equal("in.txt", o.InputScriptPath);
         Assert.True(o.Headless);
         Assert.Equal("Level 1", o.Scene);
-        var arena = AppOptions.Parse(new[] { "--enter-arena", "2", "--enter-level", "25" }, NoEnvironment);
-        Assert.Equal((25, 2), (arena.EnterLevel, arena.EnterArena));
+        var arena = AppOptions.Parse(new[] { "--enter-arena", "2", "--enter-level", "25", "--with-story" }, NoEnvironment);
+        Assert.Equal((25, 2, true), (arena.EnterLevel, arena.EnterArena, arena.WithStory));
         Assert.Equal(9, AppOptions.Parse(new[] { "--boss-index", "9" }, NoEnvironment).BossIndex);
     }
 
@@ -60,6 +60,11 @@ public sealed class AppOptionsTests
     [InlineData("qte-button", true)]
     [InlineData("panel:PanelMain", true)]
     [InlineData("panel:PanelNowhere", false)]
+    [InlineData("enemies-near:2", true)]
+    [InlineData("finisher-ready", true)]
+    [InlineData("boss-airborne", true)]
+    [InlineData("enemies-near:0", false)]
+    [InlineData("enemies-near:two", false)]
     [InlineData("sunrise", false)]
     public void AScriptWaitsOnlyForAStateTheGameKnows(string condition, bool known)
     {
@@ -123,6 +128,7 @@ public sealed class AppOptionsTests
     [InlineData("--enter-arena", "0")]
     [InlineData("--enter-arena", "two")]
     [InlineData("--enter-arena", "2")]
+    [InlineData("--with-story", null)]
     [InlineData("--step", "0")]
     [InlineData("--step", "1")]
     [InlineData("--seed", "one")]

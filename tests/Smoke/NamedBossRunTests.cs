@@ -4,23 +4,20 @@ using Lanestrike.Engine.Platform;
 namespace Lanestrike.Smoke;
 
 /// <summary>
-/// Level 15 entered at its boss arena: the hero walks to the far door, turns back and swings at all
-/// that comes, until Pyrokhan has lost a fifth of its health and flies high above the road.
+/// Level 15 entered at its boss arena: the hero walks to the far door, then paces back and forth swinging
+/// at all that comes, until Pyrokhan has lost a fifth of its health and flies high above the road.
 /// </summary>
-public sealed class PyrokhanFlightRun() : WindowRun("pyrokhan", Level(15, Frames, "--enter-arena", "2"), TurnBackAndSwing(Frames), prepareData: SeasonedHero, controlFrames: new[] { NoBossFrame })
+public sealed class PyrokhanFlightRun() : WindowRun("pyrokhan", LevelAfterWait(15, AfterTakeOff, "--enter-arena", "2"),
+    SecondFormRun.PaceAndSwing(Frames) + "720 wait boss-airborne 5000\n", prepareData: SeasonedHero, controlFrames: new[] { NoBossFrame })
 {
-    public const int Frames = 1900;
+    /// <summary>The longest the fight may take before Pyrokhan takes off.</summary>
+    public const int Frames = 6000;
 
-    /// <summary>In the boss arena, its soldiers come, Pyrokhan not yet.</summary>
-    public const int NoBossFrame = 700;
+    /// <summary>From its take-off, time to rise high above the road.</summary>
+    public const int AfterTakeOff = 60;
 
-    /// <summary>D to the arena's far door, then A held (facing back into the arena) and a swing every half second.</summary>
-    public static string TurnBackAndSwing(int frames)
-    {
-        var lines = new List<string> { "200 key D", "700 keyup D", "702 key A" };
-        for (int f = 720; f < frames - 10; f += 30) lines.Add($"{f} key J\n{f + 2} keyup J");
-        return string.Join("\n", lines) + "\n";
-    }
+    /// <summary>In the boss arena on the way to the far door, Pyrokhan not yet come, the hero left of where it will fly.</summary>
+    public const int NoBossFrame = 450;
 
     /// <summary>Past the guide, with a hero strong enough to stand the arena's soldiers until the boss comes.</summary>
     public static void SeasonedHero(string dataDir)
@@ -48,8 +45,8 @@ public sealed class SecondFormRun() : WindowRun("second-form", Level(10, Frames,
     public const int FirstFormFrame = 1200;
 
     /// <summary>
-    /// As <see cref="PyrokhanFlightRun.TurnBackAndSwing"/>, but pacing back and forth every two seconds: with the
-    /// view reaching past the arena's ends, a hero held against the near door swings at the wall while Morvex stands off.
+    /// D to the arena's far door, then A and D in turn every two seconds with a swing every half second: a hero
+    /// held against the near door with A would swing at the wall.
     /// </summary>
     public static string PaceAndSwing(int frames)
     {
@@ -82,7 +79,7 @@ public sealed class NamedBossRunTests(PyrokhanFlightRun pyrokhan, SecondFormRun 
     private static readonly PixelCheck Lavender = PixelCheck.Over("the second form's lavender", 300,
         img => img.Count(0, 0, img.Width, img.Height, p => p.R is > 115 and < 155 && p.G is > 85 and < 120 && p.B is > 170 and < 215));
 
-    // Beside each bound: its count in the arena before Pyrokhan came (frame 700), then with it.
+    // Beside each bound: its count in the arena before Pyrokhan came (frame 450), then with it.
     private static PixelCheck FireIn(int[] box) => PixelCheck.Over("Pyrokhan's fire colours", 150, img => Fire(img, box)); // 0, 600
 
     private static readonly PixelCheck BossBar = PixelCheck.Over("the boss bar", 300, Bar); // 0, 11848

@@ -1,5 +1,6 @@
 using Lanestrike.Engine;
 using Lanestrike.Engine.Platform;
+using Lanestrike.ScriptedPlayer;
 
 namespace Lanestrike.Smoke;
 
@@ -23,4 +24,19 @@ public static class SeededProgress
             world.Prefs.Save();
         }
     }
+
+    /// <summary>The save the scripted player's campaign (seed 1) kept on setting out for the level: an in-order player's progress there.</summary>
+    public static void InOrderAt(string dataDir, int level)
+    {
+        var folder = ProgressRecord.DefaultFolder() ?? throw new InvalidOperationException("no checkout holds the campaign's record");
+        var start = ProgressRecord.Load(folder, RecordSeed)?.StartFor(level) ?? throw new InvalidOperationException($"the campaign's record holds no start for level {level}");
+        lock (InProcessWorld.Gate)
+        {
+            using var world = new World(new HeadlessPlatform(), new WorldOptions { LogToConsole = false, DataDirectory = dataDir });
+            start.WriteTo(world.Prefs);
+            world.Prefs.Save();
+        }
+    }
+
+    public const int RecordSeed = 1;
 }

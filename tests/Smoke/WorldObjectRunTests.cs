@@ -60,8 +60,6 @@ public class FinisherRun(string name, int frames, bool tap = true) : WindowRun(n
     private static void FinisherUnlocked(string dataDir) => SeededProgress.PastFirstLevels(dataDir, heroLevel: 10, heroStage: 3);
 }
 
-public sealed class FinisherFlashRun() : FinisherRun("finisher-flash", TapFrame + 20);
-
 public sealed class FinisherTintRun() : FinisherRun("finisher-tint", TapFrame + 60);
 
 public sealed class FinisherRubbleRun() : FinisherRun("finisher-rubble", RubbleFrame)
@@ -72,25 +70,10 @@ public sealed class FinisherRubbleRun() : FinisherRun("finisher-rubble", RubbleF
 /// <summary>The same walk without the tap, to the same frame: the building still stands.</summary>
 public sealed class FinisherUntouchedRun() : FinisherRun("finisher-untouched", FinisherRubbleRun.RubbleFrame, tap: false);
 
-public sealed class FinisherRunTests(FinisherFlashRun flash, FinisherTintRun tint, FinisherRubbleRun rubble, FinisherUntouchedRun untouched)
-    : IClassFixture<FinisherFlashRun>, IClassFixture<FinisherTintRun>, IClassFixture<FinisherRubbleRun>, IClassFixture<FinisherUntouchedRun>
+public sealed class FinisherRunTests(FinisherTintRun tint, FinisherRubbleRun rubble, FinisherUntouchedRun untouched)
+    : IClassFixture<FinisherTintRun>, IClassFixture<FinisherRubbleRun>, IClassFixture<FinisherUntouchedRun>
 {
-    private static bool Black((byte R, byte G, byte B) p) => p.R < 25 && p.G < 25 && p.B < 25;
-
     private static bool Violet((byte R, byte G, byte B) p) => p.B > p.R + 30 && p.B > p.G + 80;
-
-    [WindowFact]
-    public void The_finisher_blacks_the_scene_out_behind_the_hud()
-    {
-        flash.AssertClean();
-        Assert.Equal("FatalSkill", flash.Report.Hero?.State);
-        Assert.True(flash.Report.WorldObjects is { BlackScreen: true }, "the black camera is not up");
-        // Between the HUD's corners, where the road and the sky were. The same walk without the tap is the
-        // control: 1336 black pixels there, 109058 here.
-        int black = flash.Count(420, 260, 1000, 460, Black);
-        Assert.True(black > 580 * 200 * 9 / 10, $"only {black} black pixels in the scene");
-        Assert.True(untouched.Count(420, 260, 1000, 460, Black) < 580 * 200 / 10);
-    }
 
     [WindowFact]
     public void The_finisher_tints_the_sky_and_the_level_comes_back_to_its_own_look()

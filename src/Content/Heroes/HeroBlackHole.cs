@@ -42,7 +42,8 @@ public static class HeroBlackHole
         hole.holeRadius = 0.6f;
         hole.MiddleCenterTF = heart.Transform;
         hole.specialAttack = new SpecialAttack { continueTm = Life, damageIntervalTm = 0.5f };
-        hole.damagePoint = new AnimaPoint { damageR = 1.2f, AttackArgument = 0.3f, Value = 4f, hurtType = HurtType.NormalHurt };
+        // Its ticks wear the enemies down without a hurt animation: one would knock a dragged enemy out of the pull before it reached the heart.
+        hole.damagePoint = new AnimaPoint { damageR = 1.2f, AttackArgument = 0.3f, Value = 4f, hurtType = HurtType.None };
         SkillStepKit.Glow(heart, new Color(0.12f, 0.02f, 0.22f, 0.85f), new Vector3(1.1f, 1.1f, 1.1f), unlit: true);
         SkillStepKit.Glow(heart, new Color(0.6f, 0.3f, 1f, 0.3f), new Vector3(2f, 2f, 2f), unlit: true);
         // A rim that keeps turning to the hero, so the mouth of the hole always opens towards him.

@@ -270,4 +270,19 @@ public sealed class GrabPullKickStepTests
         Assert.All(foes, e => Assert.False(e.isAttract));
         Assert.All(foes, e => Assert.NotEqual(Enemy.StateType.Follow, e.curStateType));
     }
+
+    [Fact]
+    public void The_vortex_wears_down_an_enemy_it_drags_without_knocking_it_out_of_the_pull()
+    {
+        var (level, hero) = SkillFight.Open(RolesId.AnYingVyrnak);
+        using var _ = level;
+        // Inside the vortex's wearing reach from its first tick, short of its heart: a slow drag that ticks land on.
+        float wearing = Lanestrike.Content.Heroes.HeroBlackHole.Ahead + 1f;
+        var foe = At(level, hero, new Vector3(-2f, 0f, wearing));
+        foe.HP = foe.curHp = 100000f;
+
+        level.World.Instantiate(Lanestrike.Content.Heroes.HeroBlackHole.Template, hero.Transform.Position);
+        level.StepUntil(() => foe.curStateType == Enemy.StateType.Follow, (int)(Lanestrike.Content.Heroes.HeroBlackHole.Life * 60));
+        Assert.True(foe.curHp < foe.HP, "the vortex did not wear the enemy down on the way in");
+    }
 }
