@@ -29,10 +29,7 @@ public static class Sight
     /// </summary>
     public static List<Enemy> Foes(Player hero, HashSet<Enemy>? seenEmpty = null)
     {
-        var level = LevelManger.Instance;
-        if (level == null) return new List<Enemy>();
-        var standing = level.LevelEnemys.Where(e => e.IsAlive() && e.SceneObject.ActiveInHierarchy && e.isBorned
-                                                    && e.curStateType != Enemy.StateType.Dead).ToList();
+        var standing = Standing();
         var health = HealthShown(standing, HealthBars(hero.World));
         // Gone from the road: a pooled body comes back as a new enemy.
         seenEmpty?.RemoveWhere(e => !standing.Contains(e));
@@ -45,6 +42,15 @@ public static class Sight
             if (!(shown && fill <= 0f) && seenEmpty?.Contains(e) != true) foes.Add(e);
         }
         return foes;
+    }
+
+    /// <summary>The enemies on the road that are up: born, alive and not lying dead, whatever their bars show.</summary>
+    public static List<Enemy> Standing()
+    {
+        var level = LevelManger.Instance;
+        if (level == null) return new List<Enemy>();
+        return level.LevelEnemys.Where(e => e.IsAlive() && e.SceneObject.ActiveInHierarchy && e.isBorned
+                                            && e.curStateType != Enemy.StateType.Dead).ToList();
     }
 
     /// <summary>The floating health bars on screen: where each is drawn and how full.</summary>
