@@ -35,7 +35,7 @@ public sealed class SuperEliteMetTests
         bool met = false;
         using var campaign = new Campaign(Seed, start: start)
         {
-            Trace = _ => met |= LevelManger.Instance?.LevelEnemys.Any(e => e.isSuperElite && !IsBitingDog(e.enemyType)) == true,
+            OnFighting = _ => met |= LevelManger.Instance?.LevelEnemys.Any(e => e.isSuperElite && !IsBitingDog(e.enemyType)) == true,
         };
         campaign.Play(level, level, maxTries: 1);
         var run = Assert.Single(campaign.Tries);
