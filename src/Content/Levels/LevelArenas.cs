@@ -88,8 +88,9 @@ public static class LevelArenas
     /// road's end (a guard level is won once its first arena's waves are sent); the elite must be met on the
     /// way to every win. Kill goals are left to the last arena: when their count is met depends on the fight.
     /// </summary>
-    public static int SuperEliteArena(int levelId, LevelGoal[] goals)
+    public static int SuperEliteArena(int levelId)
     {
+        var goals = LevelTables.WinGoals(levelId);
         for (int arena = ArenaCount(levelId) - 1; arena > 0; arena--)
             if (!CanBeWonBeforeLastWave(levelId, arena, goals)) return arena;
         return 0;
@@ -97,7 +98,7 @@ public static class LevelArenas
 
     private static bool CanBeWonBeforeLastWave(int levelId, int arena, LevelGoal[] goals)
     {
-        int wavesBefore = Enumerable.Range(0, arena + 1).Sum(a => WaveKinds(levelId, a).Length) - 1;
+        int wavesBefore = WavesThrough(levelId, arena) - 1;
         return goals.All(goal => goal.chapterGoalType switch
         {
             ChapterGoalType.Guard or ChapterGoalType.EnemyWaveMutiple => wavesBefore >= goal.waveMutiple,
@@ -111,7 +112,10 @@ public static class LevelArenas
         => Riding.RidingLevels.IsRiding(levelId) ? Riding.RidingLevels.Spawned(levelId) : Enumerable.Range(0, ArenaCount(levelId)).SelectMany(a => WaveKinds(levelId, a).SelectMany(w => w)).Where(CreatureArenas.CanBeKilledForGoals);
 
     /// <summary>The waves of all the level's arenas.</summary>
-    public static int WaveCount(int levelId) => Riding.RidingLevels.IsRiding(levelId) ? Riding.RidingLevels.WaveCount(levelId) : Enumerable.Range(0, ArenaCount(levelId)).Sum(a => WaveKinds(levelId, a).Length);
+    public static int WaveCount(int levelId) => Riding.RidingLevels.IsRiding(levelId) ? Riding.RidingLevels.WaveCount(levelId) : WavesThrough(levelId, ArenaCount(levelId) - 1);
+
+    /// <summary>The waves of the arenas up to and including <paramref name="arena"/>.</summary>
+    public static int WavesThrough(int levelId, int arena) => Enumerable.Range(0, arena + 1).Sum(a => WaveKinds(levelId, a).Length);
 
     /// <summary>
     /// The fewest waves, at least <paramref name="wanted"/>, that end an arena. The wave counter rises as a
@@ -120,13 +124,9 @@ public static class LevelArenas
     /// </summary>
     public static int WavesToAnArenasEnd(int levelId, int wanted)
     {
-        int waves = 0;
-        for (int a = 0; a < ArenaCount(levelId); a++)
-        {
-            waves += WaveKinds(levelId, a).Length;
-            if (waves >= wanted) return waves;
-        }
-        return waves;
+        int arena = 0;
+        while (arena < ArenaCount(levelId) - 1 && WavesThrough(levelId, arena) < wanted) arena++;
+        return WavesThrough(levelId, arena);
     }
 
     private static EnemyCreat.Wave[] Waves(World world, int levelId, int index)
@@ -136,7 +136,7 @@ public static class LevelArenas
         var kinds = WaveKinds(levelId, index);
         var last = kinds[1].Select((kind, k) => Entry(world, kind, behind && k % 2 == 1, 1f)).ToArray();
         int lead = Array.FindIndex(kinds[1], kind => !CreatureKinds.All.Contains(kind));
-        if (lead >= 0 && HasSuperElite(levelId) && index == SuperEliteArena(levelId, LevelTables.WinGoals(levelId))) MakeSuperElite(last[lead]);
+        if (lead >= 0 && HasSuperElite(levelId) && index == SuperEliteArena(levelId)) MakeSuperElite(last[lead]);
         return new[]
         {
             new EnemyCreat.Wave { creatDelayTm = 0f, Enemys = BurrowTogether(kinds[0], kinds[0].Select((kind, k) => Entry(world, kind, behind && k % 2 == 0, 1.2f)).ToArray()) },

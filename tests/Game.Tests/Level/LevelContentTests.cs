@@ -39,7 +39,7 @@ public class LevelContentTests
                 sending.Add(b.levelId);
                 var elite = Assert.Single(elites);
                 var wave = arenas[elite.Arena].EnemyWaves[elite.Wave].Enemys;
-                Assert.Equal((LevelArenas.SuperEliteArena(b.levelId, LevelTables.WinGoals(b.levelId)), arenas[elite.Arena].EnemyWaves.Length - 1),
+                Assert.Equal((LevelArenas.SuperEliteArena(b.levelId), arenas[elite.Arena].EnemyWaves.Length - 1),
                              (elite.Arena, elite.Wave));
                 // Only a creature, with its own entrance, may come before it.
                 Assert.All(wave[..elite.Index], e => Assert.Contains(e.Obj!.Path, CreatureKinds.All.Select(k => k.Path)));
