@@ -27,6 +27,7 @@ public class LevelContentTests
     public void Super_elites_lead_the_rank_and_file_of_the_last_wave_of_the_arena_before_the_win_from_the_second_page_never_on_a_boss_level()
     {
         var sending = new List<int>();
+        int atRoadsEnd = 0;
         for (int chapter = 0; chapter < 8; chapter++)
         {
             using var f = LoadChapter(chapter);
@@ -41,6 +42,12 @@ public class LevelContentTests
                 var wave = arenas[elite.Arena].EnemyWaves[elite.Wave].Enemys;
                 Assert.Equal((LevelArenas.SuperEliteArena(b.levelId), arenas[elite.Arena].EnemyWaves.Length - 1),
                              (elite.Arena, elite.Wave));
+                // A level not won by a count of waves is won only at the road's end.
+                if (!LevelTables.WinGoals(b.levelId).Any(g => g.chapterGoalType is ChapterGoalType.Guard or ChapterGoalType.EnemyWaveMutiple))
+                {
+                    Assert.Equal(arenas.Length - 1, elite.Arena);
+                    atRoadsEnd++;
+                }
                 // Only a creature, with its own entrance, may come before it.
                 Assert.All(wave[..elite.Index], e => Assert.Contains(e.Obj!.Path, CreatureKinds.All.Select(k => k.Path)));
                 // Others share its wave, so its fall has someone to frighten.
@@ -48,6 +55,7 @@ public class LevelContentTests
                 Assert.True(elite.Entry.hpAdd > 1f && elite.Entry.attackAdd > 1f && elite.Entry.eliteScale.X > 1f);
             }
         }
+        Assert.True(atRoadsEnd > 0);
         Assert.DoesNotContain(sending, id => id < LevelTables.LevelsPerChapter || id % LevelTables.LevelsPerChapter == LevelTables.LevelsPerChapter - 1);
         // Every page from the second sends at least one.
         Assert.Equal(Enumerable.Range(1, 7), sending.Select(id => id / LevelTables.LevelsPerChapter).Distinct().Order());
