@@ -23,14 +23,12 @@ public class OrganPauseTests
         LevelExitTests.Leave(panel(), exit);
         run.StepUntil(() => LevelExitTests.HeroScreenUp(run), 30f, "hero selection");
         // Only panels still up (the advert shown on the way out) may hold the game.
-        Assert.Equal(HeldByOpenPanels(run), TimeScale.PauseNum);
+        Assert.Equal(LevelExitTests.HeldByOpenPanels(run), TimeScale.PauseNum);
 
         LevelManger.Instance!.loadGameLevel(level12);
         run.StepUntil(() => UIManager.mInstance.IsOpen(EnumUIType.GamePanel) && Lanestrike.Hero.Player.Instance is { isGround: true }, 40f, "the level again");
         Assert.False(panel().OrganRect!.ActiveSelf);
         Assert.Null(panel().activeOrgan);
-        Assert.Equal(HeldByOpenPanels(run), TimeScale.PauseNum);
+        Assert.Equal(LevelExitTests.HeldByOpenPanels(run), TimeScale.PauseNum);
     }
-
-    private static int HeldByOpenPanels(RoadRun run) => run.Game.World.FindObjectsOfType<PanelHolds>(true).Sum(h => h.Pauses);
 }

@@ -39,7 +39,7 @@ public class LevelExitTests
         run.StepUntil(() => HeroScreenUp(run), 30f, "the hero screen");
         Assert.False(ui.IsOpen(EnumUIType.GameBoxPanel));
         // Only panels still up (the advert shown on the way out) may hold the game.
-        Assert.Equal(run.Game.World.FindObjectsOfType<PanelHolds>(true).Sum(h => h.Pauses), TimeScale.PauseNum);
+        Assert.Equal(HeldByOpenPanels(run), TimeScale.PauseNum);
         Assert.DoesNotContain(ui.PanelAction, a => a.Target is Lanestrike.Shop.GameBoxPanel);
     }
 
@@ -66,4 +66,7 @@ public class LevelExitTests
 
     internal static bool HeroScreenUp(RoadRun run)
         => run.Game.World.Scenes.ActiveSceneName == LevelExit.ClearScene && UIManager.mInstance.IsOpen(EnumUIType.PanelSelectZorvane);
+
+    /// <summary>The pauses the panels still up hold.</summary>
+    internal static int HeldByOpenPanels(RoadRun run) => run.Game.World.FindObjectsOfType<PanelHolds>(true).Sum(h => h.Pauses);
 }
