@@ -38,7 +38,7 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
             // Off the sled in the air. A hit can throw him back onto it short of the edge: then the gap
             // is still ahead and is jumped again, with a lead drawn afresh.
             lead = float.NaN;
-            gapJump = null;
+            jumpTraced = false;
             Steer(crouch: false, holdBack: false);
             return;
         }
@@ -72,8 +72,8 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
                 // A press the game swallowed (a hurt, a landing) is pressed again at once until the hero leaves the sled.
                 Jump(jump, now);
                 nextJump = now + GapRetry;
-                if (gapJump == null) Trace?.Invoke($"{now:0.0}s jump at z {z:0.0}, the road ends at {edge:0.0}");
-                gapJump = edge;
+                if (!jumpTraced) Trace?.Invoke($"{now:0.0}s jump at z {z:0.0}, the road ends at {edge:0.0}");
+                jumpTraced = true;
                 return;
             }
         }
@@ -91,7 +91,8 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
         }
     }
 
-    private float? gapJump;
+    /// <summary>Whether this gap's jump has been told to the trace, so its retries are not.</summary>
+    private bool jumpTraced;
 
     /// <summary>How soon a gap's jump is pressed again while the hero still stands on the sled.</summary>
     private const float GapRetry = 0.08f;
@@ -199,14 +200,14 @@ public sealed class Rider(GameSession session, Hands hands, PlayerSkill skill, R
     private const float OverHead = 1.8f;
     private readonly Dictionary<object, (float Seen, bool Missed)> noticed = new();
 
-    /// <summary>A new level: no gap jumped yet, no key held.</summary>
+    /// <summary>A new level: no key held, nothing noticed.</summary>
     public void NextLevel()
     {
         noticed.Clear();
         shots.Clear();
         Steer(crouch: false, holdBack: false);
         lead = float.NaN;
-        gapJump = null;
+        jumpTraced = false;
         nextJump = nextAimJump = 0;
     }
 
