@@ -72,8 +72,8 @@ public sealed class MainRoadTests(MainRoadRun run) : IClassFixture<MainRoadRun>
 
     // Each look's count on its control frame, a frame of the same script without its screen, is beside it.
     // Hero selection; control the map: 0, 0, 3086, and the shop button in the level: 14.
-    private static readonly PixelCheck HeroStart = Look("the gold start button", 1020, 612, 1240, 688, Gold, 6000);
-    private static readonly PixelCheck HeroHand = Look("the hand on the start button", 1090, 620, 1200, 720, Hand, 300);
+    private static readonly PixelCheck HeroStart = Look("hero selection's gold start button", 1020, 612, 1240, 688, Gold, 6000);
+    private static readonly PixelCheck HeroHand = Look("the hand on hero selection's start button", 1090, 620, 1200, 720, Hand, 300);
     private static readonly PixelCheck DimAdvance = Look("the advance button under the dark screen", 980, 425, 1160, 475, Dimmed(Gold), 4000);
     private static readonly PixelCheck DimShop = Look("the shop button of the top bar under the dark screen", 1190, 14, 1262, 58, Dimmed(Gold), 1500);
 
@@ -84,9 +84,9 @@ public sealed class MainRoadTests(MainRoadRun run) : IClassFixture<MainRoadRun>
 
     // The preparation panel; control the map: 0, 0, 0. Within 60 the portrait's dimmed blue is met by
     // the dark screen over the map (5088 there); within 15 only the portrait is (2198).
-    private static readonly PixelCheck PreparationStart = Look("the gold start button", 950, 580, 1130, 635, Gold, 6000);
+    private static readonly PixelCheck PreparationStart = Look("the preparation panel's gold start button", 950, 580, 1130, 635, Gold, 6000);
     private static readonly PixelCheck DimPortrait = Look("the hero portrait of slot 0 under the dark screen", 740, 190, 840, 290, Dimmed(OpenTile), 1200, tolerance: 15);
-    private static readonly PixelCheck PreparationHand = Look("the hand on the start button", 990, 590, 1140, 720, Hand, 300);
+    private static readonly PixelCheck PreparationHand = Look("the hand on the preparation panel's start button", 990, 590, 1140, 720, Hand, 300);
 
     // The map after the win; control the map before it: 0, 0.
     private static readonly PixelCheck Tile12 = Look("the open tile 1_2", 430, 240, 530, 340, OpenTile, 3000);
