@@ -59,8 +59,8 @@ internal static class KindPixels
     /// <summary>The flyers' blue in the band over the road, clear of the HUD's top row and its right column (no flyer in view 0).</summary>
     public static readonly PixelCheck FlyerBlue = PixelCheck.Over("the flyers' blue", 400, image => image.Count(0, 100, 1130, 450, Blue));
 
-    /// <summary>The column's magenta spans more than a fifth of the 720 rows (75 before the column forms).</summary>
-    public static readonly PixelCheck ColumnSpread = PixelCheck.Over("the column's magenta spread", 720 / 5, image => Spread(image, RangedMagenta));
+    /// <summary>The column's magenta spans more than a fifth of the frame's rows (75 of 720 before the column forms).</summary>
+    public static PixelCheck ColumnSpread(PngImage frame) => PixelCheck.Over("the column's magenta spread", frame.Height / 5, image => Spread(image, RangedMagenta));
 }
 
 public sealed class ColumnRunTests(ColumnRun run) : IClassFixture<ColumnRun>
@@ -73,13 +73,15 @@ public sealed class ColumnRunTests(ColumnRun run) : IClassFixture<ColumnRun>
         Assert.Equal("GameRun", report.GameState);
         Assert.True(report.Hero is { Health: > 0 }, "the hero has fallen");
         Assert.True(report.LiftedEnemies >= 2, $"{report.LiftedEnemies} enemies above the road");
-        Assert.True(KindPixels.ColumnSpread.IsShown(run.Image), $"the warning colour's rows: {string.Join(", ", KindPixels.Bands(run.Image, KindPixels.RangedMagenta))}");
+        var column = KindPixels.ColumnSpread(run.Image);
+        int spread = column.Pixels(run.Image);
+        Assert.True(column.Holds(spread), $"the warning colour spans {spread} of {run.Image.Height} rows: {string.Join(", ", KindPixels.Bands(run.Image, KindPixels.RangedMagenta))}");
     }
 
     [WindowFact]
     public void The_columns_spread_fails_before_the_column_forms()
     {
-        PixelCheck.AssertNoneHold((KindPixels.ColumnSpread, run.Frame(ColumnRun.NoColumnFrame)));
+        PixelCheck.AssertNoneHold((KindPixels.ColumnSpread(run.Image), run.Frame(ColumnRun.NoColumnFrame)));
     }
 }
 
