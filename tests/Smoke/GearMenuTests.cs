@@ -144,7 +144,7 @@ public sealed class GearMenuRun : IDisposable
     {
         foreach (var run in new[] { trial, trialVideo })
             if (run.IsValueCreated) run.Value.ContinueWith(_ => { }).Wait();
-        if (Environment.GetEnvironmentVariable("LANESTRIKE_KEEP_RUNS") == "1") return;
+        if (WindowRun.KeepRuns) return;
         if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
     }
 }

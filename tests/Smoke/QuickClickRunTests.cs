@@ -41,7 +41,7 @@ public sealed class QuickClickRunTests : IDisposable
     /// <summary>LANESTRIKE_KEEP_RUNS=1 keeps the run's folder for a look, as for the other runs.</summary>
     public void Dispose()
     {
-        if (Environment.GetEnvironmentVariable("LANESTRIKE_KEEP_RUNS") == "1") return;
+        if (WindowRun.KeepRuns) return;
         try { Directory.Delete(folder, true); } catch (IOException) { }
     }
 }

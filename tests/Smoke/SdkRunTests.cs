@@ -97,7 +97,7 @@ public sealed class SdkRun : IDisposable
 
     public void Dispose()
     {
-        if (Environment.GetEnvironmentVariable("LANESTRIKE_KEEP_RUNS") == "1") return;
+        if (WindowRun.KeepRuns) return;
         if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
     }
 }

@@ -107,10 +107,12 @@ public class WindowRun : IDisposable
     public int Count(int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> test) => Image.Count(x0, y0, x1, y1, test);
 
     /// <summary>LANESTRIKE_KEEP_RUNS=1 keeps each run's folder (script, data and screenshot) for a look.</summary>
+    public static bool KeepRuns => Environment.GetEnvironmentVariable("LANESTRIKE_KEEP_RUNS") == "1";
+
     public void Dispose()
     {
         if (run.IsValueCreated) run.Value.ContinueWith(_ => { }).Wait();
-        if (Environment.GetEnvironmentVariable("LANESTRIKE_KEEP_RUNS") == "1") return;
+        if (KeepRuns) return;
         if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
     }
 }
