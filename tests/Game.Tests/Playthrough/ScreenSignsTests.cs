@@ -127,7 +127,7 @@ public sealed class ScreenSignsTests(ScreenSignsTests.BossLevelPlay play) : ICla
             }
         }
 
-        /// <summary>A save that has passed levels 1 to 4 with the hero at level 3, as an in-order player has it.</summary>
+        /// <summary>A save that has passed levels 1 to 4 with the hero at level 6, as an in-order player has it.</summary>
         public static GameSession SessionPastLevel4(string folder)
         {
             using (var world = new World(new HeadlessPlatform(), new WorldOptions { LogToConsole = false, DataDirectory = folder }))
