@@ -16,14 +16,17 @@ public static class ScreenSigns
     /// <summary>The win banner over the fight, and the titles of the result panels.</summary>
     private static readonly string[] WinWords = ["胜利！", "关卡胜利", "挑战成功"];
 
-    /// <summary>The failure panel's title, and the revive question the fall brings up.</summary>
-    private static readonly string[] LossWords = ["挑战失败", "是否复活？"];
+    /// <summary>The question the fall brings up.</summary>
+    private const string ReviveQuestion = "是否复活？";
+
+    /// <summary>The failure panel's title, and the revive question.</summary>
+    private static readonly string[] LossWords = ["挑战失败", ReviveQuestion];
 
     /// <summary>The prompt of a quick-time event's button phase.</summary>
     private const string QuickTimePrompt = "快速点击出现的按钮";
 
     /// <summary>The word under the attack button on the sled, where it shoots.</summary>
-    public const string ShootWord = "射击";
+    private const string ShootWord = "射击";
 
     /// <summary>The battle screen is up: the fight's HUD, a level's own screen (a closed one is gone, not hidden).</summary>
     public static bool BattleScreen()
@@ -55,5 +58,5 @@ public static class ScreenSigns
     /// <summary>The hero is down: his health bar is drawn empty, or the revive question is up.</summary>
     public static bool Fallen(IReadOnlyCollection<string> words)
         => UIManager.mInstance.panelGame?.imgHp is { IsActiveAndEnabled: true, FillAmount: <= 0f }
-           || words.Contains("是否复活？");
+           || words.Contains(ReviveQuestion);
 }
