@@ -70,7 +70,7 @@ public sealed class Campaign : IDisposable
                                     string.Join(" ", Sight.Foes(hero).Select(f => $"{f.enemyType}@{f.Transform.Position.Z:0.0},{f.Transform.Position.Y:0.0}:{f.curStateType}{(f is Boss ? $" {f.curHp:0}/{f.HP:0}" : "")}"))) + step
                + $" hero {DataManager.Instance?.curPlayerI} level {DataManager.Instance?._savePlayers[0]?.level} stars {DataManager.Instance?._savePlayers[0]?.stageI}"
                + $" coins {Payment.Instance?.GetItem(ItemIdEnum.JinBi)?.Count}"
-               + $" scale {Session.World.Time.TimeScale} [{string.Join(" ", new ScreenReader(Session.World).Buttons().Select(b => b.Name))}]";
+               + $" scale {Session.World.Time.TimeScale} [{string.Join(" ", screen.Buttons().Select(b => b.Name))}]";
     }
 
     /// <summary>Plays levels <paramref name="from"/> … <paramref name="to"/> (from 1) in order, each up to <paramref name="maxTries"/> times; stops at a level it cannot win.</summary>
