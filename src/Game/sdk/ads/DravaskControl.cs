@@ -43,7 +43,7 @@ public abstract class IUser
 /// <summary>The user module on the publisher's SDK: the channel id, the SDK's start and its user start; failures are ignored.</summary>
 public sealed class User_CN : IUser
 {
-    public const int UserStartKind = 1;
+    private const int UserStartKind = 1;
 
     public override void doInit(SDKCallbackInf callback)
     {
