@@ -14,17 +14,12 @@ public static class LevelExit
     public static void Start(params EnumUIType[] panelsToClose)
         => CoroutineController.mInstance.StartRoutine(GoBack(panelsToClose));
 
-    /// <summary>
-    /// Panels that belong to the level whichever way it is left: the treasure box can be up when the
-    /// result, defeat or pause screen leaves, and its pause and back key go with it.
-    /// </summary>
-    private static readonly EnumUIType[] LevelPanels = { EnumUIType.GameBoxPanel };
-
     public static IEnumerator GoBack(EnumUIType[] panelsToClose)
     {
         var ui = UIManager.mInstance;
-        foreach (var panel in LevelPanels)
-            if (ui.IsOpen(panel)) ui.CloseUI(panel);
+        // The treasure box belongs to the level whichever way it is left: it can be up when the result,
+        // defeat or pause screen leaves, and its pause and back key go with it.
+        if (ui.IsOpen(EnumUIType.GameBoxPanel)) ui.CloseUI(EnumUIType.GameBoxPanel);
         ui.OpenUI(EnumUIType.PanelLoading);
         ShrinkPools();
         var loading = ui.GetUI<PanelLoading>(EnumUIType.PanelLoading);
