@@ -25,6 +25,7 @@ public class EnemyBullet : Hero.Skills.RoleSpawn
 
     protected override void Update()
     {
+        if (LaunchedThisFrame) return;
         float dt = World.Time.DeltaTime;
         Transform.Position += Transform.Forward * speed * dt;
         curLifeTm -= dt;
