@@ -19,8 +19,10 @@ public partial class Enemy
         if (boards == null) return;
         bool up = curGroundBoard.index < board.index;
         int next = curGroundBoard.index + (up ? 1 : -1);
-        if (next < 0 || next >= boards.Count) return;
-        targetBoard = boards[next];
+        // A board laid in several lengths shares one number: the length nearest this side is the one stepped onto.
+        var onto = up ? boards.FirstOrDefault(b => b.index == next) : boards.LastOrDefault(b => b.index == next);
+        if (onto == null) return;
+        targetBoard = onto;
         targetPath = up ? targetBoard.springPathLeft : targetBoard.springPathRight;
     }
 

@@ -39,6 +39,15 @@ public class GroundBoard : Behaviour
         pointRight = p + new Vector3(0, s.Y / 2, s.Z / 2);
     }
 
+    /// <summary>How far apart two lengths of road may lie, along z and in height, and still be walked across as one.</summary>
+    public const float FlushTolerance = 0.05f;
+
+    /// <summary>Whether <paramref name="next"/> carries straight on from <paramref name="before"/>: touching along z, its top at the same height, neither a hazard floor.</summary>
+    public static bool RunsOnFlush(GroundBoard before, GroundBoard next)
+        => !before.isBottom && !next.isBottom
+            && next.pointLeft.Z <= before.pointRight.Z + FlushTolerance
+            && MathF.Abs(next.pointLeft.Y - before.pointRight.Y) <= FlushTolerance;
+
     /// <summary>Editor check: a board's box collider must be (1, 1, 1), so its scale is its size.</summary>
     public void CheckSize()
     {

@@ -115,13 +115,22 @@ public partial class LevelManger
         if (!groundBoards.Contains(board)) groundBoards.Add(board);
     }
 
-    /// <summary>Once per level: boards sorted along z and numbered in that order.</summary>
+    /// <summary>
+    /// Once per level: boards sorted along z and numbered in that order. The road is laid in lengths, and a
+    /// length that runs on flush from the one before it (touching, its top at the same height) is the same
+    /// board and takes its number: otherwise an enemy a step across the joint from the hero could never strike him.
+    /// </summary>
     public void SortBoards()
     {
         if (isSort) return;
         isSort = true;
         groundBoards.Sort((a, b) => a.Transform.Position.Z.CompareTo(b.Transform.Position.Z));
-        for (int i = 0; i < groundBoards.Count; i++) groundBoards[i].index = i;
+        int index = -1;
+        for (int i = 0; i < groundBoards.Count; i++)
+        {
+            if (i == 0 || !GroundBoard.RunsOnFlush(groundBoards[i - 1], groundBoards[i])) index++;
+            groundBoards[i].index = index;
+        }
     }
 
     public void RegisterTodb(DynamicBuilding building)

@@ -61,6 +61,42 @@ public sealed class SpringboardTests
     }
 
     [Fact]
+    public void Lengths_of_road_laid_flush_are_one_board_a_raised_board_between_them_parts_them_and_the_way_down_takes_the_nearer_length()
+    {
+        using var level = new EnemyLevel(withHero: true);
+        var first = Board("Road1", new Vector3(0, 0.25f, -8f), new Vector3(8, 0.5f, 16.02f));
+        var second = Board("Road2", new Vector3(0, 0.25f, 8f), new Vector3(8, 0.5f, 16.02f));
+        var raised = Board("Raised", new Vector3(0, 1f, 12f), new Vector3(8, 2f, 4f));
+        var third = Board("Road3", new Vector3(0, 0.25f, 24f), new Vector3(8, 0.5f, 16.02f));
+        level.Step(1);
+        level.Level.SortBoards();
+        Assert.Equal(new[] { 0, 0, 1, 2 }, new[] { first, second, raised, third }.Select(b => b.index));
+
+        var enemy = level.Spawn(EnemyTemplates.WalkerPath, 13f);
+        enemy.curGroundBoard = raised;
+        enemy.FindNextBoard(first);
+        Assert.Same(second, enemy.targetBoard);
+    }
+
+    [Fact]
+    public void An_enemy_a_step_across_the_joint_of_two_lengths_of_road_strikes_the_hero_from_its_own_length()
+    {
+        using var level = new EnemyLevel(withHero: true);
+        var hero = level.Hero!;
+        Board("Road1", new Vector3(0, 0.25f, -8f), new Vector3(8, 0.5f, 16.02f));
+        var heroes = Board("Road2", new Vector3(0, 0.25f, 8f), new Vector3(8, 0.5f, 16.02f));
+        hero.Transform.Position = new Vector3(0, 0.7f, 0.6f);
+        level.StepUntil(() => hero.isGround && hero.stateType == PlayerStateType.Move);
+        level.Level.SortBoards();
+        Assert.Same(heroes, hero.curGroundBoard);
+
+        var enemy = level.Spawn(EnemyTemplates.WalkerPath, -0.8f);
+        enemy.Transform.Position = new Vector3(0, 0.6f, -0.8f);
+        level.StepUntil(() => enemy.curStateType == Enemy.StateType.Attack, 60 * 10);
+        Assert.NotSame(heroes, enemy.curGroundBoard);
+    }
+
+    [Fact]
     public void An_enemy_on_the_low_board_walks_to_the_springboard_rides_onto_the_heros_board_lands_and_attacks()
     {
         using var level = new EnemyLevel(withHero: true);
