@@ -1,6 +1,4 @@
 using Lanestrike.Enemies;
-using Lanestrike.Engine;
-using Lanestrike.Engine.Platform;
 using Lanestrike.Hero;
 using Lanestrike.ScriptedPlayer;
 using Lanestrike.Ui;
@@ -42,7 +40,7 @@ public sealed class ScreenSignsTests(ScreenSignsTests.BossLevelPlay play) : ICla
     [Fact]
     public void With_the_hero_struck_down_outright_his_fall_shows_at_once_and_the_level_reads_lost()
     {
-        using var session = BossLevelPlay.SessionPastLevel4(play.Folder);
+        using var session = BossLevelPlay.SessionPastLevel4(Path.Combine(play.Folder, "struck"));
         var (hands, menus, fighter) = BossLevelPlay.PlayerFor(session);
         var screen = new ScreenReader(session.World);
         float fightFrom = -1, struck = -1, lostAt = -1;
@@ -127,17 +125,10 @@ public sealed class ScreenSignsTests(ScreenSignsTests.BossLevelPlay play) : ICla
             }
         }
 
-        /// <summary>A save that has passed levels 1 to 4 with the hero at level 6, as an in-order player has it.</summary>
+        /// <summary>The save an in-order player holds on setting out for level 5: the campaign's record for seed 1.</summary>
         public static GameSession SessionPastLevel4(string folder)
-        {
-            using (var world = new World(new HeadlessPlatform(), new WorldOptions { LogToConsole = false, DataDirectory = folder }))
-            {
-                world.Prefs.SetInt("savePassChapterI", 4);
-                world.Prefs.SetInt("Player0Level", 6);
-                world.Prefs.Save();
-            }
-            return new GameSession(seed: 1, folder);
-        }
+            => new(seed: 1, folder, ProgressRecord.Load(ProgressRecord.DefaultFolder()!, 1)?.StartFor(5)
+                ?? throw new InvalidOperationException("the campaign's record holds no start for level 5"));
 
         public static (Hands, MenuWalker, Fighter) PlayerFor(GameSession session)
         {
