@@ -25,7 +25,6 @@ public class EnemyBullet : Hero.Skills.RoleSpawn
 
     protected override void Update()
     {
-        if (LaunchedThisFrame) return;
         float dt = World.Time.DeltaTime;
         Transform.Position += Transform.Forward * speed * dt;
         curLifeTm -= dt;

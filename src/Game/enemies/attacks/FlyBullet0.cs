@@ -46,7 +46,6 @@ public class FlyBullet0 : Hero.Skills.RoleSpawn
 
     protected override void OnEnable()
     {
-        base.OnEnable();
         // Whoever spawns it may have set its side after Awake.
         curLayMask = selfType == SelfType.Enemy ? ConstData.PlayerLayerMask : ConstData.EnemyLayerMask;
         curAutoDestroyDelayTime = World.Time.Time + autoDestroyDelayTime;
@@ -60,7 +59,6 @@ public class FlyBullet0 : Hero.Skills.RoleSpawn
 
     protected override void Update()
     {
-        if (LaunchedThisFrame) return;
         float dt = World.Time.DeltaTime;
         bool expired = World.Time.Time >= curAutoDestroyDelayTime
                        || (CameraManager.Instance is { } cam && !cam.CheckIsOutOfCamera(Transform));

@@ -48,7 +48,6 @@ public class SpawnBullet : RoleSpawn
 
     protected override void Update()
     {
-        if (LaunchedThisFrame) return;
         float dt = World.Time.DeltaTime;
         curIntervalTm = MathF.Max(0f, curIntervalTm - dt);
         CurWaveInterval -= dt;

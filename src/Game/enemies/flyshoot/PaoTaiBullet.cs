@@ -14,7 +14,6 @@ public class PaoTaiBullet : Behaviour
     public AnimaPoint? damagePoint;
     public float speed = 6f;
     public bool isColliderOnce;
-    private int enabledFrame = -1;
 
     /// <summary>World speed along the bullet's facing for this shot.</summary>
     public float TravelSpeed { get; private set; }
@@ -35,12 +34,8 @@ public class PaoTaiBullet : Behaviour
         TravelSpeed = behindTarget ? speed + scroll : speed - scroll;
     }
 
-    // A copy taken again from the pool moves first the frame after it is fired, as a new one does.
-    protected override void OnEnable() => enabledFrame = World.Time.FrameCount;
-
     protected override void Update()
     {
-        if (World.Time.FrameCount == enabledFrame) return;
         Transform.Position += Transform.Forward * TravelSpeed * World.Time.DeltaTime;
         // Left alone it would fly on forever; once out of the view it can hit no one.
         if (CameraManager.Instance is { } camera && camera.MainCamera != null && !camera.CheckIsOutOfCamera(Transform, camera.flyShootSpeed))

@@ -11,16 +11,6 @@ public class RoleSpawn : Behaviour
     public AnimaPoint? damagePoint;
     public SpecialAttack? specialAttack;
 
-    private int enabledFrame = -1;
-
-    /// <summary>
-    /// A copy taken again from the pool has already started and may come after its launcher in the
-    /// frame's update walk; like a new copy it takes its first step the frame after it is launched.
-    /// </summary>
-    protected bool LaunchedThisFrame => World.Time.FrameCount == enabledFrame;
-
-    protected override void OnEnable() => enabledFrame = World.Time.FrameCount;
-
     public void SetInit(RoleBase? parent, RoleBase? target, AnimaPoint? animaPoint, SpecialAttack? specialAttack)
     {
         spawnParent = parent;
