@@ -30,7 +30,7 @@ internal static class WorldTables
 
     // Bosses whose fight would be over too soon at the plain rate: page 1's, and page 2's two forms,
     // which together stay lighter than page 3's boss.
-    private static readonly Dictionary<int, float> BossLife = new() { [14] = 34f, [13] = 8f, [23] = 19f };
+    private static readonly Dictionary<int, float> BossLife = new() { [14] = 38f, [13] = 8f, [23] = 19f };
 
     private static void Monsters(string resources)
     {
