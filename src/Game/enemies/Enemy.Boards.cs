@@ -20,10 +20,23 @@ public partial class Enemy
         bool up = curGroundBoard.index < board.index;
         int next = curGroundBoard.index + (up ? 1 : -1);
         // A board laid in several lengths shares one number: the length nearest this side is the one stepped onto.
-        var onto = up ? boards.FirstOrDefault(b => b.index == next) : boards.LastOrDefault(b => b.index == next);
+        var onto = NearestLength(boards, next, fromStart: up);
         if (onto == null) return;
         targetBoard = onto;
         targetPath = up ? targetBoard.springPathLeft : targetBoard.springPathRight;
+    }
+
+    /// <summary>The first (or last) length numbered <paramref name="index"/>; flyers ask every frame, so no closure.</summary>
+    private static GroundBoard? NearestLength(List<GroundBoard> boards, int index, bool fromStart)
+    {
+        GroundBoard? found = null;
+        foreach (var b in boards)
+        {
+            if (b.index != index) continue;
+            found = b;
+            if (fromStart) break;
+        }
+        return found;
     }
 
     /// <summary>The ride is over: gravity and controller back, facing the target again.</summary>
