@@ -47,6 +47,10 @@ public class FlyEnemy : Enemy
     public override void SubUpdate()
     {
         if (!isBorned || isPlayerDead || isPlayerBite) return;
+        // The flock attaches a free flyer it takes as its fourth member to the ring while it flies alone.
+        // Once down it is no ring member: carried on, the ring would turn its walk into the hero's lane
+        // for good, and the walk refuses every hit.
+        if (isGravity && !isFormation && IsOnRing) LeaveRing();
         float dt = World.Time.DeltaTime;
         if (curTimeToFly > 0 && !isFormation && !isFindTarget && !isWantToJoin)
         {
@@ -231,6 +235,8 @@ public class FlyEnemy : Enemy
     }
 
     public void ReturnPool() => LeaveRing();
+
+    private bool IsOnRing => Transform.Parent is { } parent && parent == FlyEnemyManager.mInstance?.rotateTF;
 
     private void LeaveRing()
     {

@@ -124,6 +124,36 @@ public sealed class FlyerStateTests
     }
 
     [Fact]
+    public void A_super_elite_flyer_taken_onto_a_flocks_ring_as_its_fourth_member_and_knocked_down_leaves_the_ring_walks_into_the_heros_lane_and_stays_in_his_reach_made_super_elite_by_hand()
+    {
+        using var k = new KindLevel();
+        var flock = Enumerable.Range(0, 3).Select(i => k.FlockMember(3f + i)).ToArray();
+        k.Seconds(0.6f);
+        var elite = new EnemyClass { isElite = true, eliteScale = new Vector3(1.35f), hpAdd = 3f, attackAdd = 1.5f };
+        var flyer = k.Spawn<FlyEnemy>(KindTemplates.FlyerPath, 4f, elite);
+        k.Level.StepUntil(() => OnRing(flyer), 600);
+        Assert.False(flyer.isFormation);
+        // Struck where the ring has carried it, well off the hero's lane.
+        k.Level.StepUntil(() => MathF.Abs(flyer.Transform.Position.X - k.Hero.Transform.Position.X) > 1.5f, 900);
+
+        flyer.ReceiveAttack(KindLevel.Hit(1f));
+        k.Level.StepUntil(() => flyer.curStateType == Enemy.StateType.Move && flyer.isGround, 900);
+        Assert.False(OnRing(flyer), "a knocked-down flyer is still carried by the ring");
+        Assert.Equal(k.Hero.Transform.Position.X, flyer.Transform.Position.X, 2);
+        // Where his blows reach it, it stays while it fights him.
+        float off = 0f;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            k.Level.Step();
+            off = MathF.Max(off, MathF.Abs(flyer.Transform.Position.X - k.Hero.Transform.Position.X));
+        }
+        Assert.True(off <= FlyEnemy.LaneReach, $"carried {off} off the hero's lane");
+        float hp = flyer.curHp;
+        flyer.ReceiveAttack(KindLevel.Hit(1f));
+        Assert.True(flyer.curHp < hp);
+    }
+
+    [Fact]
     public void A_free_flyer_pauses_a_third_of_a_second_then_walks()
     {
         using var k = new KindLevel();
