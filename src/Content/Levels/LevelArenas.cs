@@ -84,9 +84,10 @@ public static class LevelArenas
 
     /// <summary>
     /// The arena whose last wave the super elite leads: the last one whose last wave comes before the level
-    /// can be won. A guard or wave goal is met by a count of waves sent or cleared, so it can come before the
-    /// road's end (a guard level is won once its first arena's waves are sent); the elite must be met on the
-    /// way to every win. Kill goals are left to the last arena: when their count is met depends on the fight.
+    /// can be won. A guard or wave goal is met by a count of waves sent or cleared, a kill goal by the
+    /// enemies sent so far, so either can come before the road's end (a guard level is won once its first
+    /// arena's waves are sent); the elite must be met on the way to every win. Reaching the end keeps it in
+    /// the last arena.
     /// </summary>
     public static int SuperEliteArena(int levelId)
     {
@@ -99,13 +100,22 @@ public static class LevelArenas
     private static bool CanBeWonBeforeLastWave(int levelId, int arena, LevelGoal[] goals)
     {
         int wavesBefore = WavesThrough(levelId, arena) - 1;
+        var sentBefore = SentBeforeLastWave(levelId, arena);
         return goals.All(goal => goal.chapterGoalType switch
         {
             ChapterGoalType.Guard or ChapterGoalType.EnemyWaveMutiple => wavesBefore >= goal.waveMutiple,
-            ChapterGoalType.Rechive or ChapterGoalType.EnemyKillCnt or ChapterGoalType.EnemyMutiple => false,
+            ChapterGoalType.EnemyKillCnt => sentBefore.Length >= goal.enemyKillCnt,
+            ChapterGoalType.EnemyMutiple => goal.enemyGoal.All(g => sentBefore.Count(kind => kind.Type == g.enmeyType) >= g.enemyMount),
+            ChapterGoalType.Rechive => false,
             _ => true,
         });
     }
+
+    /// <summary>The enemies that can fall for a kill goal, sent by the arenas before <paramref name="arena"/> and its waves before the last.</summary>
+    private static EnemyKind[] SentBeforeLastWave(int levelId, int arena)
+        => Enumerable.Range(0, arena + 1)
+            .SelectMany(a => a < arena ? WaveKinds(levelId, a) : WaveKinds(levelId, a)[..^1])
+            .SelectMany(w => w).Where(CreatureArenas.CanBeKilledForGoals).ToArray();
 
     /// <summary>Every enemy the level's arenas send that can fall to the hero, so its goals can ask only for what it holds.</summary>
     public static IEnumerable<EnemyKind> Spawned(int levelId)

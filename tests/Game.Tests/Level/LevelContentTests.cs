@@ -3,6 +3,7 @@ using Lanestrike.Content;
 using Lanestrike.Content.Enemies;
 using Lanestrike.Content.Levels;
 using Lanestrike.Core;
+using Lanestrike.Enemies;
 using Lanestrike.Enemies.Spawn;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Physics;
@@ -27,7 +28,7 @@ public class LevelContentTests
     public void Super_elites_lead_the_rank_and_file_of_the_last_wave_of_the_arena_before_the_win_from_the_second_page_never_on_a_boss_level()
     {
         var sending = new List<int>();
-        int atRoadsEnd = 0;
+        int atRoadsEnd = 0, killGoals = 0;
         for (int chapter = 0; chapter < 8; chapter++)
         {
             using var f = LoadChapter(chapter);
@@ -42,11 +43,22 @@ public class LevelContentTests
                 var wave = arenas[elite.Arena].EnemyWaves[elite.Wave].Enemys;
                 Assert.Equal((LevelArenas.SuperEliteArena(b.levelId), arenas[elite.Arena].EnemyWaves.Length - 1),
                              (elite.Arena, elite.Wave));
-                // A level not won by a count of waves is won only at the road's end.
-                if (!LevelTables.WinGoals(b.levelId).Any(g => g.chapterGoalType is ChapterGoalType.Guard or ChapterGoalType.EnemyWaveMutiple))
+                var goals = LevelTables.WinGoals(b.levelId);
+                // A level won only at the road's end keeps it in the last arena.
+                if (goals.Any(g => g.chapterGoalType == ChapterGoalType.Rechive))
                 {
                     Assert.Equal(arenas.Length - 1, elite.Arena);
                     atRoadsEnd++;
+                }
+                // A kill goal: what the waves before it send cannot meet the goal; what they send up to the
+                // next arena's last wave can, so it stands no earlier than it must.
+                var kills = goals.Where(g => g.chapterGoalType is ChapterGoalType.EnemyKillCnt or ChapterGoalType.EnemyMutiple).ToArray();
+                if (kills.Length > 0 && !goals.Any(g => g.chapterGoalType == ChapterGoalType.Rechive))
+                {
+                    Assert.False(KillsMet(kills, SentBefore(arenas, elite.Arena, elite.Wave)), $"level {b.levelId + 1} is won before its elite comes");
+                    if (elite.Arena < arenas.Length - 1)
+                        Assert.True(KillsMet(kills, SentBefore(arenas, elite.Arena + 1, arenas[elite.Arena + 1].EnemyWaves.Length - 1)), $"level {b.levelId + 1} places its elite early");
+                    killGoals++;
                 }
                 // Only a creature, with its own entrance, may come before it.
                 Assert.All(wave[..elite.Index], e => Assert.Contains(e.Obj!.Path, CreatureKinds.All.Select(k => k.Path)));
@@ -55,10 +67,27 @@ public class LevelContentTests
                 Assert.True(elite.Entry.hpAdd > 1f && elite.Entry.attackAdd > 1f && elite.Entry.eliteScale.X > 1f);
             }
         }
-        Assert.True(atRoadsEnd > 0);
+        Assert.True(atRoadsEnd > 0 && killGoals > 0);
         Assert.DoesNotContain(sending, id => id < LevelTables.LevelsPerChapter || id % LevelTables.LevelsPerChapter == LevelTables.LevelsPerChapter - 1);
         // Every page from the second sends at least one.
         Assert.Equal(Enumerable.Range(1, 7), sending.Select(id => id / LevelTables.LevelsPerChapter).Distinct().Order());
+    }
+
+    private static readonly Dictionary<string, EnemyType> TypeByPath = EnemyTemplates.Kinds.Concat(KindTemplates.Kinds).Concat(CreatureKinds.All)
+        .GroupBy(k => k.Path).ToDictionary(g => g.Key, g => g.First().Type);
+
+    /// <summary>The types of the enemies sent before the given wave of the given arena.</summary>
+    private static EnemyType[] SentBefore(EnemyCreat[] arenas, int arena, int wave)
+        => arenas.Take(arena + 1).SelectMany((a, i) => a.EnemyWaves.Take(i < arena ? a.EnemyWaves.Length : wave))
+            .SelectMany(w => w.Enemys).Select(e => TypeByPath[e.Obj!.Path]).ToArray();
+
+    /// <summary>Whether killing every enemy that can fall for a goal meets all the kill goals (the blower flies off).</summary>
+    private static bool KillsMet(LevelGoal[] kills, EnemyType[] sent)
+    {
+        var fall = sent.Where(t => t != EnemyType.MeleeBlewEnemy).ToArray();
+        return kills.All(g => g.chapterGoalType == ChapterGoalType.EnemyKillCnt
+            ? fall.Length >= g.enemyKillCnt
+            : g.enemyGoal.All(e => fall.Count(t => t == e.enmeyType) >= e.enemyMount));
     }
 
     [Fact]

@@ -9,16 +9,19 @@ using Lanestrike.ScriptedPlayer;
 namespace Lanestrike.Game.Tests.Playthrough;
 
 /// <summary>
-/// A guard level is won once its first arena's waves are sent, others by a count of cleared waves: a super
-/// elite such a level claims stands where the player who wins it meets it, not in the arena behind the win. Each try starts from the save the
-/// campaign's record holds for the level.
+/// A guard level is won once its first arena's waves are sent, others by a count of cleared waves or of
+/// kills: a super elite such a level claims stands where the player who wins it meets it, not in the arena
+/// behind the win. Each try starts from the save the campaign's record holds for the level.
 /// </summary>
 public sealed class SuperEliteMetTests
 {
     private const int Seed = 1;
 
-    /// <summary>The guard levels, and level 11, won once its first arena's two waves are cleared.</summary>
-    public static TheoryData<int> LevelsWonBeforeTheRoadsEnd => new(GuardLevels.LevelIds.Select(id => id + 1).Append(11));
+    /// <summary>
+    /// The guard levels; level 11, won once its first arena's two waves are cleared; and the kill-goal levels
+    /// whose count can be met before the last arena's last wave: 13 (its kinds), 18 and 26 (a count).
+    /// </summary>
+    public static TheoryData<int> LevelsWonBeforeTheRoadsEnd => new(GuardLevels.LevelIds.Select(id => id + 1).Concat([11, 13, 18, 26]));
 
     [Theory]
     [MemberData(nameof(LevelsWonBeforeTheRoadsEnd))]
