@@ -13,7 +13,7 @@ namespace Lanestrike.Content.WorldObjects;
 
 /// <summary>
 /// A page's fourth level: a pit before the first arena with revive points past it, a chain of jump
-/// boards, a raised board in the first arena whose neighbours are joined to it by springboards both
+/// boards, a raised board in the first arena joined to the road either side by springboards both
 /// ways, and a hazard floor between the arenas.
 /// </summary>
 public static class RaisedBoardArena
@@ -41,19 +41,12 @@ public static class RaisedBoardArena
         var right = root.Find(RightBoardName)?.GetComponent<GroundBoard>();
         float lo = RaisedZ - RaisedLength / 2f;
         float hi = RaisedZ + RaisedLength / 2f;
-        // Onto the raised board from either side, and down from it onto either side.
+        // Onto the raised board from either side, and down from it onto either side. The lengths before and
+        // after run on flush into their neighbours, one board with them, so nothing hops across those joints.
         raised.springPathLeft = Hop(root, "HopUpFromLeft", lo - 1.5f, 0f, lo + 1f, RaisedHeight);
         raised.springPathRight = Hop(root, "HopUpFromRight", hi + 1.5f, 0f, hi - 1f, RaisedHeight);
-        if (left != null)
-        {
-            left.springPathRight = Hop(root, "HopDownToLeft", lo + 0.5f, RaisedHeight, lo - 2.5f, 0f);
-            left.springPathLeft = Hop(root, "HopFromRoadStart", 14.5f, 0f, 17.5f, 0f);
-        }
-        if (right != null)
-        {
-            right.springPathLeft = Hop(root, "HopDownToRight", hi - 0.5f, RaisedHeight, hi + 2.5f, 0f);
-            right.springPathRight = Hop(root, "HopFromSecondArena", 49.5f, 0f, 46.5f, 0f);
-        }
+        if (left != null) left.springPathRight = Hop(root, "HopDownToLeft", lo + 0.5f, RaisedHeight, lo - 2.5f, 0f);
+        if (right != null) right.springPathLeft = Hop(root, "HopDownToRight", hi - 0.5f, RaisedHeight, hi + 2.5f, 0f);
         Hazard(root);
         StepBack(root);
     }

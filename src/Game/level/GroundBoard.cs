@@ -48,6 +48,11 @@ public class GroundBoard : Behaviour
             && next.pointLeft.Z <= before.pointRight.Z + FlushTolerance
             && MathF.Abs(next.pointLeft.Y - before.pointRight.Y) <= FlushTolerance;
 
+    /// <summary>Whether <paramref name="plate"/> is a hazard floor laid within <paramref name="length"/>'s stretch of road.</summary>
+    public static bool LiesOn(GroundBoard plate, GroundBoard length)
+        => plate.isBottom && !length.isBottom
+            && plate.pointLeft.Z >= length.pointLeft.Z - FlushTolerance && plate.pointRight.Z <= length.pointRight.Z + FlushTolerance;
+
     /// <summary>Editor check: a board's box collider must be (1, 1, 1), so its scale is its size.</summary>
     public void CheckSize()
     {

@@ -119,6 +119,8 @@ public partial class LevelManger
     /// Once per level: boards sorted along z and numbered in that order. The road is laid in lengths, and a
     /// length that runs on flush from the one before it (touching, its top at the same height) is the same
     /// board and takes its number: otherwise an enemy a step across the joint from the hero could never strike him.
+    /// A hazard plate laid on a length is nobody's footing: it takes the length's number and leaves the run
+    /// of lengths unbroken, or the lengths either side of it would be boards apart with no way between.
     /// </summary>
     public void SortBoards()
     {
@@ -126,10 +128,17 @@ public partial class LevelManger
         isSort = true;
         groundBoards.Sort((a, b) => a.Transform.Position.Z.CompareTo(b.Transform.Position.Z));
         int index = -1;
-        for (int i = 0; i < groundBoards.Count; i++)
+        GroundBoard? before = null;
+        foreach (var board in groundBoards)
         {
-            if (i == 0 || !GroundBoard.RunsOnFlush(groundBoards[i - 1], groundBoards[i])) index++;
-            groundBoards[i].index = index;
+            if (before != null && GroundBoard.LiesOn(board, before))
+            {
+                board.index = before.index;
+                continue;
+            }
+            if (before == null || !GroundBoard.RunsOnFlush(before, board)) index++;
+            board.index = index;
+            before = board;
         }
     }
 

@@ -79,6 +79,20 @@ public sealed class SpringboardTests
     }
 
     [Fact]
+    public void A_hazard_plate_laid_on_a_length_takes_its_number_and_leaves_the_lengths_either_side_of_it_one_board()
+    {
+        using var level = new EnemyLevel(withHero: true);
+        var first = Board("Road1", new Vector3(0, 0.25f, -8f), new Vector3(8, 0.5f, 16.02f));
+        var plate = Board("Hazard", new Vector3(0, 0.55f, -1f), new Vector3(8, 0.1f, 2f));
+        plate.isBottom = true;
+        var second = Board("Road2", new Vector3(0, 0.25f, 8f), new Vector3(8, 0.5f, 16.02f));
+        var raised = Board("Raised", new Vector3(0, 1f, 24f), new Vector3(8, 2f, 4f));
+        level.Step(1);
+        level.Level.SortBoards();
+        Assert.Equal(new[] { 0, 0, 0, 1 }, new[] { first, plate, second, raised }.Select(b => b.index));
+    }
+
+    [Fact]
     public void An_enemy_a_step_across_the_joint_of_two_lengths_of_road_strikes_the_hero_from_its_own_length()
     {
         using var level = new EnemyLevel(withHero: true);

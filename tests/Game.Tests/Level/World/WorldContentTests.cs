@@ -69,8 +69,9 @@ public class WorldContentTests
             Assert.Equal(EnemyPathBase.LoopMode.none, path.loopMode);
             Assert.NotNull(path.GetComponentInChildren<EnemySpring>(true));
         }
-        Assert.All(boards.Where(g => g.SceneObject.Name is RaisedBoardArena.LeftBoardName or RaisedBoardArena.RightBoardName),
-            g => Assert.True(g.springPathLeft != null && g.springPathRight != null));
+        // Down from the raised board onto either side: the left length's way in from above, the right one's from below.
+        Assert.NotNull(Assert.Single(boards, g => g.SceneObject.Name == RaisedBoardArena.LeftBoardName).springPathRight);
+        Assert.NotNull(Assert.Single(boards, g => g.SceneObject.Name == RaisedBoardArena.RightBoardName).springPathLeft);
         Assert.Single(boards, g => g.isBottom);
         var depth = Assert.Single(All<CameraDepthSet>(arena));
         Assert.True(depth.isOnTriggle);
