@@ -32,7 +32,8 @@ public partial class Enemy
         GroundBoard? found = null;
         foreach (var b in boards)
         {
-            if (b.index != index) continue;
+            // A hazard plate sharing a length's number is no footing to hop onto.
+            if (b.index != index || (b.isBottom && found != null)) continue;
             found = b;
             if (fromStart) break;
         }

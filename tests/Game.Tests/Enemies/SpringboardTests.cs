@@ -79,17 +79,25 @@ public sealed class SpringboardTests
     }
 
     [Fact]
-    public void A_hazard_plate_laid_on_a_length_takes_its_number_and_leaves_the_lengths_either_side_of_it_one_board()
+    public void A_hazard_plate_laid_on_a_length_takes_its_number_leaves_the_lengths_either_side_of_it_one_board_and_is_never_the_length_hopped_onto()
     {
         using var level = new EnemyLevel(withHero: true);
         var first = Board("Road1", new Vector3(0, 0.25f, -8f), new Vector3(8, 0.5f, 16.02f));
         var plate = Board("Hazard", new Vector3(0, 0.55f, -1f), new Vector3(8, 0.1f, 2f));
         plate.isBottom = true;
         var second = Board("Road2", new Vector3(0, 0.25f, 8f), new Vector3(8, 0.5f, 16.02f));
-        var raised = Board("Raised", new Vector3(0, 1f, 24f), new Vector3(8, 2f, 4f));
+        // Near the second length's far end, so it sorts after it.
+        var farPlate = Board("FarHazard", new Vector3(0, 0.55f, 14f), new Vector3(8, 0.1f, 2f));
+        farPlate.isBottom = true;
+        var raised = Board("Raised", new Vector3(0, 1f, 20f), new Vector3(8, 2f, 4f));
         level.Step(1);
         level.Level.SortBoards();
-        Assert.Equal(new[] { 0, 0, 0, 1 }, new[] { first, plate, second, raised }.Select(b => b.index));
+        Assert.Equal(new[] { 0, 0, 0, 0, 1 }, new[] { first, plate, second, farPlate, raised }.Select(b => b.index));
+
+        var enemy = level.Spawn(EnemyTemplates.WalkerPath, 21f);
+        enemy.curGroundBoard = raised;
+        enemy.FindNextBoard(first);
+        Assert.Same(second, enemy.targetBoard);
     }
 
     [Fact]
