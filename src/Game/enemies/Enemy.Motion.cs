@@ -176,7 +176,12 @@ public partial class Enemy
     public void LookTarget()
     {
         if (target == null) return;
-        Rotate(new Vector3(0, 0, target.Transform.Position.Z - Transform.Position.Z));
+        float dz = target.Transform.Position.Z - Transform.Position.Z;
+        // Level with the target there is no way to turn: face along the road all the same, the way it
+        // already leans (ahead when square across), or a walk across to a lane leaves it facing the
+        // road's edge, and the next step back walks it off the lanes for good.
+        if (MathF.Abs(dz) < 1e-4f) dz = Transform.Forward.Z < 0f ? -1f : 1f;
+        Rotate(new Vector3(0, 0, dz));
     }
 
     public void Rotate(Vector3 direction)

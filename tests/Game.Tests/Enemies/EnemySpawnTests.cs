@@ -115,6 +115,24 @@ public sealed class EnemySpawnTests
     }
 
     [Fact]
+    public void A_walk_to_the_lane_ending_level_with_the_hero_leaves_the_enemy_facing_along_the_road_and_a_step_back_keeps_it_on_its_lane()
+    {
+        using var level = new EnemyLevel(withHero: true);
+        var hero = level.Hero!;
+        level.StepUntil(() => hero.isGround);
+        var enemy = level.Spawn(EnemyTemplates.WalkerPath, hero.Transform.Position.Z, x: 1.5f);
+        enemy.trackX = 0.2f;
+        enemy.ChangeState(Enemy.StateType.MoveToTrack);
+        level.StepUntil(() => enemy.curStateType == Enemy.StateType.Move);
+        Assert.Equal(1f, MathF.Abs(enemy.Transform.Forward.Z), 3);
+
+        enemy.backTime = 1f;
+        enemy.ChangeState(Enemy.StateType.Back);
+        level.Step(30);
+        Assert.InRange(enemy.Transform.Position.X, 0f, 0.4f);
+    }
+
+    [Fact]
     public void A_missing_monster_row_is_logged_and_the_template_numbers_stay()
     {
         using var level = new EnemyLevel();
