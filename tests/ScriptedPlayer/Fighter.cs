@@ -272,9 +272,9 @@ public sealed class Fighter
         if (ko == null || !ko.Label.StartsWith("100%") || hands.PointerBusy) return false;
         if (UIManager.mInstance.panelGame?.obj_QteLock is { ActiveSelf: true }) return false;
         // Worth it on a crowd, or on a foe the screen shows with more than a third of his health (one
-        // not hit lately shows no bar and counts as whole). Bars go to all who stand, so a beaten
+        // not hit lately shows no bar and counts as whole). Bars go to every body drawn, so a beaten
         // enemy's empty bar is not laid on a live neighbour.
-        var health = Sight.HealthShown(Sight.Standing(), Sight.HealthBars(session.World));
+        var health = Sight.HealthShown(Sight.Bodies(session.World), Sight.HealthBars(session.World));
         bool worth = foes.Count >= 3 || foes.Any(f => !health.TryGetValue(f, out var fill) || fill > 0.3f);
         if (!worth) return false;
         hands.Click(ko.Centre);

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Lanestrike.Core;
+using Lanestrike.Enemies;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Input;
 using Lanestrike.Hero;
@@ -38,6 +40,43 @@ public sealed class SightTests
             session.Frame();
         }
         Assert.True(read >= 30, $"only {read} bars read in level 1");
+    }
+
+    /// <summary>
+    /// A beaten enemy lies a while under his empty bar (the level's list has let him go). A foe standing
+    /// beside him (set there, the shortcut) is still a foe: read as his, the empty bar had the player leave
+    /// a tentacle, which never walks, behind at an arena's closed door for good.
+    /// </summary>
+    [Fact]
+    public void With_a_live_foe_set_beside_a_fallen_one_the_fallen_one_s_empty_bar_does_not_strike_the_live_one_off()
+    {
+        using var session = new GameSession(seed: 2);
+        var hands = new Hands(session.Platform);
+        var skill = new PlayerSkill(2);
+        var menus = new MenuWalker(session, hands, skill);
+        var fighter = new Fighter(session, hands, skill);
+        int checkedFalls = 0;
+        while (session.Seconds < 240 && checkedFalls < 3)
+        {
+            hands.Tick();
+            bool fighting = GameManager.Instance?.gamestate == GameState.GameRun && UIManager.mInstance.panelGame?.SceneObject.ActiveInHierarchy == true;
+            if (fighting && Player.Instance is { } hero)
+            {
+                fighter.Act();
+                var fallen = session.World.ComponentsOf<Enemy>().FirstOrDefault(e => e.SceneObject.ActiveInHierarchy && e.curStateType == Enemy.StateType.Dead
+                                                                                     && Sight.HealthShown(new[] { e }, Sight.HealthBars(session.World)).TryGetValue(e, out var fill) && fill <= 0f);
+                var live = Sight.Standing().FirstOrDefault(e => e.curHp > 0);
+                if (fallen != null && live != null)
+                {
+                    live.Transform.Position = fallen.Transform.Position + new Vector3(0f, 0f, 0.3f);
+                    Assert.Contains(live, Sight.Foes(hero));
+                    checkedFalls++;
+                }
+            }
+            else menus.TowardLevel(1);
+            session.Frame();
+        }
+        Assert.True(checkedFalls >= 3, $"only {checkedFalls} falls beside a live foe in level 1");
     }
 
     [Theory]
