@@ -79,6 +79,43 @@ public sealed class SightTests
         Assert.True(checkedFalls >= 3, $"only {checkedFalls} falls beside a live foe in level 1");
     }
 
+    /// <summary>
+    /// Level 1's first arena runs from its door at z 20 to the one at 40. A foe there made unable to walk and
+    /// set by the near door (the shortcut) once the hero stands by the far one is more than the player's sight
+    /// away: with the door shut and nobody near, he goes back for it.
+    /// </summary>
+    [Fact]
+    public void With_a_foe_made_unable_to_walk_and_set_by_the_arena_s_near_door_the_player_at_its_far_door_goes_back_and_beats_it()
+    {
+        using var session = new GameSession(seed: 2);
+        var hands = new Hands(session.Platform);
+        var skill = new PlayerSkill(2);
+        var menus = new MenuWalker(session, hands, skill);
+        var fighter = new Fighter(session, hands, skill);
+        Enemy? pinned = null;
+        while (session.Seconds < 300 && pinned is not { curHp: <= 0 })
+        {
+            hands.Tick();
+            bool fighting = GameManager.Instance?.gamestate == GameState.GameRun && UIManager.mInstance.panelGame?.SceneObject.ActiveInHierarchy == true;
+            if (fighting && Player.Instance is { } hero)
+            {
+                if (pinned == null && hero.Transform.Position.Z > 37f && hero.Transform.Position.Z < 40f
+                    && Sight.Standing().FirstOrDefault(e => e.curHp > 0) is { } foe)
+                {
+                    pinned = foe;
+                    pinned.walkSpeed = pinned.runSpeed = 0f;
+                    pinned.Transform.SetPositionZ(21f);
+                }
+                if (pinned != null) pinned.Transform.SetPositionZ(21f);
+                fighter.Act();
+            }
+            else menus.TowardLevel(1);
+            session.Frame();
+        }
+        Assert.NotNull(pinned);
+        Assert.True(pinned!.curHp <= 0, $"the foe left by the near door still has {pinned.curHp:0} health at {session.Seconds:0} s");
+    }
+
     [Theory]
     [InlineData("按住摇杆左右移动（键盘 A / D）", Key.D)]
     [InlineData("按住方向键向前，爬上箱子（键盘 D）", Key.D)]
