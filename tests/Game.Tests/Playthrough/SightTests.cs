@@ -16,29 +16,17 @@ public sealed class SightTests
     [Fact]
     public void The_health_a_bar_shows_over_a_foe_is_that_foes_health()
     {
-        using var session = new GameSession(seed: 2);
-        var hands = new Hands(session.Platform);
-        var skill = new PlayerSkill(2);
-        var menus = new MenuWalker(session, hands, skill);
-        var fighter = new Fighter(session, hands, skill);
         int read = 0;
-        while (session.Seconds < 240 && read < 30)
+        PlayLevelOne(240, (session, _) =>
         {
-            hands.Tick();
-            bool fighting = GameManager.Instance?.gamestate == GameState.GameRun && UIManager.mInstance.panelGame?.SceneObject.ActiveInHierarchy == true;
-            if (fighting && Player.Instance is { } hero)
+            var standing = LevelManger.Instance!.LevelEnemys.Where(e => e.IsAlive() && e.SceneObject.ActiveInHierarchy && e.isBorned).ToList();
+            foreach (var (foe, shown) in Sight.HealthShown(standing, Sight.HealthBars(session.World)))
             {
-                fighter.Act();
-                var standing = LevelManger.Instance!.LevelEnemys.Where(e => e.IsAlive() && e.SceneObject.ActiveInHierarchy && e.isBorned).ToList();
-                foreach (var (foe, shown) in Sight.HealthShown(standing, Sight.HealthBars(session.World)))
-                {
-                    Assert.Equal(Math.Max(0, foe.curHp) / foe.HP, shown, 0.02f);
-                    read++;
-                }
+                Assert.Equal(Math.Max(0, foe.curHp) / foe.HP, shown, 0.02f);
+                read++;
             }
-            else menus.TowardLevel(1);
-            session.Frame();
-        }
+            return read >= 30;
+        });
         Assert.True(read >= 30, $"only {read} bars read in level 1");
     }
 
@@ -50,32 +38,20 @@ public sealed class SightTests
     [Fact]
     public void With_a_live_foe_set_beside_a_fallen_one_the_fallen_one_s_empty_bar_does_not_strike_the_live_one_off()
     {
-        using var session = new GameSession(seed: 2);
-        var hands = new Hands(session.Platform);
-        var skill = new PlayerSkill(2);
-        var menus = new MenuWalker(session, hands, skill);
-        var fighter = new Fighter(session, hands, skill);
         int checkedFalls = 0;
-        while (session.Seconds < 240 && checkedFalls < 3)
+        PlayLevelOne(240, (session, hero) =>
         {
-            hands.Tick();
-            bool fighting = GameManager.Instance?.gamestate == GameState.GameRun && UIManager.mInstance.panelGame?.SceneObject.ActiveInHierarchy == true;
-            if (fighting && Player.Instance is { } hero)
+            var fallen = session.World.ComponentsOf<Enemy>().FirstOrDefault(e => e.SceneObject.ActiveInHierarchy && e.curStateType == Enemy.StateType.Dead
+                                                                                 && Sight.HealthShown(new[] { e }, Sight.HealthBars(session.World)).TryGetValue(e, out var fill) && fill <= 0f);
+            var live = Sight.Standing().FirstOrDefault(e => e.curHp > 0);
+            if (fallen != null && live != null)
             {
-                fighter.Act();
-                var fallen = session.World.ComponentsOf<Enemy>().FirstOrDefault(e => e.SceneObject.ActiveInHierarchy && e.curStateType == Enemy.StateType.Dead
-                                                                                     && Sight.HealthShown(new[] { e }, Sight.HealthBars(session.World)).TryGetValue(e, out var fill) && fill <= 0f);
-                var live = Sight.Standing().FirstOrDefault(e => e.curHp > 0);
-                if (fallen != null && live != null)
-                {
-                    live.Transform.Position = fallen.Transform.Position + new Vector3(0f, 0f, 0.3f);
-                    Assert.Contains(live, Sight.Foes(hero));
-                    checkedFalls++;
-                }
+                live.Transform.Position = fallen.Transform.Position + new Vector3(0f, 0f, 0.3f);
+                Assert.Contains(live, Sight.Foes(hero));
+                checkedFalls++;
             }
-            else menus.TowardLevel(1);
-            session.Frame();
-        }
+            return checkedFalls >= 3;
+        });
         Assert.True(checkedFalls >= 3, $"only {checkedFalls} falls beside a live foe in level 1");
     }
 
@@ -87,33 +63,45 @@ public sealed class SightTests
     [Fact]
     public void With_a_foe_made_unable_to_walk_and_set_by_the_arena_s_near_door_the_player_at_its_far_door_goes_back_and_beats_it()
     {
+        Enemy? pinned = null;
+        float seconds = PlayLevelOne(300, (_, hero) =>
+        {
+            if (pinned == null && hero.Transform.Position.Z is > 37f and < 40f && Sight.Standing().FirstOrDefault(e => e.curHp > 0) is { } foe)
+            {
+                pinned = foe;
+                pinned.walkSpeed = pinned.runSpeed = 0f;
+            }
+            pinned?.Transform.SetPositionZ(21f);
+            return pinned is { curHp: <= 0 };
+        });
+        Assert.NotNull(pinned);
+        Assert.True(pinned!.curHp <= 0, $"the foe left by the near door still has {pinned.curHp:0} health at {seconds:0} s");
+    }
+
+    /// <summary>
+    /// Plays level 1 with the scripted player (seed 2); <paramref name="look"/> sees each fighting frame after
+    /// the player has acted, until it answers true or the time is up. Gives the seconds played.
+    /// </summary>
+    private static float PlayLevelOne(float seconds, Func<GameSession, Player, bool> look)
+    {
         using var session = new GameSession(seed: 2);
         var hands = new Hands(session.Platform);
         var skill = new PlayerSkill(2);
         var menus = new MenuWalker(session, hands, skill);
         var fighter = new Fighter(session, hands, skill);
-        Enemy? pinned = null;
-        while (session.Seconds < 300 && pinned is not { curHp: <= 0 })
+        while (session.Seconds < seconds)
         {
             hands.Tick();
             bool fighting = GameManager.Instance?.gamestate == GameState.GameRun && UIManager.mInstance.panelGame?.SceneObject.ActiveInHierarchy == true;
             if (fighting && Player.Instance is { } hero)
             {
-                if (pinned == null && hero.Transform.Position.Z > 37f && hero.Transform.Position.Z < 40f
-                    && Sight.Standing().FirstOrDefault(e => e.curHp > 0) is { } foe)
-                {
-                    pinned = foe;
-                    pinned.walkSpeed = pinned.runSpeed = 0f;
-                    pinned.Transform.SetPositionZ(21f);
-                }
-                if (pinned != null) pinned.Transform.SetPositionZ(21f);
                 fighter.Act();
+                if (look(session, hero)) break;
             }
             else menus.TowardLevel(1);
             session.Frame();
         }
-        Assert.NotNull(pinned);
-        Assert.True(pinned!.curHp <= 0, $"the foe left by the near door still has {pinned.curHp:0} health at {session.Seconds:0} s");
+        return session.Seconds;
     }
 
     [Theory]
