@@ -35,7 +35,7 @@ public sealed class Fighter
     private readonly HashSet<Enemy> seenEmpty = new();
     private List<OnScreenButton> buttons = new();
     private List<string> words = new();
-    private float nextAttack, nextLook, nextClick, lastProgressAt, lastProgressZ = float.NaN;
+    private float nextAttack, nextLook, nextClick, lastProgressAt, lastMovedAt, lastProgressZ = float.NaN;
 
     /// <summary>On the sled, as the attack button last read while it was on screen.</summary>
     private bool riding;
@@ -61,6 +61,8 @@ public sealed class Fighter
     public void NextLevel()
     {
         riding = false;
+        leftBehind = null;
+        lastMovedAt = session.Seconds;
         seenEmpty.Clear();
         rider.NextLevel();
     }
@@ -94,7 +96,7 @@ public sealed class Fighter
 
         var foes = Sight.Foes(hero, seenEmpty);
         var target = foes.Where(f => MathF.Abs(f.Transform.Position.Z - hero.Transform.Position.Z) < SightRange)
-                         .OrderBy(f => Distance(hero, f)).FirstOrDefault();
+                         .OrderBy(f => Distance(hero, f)).FirstOrDefault() ?? LeftBehind(hero, foes, now);
         if (Dodge(hero, foes, now)) return;
         if (target == null)
         {
@@ -103,6 +105,22 @@ public sealed class Fighter
         }
         Fight(hero, target, foes, now);
     }
+
+    /// <summary>
+    /// Walking on has got the hero nowhere for a while with nobody near (an arena's door stays shut while a
+    /// foe is left in it): he goes back for the nearest foe, wherever he stands, until that one is beaten.
+    /// </summary>
+    private Enemy? LeftBehind(Player hero, List<Enemy> foes, float now)
+    {
+        if (leftBehind != null && foes.Contains(leftBehind)) return leftBehind;
+        leftBehind = now - lastMovedAt > StallTime ? foes.MinBy(f => Distance(hero, f)) : null;
+        return leftBehind;
+    }
+
+    private Enemy? leftBehind;
+
+    /// <summary>How long a walk that goes nowhere lasts before the player looks back for a foe left behind.</summary>
+    private const float StallTime = 4f;
 
     private static float Distance(Player hero, Enemy foe)
         => MathF.Abs(foe.Transform.Position.Z - hero.Transform.Position.Z);
@@ -253,7 +271,7 @@ public sealed class Fighter
         hands.Release(back);
         if (hero.isLookRight != (dz >= 0)) hands.Hold(toward);
         else hands.Release(toward);
-        lastProgressAt = now;
+        lastProgressAt = lastMovedAt = now;
         if (now < nextAttack) return;
         nextAttack = now + 0.12f + (float)luck.NextDouble() * 0.08f;
         if (Finisher(foes)) return;
@@ -272,9 +290,9 @@ public sealed class Fighter
         if (ko == null || !ko.Label.StartsWith("100%") || hands.PointerBusy) return false;
         if (UIManager.mInstance.panelGame?.obj_QteLock is { ActiveSelf: true }) return false;
         // Worth it on a crowd, or on a foe the screen shows with more than a third of his health (one
-        // not hit lately shows no bar and counts as whole). Bars go to all who stand, so a beaten
+        // not hit lately shows no bar and counts as whole). Bars go to every body drawn, so a beaten
         // enemy's empty bar is not laid on a live neighbour.
-        var health = Sight.HealthShown(Sight.Standing(), Sight.HealthBars(session.World));
+        var health = Sight.HealthShown(Sight.Bodies(session.World), Sight.HealthBars(session.World));
         bool worth = foes.Count >= 3 || foes.Any(f => !health.TryGetValue(f, out var fill) || fill > 0.3f);
         if (!worth) return false;
         hands.Click(ko.Centre);
@@ -307,7 +325,7 @@ public sealed class Fighter
         if (float.IsNaN(lastProgressZ) || MathF.Abs(z - lastProgressZ) > 0.5f)
         {
             lastProgressZ = z;
-            lastProgressAt = now;
+            lastProgressAt = lastMovedAt = now;
         }
         else if (now - lastProgressAt > 1.5f && hero.isGround)
         {

@@ -30,7 +30,7 @@ public static class Sight
     public static List<Enemy> Foes(Player hero, HashSet<Enemy>? seenEmpty = null)
     {
         var standing = Standing();
-        var health = HealthShown(standing, HealthBars(hero.World));
+        var health = HealthShown(Bodies(hero.World), HealthBars(hero.World));
         // Gone from the road: a pooled body comes back as a new enemy.
         seenEmpty?.RemoveWhere(e => !standing.Contains(e));
         var foes = new List<Enemy>();
@@ -52,6 +52,13 @@ public static class Sight
         return level.LevelEnemys.Where(e => e.IsAlive() && e.SceneObject.ActiveInHierarchy && e.isBorned
                                             && e.curStateType != Enemy.StateType.Dead).ToList();
     }
+
+    /// <summary>
+    /// Every enemy body drawn, lying dead ones too: the level lets go of an enemy as he falls, while he
+    /// lies on under his empty bar, and that bar read as a neighbour's struck the neighbour off.
+    /// </summary>
+    public static List<Enemy> Bodies(World world)
+        => world.ComponentsOf<Enemy>().Where(e => e.SceneObject.ActiveInHierarchy && e.isBorned).ToList();
 
     /// <summary>The floating health bars on screen: where each is drawn and how full.</summary>
     public static List<(Vector2 At, float Fill)> HealthBars(World world)

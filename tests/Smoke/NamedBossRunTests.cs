@@ -14,7 +14,7 @@ public sealed class PyrokhanFlightRun() : WindowRun("pyrokhan", LevelAfterWait(1
     public const int Frames = 6000;
 
     /// <summary>From its take-off, time to rise high above the road.</summary>
-    public const int AfterTakeOff = 60;
+    public const int AfterTakeOff = 100;
 
     /// <summary>In the boss arena on the way to the far door, Pyrokhan not yet come, the hero left of where it will fly.</summary>
     public const int NoBossFrame = 450;

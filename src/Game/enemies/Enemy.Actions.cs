@@ -90,7 +90,7 @@ public partial class Enemy
             isComeIdle = false;
             ChangeState(StateType.MoveToTrack);
         }
-        else if (isMoveToTrack) ChangeState(StateType.MoveToTrack);
+        else if (isMoveToTrack || OffItsLane) ChangeState(StateType.MoveToTrack);
         else if (isIgnoreCd) ChangeState(StateType.MoveToAttack);
         else if (isEscape) ChangeState(StateType.Escape);
         else if (isFear) ChangeState(StateType.Fear);
@@ -101,6 +101,16 @@ public partial class Enemy
         }
         else ChangeState(StateType.Move);
     }
+
+    /// <summary>
+    /// A walker crowded well off its lane in a scrum: out of the hero's swings there, while its own blows
+    /// missed him, so neither could end the fight. After its next action it walks back.
+    /// </summary>
+    private bool OffItsLane => roleBaseType == RoleBaseType.NormalEnemy && isOnTrack && isGravity
+                               && MathF.Abs(Transform.Position.X - trackX) > LaneDrift && CheckIsHaveState(StateType.MoveToTrack);
+
+    /// <summary>How far from its lane a walker may be pushed before it walks back.</summary>
+    public const float LaneDrift = 0.5f;
 
     /// <summary>Bosses, elites and super elites keep their cool-downs.</summary>
     public virtual void SetIgnoreCd(bool ignore)

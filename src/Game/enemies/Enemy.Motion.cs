@@ -130,6 +130,13 @@ public partial class Enemy
         float step = dt * (old + next) / 2f;
         if (isKickTarget) step = 0;
         else step *= 1f - SlowDownSpeedValue;
+        // The room's doors stop a knocked body at any height: thrown over a door's wall it was switched
+        // off uncounted, and a level that asked for its kill could no longer be won.
+        if (step != 0 && !JudgeIsCanBeKicked(step < 0, characterControllerRadius + MathF.Abs(step)))
+        {
+            curSpeedZ = 0;
+            return;
+        }
         curSpeedZ = next;
         if (ControllerOn) MoveBy(MathX.Forward * step);
         nextPosition = Transform.Position + MathX.Forward * curSpeedZ * dt;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanestrike.Bosses;
 using Lanestrike.Content.Bosses;
+using Lanestrike.Content.Enemies;
 using Lanestrike.Enemies;
 using Lanestrike.Hero;
 using Lanestrike.Level;
@@ -110,6 +111,36 @@ public sealed class NuvrelaTests
         arena.Level.StepUntil(() => boss.curStateType is Enemy.StateType.StartSwallow or Enemy.StateType.Swallow, 300);
         Assert.Equal(SpecialType.Bind, hero.curSpecialType);
         Assert.False(tentacle.SceneObject.ActiveSelf);
+    }
+
+    /// <summary>
+    /// The hero's own grab skill (skill 0) is winding up, with a walker in front for it to take or not, when
+    /// the boss's grab is switched on over him: the tentacle's hold must win over the rest of his skill.
+    /// Steered back into his skill or to his feet, the hero stood held for good: no swallow, no struggle, no death.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.45f)]
+    [InlineData(0.55f)]
+    public void With_the_boss_s_grab_switched_on_over_the_hero_in_his_own_grab_s_wind_up_the_tentacle_throws_him_into_the_mouth(float windUp)
+    {
+        var (arena, boss) = Fight();
+        using var _ = arena;
+        var hero = arena.Hero!;
+        hero.HP = hero.curHp = 1e6f;
+        hero.DodgeRate = 0f;
+        var walker = arena.Level.SpawnInPlay(EnemyTemplates.WalkerPath, hero.Transform.Position.Z + 3f);
+        walker.HP = walker.curHp = 1e6f;
+        walker.Transform.Position = hero.Transform.Position + new Vector3(0f, 0f, 1f);
+        Assert.True(hero.SetSkill(0));
+        arena.Level.StepUntil(() => hero.CurrentStateInfo.IsName("Skill0Pre") && hero.CurrentStateInfo.NormalizedTime >= windUp, 120);
+
+        var grab = GrabOver(boss, hero);
+        arena.Level.StepUntil(() => grab.tentacle != null, 30);
+        arena.Level.StepUntil(() => boss.curStateType is Enemy.StateType.StartSwallow or Enemy.StateType.Swallow, 300);
+        Assert.Equal(PlayerStateType.Bind, hero.stateType);
+        Assert.Equal(SpecialType.Bind, hero.curSpecialType);
+        Assert.NotEqual(Enemy.StateType.Adsorption, walker.curStateType);
     }
 
     [Fact]

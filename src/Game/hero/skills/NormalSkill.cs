@@ -161,11 +161,22 @@ public sealed class NormalSkill : Behaviour
         skillCtls.Clear();
     }
 
-    /// <summary>A grab that caught nobody sends the hero back to Move; one that did plays the skill's middle part.</summary>
+    /// <summary>
+    /// A grab that caught nobody sends the hero back to Move; one that did plays the skill's middle part.
+    /// A grab cut short by something that took the hero out of his skill (a tentacle's hold, a bite)
+    /// leaves him to it and lets go of an enemy it was still pulling in.
+    /// </summary>
     public void CatchSkillTest()
     {
         var player = Player.Instance;
         if (player == null) return;
+        if (player.stateType != PlayerStateType.Skill)
+        {
+            if (player.catchEnemy is { isAdsorptionState: true } pulled && pulled.adsorptionTF == player.Transform)
+                pulled.SetAdsorption(false, null);
+            player.catchEnemy = null;
+            return;
+        }
         if (player.catchEnemy == null)
         {
             player.SetAnimation(PlayerStateType.Move);
