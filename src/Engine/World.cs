@@ -409,6 +409,7 @@ public sealed class World : IDisposable
         for (int i = 0; i < list.Count; i++)
         {
             var b = list[i];
+            b.HeldUntilStarts = false;
             if (b.Started || !b.Awoken || !b.IsActiveAndEnabled) continue;
             b.Started = true;
             Invoke(b, static x => x.Start());
@@ -426,7 +427,7 @@ public sealed class World : IDisposable
         {
             foreach (var b in snapshot)
             {
-                if (!b.Started || !b.IsActiveAndEnabled) continue;
+                if (!b.Started || b.HeldUntilStarts || !b.IsActiveAndEnabled) continue;
                 Invoke(b, hook);
             }
         }

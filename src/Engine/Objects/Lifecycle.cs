@@ -6,6 +6,7 @@ internal sealed class Lifecycle
     private readonly World world;
     private int constructionDepth;
     private readonly List<SceneObject> constructed = new();
+    private SceneObject? holdRoot;
 
     public Lifecycle(World world) => this.world = world;
 
@@ -24,6 +25,30 @@ internal sealed class Lifecycle
             if (o.IsDestroyed || !o.ActiveInHierarchy) continue;
             ActivateObject(o);
         }
+    }
+
+    /// <summary>Switches o on; each behaviour under it that had already started is held until the next start point.</summary>
+    public void ActivateAsNewCopy(SceneObject o)
+    {
+        var outer = holdRoot;
+        holdRoot = o;
+        try
+        {
+            o.SetActive(true);
+        }
+        finally
+        {
+            holdRoot = outer;
+        }
+    }
+
+    // Only the copy's own tree: what its enable hooks switch on elsewhere is switched on as usual.
+    private bool InHeldCopy(SceneObject o)
+    {
+        if (holdRoot == null) return false;
+        for (var t = o.Transform; t != null; t = t.Parent)
+            if (t.SceneObject == holdRoot) return true;
+        return false;
     }
 
     public void OnCreated(SceneObject o)
@@ -125,6 +150,7 @@ internal sealed class Lifecycle
     private void Enable(Behaviour b)
     {
         b.EnabledHookCalled = true;
+        if (b.Started && InHeldCopy(b.SceneObject)) b.HeldUntilStarts = true;
         world.Invoke(b, static x => x.OnEnable());
     }
 
