@@ -279,6 +279,26 @@ public sealed class World : IDisposable
     }
 
     /// <summary>Copies a live object tree; references inside the tree point into the copy.</summary>
+    /// <summary>
+    /// A copy built switched off: none of its hooks runs until it is first switched on, so a spare kept
+    /// for later wakes then, as a copy made at that moment would.
+    /// </summary>
+    public SceneObject InstantiateInactive(Template template, Transform? parent = null, bool worldPositionStays = false)
+    {
+        Lifecycle.BeginConstruction();
+        try
+        {
+            var root = template.Build();
+            Place(root, null, null, parent, worldPositionStays);
+            root.SetActive(false);
+            return root;
+        }
+        finally
+        {
+            Lifecycle.EndConstruction();
+        }
+    }
+
     public SceneObject Instantiate(SceneObject original, Transform? parent = null, bool worldPositionStays = false)
     {
         Lifecycle.BeginConstruction();

@@ -55,7 +55,8 @@ public class ResourcePool : Behaviour
 
         private SceneObject NewCopy(int index, bool isRTF)
         {
-            var copy = World.Current.Instantiate(Obj!);
+            // A spare of a kind that starts as a new copy wakes only when it is first taken.
+            var copy = StartsAsNewCopy ? World.Current.InstantiateInactive(Obj!) : World.Current.Instantiate(Obj!);
             copy.Name += index;
             SetParent(copy.Transform, ObjParentTF, isRTF);
             copy.SetActive(false);
@@ -92,13 +93,14 @@ public class ResourcePool : Behaviour
     public bool IsPreSpawn;
 
     /// <summary>
-    /// The shots of the riding levels and the flyers: a copy walks where it was first made, so switched on
-    /// plainly it would fly in its launch frame only when it walks after its launcher. The older entries switch
-    /// on at once, as their fights have always played and were balanced.
+    /// The shots of the riding levels and the flyers, and the riding kinds: a copy walks where it was first made,
+    /// so switched on plainly it would move in its launch frame only when it walks after its launcher. The older
+    /// entries switch on at once, as their fights have always played and were balanced.
     /// </summary>
     public static readonly IReadOnlySet<string> StartAsNewCopyKeys = new HashSet<string>
     {
         "FlyBullet0", "FlyerShot", "FlyerBullet", "PaoTaiBullet", "FortShot",
+        "FlyShootEnemy", "PaoTai", "Fort", "EyeEnemy", "TuJiEnemy", "AfterShootEnemy", "AfterShootEnemyDrop",
     };
 
     /// <summary>The pool: found among the loaded objects or created on first use.</summary>

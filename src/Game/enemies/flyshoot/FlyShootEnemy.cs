@@ -58,7 +58,8 @@ public class FlyShootEnemy : Enemy
 
     public override void SubOnDisable()
     {
-        if (FlyManager.mInstance is not { } manager) return;
+        // Only a flyer this manager counts: a pooled copy is switched off once when it is made, before any life.
+        if (FlyManager.mInstance is not { } manager || !manager.flyShootEnemies.Contains(this)) return;
         manager.enemyCount--;
         manager.UnRegister(this);
     }
