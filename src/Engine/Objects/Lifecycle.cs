@@ -7,6 +7,8 @@ internal sealed class Lifecycle
     private int constructionDepth;
     private readonly List<SceneObject> constructed = new();
     private SceneObject? holdRoot;
+    private readonly SnapshotLists<Component> componentLists = new();
+    private readonly SnapshotLists<Transform> childLists = new();
 
     public Lifecycle(World world) => this.world = world;
 
@@ -103,31 +105,63 @@ internal sealed class Lifecycle
     {
         if (!o.ActiveSelf || o.IsDestroyed || o.UnderConstruction) return;
         ActivateObject(o);
-        foreach (var child in o.Transform.Children.ToArray()) ActivateTree(child.SceneObject);
+        var children = childLists.Take(o.Transform.Children);
+        try
+        {
+            foreach (var child in children) ActivateTree(child.SceneObject);
+        }
+        finally
+        {
+            childLists.Give(children);
+        }
     }
 
     private void ActivateObject(SceneObject o)
     {
-        foreach (var c in o.Components.ToArray())
+        var components = componentLists.Take(o.Components);
+        try
         {
-            if (c is not Behaviour b || b.IsDestroyed) continue;
-            if (!o.ActiveInHierarchy || o.IsDestroyed) return;
-            if (!b.Awoken) Awake(b);
-            if (b.Enabled && !b.EnabledHookCalled && o.ActiveInHierarchy) Enable(b);
+            foreach (var c in components)
+            {
+                if (c is not Behaviour b || b.IsDestroyed) continue;
+                if (!o.ActiveInHierarchy || o.IsDestroyed) return;
+                if (!b.Awoken) Awake(b);
+                if (b.Enabled && !b.EnabledHookCalled && o.ActiveInHierarchy) Enable(b);
+            }
+        }
+        finally
+        {
+            componentLists.Give(components);
         }
     }
 
     /// <summary>Runs disable hooks below o and stops the routines there.</summary>
     public void DeactivateTree(SceneObject o)
     {
-        foreach (var c in o.Components.ToArray())
+        var components = componentLists.Take(o.Components);
+        try
         {
-            if (c is not Behaviour b) continue;
-            Disable(b);
-            world.Routines.StopAll(b);
+            foreach (var c in components)
+            {
+                if (c is not Behaviour b) continue;
+                Disable(b);
+                world.Routines.StopAll(b);
+            }
         }
-        foreach (var child in o.Transform.Children.ToArray())
-            if (child.SceneObject.ActiveSelf) DeactivateTree(child.SceneObject);
+        finally
+        {
+            componentLists.Give(components);
+        }
+        var children = childLists.Take(o.Transform.Children);
+        try
+        {
+            foreach (var child in children)
+                if (child.SceneObject.ActiveSelf) DeactivateTree(child.SceneObject);
+        }
+        finally
+        {
+            childLists.Give(children);
+        }
     }
 
     public void RunDestroyHooks(SceneObject o)
