@@ -278,7 +278,6 @@ public sealed class World : IDisposable
         }
     }
 
-    /// <summary>Copies a live object tree; references inside the tree point into the copy.</summary>
     /// <summary>
     /// A copy built switched off: none of its hooks runs until it is first switched on, so a spare kept
     /// for later wakes then, as a copy made at that moment would.
@@ -299,6 +298,7 @@ public sealed class World : IDisposable
         }
     }
 
+    /// <summary>Copies a live object tree; references inside the tree point into the copy.</summary>
     public SceneObject Instantiate(SceneObject original, Transform? parent = null, bool worldPositionStays = false)
     {
         Lifecycle.BeginConstruction();

@@ -12,19 +12,6 @@ namespace Lanestrike.Game.Tests.Riding;
 /// <summary>The riding kinds come from the pool; one that has lived and died plays its next life as a new one.</summary>
 public class PooledKindTests
 {
-    /// <summary>Spawns from its own update, as the arenas do; made first, so the pool's copies walk after it.</summary>
-    private sealed class Arena : Behaviour
-    {
-        public Action? Spawn;
-
-        protected override void Update()
-        {
-            var spawn = Spawn;
-            Spawn = null;
-            spawn?.Invoke();
-        }
-    }
-
     public static TheoryData<string> Kinds => new()
     {
         ScrollerTemplates.FlyerPath, ScrollerTemplates.TurretPath, ScrollerTemplates.FortPath, ScrollerTemplates.EyePath,
@@ -37,7 +24,7 @@ public class PooledKindTests
     {
         using var level = new RidingLevel();
         level.World.Time.FixedDeltaTime = Frame;
-        var arena = new SceneObject("Arena").AddComponent<Arena>();
+        var arena = new SceneObject("Arena").AddComponent<UpdateLauncher>();
         // A hero who stays put, so both lives meet the same one.
         var hero = new SceneObject("Hero").AddComponent<RoleBase>();
         Step(level, 2);
@@ -60,10 +47,10 @@ public class PooledKindTests
         => level.World.FindObjectsOfType<Behaviour>().Count(b => b is Lanestrike.Hero.Skills.RoleSpawn or PaoTaiBullet && b.IsActiveAndEnabled);
 
     /// <summary>Spawns the kind on the same spot of the view with the same draws, traces it for 6.5 seconds, then kills it and waits for it to go.</summary>
-    private static (List<string> Trace, SceneObject Copy) Life(RidingLevel level, Arena arena, RoleBase hero, string kind)
+    private static (List<string> Trace, SceneObject Copy) Life(RidingLevel level, UpdateLauncher arena, RoleBase hero, string kind)
     {
         Enemy? enemy = null;
-        arena.Spawn = () =>
+        arena.Next = () =>
         {
             level.World.Random.Reseed(5);
             var template = level.World.Assets.Load<Template>(kind)!;

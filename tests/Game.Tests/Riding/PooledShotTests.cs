@@ -18,19 +18,6 @@ namespace Lanestrike.Game.Tests.Riding;
 /// <summary>The riding shots come from the pool; one taken again flies, hits and ends as a new one did.</summary>
 public class PooledShotTests
 {
-    /// <summary>Fires from its own update, as the guns and skill steps do; made first, so the pool's copies walk after it.</summary>
-    private sealed class Launcher : Behaviour
-    {
-        public Action? Fire;
-
-        protected override void Update()
-        {
-            var fire = Fire;
-            Fire = null;
-            fire?.Invoke();
-        }
-    }
-
     private sealed class Victim : RoleBase
     {
         public int Hits;
@@ -51,7 +38,7 @@ public class PooledShotTests
     public void A_shot_fired_again_from_the_pool_flies_hits_and_ends_frame_by_frame_as_the_new_one_did(string shot)
     {
         using var level = new RidingLevel();
-        var launcher = new SceneObject("Launcher").AddComponent<Launcher>();
+        var launcher = new SceneObject("Launcher").AddComponent<UpdateLauncher>();
         var gunner = new SceneObject("Gunner").AddComponent<RoleBase>();
         var victim = Target(shot == "FlyBullet0");
 
@@ -100,10 +87,10 @@ public class PooledShotTests
     }
 
     /// <summary>Fires in the next frame and steps until every shot has ended: the shots' positions frame by frame, the copies used and the hits.</summary>
-    private static (List<string> Trace, List<SceneObject> Copies, int Hits) Fly(RidingLevel level, Launcher launcher, Victim victim, Action fire)
+    private static (List<string> Trace, List<SceneObject> Copies, int Hits) Fly(RidingLevel level, UpdateLauncher launcher, Victim victim, Action fire)
     {
         victim.Hits = 0;
-        launcher.Fire = fire;
+        launcher.Next = fire;
         var trace = new List<string>();
         var copies = new List<SceneObject>();
         for (int frame = 0; frame < 300; frame++)

@@ -58,7 +58,7 @@ public class FlyShootEnemy : Enemy
 
     public override void SubOnDisable()
     {
-        // Only a flyer this manager counts: a pooled copy is switched off once when it is made, before any life.
+        // Undoes only what this life's spawn did: a copy switched off before it was ever spawned is not counted.
         if (FlyManager.mInstance is not { } manager || !manager.flyShootEnemies.Contains(this)) return;
         manager.enemyCount--;
         manager.UnRegister(this);
