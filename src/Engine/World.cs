@@ -278,6 +278,26 @@ public sealed class World : IDisposable
         }
     }
 
+    /// <summary>
+    /// A copy built switched off: none of its hooks runs until it is first switched on, so a spare kept
+    /// for later wakes then, as a copy made at that moment would.
+    /// </summary>
+    public SceneObject InstantiateInactive(Template template, Transform? parent = null, bool worldPositionStays = false)
+    {
+        Lifecycle.BeginConstruction();
+        try
+        {
+            var root = template.Build();
+            Place(root, null, null, parent, worldPositionStays);
+            root.SetActive(false);
+            return root;
+        }
+        finally
+        {
+            Lifecycle.EndConstruction();
+        }
+    }
+
     /// <summary>Copies a live object tree; references inside the tree point into the copy.</summary>
     public SceneObject Instantiate(SceneObject original, Transform? parent = null, bool worldPositionStays = false)
     {
@@ -409,6 +429,7 @@ public sealed class World : IDisposable
         for (int i = 0; i < list.Count; i++)
         {
             var b = list[i];
+            b.HeldUntilStarts = false;
             if (b.Started || !b.Awoken || !b.IsActiveAndEnabled) continue;
             b.Started = true;
             Invoke(b, static x => x.Start());
@@ -426,7 +447,7 @@ public sealed class World : IDisposable
         {
             foreach (var b in snapshot)
             {
-                if (!b.Started || !b.IsActiveAndEnabled) continue;
+                if (!b.Started || b.HeldUntilStarts || !b.IsActiveAndEnabled) continue;
                 Invoke(b, hook);
             }
         }

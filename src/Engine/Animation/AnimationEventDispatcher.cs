@@ -39,29 +39,40 @@ internal static class AnimationEventDispatcher
     {
         bool received = Deliver(animator.SceneObject, animator, e);
         if (animator.Transform.Parent is { } parent) received |= Deliver(parent.SceneObject, animator, e);
-        if (!received) animator.WarnOnce("event:" + e.FunctionName, $"Animator {animator.Name}: no receiver for animation event \"{e.FunctionName}\"");
+        if (!received) animator.WarnNoReceiver(e.FunctionName);
     }
 
     private static bool Deliver(SceneObject target, Animator animator, AnimationEvent e)
     {
         bool any = false;
-        foreach (var c in target.Components.ToArray())
+        var receivers = (snapshots ??= new SnapshotLists<Component>()).Take(target.Components);
+        try
         {
-            if (c.IsDestroyed) continue;
-            var m = Methods.GetOrAdd((c.GetType(), e.FunctionName), static key => Find(key.Item1, key.Item2));
-            if (m == null) continue;
-            any = true;
-            try
+            foreach (var c in receivers)
             {
-                m.Invoke(c, Arguments(m, e));
+                if (c.IsDestroyed) continue;
+                var m = Methods.GetOrAdd((c.GetType(), e.FunctionName), static key => Find(key.Item1, key.Item2));
+                if (m == null) continue;
+                any = true;
+                try
+                {
+                    m.Invoke(c, Arguments(m, e));
+                }
+                catch (TargetInvocationException ex) when (ex.InnerException != null)
+                {
+                    animator.World.ReportException(ex.InnerException, c);
+                }
             }
-            catch (TargetInvocationException ex) when (ex.InnerException != null)
-            {
-                animator.World.ReportException(ex.InnerException, c);
-            }
+        }
+        finally
+        {
+            snapshots.Give(receivers);
         }
         return any;
     }
+
+    // Worlds of different threads deliver at once (the tests run them side by side).
+    [ThreadStatic] private static SnapshotLists<Component>? snapshots;
 
     private static MethodInfo? Find(Type type, string name)
     {

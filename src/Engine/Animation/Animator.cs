@@ -16,6 +16,7 @@ public sealed class Animator : Behaviour
     private Dictionary<AnimatorState, StateMachineBehaviour[]> behaviours = new();
     private Dictionary<string, int> parameterIndex = new(StringComparer.Ordinal);
     private HashSet<string> warnedNames = new(StringComparer.Ordinal);
+    private HashSet<string> unreceivedEvents = new(StringComparer.Ordinal);
     private AnimatorController? controller;
     private LayerPlayback[] layers = Array.Empty<LayerPlayback>();
     private AnimatorParameterType[] parameterTypes = Array.Empty<AnimatorParameterType>();
@@ -72,6 +73,7 @@ public sealed class Animator : Behaviour
         behaviours = new();
         parameterIndex = new(StringComparer.Ordinal);
         warnedNames = new(StringComparer.Ordinal);
+        unreceivedEvents = new(StringComparer.Ordinal);
         Rebind();
     }
 
@@ -146,6 +148,12 @@ public sealed class Animator : Behaviour
     internal void WarnOnce(string key, string message)
     {
         if (warnedNames.Add(key)) World.Log.Warning(message);
+    }
+
+    /// <summary>Warns once per event name that nothing took it; an event fired every loop builds no text after that.</summary>
+    internal void WarnNoReceiver(string functionName)
+    {
+        if (unreceivedEvents.Add(functionName)) World.Log.Warning($"Animator {Name}: no receiver for animation event \"{functionName}\"");
     }
 
     // ---- playing by name ----

@@ -15,6 +15,8 @@ public abstract class Behaviour : Component
 
     internal bool Awoken;
     internal bool Started;
+    /// <summary>Started before, switched on again as a new copy: skipped by the update walks until the next start point.</summary>
+    internal bool HeldUntilStarts;
     internal bool EnabledHookCalled;
     internal bool DestroyHookCalled;
 
@@ -62,6 +64,7 @@ public abstract class Behaviour : Component
         base.AfterClone(newOwner);
         Awoken = false;
         Started = false;
+        HeldUntilStarts = false;
         EnabledHookCalled = false;
         DestroyHookCalled = false;
     }

@@ -6,6 +6,9 @@ internal sealed class Lifecycle
     private readonly World world;
     private int constructionDepth;
     private readonly List<SceneObject> constructed = new();
+    private SceneObject? holdRoot;
+    private readonly SnapshotLists<Component> componentLists = new();
+    private readonly SnapshotLists<Transform> childLists = new();
 
     public Lifecycle(World world) => this.world = world;
 
@@ -24,6 +27,30 @@ internal sealed class Lifecycle
             if (o.IsDestroyed || !o.ActiveInHierarchy) continue;
             ActivateObject(o);
         }
+    }
+
+    /// <summary>Switches o on; each behaviour under it that had already started is held until the next start point.</summary>
+    public void ActivateAsNewCopy(SceneObject o)
+    {
+        var outer = holdRoot;
+        holdRoot = o;
+        try
+        {
+            o.SetActive(true);
+        }
+        finally
+        {
+            holdRoot = outer;
+        }
+    }
+
+    // Only the copy's own tree: what its enable hooks switch on elsewhere is switched on as usual.
+    private bool InHeldCopy(SceneObject o)
+    {
+        if (holdRoot == null) return false;
+        for (var t = o.Transform; t != null; t = t.Parent)
+            if (t.SceneObject == holdRoot) return true;
+        return false;
     }
 
     public void OnCreated(SceneObject o)
@@ -78,31 +105,63 @@ internal sealed class Lifecycle
     {
         if (!o.ActiveSelf || o.IsDestroyed || o.UnderConstruction) return;
         ActivateObject(o);
-        foreach (var child in o.Transform.Children.ToArray()) ActivateTree(child.SceneObject);
+        var children = childLists.Take(o.Transform.Children);
+        try
+        {
+            foreach (var child in children) ActivateTree(child.SceneObject);
+        }
+        finally
+        {
+            childLists.Give(children);
+        }
     }
 
     private void ActivateObject(SceneObject o)
     {
-        foreach (var c in o.Components.ToArray())
+        var components = componentLists.Take(o.Components);
+        try
         {
-            if (c is not Behaviour b || b.IsDestroyed) continue;
-            if (!o.ActiveInHierarchy || o.IsDestroyed) return;
-            if (!b.Awoken) Awake(b);
-            if (b.Enabled && !b.EnabledHookCalled && o.ActiveInHierarchy) Enable(b);
+            foreach (var c in components)
+            {
+                if (c is not Behaviour b || b.IsDestroyed) continue;
+                if (!o.ActiveInHierarchy || o.IsDestroyed) return;
+                if (!b.Awoken) Awake(b);
+                if (b.Enabled && !b.EnabledHookCalled && o.ActiveInHierarchy) Enable(b);
+            }
+        }
+        finally
+        {
+            componentLists.Give(components);
         }
     }
 
     /// <summary>Runs disable hooks below o and stops the routines there.</summary>
     public void DeactivateTree(SceneObject o)
     {
-        foreach (var c in o.Components.ToArray())
+        var components = componentLists.Take(o.Components);
+        try
         {
-            if (c is not Behaviour b) continue;
-            Disable(b);
-            world.Routines.StopAll(b);
+            foreach (var c in components)
+            {
+                if (c is not Behaviour b) continue;
+                Disable(b);
+                world.Routines.StopAll(b);
+            }
         }
-        foreach (var child in o.Transform.Children.ToArray())
-            if (child.SceneObject.ActiveSelf) DeactivateTree(child.SceneObject);
+        finally
+        {
+            componentLists.Give(components);
+        }
+        var children = childLists.Take(o.Transform.Children);
+        try
+        {
+            foreach (var child in children)
+                if (child.SceneObject.ActiveSelf) DeactivateTree(child.SceneObject);
+        }
+        finally
+        {
+            childLists.Give(children);
+        }
     }
 
     public void RunDestroyHooks(SceneObject o)
@@ -125,6 +184,7 @@ internal sealed class Lifecycle
     private void Enable(Behaviour b)
     {
         b.EnabledHookCalled = true;
+        if (b.Started && InHeldCopy(b.SceneObject)) b.HeldUntilStarts = true;
         world.Invoke(b, static x => x.OnEnable());
     }
 

@@ -65,6 +65,18 @@ public sealed class SceneObject
         World.Lifecycle.OnHierarchyActiveChanged(this, was);
     }
 
+    /// <summary>
+    /// Switches the object on as a copy taken again from a pool: behaviours under it that had already
+    /// started get no update hook until the frame's next start point, the first a new copy made at the
+    /// same moment would get. Switched on during the update walk, it moves first the next frame,
+    /// whether it comes before or after its launcher in the walk.
+    /// </summary>
+    public void SetActiveAsNewCopy()
+    {
+        if (activeSelf || IsDestroyed) return;
+        World.Lifecycle.ActivateAsNewCopy(this);
+    }
+
     internal void SetActiveRaw(bool value) => activeSelf = value;
 
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());

@@ -36,14 +36,21 @@ public sealed class RoutineScheduler
 
     public void StopAll(Behaviour owner)
     {
-        foreach (var r in running.ToArray())
-            if (r.Handle.Owner == owner) Finish(r);
+        for (int i = running.Count - 1; i >= 0; i--)
+            if (running[i].Handle.Owner == owner) FinishAt(i);
     }
 
     internal void StopAllOwnedBy(SceneObject o)
     {
-        foreach (var r in running.ToArray())
-            if (r.Handle.Owner?.SceneObject == o) Finish(r);
+        for (int i = running.Count - 1; i >= 0; i--)
+            if (running[i].Handle.Owner?.SceneObject == o) FinishAt(i);
+    }
+
+    // Stopping every routine of an object happens at each switch-off: no copy of the list for it.
+    private void FinishAt(int index)
+    {
+        running[index].Handle.IsDone = true;
+        running.RemoveAt(index);
     }
 
     internal void StepFrame() => Step(Phase.Frame);

@@ -80,6 +80,9 @@ public partial class Enemy
         isQteRun = isNeedSetMaterial = isOnTrack = isBeAttakInQte = isFear = isCanSetQte = isKickTarget = false;
         isIgnoreCd = isEscape = isAttract = false;
         hpIndex = 0;
+        // A riding copy that died falling would start its next life moving; the older pooled kinds keep
+        // what they always carried over, as their fights were balanced with it.
+        if (roleBaseType == RoleBaseType.FlyShoot) curSpeedY = nextSpeedY = curSpeedZ = 0f;
         curStateType = StateType.None;
         isGravity = true;
         adsorptionTF = null;

@@ -27,6 +27,9 @@ public class ResourcePool : Behaviour
         public int CurI;
         public int StartI;
 
+        /// <summary>A copy taken again gets its first update when a new copy would, wherever it walks.</summary>
+        public bool StartsAsNewCopy;
+
         public Transform GetHideTF(bool isRTF) => PoolSearch.FindFree(SpawnObjs, ref CurI, ref StartI,
             i => FixMissObj(i, isRTF).SceneObject, () => SetAddObj(isRTF))!.Transform;
 
@@ -52,7 +55,8 @@ public class ResourcePool : Behaviour
 
         private SceneObject NewCopy(int index, bool isRTF)
         {
-            var copy = World.Current.Instantiate(Obj!);
+            // A spare of a kind that starts as a new copy wakes only when it is first taken.
+            var copy = StartsAsNewCopy ? World.Current.InstantiateInactive(Obj!) : World.Current.Instantiate(Obj!);
             copy.Name += index;
             SetParent(copy.Transform, ObjParentTF, isRTF);
             copy.SetActive(false);
@@ -66,7 +70,8 @@ public class ResourcePool : Behaviour
             tf.Rotation = rot;
             if (parentTF != null) SetParent(tf, parentTF, isRTF);
             else if (tf.Parent != ObjParentTF) SetParent(tf, ObjParentTF, isRTF);
-            tf.SceneObject.SetActive(true);
+            if (StartsAsNewCopy) tf.SceneObject.SetActiveAsNewCopy();
+            else tf.SceneObject.SetActive(true);
             return tf;
         }
 
@@ -86,6 +91,17 @@ public class ResourcePool : Behaviour
     public int CurPreSpawnNumWithFrame;
     public int CurPreSpawnTargetsI;
     public bool IsPreSpawn;
+
+    /// <summary>
+    /// The shots of the riding levels and the flyers, and the riding kinds: a copy walks where it was first made,
+    /// so switched on plainly it would move in its launch frame only when it walks after its launcher. The older
+    /// entries switch on at once, as their fights have always played and were balanced.
+    /// </summary>
+    public static readonly IReadOnlySet<string> StartAsNewCopyKeys = new HashSet<string>
+    {
+        "FlyBullet0", "FlyerShot", "FlyerBullet", "PaoTaiBullet", "FortShot",
+        "FlyShootEnemy", "PaoTai", "Fort", "EyeEnemy", "TuJiEnemy", "AfterShootEnemy", "AfterShootEnemyDrop",
+    };
 
     /// <summary>The pool: found among the loaded objects or created on first use.</summary>
     public static ResourcePool Instance
@@ -148,7 +164,7 @@ public class ResourcePool : Behaviour
             var holder = new SceneObject(line);
             holder.Transform.SetParent(ThisTF, true);
             TargetDic[key] = targets.Count;
-            targets.Add(new TargetClass { ObjParentTF = holder.Transform });
+            targets.Add(new TargetClass { ObjParentTF = holder.Transform, StartsAsNewCopy = StartAsNewCopyKeys.Contains(key) });
         }
         _Targets = targets.ToArray();
     }

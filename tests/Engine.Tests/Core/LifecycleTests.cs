@@ -84,6 +84,27 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void ACopyBuiltSwitchedOffRunsNoHookUntilFirstSwitchedOn_ThenWakesOnceAsANewOne()
+    {
+        using var t = new TestWorld();
+        var journal = new List<string>();
+        var template = new Template("Prefab/Spare", () =>
+        {
+            var root = new SceneObject("Spare");
+            root.AddComponent(new Probe { Journal = journal, Label = "s" });
+            return root;
+        });
+        var spare = t.World.InstantiateInactive(template);
+        t.Step();
+        Assert.Empty(journal);
+        Assert.False(spare.ActiveSelf);
+
+        spare.SetActive(true);
+        t.Step();
+        Assert.Equal(new[] { "s.Awake", "s.OnEnable", "s.Start", "s.Update", "s.LateUpdate" }, journal.Where(s => !s.EndsWith("FixedUpdate")));
+    }
+
+    [Fact]
     public void DisablingABehaviourRunsOnDisableAndStopsItsUpdates()
     {
         using var t = new TestWorld();

@@ -58,7 +58,8 @@ public class FlyShootEnemy : Enemy
 
     public override void SubOnDisable()
     {
-        if (FlyManager.mInstance is not { } manager) return;
+        // Undoes only what this life's spawn did: a copy switched off before it was ever spawned is not counted.
+        if (FlyManager.mInstance is not { } manager || !manager.flyShootEnemies.Contains(this)) return;
         manager.enemyCount--;
         manager.UnRegister(this);
     }
