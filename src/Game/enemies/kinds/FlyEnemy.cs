@@ -222,6 +222,15 @@ public class FlyEnemy : Enemy
         Rotate(point - Transform.Position);
     }
 
+    /// <summary>Off the ring, if the ring carries it, and back to the flock's slot at point.</summary>
+    public void FlyBackToSlot(Vector3 point)
+    {
+        if (IsOnRing) LeaveRing();
+        isWantToJoin = true;
+        formationTarget = point;
+        ChangeState(StateType.ToFormation);
+    }
+
     /// <summary>The flock has fallen apart: down to the ground, into the hero's lane, airborne again in 30 s.</summary>
     public void OverFormation()
     {

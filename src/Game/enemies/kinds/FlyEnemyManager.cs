@@ -298,10 +298,15 @@ public class FlyEnemyManager : Behaviour
                 Turn();
                 return;
             case StateType.Attack:
-                if (isAttackOnce) return;
-                isAttackOnce = true;
-                foreach (var flyer in flyEnemys.ToArray())
-                    if (flyer.isFormation && flyer.IsCanAttack) flyer.FormationAttack();
+                if (!isAttackOnce)
+                {
+                    isAttackOnce = true;
+                    foreach (var flyer in flyEnemys.ToArray())
+                        if (flyer.isFormation && flyer.IsCanAttack) flyer.FormationAttack();
+                }
+                // A diver that finishes calls the move-away; with none in reach, or every dive cut short
+                // (the diver killed or knocked off the ring), the flock would hang low and still for good.
+                if (!flyEnemys.Any(f => f.isFormation && f.curStateType == Enemy.StateType.Skill)) SetMoveAway();
                 return;
             case StateType.MoveAway:
                 if (!CountDown()) return;
@@ -393,7 +398,10 @@ public class FlyEnemyManager : Behaviour
     public FlyEnemy? GetTargetEnemy()
         => flyEnemys.Where(f => !f.isFormation).OrderBy(f => Vector3.Distance(f.Transform.Position, Transform.Position)).FirstOrDefault();
 
-    /// <summary>Gives every member its new slot: those off the ring fly back to it, the others glide across.</summary>
+    /// <summary>
+    /// Gives every member its new slot: those off the ring fly back to it, the others glide across. A free
+    /// flyer the ring spawn attached flies back too: it cannot glide, and the flock waits for every member.
+    /// </summary>
     public void ChangeFormation()
     {
         GetChangeBornPos();
@@ -401,12 +409,7 @@ public class FlyEnemyManager : Behaviour
         {
             var flyer = flyEnemys[i];
             var point = rotateTF.TransformPoint(localPos[i]);
-            if (flyer.Transform.Parent?.SceneObject.Name.Contains(RingName) != true)
-            {
-                flyer.isWantToJoin = true;
-                flyer.formationTarget = point;
-                flyer.ChangeState(Enemy.StateType.ToFormation);
-            }
+            if (flyer.Transform.Parent?.SceneObject.Name.Contains(RingName) != true || !flyer.isFormation) flyer.FlyBackToSlot(point);
             else if (i != centerIndex) flyer.ChangeFormation(point, 2f * managerData.formationMoveSpeed);
         }
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanestrike.Content.Enemies;
 using Lanestrike.Enemies;
 using Lanestrike.Enemies.Kinds;
+using Lanestrike.Hero;
 
 namespace Lanestrike.Game.Tests.Enemies.Kinds;
 
@@ -61,6 +62,46 @@ public sealed class FlockTests
         Assert.Contains(FlyEnemyManager.StateType.MoveAway, seen);
         Assert.True(dived);
         Assert.True(dove > 0.2f, $"the dive carried its diver only {dove}");
+    }
+
+    [Theory]
+    // what stops a dive short: the hero's blow that kills the diver, an ice hit that drops it off the ring
+    [InlineData("killed")]
+    [InlineData("frozen")]
+    public void A_flock_whose_divers_never_finish_their_dive_opens_out_and_attacks_again_stopped_by_hand(string how)
+    {
+        using var k = new KindLevel();
+        var flock = Flock(k, 3);
+        k.Seconds(0.6f);
+        // The free flyer that completes the ring sits on it but never dives.
+        var fourth = k.Spawn<FlyEnemy>(KindTemplates.FlyerPath, 4f);
+        k.Level.StepUntil(() => OnRing(fourth), 600);
+        var manager = FlyEnemyManager.mInstance!;
+        k.Level.StepUntil(() => flock.Any(f => f.curStateType == Enemy.StateType.Skill), 60 * 25);
+        var divers = flock.Where(f => f.curStateType == Enemy.StateType.Skill).ToList();
+        // Two opposite members dive together; killing both would leave too few for a flock.
+        if (how == "killed") divers[0].ReceiveAttack(KindLevel.Hit(divers[0].curHp * 10f));
+        foreach (var diver in divers.Skip(how == "killed" ? 1 : 0))
+            diver.ReceiveAttack(EnemyLevel.Hit(0f, HurtType.None, h => h.setAttackBuff(AttackBuff.AttackIce)));
+        Assert.Same(manager, FlyEnemyManager.mInstance);
+
+        var seen = new HashSet<FlyEnemyManager.StateType>();
+        for (int i = 0; i < 60 * 20 && !seen.Contains(FlyEnemyManager.StateType.AroundRotate); i++)
+        {
+            k.Level.Step();
+            seen.Add(manager.curStateType);
+        }
+        Assert.True(seen.Contains(FlyEnemyManager.StateType.MoveAway) && seen.Contains(FlyEnemyManager.StateType.AroundRotate),
+            $"the flock went through only {string.Join(", ", seen)}");
+        // The next cycle comes round: a member dives again.
+        bool diving = false;
+        for (int i = 0; i < 60 * 40 && !diving; i++)
+        {
+            k.Level.Step();
+            seen.Add(manager.curStateType);
+            diving = manager.flyEnemys.Any(f => f.curStateType == Enemy.StateType.Skill);
+        }
+        Assert.True(diving, $"no dive after the first; the flock went through {string.Join(", ", seen)}, now {manager.curStateType}, members {string.Join(", ", manager.flyEnemys.Select(f => f.curStateType))}");
     }
 
     [Theory]
