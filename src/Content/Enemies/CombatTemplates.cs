@@ -33,9 +33,15 @@ public static class CombatTemplates
         foreach (var t in LevelWidgetTemplates.All()) world.Assets.Register(t);
     }
 
-    /// <summary>The fight's screen widgets, pooled on the UI root's canvas so they draw over the level.</summary>
-    public static readonly string[] PooledPaths =
-        { DamagePath, CritPath, TipsPath, BiontHpPath, FeedbackTemplates.GetHurtPath, FeedbackTemplates.HpAddPath, TimeReducePath };
+    /// <summary>
+    /// The fight's screen widgets, pooled on the UI root's canvas so they draw over the level, with how many of
+    /// each are built before the first level: the numbers and bars every fight shows, so its first hit makes none.
+    /// </summary>
+    public static readonly (string Path, int PreSpawn)[] Pooled =
+    {
+        (DamagePath, 3), (CritPath, 1), (TipsPath, 0), (BiontHpPath, 3), (FeedbackTemplates.GetHurtPath, 2),
+        (FeedbackTemplates.HpAddPath, 0), (TimeReducePath, 0),
+    };
 
     /// <summary>Gives the data hub the fight templates and, on a stage without the UI root, a screen pool of its own.</summary>
     public static void Assign(World world, DataManager data)
@@ -59,7 +65,7 @@ public static class CombatTemplates
     }
 
     public static Pool.Target[] PooledTargets(World world)
-        => PooledPaths.Select(path => new Pool.Target { Obj = world.Assets.Load<Template>(path) }).ToArray();
+        => Pooled.Select(p => new Pool.Target { Obj = world.Assets.Load<Template>(p.Path), preSpawnNum = p.PreSpawn }).ToArray();
 
     /// <summary>The designer fields of the data hub that name the fight's templates.</summary>
     public static void AssignTemplates(World world, DataManager data)
