@@ -33,15 +33,24 @@ public static class CombatTemplates
         foreach (var t in LevelWidgetTemplates.All()) world.Assets.Register(t);
     }
 
+    /// <summary>The fight's screen widgets, pooled on the UI root's canvas so they draw over the level.</summary>
+    public static readonly string[] PooledPaths =
+        { DamagePath, CritPath, TipsPath, BiontHpPath, FeedbackTemplates.GetHurtPath, FeedbackTemplates.HpAddPath, TimeReducePath };
+
     /// <summary>
-    /// The fight's screen widgets, pooled on the UI root's canvas so they draw over the level, with how many of
-    /// each are built before the first level: the numbers and bars every fight shows, so its first hit makes none.
+    /// The numbers and bars every fight shows, with how many spares of each a level builds as it loads, so its
+    /// first hits make none. A level's exit hands them back as before, so each level starts from the same pool.
     /// </summary>
-    public static readonly (string Path, int PreSpawn)[] Pooled =
+    public static readonly (string Path, int Count)[] LevelSpares =
+        { (DamagePath, 3), (CritPath, 1), (BiontHpPath, 3), (FeedbackTemplates.GetHurtPath, 2) };
+
+    /// <summary>Builds the level's spares of the fight's widgets in the data hub's screen pool.</summary>
+    public static void PreSpawnLevelSpares(World world)
     {
-        (DamagePath, 3), (CritPath, 1), (TipsPath, 0), (BiontHpPath, 3), (FeedbackTemplates.GetHurtPath, 2),
-        (FeedbackTemplates.HpAddPath, 0), (TimeReducePath, 0),
-    };
+        if (DataManager.Instance?.UIPool is not { } pool) return;
+        foreach (var (path, count) in LevelSpares)
+            if (world.Assets.Load<Template>(path) is { } template) pool.PreSpawn(template, count);
+    }
 
     /// <summary>Gives the data hub the fight templates and, on a stage without the UI root, a screen pool of its own.</summary>
     public static void Assign(World world, DataManager data)
@@ -65,7 +74,7 @@ public static class CombatTemplates
     }
 
     public static Pool.Target[] PooledTargets(World world)
-        => Pooled.Select(p => new Pool.Target { Obj = world.Assets.Load<Template>(p.Path), preSpawnNum = p.PreSpawn }).ToArray();
+        => PooledPaths.Select(path => new Pool.Target { Obj = world.Assets.Load<Template>(path) }).ToArray();
 
     /// <summary>The designer fields of the data hub that name the fight's templates.</summary>
     public static void AssignTemplates(World world, DataManager data)

@@ -7,7 +7,7 @@ using Lanestrike.Ui;
 
 namespace Lanestrike.Game.Tests.Level;
 
-/// <summary>What a fight shows first is built before it: a riding level's kinds as it loads, the numbers and bars before the first level.</summary>
+/// <summary>What a fight shows first is built as its level loads: a riding level's kinds, every level's numbers and bars.</summary>
 public class LevelLoadPreSpawnTests
 {
     private static ResourcePool.TargetClass Entry(string key) => ResourcePool.Instance._Targets![ResourcePool.Instance.TargetDic[key]];
@@ -35,13 +35,18 @@ public class LevelLoadPreSpawnTests
     }
 
     [Fact]
-    public void The_numbers_and_bars_every_fight_shows_are_built_and_painted_before_the_first_hit()
+    public void A_level_holds_painted_spares_of_the_numbers_and_bars_from_its_load_and_its_exit_hands_them_back()
     {
         using var run = new RoadRun(1);
         var pool = UIStart.instance!.UIPool!;
-        foreach (var (path, count) in CombatTemplates.Pooled.Where(p => p.PreSpawn > 0))
-            Assert.Equal(count, pool.targets.Single(t => t.Obj?.Path == path).spawnObjs.Count);
-        var damage = pool.targets.Single(t => t.Obj?.Path == CombatTemplates.DamagePath).spawnObjs[0]!.GetComponent<Damage>()!;
+        Pool.Target Of(string path) => pool.targets.Single(t => t.Obj?.Path == path);
+        foreach (var (path, count) in CombatTemplates.LevelSpares)
+            Assert.True(Of(path).spawnObjs.Count >= count, path + " was not built with the level");
+        var damage = Of(CombatTemplates.DamagePath).spawnObjs[0]!.GetComponent<Damage>()!;
         Assert.All(damage.spNum, digit => Assert.True(digit!.IsGenerated));
+
+        LevelExit.Start(EnumUIType.GamePanel);
+        run.StepUntil(() => LevelExitTests.HeroScreenUp(run), 30f, "the hero screen");
+        foreach (var (path, _) in CombatTemplates.LevelSpares) Assert.Empty(Of(path).spawnObjs);
     }
 }
