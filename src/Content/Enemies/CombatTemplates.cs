@@ -39,10 +39,11 @@ public static class CombatTemplates
 
     /// <summary>
     /// The numbers and bars every fight shows, with how many spares of each a level builds as it loads, so its
-    /// first hits make none. A level's exit hands them back as before, so each level starts from the same pool.
+    /// first hits make none. One each: the pool searches on from where it last took, so with more spares it would
+    /// hand out other copies than a pool grown on demand does. A level's exit hands them back as before.
     /// </summary>
     public static readonly (string Path, int Count)[] LevelSpares =
-        { (DamagePath, 3), (CritPath, 1), (BiontHpPath, 3), (FeedbackTemplates.GetHurtPath, 2) };
+        { (DamagePath, 1), (CritPath, 1), (BiontHpPath, 1), (FeedbackTemplates.GetHurtPath, 1) };
 
     /// <summary>Builds the level's spares of the fight's widgets in the data hub's screen pool.</summary>
     public static void PreSpawnLevelSpares(World world)
