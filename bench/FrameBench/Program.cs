@@ -59,10 +59,17 @@ if (tour)
 LevelEntryHook.Attach(level - 1);
 if (arena is { } k) ArenaEntryHook.Attach(k);
 // The warm-up plays unshaded but for its last frames, which build the driver's shader variants.
+// The level's load: the warm-up frame in which the level's scene comes in, and the slowest warm-up frame.
+double loadFrameMs = 0, slowestWarmupMs = 0;
 for (int i = 0; i < warmup; i++)
 {
     window.ShadeFrames = i >= warmup - 60;
+    var scene = world.Scenes.ActiveSceneName;
+    long start = System.Diagnostics.Stopwatch.GetTimestamp();
     EngineFrame();
+    double ms = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    if (scene == "UI" && world.Scenes.ActiveSceneName != "UI") loadFrameMs = ms;
+    slowestWarmupMs = Math.Max(slowestWarmupMs, ms);
 }
 using var allocations = allocTypes ? new AllocationTypes() : null;
 
@@ -112,6 +119,7 @@ for (int b = 0; b < blocks; b++)
 
 int n = blocks * perBlock;
 Console.WriteLine($"level {level}{(arena is { } ak ? $", arena {ak}" : "")}, state {GameManager.Instance?.gamestate.ToString() ?? "none"}, scene {world.Scenes.ActiveSceneName}; {width}x{height}, multisampling {(msaa ? "on" : "off")}, GL '{window.GlRenderer}', {blocks} blocks of {perBlock} frames each side after {warmup} warm-up frames");
+Console.WriteLine($"level load: the frame that brought its scene in {loadFrameMs:F0} ms, slowest warm-up frame {slowestWarmupMs:F0} ms");
 Console.WriteLine($"most live enemies {mostEnemies}; per engine frame: {triangles / n} triangles, {meshDraws / n} mesh draw calls, {flat / n} 2D and text commands; glyph atlas builds {window.GlyphAtlasBuilds}");
 double screenSamples = (double)window.ScreenWidth * window.ScreenHeight * (msaa ? 4 : 1) * blocks;
 Console.WriteLine($"3D samples shaded per screen sample: front to back {shadedSorted / screenSamples:F2}, scene order {shadedSceneOrder / screenSamples:F2}; rasterised, hidden or not: {drawnSamples / screenSamples:F2}");

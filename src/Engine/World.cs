@@ -163,6 +163,20 @@ public sealed class World : IDisposable
         Lifecycle.OnCreated(o);
     }
 
+    /// <summary>Moves a tree's objects and components behind everything made so far, in the tree's order.</summary>
+    internal void TakePlaceAsNew(SceneObject root)
+    {
+        objects.Remove(root);
+        objects.Add(root);
+        root.Serial = nextSerial++;
+        foreach (var c in root.Components)
+        {
+            OnComponentUnregistered(c);
+            OnComponentRegistered(c);
+        }
+        foreach (var child in root.Transform.Children) TakePlaceAsNew(child.SceneObject);
+    }
+
     internal void AddRoot(SceneObject o)
     {
         if (!roots.Contains(o)) roots.Add(o);
@@ -280,7 +294,8 @@ public sealed class World : IDisposable
 
     /// <summary>
     /// A copy built switched off: none of its hooks runs until it is first switched on, so a spare kept
-    /// for later wakes then, as a copy made at that moment would.
+    /// for later wakes then, as a copy made at that moment would, and takes that copy's place in the
+    /// frame's walks and finds (after everything made before it).
     /// </summary>
     public SceneObject InstantiateInactive(Template template, Transform? parent = null, bool worldPositionStays = false)
     {
@@ -290,6 +305,7 @@ public sealed class World : IDisposable
             var root = template.Build();
             Place(root, null, null, parent, worldPositionStays);
             root.SetActive(false);
+            root.TakesPlaceWhenSwitchedOn = true;
             return root;
         }
         finally

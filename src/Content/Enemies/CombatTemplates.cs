@@ -37,6 +37,22 @@ public static class CombatTemplates
     public static readonly string[] PooledPaths =
         { DamagePath, CritPath, TipsPath, BiontHpPath, FeedbackTemplates.GetHurtPath, FeedbackTemplates.HpAddPath, TimeReducePath };
 
+    /// <summary>
+    /// The numbers and bars every fight shows, with how many spares of each a level builds as it loads, so its
+    /// first hits make none. One each: the pool searches on from where it last took, so with more spares it would
+    /// hand out other copies than a pool grown on demand does. A level's exit hands them back as before.
+    /// </summary>
+    public static readonly (string Path, int Count)[] LevelSpares =
+        { (DamagePath, 1), (CritPath, 1), (BiontHpPath, 1), (FeedbackTemplates.GetHurtPath, 1) };
+
+    /// <summary>Builds the level's spares of the fight's widgets in the data hub's screen pool.</summary>
+    public static void PreSpawnLevelSpares(World world)
+    {
+        if (DataManager.Instance?.UIPool is not { } pool) return;
+        foreach (var (path, count) in LevelSpares)
+            if (world.Assets.Load<Template>(path) is { } template) pool.PreSpawn(template, count);
+    }
+
     /// <summary>Gives the data hub the fight templates and, on a stage without the UI root, a screen pool of its own.</summary>
     public static void Assign(World world, DataManager data)
     {

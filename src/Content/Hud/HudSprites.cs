@@ -19,11 +19,11 @@ internal static class HudSprites
 
     private static readonly Dictionary<Color, Sprite?[]> DigitSets = new();
 
-    /// <summary>Ten digit pictures in one colour.</summary>
+    /// <summary>Ten digit pictures in one colour, painted when the set is made (with its number's template), not at a fight's first hit.</summary>
     public static Sprite?[] Digits(Color color)
     {
         if (!DigitSets.TryGetValue(color, out var set))
-            DigitSets[color] = set = Enumerable.Range(0, 10).Select(d => (Sprite?)GeneratedSprites.Digit(d, color)).ToArray();
+            DigitSets[color] = set = Enumerable.Range(0, 10).Select(d => (Sprite?)GeneratedSprites.Digit(d, color).WithPixels()).ToArray();
         return set;
     }
 

@@ -87,6 +87,7 @@ public static class LevelScene
         var managerObj = new SceneObject("GameSceneManager");
         var manager = managerObj.AddComponent<GameSceneManager>();
         manager.sceneBuildings = levelIds.Select((id, n) => Building(world, id, n, look, rig)).ToArray();
+        Enemies.CombatTemplates.PreSpawnLevelSpares(world);
         WorldObjects.WorldScene.Dress(rig, look, manager.sceneBuildings.Select(b => b.building));
         manager.listReBirthPos = Enumerable.Range(0, 4).Select(k => Point("ReBirthPoint" + k, new Vector3(0, 0.5f, 4f + k * BoardLength), null)).ToList();
         return manager;

@@ -72,6 +72,8 @@ public static class RidingLevels
         var vehicle = world.Instantiate(world.Assets.Load<Template>(VehicleTemplate.Path)!, new Vector3(0, 0.5f, VehicleStartZ), Quaternion.Identity);
         vehicle.Transform.SetParent(root.Transform, true);
         RidingArenas.Build(world, root.Transform, levelId);
+        // The kinds the arenas send are built while the level loads, not when their first wave comes.
+        ResourcePool.Instance.PreSpawn(Spawned(levelId).Select(k => ResourcePool.KeyOf(k.Path)).Distinct());
         return new SceneBuilding
         {
             levelId = levelId,

@@ -57,9 +57,17 @@ public sealed class SceneObject
 
     public bool CompareTag(string tag) => Tag == tag;
 
+    /// <summary>A spare built switched off: it takes its place among the world's objects when first switched on.</summary>
+    internal bool TakesPlaceWhenSwitchedOn { get; set; }
+
     public void SetActive(bool value)
     {
         if (activeSelf == value || IsDestroyed) return;
+        if (value && TakesPlaceWhenSwitchedOn)
+        {
+            TakesPlaceWhenSwitchedOn = false;
+            World.TakePlaceAsNew(this);
+        }
         bool was = ActiveInHierarchy;
         activeSelf = value;
         World.Lifecycle.OnHierarchyActiveChanged(this, was);

@@ -70,7 +70,8 @@ public class Pool : Behaviour
         private SceneObject? MakeCopy(int index, bool isRTF)
         {
             if (Obj == null) return null;
-            var copy = SceneObject.Instantiate(Obj);
+            // Built switched off: a spare made ahead wakes when first shown, as a copy made then would.
+            var copy = Lanestrike.Engine.World.Current.InstantiateInactive(Obj);
             copy.Name += index.ToString(System.Globalization.CultureInfo.InvariantCulture);
             copy.Transform.SetParent(spawnParentTF, !isRTF);
             copy.GetOrAddComponent<PoolSign>().spawnParentTF = spawnParentTF;
@@ -132,6 +133,14 @@ public class Pool : Behaviour
             bool added = target.spawnObjs.Count < target.preSpawnNum && target.spawnParentTF != null && target.SetAddObj(isRectTransform) != null;
             if (!added && ++curPreSpawnTargetsI >= targets.Length) isPreSpawn = false;
         }
+    }
+
+    /// <summary>Builds the template's entry up to <paramref name="count"/> switched-off copies now; a template not in the pool is skipped.</summary>
+    public void PreSpawn(Template obj, int count)
+    {
+        if (!targetDic.TryGetValue(KeyOf(obj), out var i)) return;
+        var target = targets[i];
+        while (target.spawnObjs.Count < count && target.spawnParentTF != null && target.SetAddObj(isRectTransform) != null) { }
     }
 
     /// <summary>Holders of a UI pool carry the same kind of transform as the pool itself.</summary>

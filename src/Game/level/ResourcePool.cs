@@ -220,6 +220,26 @@ public class ResourcePool : Behaviour
         foreach (var target in _Targets) PoolSearch.Shrink(target.SpawnObjs, target.PreSpawnNum, target.ObjParentTF, !IsRectTransform, ref target.CurI);
     }
 
+    /// <summary>
+    /// Builds the listed entries up to their pre-spawn counts now, as a level loads, so the first of each that its
+    /// fight takes makes nothing; unknown keys are skipped. The spares are the ones a level's exit shrinks back to.
+    /// </summary>
+    public void PreSpawn(IEnumerable<string> keys)
+    {
+        if (_Targets == null) return;
+        foreach (var key in keys)
+        {
+            if (!TargetDic.TryGetValue(key, out var i)) continue;
+            var target = _Targets[i];
+            while (target.SpawnObjs.Count < target.PreSpawnNum)
+            {
+                int before = target.SpawnObjs.Count;
+                target.SetAddObj(IsRectTransform);
+                if (target.SpawnObjs.Count == before) break;
+            }
+        }
+    }
+
     public IEnumerator StartPreSpawn(float delayTime)
     {
         yield return new WaitForSeconds(delayTime);

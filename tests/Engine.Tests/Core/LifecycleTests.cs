@@ -105,6 +105,34 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void ASpareBuiltAheadUpdatesAndIsFoundAfterWhatWasMadeBeforeItsFirstSwitchOn_AsACopyMadeThenWould()
+    {
+        using var t = new TestWorld();
+        var journal = new List<string>();
+        var template = new Template("Prefab/Spare", () =>
+        {
+            var root = new SceneObject("Spare");
+            root.AddComponent(new Probe { Journal = journal, Label = "s" });
+            var child = new SceneObject("Part");
+            child.Transform.SetParent(root.Transform, false);
+            child.AddComponent(new Probe { Journal = journal, Label = "c" });
+            return root;
+        });
+        var spare = t.World.InstantiateInactive(template);
+        var later = new SceneObject("Later");
+        later.AddComponent(new Probe { Journal = journal, Label = "l" });
+        t.Step();
+        spare.SetActive(true);
+        t.Step();
+        journal.Clear();
+        t.Step();
+
+        Assert.Equal(new[] { "l.Update", "s.Update", "c.Update" }, journal.Where(s => s.EndsWith(".Update")));
+        Assert.Equal(new[] { "l", "s", "c" }, t.World.ComponentsOf<Probe>().Select(p => p.Label));
+        Assert.Equal(new[] { later, spare, spare.Transform.Children[0].SceneObject }, t.World.Objects.Where(o => o.Name is "Later" or "Spare" or "Part"));
+    }
+
+    [Fact]
     public void DisablingABehaviourRunsOnDisableAndStopsItsUpdates()
     {
         using var t = new TestWorld();

@@ -142,4 +142,17 @@ public class WidgetTests
         Assert.Contains(digit.Pixels.Where((_, i) => i % 4 == 3), a => a == 0);
         Assert.Throws<ArgumentOutOfRangeException>(() => GeneratedSprites.Digit(10, Color.White));
     }
+
+    [Fact]
+    public void A_sprite_given_its_pixels_ahead_paints_them_once_and_keeps_them()
+    {
+        int made = 0;
+        var sprite = new Sprite("dot", 2, 2, () => { made++; return new byte[16]; });
+        Assert.Same(sprite, sprite.WithPixels());
+        Assert.True(sprite.IsGenerated);
+        sprite.WithPixels();
+        _ = sprite.Pixels;
+        Assert.Equal(1, made);
+        Assert.Throws<InvalidOperationException>(() => new Sprite("bad", 2, 2, () => new byte[3]).WithPixels());
+    }
 }

@@ -55,6 +55,13 @@ public sealed class Sprite
 
     public byte[] Pixels => pixels ??= Check(makePixels());
 
+    /// <summary>Makes the pixels now, for a picture whose first paint falls in a frame that should make nothing.</summary>
+    public Sprite WithPixels()
+    {
+        pixels ??= Check(makePixels());
+        return this;
+    }
+
     /// <summary>The mean colour of the opaque pixels, for solid fills that stand in for the picture.</summary>
     public Color AverageColor => average ??= ComputeAverage(Pixels);
 
