@@ -19,7 +19,7 @@ public sealed class AppOptions
           --screenshot-at N     with --screenshot: also save frame N, as PATH's name with -at-N (repeatable)
                                 (N, and --frames N, may be wait+N: N frames after the input script's last wait held)
           --input-script FILE   replay timed pointer and key events; a line "<frame> wait <condition> <limit>"
-                                holds the lines after it until the condition holds (qte-button, qte-duel, finisher-ready, boss-airborne,
+                                holds the lines after it until the condition holds (qte-button, qte-duel, finisher-ready, boss-airborne, vortex-holds,
                                 panel:ID, enemies-near:N)
           --shade-shots-only    for scripted checks: only the frames saved as screenshots, and the few before each, shade pixels; every frame is still stepped and drawn
           --one-lit-shader      for scripted checks: every surface draws with the one lit shader that picks its terms per pixel, to compare pictures

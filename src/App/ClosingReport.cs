@@ -92,7 +92,7 @@ internal sealed class ClosingReport : Behaviour
             Paused = TimeScale.GetCurIsPause(),
             Hero = hero.IsAlive() ? new HeroState(hero!.curHp, hero.HP, hero.stateType.ToString(), hero.Transform.Position.Z - (heroStartZ ?? hero.Transform.Position.Z), heroStartZ ?? hero.Transform.Position.Z,
                 hero.stateType == heroState ? hero.Transform.Position.Z - heroStateZ : 0f, HeroOnScreen(hero)) : null,
-            LiftedEnemies = levels?.LevelEnemys.Count(e => e.IsAlive() && e.Transform.Position.Y > 0.5f) ?? 0,
+            LiftedEnemies = levels?.LevelEnemys.Count(Lifted) ?? 0,
             EnemiesHeldInVortex = levels?.LevelEnemys.Count(HeldInVortex) ?? 0,
             Wallet = Wallet(),
             Hud = HudButtons(),
@@ -116,7 +116,11 @@ internal sealed class ClosingReport : Behaviour
         };
     }
 
-    private static bool HeldInVortex(Enemies.Enemy e)
+    /// <summary>An enemy off the road: thrown, knocked up or held aloft.</summary>
+    internal static bool Lifted(Enemies.Enemy e) => e.IsAlive() && e.Transform.Position.Y > 0.5f;
+
+    /// <summary>An enemy the hero's black hole holds in its vortex.</summary>
+    internal static bool HeldInVortex(Enemies.Enemy e)
         => e.IsAlive() && e.curStateType == Enemies.Enemy.StateType.Follow && e.blackHole is { selfType: not BlackHole.SelfType.Enemy } hole && hole.IsAlive() && hole.IsActiveAndEnabled;
 
     /// <summary>The riding mode: whether the hero is aboard, how far the sled has come, the shooter enemies and the hero's bolts in play.</summary>

@@ -14,11 +14,12 @@ namespace Lanestrike.App;
 /// untapped), "qte-duel" (the quick-time duel's tapping runs), "panel:ID" (that panel is open),
 /// "enemies-near:N" (at least N live enemies stand within <see cref="NearReach"/> of the hero),
 /// "finisher-ready" (the hero's finisher would fire at a tap: its gauge full or its low-health offer open),
-/// "boss-airborne" (a boss in play has left the ground's pull: it flies).
+/// "boss-airborne" (a boss in play has left the ground's pull: it flies),
+/// "vortex-holds" (the hero's black hole holds an enemy aloft in its vortex).
 /// </summary>
 public static class ScriptConditions
 {
-    public const string Names = "qte-button, qte-duel, finisher-ready, boss-airborne, panel:ID, enemies-near:N";
+    public const string Names = "qte-button, qte-duel, finisher-ready, boss-airborne, vortex-holds, panel:ID, enemies-near:N";
 
     /// <summary>How near an enemy counts for "enemies-near": the reach of the hero's black hole.</summary>
     public const float NearReach = 5f;
@@ -27,7 +28,7 @@ public static class ScriptConditions
     public static InputScript Checked(InputScript script)
     {
         foreach (var wait in script.Waits)
-            if (wait.Condition is not ("qte-button" or "qte-duel" or "finisher-ready" or "boss-airborne") && PanelOf(wait.Condition) == null && EnemiesNearOf(wait.Condition) == null)
+            if (wait.Condition is not ("qte-button" or "qte-duel" or "finisher-ready" or "boss-airborne" or "vortex-holds") && PanelOf(wait.Condition) == null && EnemiesNearOf(wait.Condition) == null)
                 throw new FormatException($"Input script: no state '{wait.Condition}' to wait for ({Names})");
         script.Holds = Holds;
         return script;
@@ -42,6 +43,7 @@ public static class ScriptConditions
             "qte-duel" => game.IsAlive() && game!.beQTE,
             "finisher-ready" => Player.Instance is { } hero && hero.IsAlive() && hero.BeCanUseFatalSkill(),
             "boss-airborne" => LevelManger.Instance?.LevelEnemys.OfType<Bosses.Boss>().Any(b => b.IsAlive() && b.curHp > 0f && !b.isGravity) ?? false,
+            "vortex-holds" => LevelManger.Instance?.LevelEnemys.Any(e => ClosingReport.HeldInVortex(e) && ClosingReport.Lifted(e)) ?? false,
             _ when EnemiesNearOf(condition) is { } count => EnemiesNearTheHero() >= count,
             _ => PanelOf(condition) is { } panel && UIManager.mInstance.IsOpen(panel),
         };

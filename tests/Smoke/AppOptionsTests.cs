@@ -63,6 +63,7 @@ public sealed class AppOptionsTests
     [InlineData("enemies-near:2", true)]
     [InlineData("finisher-ready", true)]
     [InlineData("boss-airborne", true)]
+    [InlineData("vortex-holds", true)]
     [InlineData("enemies-near:0", false)]
     [InlineData("enemies-near:two", false)]
     [InlineData("sunrise", false)]

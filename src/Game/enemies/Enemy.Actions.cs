@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanestrike.Bosses;
 using Lanestrike.Engine.Maths;
+using Lanestrike.Engine.Objects;
 using Lanestrike.Hero;
 using Lanestrike.Level;
 
@@ -85,7 +86,8 @@ public partial class Enemy
     /// <summary>Where an enemy goes after an action.</summary>
     public virtual void SetBack()
     {
-        if (isComeIdle)
+        if (StillPulled) ChangeState(StateType.Holdout);
+        else if (isComeIdle)
         {
             isComeIdle = false;
             ChangeState(StateType.MoveToTrack);
@@ -101,6 +103,13 @@ public partial class Enemy
         }
         else ChangeState(StateType.Move);
     }
+
+    /// <summary>
+    /// A hit taken in the hero's vortex (the release of the skill that opened it, a block) ends in an action;
+    /// while the vortex still pulls, the enemy goes back into its drag, never across to its lane: the pull
+    /// takes it off its lane by design, and it is not caught a second time.
+    /// </summary>
+    private bool StillPulled => isAttract && blackHole.IsAlive() && blackHole!.IsActiveAndEnabled && CheckIsHaveState(StateType.Holdout);
 
     /// <summary>
     /// A walker crowded well off its lane in a scrum: out of the hero's swings there, while its own blows

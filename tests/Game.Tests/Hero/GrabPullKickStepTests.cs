@@ -285,4 +285,30 @@ public sealed class GrabPullKickStepTests
         level.StepUntil(() => foe.curStateType == Enemy.StateType.Follow, (int)(Lanestrike.Content.Heroes.HeroBlackHole.Life * 60));
         Assert.True(foe.curHp < foe.HP, "the vortex did not wear the enemy down on the way in");
     }
+
+    [Fact]
+    public void With_walkers_set_down_by_the_hero_and_their_health_raised_the_black_hole_keeps_those_it_drew_in_held_through_its_release_hit_to_the_vortexs_end()
+    {
+        var (level, hero) = SkillFight.Open(RolesId.AnYingVyrnak);
+        using var _ = level;
+        // The second walker's lane is beside the hero's, so the vortex holds it off its lane.
+        var foes = At(level, hero, new Vector3(1.5f, 0f, 1.5f), new Vector3(1.5f, 0f, 3.5f));
+        foreach (var foe in foes) foe.HP = foe.curHp = 100000f;
+        var offLane = foes.Single(e => MathF.Abs(e.trackX - hero.Transform.Position.X) > Enemy.LaneDrift);
+
+        Assert.True(hero.SetSkill(0));
+        level.StepUntil(() => foes.All(e => e.curStateType == Enemy.StateType.Follow), 240);
+        var hole = foes[0].blackHole!;
+        var lastHeld = foes.Select(e => e.curStateType).ToArray();
+        bool walkedBack = false;
+        while (hole.SceneObject.ActiveSelf)
+        {
+            lastHeld = foes.Select(e => e.curStateType).ToArray();
+            walkedBack |= offLane.curStateType == Enemy.StateType.MoveToTrack;
+            level.World.Step(1f / 60f);
+        }
+
+        Assert.False(walkedBack, "the walker set off its lane by the pull walked back to it out of the vortex");
+        Assert.All(lastHeld, s => Assert.Equal(Enemy.StateType.Follow, s));
+    }
 }
