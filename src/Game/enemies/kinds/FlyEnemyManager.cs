@@ -306,7 +306,7 @@ public class FlyEnemyManager : Behaviour
                 }
                 // A diver that finishes calls the move-away; with none in reach, or every dive cut short
                 // (the diver killed or knocked off the ring), the flock would hang low and still for good.
-                if (!flyEnemys.Any(f => f.isFormation && f.curStateType == Enemy.StateType.Skill)) SetMoveAway();
+                if (!AnyDiving()) SetMoveAway();
                 return;
             case StateType.MoveAway:
                 if (!CountDown()) return;
@@ -394,6 +394,14 @@ public class FlyEnemyManager : Behaviour
     }
 
     public bool GetIsChangeOk() => flyEnemys.All(f => !f.isToPoint);
+
+    // A loop, not Any(): asked every frame the flock attacks.
+    private bool AnyDiving()
+    {
+        foreach (var flyer in flyEnemys)
+            if (flyer.isFormation && flyer.curStateType == Enemy.StateType.Skill) return true;
+        return false;
+    }
 
     public FlyEnemy? GetTargetEnemy()
         => flyEnemys.Where(f => !f.isFormation).OrderBy(f => Vector3.Distance(f.Transform.Position, Transform.Position)).FirstOrDefault();
