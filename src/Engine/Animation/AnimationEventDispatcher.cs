@@ -45,34 +45,24 @@ internal static class AnimationEventDispatcher
     private static bool Deliver(SceneObject target, Animator animator, AnimationEvent e)
     {
         bool any = false;
-        var receivers = (snapshots ??= new SnapshotLists<Component>()).Take(target.Components);
-        try
+        using var receivers = new Snapshot<Component>(target.Components);
+        foreach (var c in receivers)
         {
-            foreach (var c in receivers)
+            if (c.IsDestroyed) continue;
+            var m = Methods.GetOrAdd((c.GetType(), e.FunctionName), static key => Find(key.Item1, key.Item2));
+            if (m == null) continue;
+            any = true;
+            try
             {
-                if (c.IsDestroyed) continue;
-                var m = Methods.GetOrAdd((c.GetType(), e.FunctionName), static key => Find(key.Item1, key.Item2));
-                if (m == null) continue;
-                any = true;
-                try
-                {
-                    m.Invoke(c, Arguments(m, e));
-                }
-                catch (TargetInvocationException ex) when (ex.InnerException != null)
-                {
-                    animator.World.ReportException(ex.InnerException, c);
-                }
+                m.Invoke(c, Arguments(m, e));
             }
-        }
-        finally
-        {
-            snapshots.Give(receivers);
+            catch (TargetInvocationException ex) when (ex.InnerException != null)
+            {
+                animator.World.ReportException(ex.InnerException, c);
+            }
         }
         return any;
     }
-
-    // Worlds of different threads deliver at once (the tests run them side by side).
-    [ThreadStatic] private static SnapshotLists<Component>? snapshots;
 
     private static MethodInfo? Find(Type type, string name)
     {

@@ -7,8 +7,6 @@ internal sealed class Lifecycle
     private int constructionDepth;
     private readonly List<SceneObject> constructed = new();
     private SceneObject? holdRoot;
-    private readonly SnapshotLists<Component> componentLists = new();
-    private readonly SnapshotLists<Transform> childLists = new();
 
     public Lifecycle(World world) => this.world = world;
 
@@ -105,41 +103,26 @@ internal sealed class Lifecycle
     {
         if (!o.ActiveSelf || o.IsDestroyed || o.UnderConstruction) return;
         ActivateObject(o);
-        var children = childLists.Take(o.Transform.Children);
-        try
-        {
-            foreach (var child in children) ActivateTree(child.SceneObject);
-        }
-        finally
-        {
-            childLists.Give(children);
-        }
+        using var children = new Snapshot<Transform>(o.Transform.Children);
+        foreach (var child in children) ActivateTree(child.SceneObject);
     }
 
     private void ActivateObject(SceneObject o)
     {
-        var components = componentLists.Take(o.Components);
-        try
+        using var components = new Snapshot<Component>(o.Components);
+        foreach (var c in components)
         {
-            foreach (var c in components)
-            {
-                if (c is not Behaviour b || b.IsDestroyed) continue;
-                if (!o.ActiveInHierarchy || o.IsDestroyed) return;
-                if (!b.Awoken) Awake(b);
-                if (b.Enabled && !b.EnabledHookCalled && o.ActiveInHierarchy) Enable(b);
-            }
-        }
-        finally
-        {
-            componentLists.Give(components);
+            if (c is not Behaviour b || b.IsDestroyed) continue;
+            if (!o.ActiveInHierarchy || o.IsDestroyed) return;
+            if (!b.Awoken) Awake(b);
+            if (b.Enabled && !b.EnabledHookCalled && o.ActiveInHierarchy) Enable(b);
         }
     }
 
     /// <summary>Runs disable hooks below o and stops the routines there.</summary>
     public void DeactivateTree(SceneObject o)
     {
-        var components = componentLists.Take(o.Components);
-        try
+        using (var components = new Snapshot<Component>(o.Components))
         {
             foreach (var c in components)
             {
@@ -148,20 +131,9 @@ internal sealed class Lifecycle
                 world.Routines.StopAll(b);
             }
         }
-        finally
-        {
-            componentLists.Give(components);
-        }
-        var children = childLists.Take(o.Transform.Children);
-        try
-        {
-            foreach (var child in children)
-                if (child.SceneObject.ActiveSelf) DeactivateTree(child.SceneObject);
-        }
-        finally
-        {
-            childLists.Give(children);
-        }
+        using var children = new Snapshot<Transform>(o.Transform.Children);
+        foreach (var child in children)
+            if (child.SceneObject.ActiveSelf) DeactivateTree(child.SceneObject);
     }
 
     public void RunDestroyHooks(SceneObject o)

@@ -20,6 +20,14 @@ public readonly ref struct Snapshot<T>
         else for (int i = 0; i < count; i++) items[i] = list[i];
     }
 
+    /// <summary>A copy of a list view, taken without boxing it.</summary>
+    public Snapshot(ListView<T> list)
+    {
+        count = list.Count;
+        items = ArrayPool<T>.Shared.Rent(count);
+        for (int i = 0; i < count; i++) items[i] = list[i];
+    }
+
     public ReadOnlySpan<T> Items => items.AsSpan(0, count);
 
     public ReadOnlySpan<T>.Enumerator GetEnumerator() => Items.GetEnumerator();
