@@ -25,7 +25,7 @@ public sealed record ClosingState
     public int LiveEnemies { get; init; }
     /// <summary>Live enemies with their feet off the road: held in a vortex or thrown up.</summary>
     public int LiftedEnemies { get; init; }
-    /// <summary>Live enemies held aloft at the heart of a black hole the hero or his pet made.</summary>
+    /// <summary>Live enemies caught by a black hole the hero or his pet made, pulled toward it or held in it.</summary>
     public int EnemiesHeldInVortex { get; init; }
     /// <summary>The panels open in the UI manager, by their type names.</summary>
     public IReadOnlyList<string> Panels { get; init; } = Array.Empty<string>();

@@ -21,7 +21,7 @@ public static class ScriptConditions
 {
     public const string Names = "qte-button, qte-duel, finisher-ready, boss-airborne, vortex-holds, panel:ID, enemies-near:N";
 
-    /// <summary>How near an enemy counts for "enemies-near": the reach of the hero's black hole.</summary>
+    /// <summary>How near an enemy counts for "enemies-near": 5 units, a black hole's default pull radius.</summary>
     public const float NearReach = 5f;
 
     /// <summary>The script, answered by the game's state; a wait on a state this game does not know throws a FormatException.</summary>

@@ -131,7 +131,7 @@ public sealed class World : IDisposable
     /// <summary>Every live object, in creation order.</summary>
     public IReadOnlyList<SceneObject> Objects => objects;
 
-    /// <summary>Objects made since the world began, destroyed ones and copies of templates included; a frame that raises it made objects.</summary>
+    /// <summary>Objects made since the world began, destroyed ones and copies of templates included, and each object of a spare built switched off once more at its first switch-on, when it takes its place as new; a frame that raises it made objects or showed a spare.</summary>
     public long ObjectsMade => nextSerial;
 
     public IReadOnlyList<SceneObject> RootObjects => roots;

@@ -58,7 +58,7 @@ public sealed class Sprite
     /// <summary>Makes the pixels now, for a picture whose first paint falls in a frame that should make nothing.</summary>
     public Sprite WithPixels()
     {
-        pixels ??= Check(makePixels());
+        _ = Pixels;
         return this;
     }
 
