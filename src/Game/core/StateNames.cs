@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Lanestrike.Core;
 
 /// <summary>
@@ -6,13 +8,9 @@ namespace Lanestrike.Core;
 /// </summary>
 public static class StateNames
 {
-    private static readonly Dictionary<(string Prefix, int Number, string Suffix), string> Made = new();
+    // Shared by every world, and worlds of different threads run at once (the tests run them side by side).
+    private static readonly ConcurrentDictionary<(string Prefix, int Number, string Suffix), string> Made = new();
 
     public static string Numbered(string prefix, int number, string suffix = "")
-    {
-        if (Made.TryGetValue((prefix, number, suffix), out var name)) return name;
-        name = prefix + number + suffix;
-        Made[(prefix, number, suffix)] = name;
-        return name;
-    }
+        => Made.GetOrAdd((prefix, number, suffix), static key => key.Prefix + key.Number + key.Suffix);
 }

@@ -158,8 +158,8 @@ public partial class Enemy
         return curStateType switch
         {
             StateType.Attack => animaInfo.IsName(StateNames.Numbered("Attack", CurAttack)),
-            StateType.Skill => animaInfo.IsName("Skill" + CurSkill) || (!isOverPreSkill && animaInfo.IsName("SkillPre" + CurSkill)),
-            StateType.Hurt => animaInfo.IsName("Hurt" + curHurtI),
+            StateType.Skill => animaInfo.IsName(StateNames.Numbered("Skill", CurSkill)) || (!isOverPreSkill && animaInfo.IsName(StateNames.Numbered("SkillPre", CurSkill))),
+            StateType.Hurt => animaInfo.IsName(StateNames.Numbered("Hurt", curHurtI)),
             StateType.HurtBottom => animaInfo.IsName("HurtBottom"),
             StateType.HpChange => animaInfo.IsName("HpChange"),
             _ => false,

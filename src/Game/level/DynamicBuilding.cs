@@ -1,3 +1,4 @@
+using Lanestrike.Core;
 using Lanestrike.Engine.Animation;
 using Lanestrike.Engine.Objects;
 using Lanestrike.Engine.Physics;
@@ -38,7 +39,7 @@ public class DynamicBuilding : Behaviour
         if (animator != null)
         {
             stateInfo = animator.GetCurrentAnimatorStateInfo(0);
-            if (stateInfo.IsName("Destory" + destoryI) && stateInfo.NormalizedTime >= showTm)
+            if (stateInfo.IsName(StateNames.Numbered("Destory", destoryI)) && stateInfo.NormalizedTime >= showTm)
             {
                 effect?.SetActive(true);
                 Enabled = false;

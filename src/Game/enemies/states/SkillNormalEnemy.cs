@@ -24,7 +24,7 @@ public class SkillNormalEnemy : StateMachineBehaviour
         var e = target;
         skill = e.CurSkill < e.skills.Length ? e.skills[e.CurSkill] : null;
         if (skill == null) return;
-        bool windUp = skill.isHavePre && info.IsName("SkillPre" + e.CurSkill);
+        bool windUp = skill.isHavePre && info.IsName(StateNames.Numbered("SkillPre", e.CurSkill));
         if (windUp || !skill.isHavePre)
         {
             if (e.enemyType != EnemyType.VemDrosa) e.LookTarget();
@@ -35,7 +35,7 @@ public class SkillNormalEnemy : StateMachineBehaviour
             isChangeSkinOnce = false;
             curSkill = skill.PreSkill;
         }
-        else if (info.IsName("Skill" + e.CurSkill))
+        else if (info.IsName(StateNames.Numbered("Skill", e.CurSkill)))
         {
             curSkill = skill.MidSkill;
         }
@@ -57,7 +57,7 @@ public class SkillNormalEnemy : StateMachineBehaviour
         }
         var e = target;
         if (e.curStateType != Enemy.StateType.Skill && e.enemyType != EnemyType.VemDrosa) return;
-        if (skill == null || !info.IsName("Skill" + e.CurSkill)) return;
+        if (skill == null || !info.IsName(StateNames.Numbered("Skill", e.CurSkill))) return;
         if (skill.isHavePre) animator.SetInteger("SkillI", -1);
         if (!isShowMidSkill)
         {
@@ -83,7 +83,7 @@ public class SkillNormalEnemy : StateMachineBehaviour
             e.isNeedSetMaterial = false;
             e.RestoreNormalLook();
         }
-        if (info.IsName("SkillPre" + e.CurSkill) && e.isOverPreSkill) return;
+        if (info.IsName(StateNames.Numbered("SkillPre", e.CurSkill)) && e.isOverPreSkill) return;
         e.HideAllObjInRole();
         if (skill.isHavePre) TearDown(skill.PreSkill);
         TearDown(skill.MidSkill);
