@@ -72,10 +72,7 @@ public sealed class SpringboardTests
         level.Level.SortBoards();
         Assert.Equal(new[] { 0, 0, 1, 2 }, new[] { first, second, raised, third }.Select(b => b.index));
 
-        var enemy = level.Spawn(EnemyTemplates.WalkerPath, 13f);
-        enemy.curGroundBoard = raised;
-        enemy.FindNextBoard(first);
-        Assert.Same(second, enemy.targetBoard);
+        AssertTheWayDownTakes(second, level, raised, 13f, toward: first);
     }
 
     [Fact]
@@ -94,10 +91,16 @@ public sealed class SpringboardTests
         level.Level.SortBoards();
         Assert.Equal(new[] { 0, 0, 0, 0, 1 }, new[] { first, plate, second, farPlate, raised }.Select(b => b.index));
 
-        var enemy = level.Spawn(EnemyTemplates.WalkerPath, 21f);
+        AssertTheWayDownTakes(second, level, raised, 21f, toward: first);
+    }
+
+    // A walker on the raised board heading for a board numbered as both lengths: the one it hops onto.
+    private static void AssertTheWayDownTakes(GroundBoard expected, EnemyLevel level, GroundBoard raised, float z, GroundBoard toward)
+    {
+        var enemy = level.Spawn(EnemyTemplates.WalkerPath, z);
         enemy.curGroundBoard = raised;
-        enemy.FindNextBoard(first);
-        Assert.Same(second, enemy.targetBoard);
+        enemy.FindNextBoard(toward);
+        Assert.Same(expected, enemy.targetBoard);
     }
 
     [Fact]
